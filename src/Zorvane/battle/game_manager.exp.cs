@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Zorvane;
+
+public partial class game_manager
+{
+    public Label player_lv_text = null!, challenger_lv_text = null!;
+    public GameObject player_exp_bar = null!, challenger_exp_bar = null!;
+
+    /// <summary>Experience that completes the current level.</summary>
+    public int player_next_exp;
+
+    /// <summary>Adds experience (0 only redraws); at most one level is gained per call.</summary>
+    public void player_exp_set(int num)
+    {
+        int gained = ad_buff_num == 2 ? 2 * num : num;
+        if (stage_select_string == "tower")
+        {
+            if (challenger_lv >= 1000)
+            {
+                pet_gain(num);
+                return;
+            }
+            challenger_exp += gained;
+            if (challenger_lv_next_exp <= challenger_exp) player_challenger_level_up();
+            set_bar(challenger_exp_bar, challenger_exp / challenger_lv_next_exp);
+        }
+        else
+        {
+            if (player_lv >= player_max_lv_limit)
+            {
+                pet_gain(num);
+                return;
+            }
+            player_now_exp += gained;
+            if (player_next_exp <= player_now_exp) player_level_up();
+            set_bar(player_exp_bar, player_next_exp == 0 ? 0 : (float)player_now_exp / player_next_exp);
+        }
+        pet_gain(num);
+    }
+
+    private void pet_gain(int num)
+    {
+        if (pet_now_string.Length != 0) pet_manger_pet_script.pet_exp_plus(num);
+    }
+
+    private static void set_bar(GameObject bar, float share)
+    {
+        var s = bar.Transform.LocalScale;
+        bar.Transform.LocalScale = new Vector3(share, s.Y, s.Z);
+    }
+
+    public void player_level_up()
+    {
+        player_lv += 1;
+        player_now_exp = 0;
+        player_exp_set(0);
+        player_lv_set();
+        Prefs.SetInt("PLAYER_LV", player_lv);
+        Prefs.SetInt("PLAYER_NOW_EXP", player_now_exp);
+        player_obj_player_script.player_icon_play("lv_up");
+    }
+
+    public void player_challenger_level_up()
+    {
+        challenger_lv += 1;
+        challenger_exp = 0;
+        player_exp_set(0);
+        player_lv_set();
+        Prefs.SetInt("PLAYER_LV", player_lv);
+        challenger_point += 1;
+        Prefs.SetInt("CHALLENGER_LV", challenger_lv);
+        Prefs.SetInt("CHALLENGER_EXP", challenger_exp);
+        Prefs.SetInt("CHALLENGER_POINT", challenger_point);
+        player_obj_player_script.player_icon_play("lv_up");
+    }
+
+    /// <summary>At start-up, a stored challenger experience that already reaches the threshold levels up.</summary>
+    public void player_exp_set_challenger_first()
+    {
+        if (challenger_lv < 1000 && challenger_lv_next_exp <= challenger_exp) player_challenger_level_up();
+        if (challenger_lv < 1000) set_bar(challenger_exp_bar, challenger_exp / challenger_lv_next_exp);
+    }
+
+    /// <summary>Refreshes the level texts, both thresholds and the maximum hit points.</summary>
+    public void player_lv_set()
+    {
+        challenger_lv_text.Text = "CHALLENGER <color='#ffffff'>LV. " + challenger_lv.ToString(CultureInfo.InvariantCulture) + "</color>";
+        challenger_lv_next_exp = (challenger_lv + 1) * (challenger_lv + 1) * 20 + 200;
+        player_hp_max_set();
+        player_lv_text.Text = player_lv.ToString(CultureInfo.InvariantCulture);
+        player_hp_max_text.Text = player_hp_max.ToString(CultureInfo.InvariantCulture);
+        player_hp_set();
+        player_next_exp = player_lv == 1 ? 50 : player_lv * (player_lv + 1) * 50 - 70;
+    }
+}

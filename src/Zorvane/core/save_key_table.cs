@@ -1,0 +1,156 @@
+using System.Globalization;
+
+namespace Zorvane;
+
+/// <summary>The kind of value a save key is always written and read with.</summary>
+public enum SaveKind { Int, Float, String }
+
+/// <summary>The code that reads a save key back into the game.</summary>
+public enum SaveReader
+{
+    /// <summary><c>game_manager.load_game</c>, once per play start.</summary>
+    LoadGame,
+    /// <summary>The stamina catch-up, <c>game_manager.game_comback_chk</c>.</summary>
+    ComebackCheck,
+    /// <summary>The play start itself, after <c>load_game</c>.</summary>
+    PlayStart,
+    /// <summary>The event gift check.</summary>
+    EventCheck,
+    /// <summary>The server-time request and the rank-time check.</summary>
+    ServerTime,
+    /// <summary>The options screen, <c>option_script</c>.</summary>
+    Options,
+    /// <summary>The localized text, <c>text_script</c>.</summary>
+    Text,
+    /// <summary>The inventory's bulk sell, break and remove pop-ups.</summary>
+    InventoryPopUps,
+}
+
+/// <summary>One save key: its value kind, the field it fills (empty when none) and who reads it.</summary>
+public readonly record struct SaveKey(string Key, SaveKind Kind, string Field, SaveReader Reader);
+
+/// <summary>
+/// Every key of the stored settings, in load order: the keys <c>load_game</c> reads, first to last, then the
+/// keys other readers take. The numbered families are also kept as key arrays, indexed from slot 1 at 0.
+/// </summary>
+public static class SaveKeyTable
+{
+    public static readonly string[] Equip =
+    {
+        "PLAYER_WEAP_EQIP_STRING", "PLAYER_ARMO_EQIP_STRING", "PLAYER_HELM_EQIP_STRING",
+        "PLAYER_BELT_EQIP_STRING", "PLAYER_RING_EQIP_STRING", "PLAYER_NECK_EQIP_STRING",
+    };
+    public static readonly string[] Points =
+    {
+        "POINT_HP", "POINT_ATK", "POINT_DEF", "POINT_CRI_RATE", "POINT_CRI_ATK", "POINT_ATK_RATE", "POINT_BLOCK_RATE",
+    };
+    public static readonly string[] Medal =
+    {
+        "MEDAL_TOTAL", "MEDAL_GET_FLOOR", "MEDAL_ITEM_GET_STRING", "MEDAL_ITEM_USE_STRING",
+        "MEDAL_JOIN_NOW_INT", "MEDAL_JOIN_NEXT_INT",
+    };
+    public static readonly string[] StageClear = Zones("GAME_STAGE_CLEAR_{0}");
+    public static readonly string[] StageClearHard = Zones("GAME_STAGE_CLEAR_HARD_{0}");
+    public static readonly string[] Skill = Numbered("SKILL_{0}_STRING", 9);
+    public static readonly string[] Inven = Numbered("INVEN_{0}_STRING", 30);
+    public static readonly string[] Storage = Numbered("STORAGE_{0}_STRING", 30);
+    public static readonly string[] PetSlot = Numbered("PET_SLOT_{0}_STRING", 10);
+    public static readonly string[] PetExp = Numbered("PET_SLOT_{0}_EXP", 10);
+    public static readonly string[] PetLock = Numbered("PET_SLOT_{0}_LOCK", 10);
+    public static readonly string[] Stone = Numbered("STONE_TOTAL_{0}", 5);
+    public static readonly string[] StoneLegend = Numbered("STONE_LEGEND_{0}_TOTAL", 2);
+    public static readonly string[] Potion = Numbered("POTION_{0}_TOTAL", 6);
+    public static readonly string[] Artifact = Numbered("ARTIFACT_{0}_TOTAL", 21);
+    public static readonly string[] Key = Numbered("KEY_{0}_TOTAL", 10);
+    public static readonly string[] AchieveGet = Numbered("ACHIEVE_{0}_GET_CHK", 12);
+    public static readonly string[] AchieveCounter =
+    {
+        "ACHIEVE_MONSTER_KILL_TOTAL", "ACHIEVE_SKILL_ACT_TOTAL", "ACHIEVE_BATTLE_TOTAL", "ACHIEVE_DUNGEON_TOTAL",
+        "ACHIEVE_MINE_TOTAL", "ACHIEVE_UPGRADE_TOTAL", "ACHIEVE_POTION_TOTAL", "ACHIEVE_REVIVE_TOTAL",
+    };
+    public static readonly string[] DungeonDay = { "DUNGEON_DAY_LOCK", "DUNGEON_DAY_ARROW_LOCK", "DUNGEON_DAY_TRAP_LOCK" };
+    public static readonly string[] FreeTicket =
+        { "FREE_ITEM_BOX_1_TOTAL", "FREE_ITEM_BOX_2_TOTAL", "FREE_PET_1_TOTAL", "FREE_PET_2_TOTAL" };
+    public static readonly string[] CheckBoxes =
+    [
+        .. Numbered("item_sell_icon_{0}_bool", 6), .. Numbered("item_broken_icon_{0}_bool", 6),
+        .. Numbered("item_remove_icon_{0}_bool", 6),
+    ];
+
+    /// <summary>All 256 keys, in load order.</summary>
+    public static readonly SaveKey[] All = Build();
+
+    /// <summary>How many keys at the head of <see cref="All"/> <c>load_game</c> reads.</summary>
+    public static readonly int LoadGameCount = All.Count(k => k.Reader == SaveReader.LoadGame);
+
+    private static SaveKey[] Build()
+    {
+        var t = new List<SaveKey>(256);
+        void Add(SaveKind kind, SaveReader reader, params string[] keys)
+        {
+            foreach (var key in keys) t.Add(new SaveKey(key, kind, key.ToLowerInvariant(), reader));
+        }
+        void Load(SaveKind kind, params string[] keys) => Add(kind, SaveReader.LoadGame, keys);
+        void LoadAs(SaveKind kind, string[] keys, string fieldFormat)
+        {
+            for (int i = 0; i < keys.Length; i++)
+                t.Add(new SaveKey(keys[i], kind, Format(fieldFormat, i + 1), SaveReader.LoadGame));
+        }
+
+        Load(SaveKind.String, Equip);
+        Load(SaveKind.Int, "SKILL_SLOT_1", "SKILL_SLOT_2", "AD_REMOVE_CHK", "PLAYER_LV");
+        Load(SaveKind.String, "PLAYER_NAME");
+        Load(SaveKind.Int, "PLAYER_NOW_EXP", "CHALLENGER_EXP", "CHALLENGER_LV", "TOWER_CLEAR_FLOOR", "CHALLENGER_POINT");
+        Load(SaveKind.Int, Points);
+        Load(SaveKind.Int, "MEDAL_TOTAL", "MEDAL_GET_FLOOR");
+        Load(SaveKind.String, "MEDAL_ITEM_GET_STRING", "MEDAL_ITEM_USE_STRING");
+        Load(SaveKind.Int, "MEDAL_JOIN_NOW_INT", "MEDAL_JOIN_NEXT_INT", "GOLD_TOTAL", "GEM_TOTAL");
+        Load(SaveKind.String, StageClear);
+        Load(SaveKind.String, StageClearHard);
+        Load(SaveKind.Int, "GAME_ENDING_CHK", "INVEN_MAX_INT", "STORAGE_MAX_INT");
+        Load(SaveKind.String, Skill);
+        Load(SaveKind.String, Inven);
+        Load(SaveKind.String, Storage);
+        Load(SaveKind.String, PetSlot);
+        Load(SaveKind.Int, PetExp);
+        LoadAs(SaveKind.Int, PetLock, "pet_slot_lock_{0}");
+        Load(SaveKind.String, "PET_NOW_STRING");
+        Load(SaveKind.Int, "PET_EQIP_SLOT_NUM");
+        LoadAs(SaveKind.Int, Stone, "stone_{0}_total");
+        Load(SaveKind.Int, StoneLegend);
+        Load(SaveKind.Int, Potion);
+        Load(SaveKind.String, "PLAYER_EQIP_POTION_STRING");
+        Load(SaveKind.Int, Artifact);
+        Load(SaveKind.Int, Key);
+        Load(SaveKind.Int, AchieveGet);
+        Load(SaveKind.Int, AchieveCounter);
+        Load(SaveKind.Int, DungeonDay);
+        Load(SaveKind.Float, "DUNGEON_RANK_MY_SCORE");
+        Load(SaveKind.Int, "DAY_BONUS_GET_CHK", "DAY_BONUS_GET_NUMBER", "DAY_ROLL_CHK");
+        Load(SaveKind.Int, FreeTicket);
+        Load(SaveKind.Int, "HEART_NOW", "MINE_EQIP_NUM", "MINE_ENERGY", "PET_FOOD_TOTAL", "AD_BUFF_NUM", "AD_BUFF_TIME");
+
+        // The close time is only compared with the clock; no field holds it.
+        t.Add(new SaveKey("GAME_CLOSE_TIME", SaveKind.String, "", SaveReader.ComebackCheck));
+        Add(SaveKind.Int, SaveReader.ComebackCheck, "GAME_HEART_TIME");
+        Add(SaveKind.Int, SaveReader.PlayStart, "TUTORIAL_SAVE_CHK", "REVIEW_POP_OPEN_CHK");
+        Add(SaveKind.String, SaveReader.EventCheck, "EVENT_NUMBER_STRING");
+        Add(SaveKind.String, SaveReader.ServerTime, "DAILY_STRING_SAVE");
+        Add(SaveKind.Int, SaveReader.Options, "CLOUD_LOCK_CHK", "BGM_ON_OFF", "SOUND_ON_OFF", "SHAKE_ON_OFF");
+        Add(SaveKind.String, SaveReader.Text, "LANGUAGE_STRING");
+        Add(SaveKind.Int, SaveReader.InventoryPopUps, CheckBoxes);
+        return t.ToArray();
+    }
+
+    private static string Format(string format, int n) => string.Format(CultureInfo.InvariantCulture, format, n);
+
+    private static string[] Numbered(string format, int count)
+    {
+        var keys = new string[count];
+        for (int i = 0; i < count; i++) keys[i] = Format(format, i + 1);
+        return keys;
+    }
+
+    private static string[] Zones(string format) =>
+        "ABCDE".Select(z => string.Format(CultureInfo.InvariantCulture, format, z)).ToArray();
+}

@@ -1,0 +1,50 @@
+namespace Zorvane.Platform;
+
+/// <summary>A sound by name; the window synthesizes each one.</summary>
+public sealed record AudioClip(string Name, float Length = 1f);
+
+/// <summary>
+/// A sound source: one-shot effects and a clip that plays (looped or not) at a volume. The window reads
+/// what was started and plays it; without an audio device nothing is heard and the game goes on.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private readonly List<(AudioClip clip, float volume)> oneShots = new();
+
+    public AudioClip? Clip { get; set; }
+    public float Volume { get; set; } = 1f;
+    public bool Loop { get; set; }
+    public bool Mute { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Counts every start of the clip, so the window can tell a restart from the same play.</summary>
+    public int PlayId { get; private set; }
+
+    /// <summary>Every one-shot played since the start; tests read it.</summary>
+    public List<string> History { get; } = new();
+
+    public void PlayOneShot(AudioClip clip, float volume = 1f)
+    {
+        History.Add(clip.Name);
+        if (History.Count > 5000) History.RemoveRange(0, 2500);
+        oneShots.Add((clip, volume));
+    }
+
+    public void Play()
+    {
+        IsPlaying = Clip is not null;
+        PlayId++;
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    /// <summary>Takes the one-shots started since the last call (the window plays them).</summary>
+    public int DrainOneShots(List<(AudioClip clip, float volume)> into)
+    {
+        into.AddRange(oneShots);
+        int n = oneShots.Count;
+        oneShots.Clear();
+        return n;
+    }
+}

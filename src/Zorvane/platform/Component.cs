@@ -1,0 +1,158 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Zorvane.Platform;
+
+/// <summary>
+/// A piece of behaviour attached to a scene object. The engine calls the virtual hooks that a component
+/// overrides: created, enabled, start, each frame, each physics step, trigger enter and exit, and the
+/// application's pause, focus and quit.
+/// </summary>
+public abstract class Component
+{
+    private bool enabled = true;
+    private bool awoken;
+    private bool started;
+    private GameObject? owner;
+
+    public GameObject GameObject => owner ?? throw new InvalidOperationException("component not attached");
+
+    public Transform Transform => GameObject.Transform;
+
+    public string Name => GameObject.Name;
+
+    /// <summary>A switched-off component gets no frame calls; its timed sequences keep running.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (owner is null || !owner.ActiveInHierarchy || owner.Scene.IsBuilding) return;
+            if (value) { OnEnable(); GameObject.Scene.QueueStart(this); }
+            else OnDisable();
+            EnabledChanged();
+        }
+    }
+
+    public bool IsActiveAndEnabled => enabled && owner is not null && owner.ActiveInHierarchy;
+
+    internal bool Started => started;
+
+    internal ComponentHooks Hooks { get; private set; } = ComponentHooks.None;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    /// <summary>Called after <see cref="Enabled"/> changed on a shown object (colliders use it).</summary>
+    private protected virtual void EnabledChanged() { }
+
+    /// <summary>Starts a timed sequence owned by this component; it runs at once up to its first wait.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine)
+    {
+        var c = new Coroutine(this, routine);
+        if (owner is null || !owner.ActiveInHierarchy)
+        {
+            Log.Write($"Coroutine couldn't be started because the game object '{owner?.Name}' is inactive!");
+            c.Finish();
+            return c;
+        }
+        Engine.Current.Scheduler.Start(c);
+        return c;
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine is not null && routine.Owner == this) routine.Finish();
+    }
+
+    public void StopAllCoroutines() => Engine.Current.Scheduler.StopAll(this);
+
+    internal void Attach(GameObject o)
+    {
+        owner = o;
+        Hooks = ComponentHooksReflection.Find(GetType());
+    }
+
+    internal void EnsureAwake()
+    {
+        if (awoken) return;
+        awoken = true;
+        Awake();
+    }
+
+    internal void RunStart()
+    {
+        if (started) return;
+        started = true;
+        Start();
+    }
+
+    internal void HandleActivated()
+    {
+        if (GameObject.Scene.IsBuilding) return;
+        EnsureAwake();
+        if (!enabled) return;
+        OnEnable();
+        GameObject.Scene.QueueStart(this);
+        EnabledChanged();
+    }
+
+    internal void HandleDeactivated()
+    {
+        Engine.CurrentOrNull?.Scheduler.StopAll(this);
+        if (!enabled || !awoken) return;
+        OnDisable();
+        EnabledChanged();
+    }
+}
+
+/// <summary>Which engine hooks a component type overrides, found once per type.</summary>
+[Flags]
+internal enum ComponentHooks
+{
+    None = 0,
+    Update = 1,
+    FixedUpdate = 2,
+    Trigger = 4,
+    Application = 8,
+}
+
+internal static class ComponentHooksReflection
+{
+    private static readonly Dictionary<Type, ComponentHooks> known = new();
+
+    public static ComponentHooks Find(Type t)
+    {
+        lock (known)
+        {
+            if (known.TryGetValue(t, out var h)) return h;
+            h = ComponentHooks.None;
+            if (Overrides(t, nameof(Component.Update))) h |= ComponentHooks.Update;
+            if (Overrides(t, nameof(Component.FixedUpdate))) h |= ComponentHooks.FixedUpdate;
+            if (Overrides(t, nameof(Component.OnTriggerEnter2D)) || Overrides(t, nameof(Component.OnTriggerExit2D)))
+                h |= ComponentHooks.Trigger;
+            if (Overrides(t, nameof(Component.OnApplicationPause)) || Overrides(t, nameof(Component.OnApplicationFocus))
+                || Overrides(t, nameof(Component.OnApplicationQuit)))
+                h |= ComponentHooks.Application;
+            known[t] = h;
+            return h;
+        }
+    }
+
+    private static bool Overrides(Type t, string name)
+    {
+        var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+        return m is not null && m.DeclaringType != typeof(Component);
+    }
+}

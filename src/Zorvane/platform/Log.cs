@@ -1,0 +1,35 @@
+namespace Zorvane.Platform;
+
+/// <summary>The game's one debug logger. Lines are kept for tests and shown on the console only when verbose.</summary>
+public static class Log
+{
+    private static readonly List<string> lines = new();
+
+    /// <summary>Echo every line to standard output (the window's --verbose).</summary>
+    public static bool Verbose { get; set; }
+
+    /// <summary>Every line logged since the last <see cref="Clear"/>.</summary>
+    public static IReadOnlyList<string> Lines => lines;
+
+    public static void Write(string line)
+    {
+        if (lines.Count > 20000) lines.RemoveRange(0, 10000);
+        lines.Add(line);
+        if (Verbose) Console.WriteLine(line);
+    }
+
+    /// <summary>A message meant for the person at the console: always printed, and kept like a debug line.</summary>
+    public static void Notice(string line)
+    {
+        lines.Add(line);
+        Console.Error.WriteLine(line);
+    }
+
+    public static void Clear() => lines.Clear();
+}
+
+/// <summary>The debug output the game's components call, in the engine's own words.</summary>
+public static class Debug
+{
+    public static void Log(object? message) => Platform.Log.Write(message?.ToString() ?? "Null");
+}

@@ -1,0 +1,147 @@
+namespace Zorvane.Platform;
+
+/// <summary>The lengths of a skeleton's animations, in seconds; the game registers its own table.</summary>
+public static class SkeletonData
+{
+    private static readonly Dictionary<string, Dictionary<string, float>> lengths = new(StringComparer.Ordinal);
+
+    /// <summary>Length used for an animation the table does not list.</summary>
+    public const float DefaultLength = 1f;
+
+    public static void Register(string skeleton, IReadOnlyDictionary<string, float> animations)
+    {
+        lengths[skeleton] = new Dictionary<string, float>(animations, StringComparer.Ordinal);
+    }
+
+    public static float Length(string skeleton, string animation) =>
+        lengths.TryGetValue(skeleton, out var a) && a.TryGetValue(animation, out var l) ? l : DefaultLength;
+}
+
+/// <summary>One animation playing on a track.</summary>
+public sealed class TrackEntry
+{
+    internal TrackEntry(int track, string animation, bool loop, float duration, float delay)
+    {
+        TrackIndex = track; Animation = animation; Loop = loop; Duration = duration; Delay = delay;
+    }
+
+    public int TrackIndex { get; }
+    public string Animation { get; }
+    public bool Loop { get; set; }
+    public float Duration { get; }
+    public float Delay { get; internal set; }
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>Seconds played, from 0.</summary>
+    public float TrackTime { get; set; }
+
+    /// <summary>Raised each time the animation reaches its end (every loop).</summary>
+    public event Action<TrackEntry>? Complete;
+
+    internal int completions;
+
+    internal void RaiseComplete() => Complete?.Invoke(this);
+}
+
+/// <summary>
+/// A skeleton stand-in: a skin, animation tracks (set, queue, clear, time scale, completion events) and
+/// slot attachments. The window draws it from its skeleton name, skin, animation and time.
+/// </summary>
+public sealed class SkeletonAnimation : Component
+{
+    private readonly Dictionary<int, TrackEntry> tracks = new();
+    private readonly Dictionary<int, List<TrackEntry>> queued = new();
+    private readonly Dictionary<string, string?> attachments = new(StringComparer.Ordinal);
+    private readonly List<int> trackKeys = new();
+
+    /// <summary>Which skeleton this is ("heroine", "baby", "slime", ...): picks the drawing and the lengths.</summary>
+    public string SkeletonName { get; set; } = "";
+
+    public string Skin { get; private set; } = "default";
+
+    public float TimeScale { get; set; } = 1f;
+
+    public Color Color { get; set; } = Color.White;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Raised when any track's animation reaches its end.</summary>
+    public event Action<TrackEntry>? Complete;
+
+    public IReadOnlyDictionary<string, string?> Attachments => attachments;
+
+    public void SetSkin(string skin) => Skin = skin;
+
+    /// <summary>Puts bones and slots back to the set-up pose (attachments cleared).</summary>
+    public void SetToSetupPose() => attachments.Clear();
+
+    public void SetAttachment(string slot, string? attachment) => attachments[slot] = attachment;
+
+    public TrackEntry? GetCurrent(int track) => tracks.TryGetValue(track, out var t) ? t : null;
+
+    /// <summary>The animation on track 0, or "" when none plays.</summary>
+    public string AnimationName => GetCurrent(0)?.Animation ?? "";
+
+    public TrackEntry SetAnimation(int track, string animation, bool loop)
+    {
+        queued.Remove(track);
+        var e = new TrackEntry(track, animation, loop, SkeletonData.Length(SkeletonName, animation), 0);
+        tracks[track] = e;
+        return e;
+    }
+
+    /// <summary>Queues an animation after the current one on the track (after its end plus the delay).</summary>
+    public TrackEntry AddAnimation(int track, string animation, bool loop, float delay)
+    {
+        if (!tracks.ContainsKey(track)) return SetAnimation(track, animation, loop);
+        var e = new TrackEntry(track, animation, loop, SkeletonData.Length(SkeletonName, animation), delay);
+        if (!queued.TryGetValue(track, out var q)) queued[track] = q = new List<TrackEntry>();
+        q.Add(e);
+        return e;
+    }
+
+    public void ClearTrack(int track)
+    {
+        tracks.Remove(track);
+        queued.Remove(track);
+    }
+
+    public void ClearTracks()
+    {
+        tracks.Clear();
+        queued.Clear();
+    }
+
+    protected internal override void Update() => Advance(Time.DeltaTime);
+
+    /// <summary>Moves every track on by that much game time.</summary>
+    public void Advance(float dt)
+    {
+        if (tracks.Count == 0) return;
+        trackKeys.Clear();
+        foreach (var k in tracks.Keys) trackKeys.Add(k);
+        for (int i = 0; i < trackKeys.Count; i++)
+        {
+            if (!tracks.TryGetValue(trackKeys[i], out var e)) continue;
+            e.TrackTime += dt * TimeScale * e.TimeScale;
+            if (e.Duration <= 0) continue;
+            int times = (int)(e.TrackTime / e.Duration);
+            if (!e.Loop) times = Math.Min(times, 1);
+            while (e.completions < times)
+            {
+                e.completions++;
+                e.RaiseComplete();
+                Complete?.Invoke(e);
+                if (!tracks.TryGetValue(trackKeys[i], out var still) || still != e) break;
+            }
+            if (tracks.TryGetValue(trackKeys[i], out var cur) && cur == e && queued.TryGetValue(e.TrackIndex, out var q)
+                && q.Count > 0 && e.TrackTime >= e.Duration + q[0].Delay)
+            {
+                var next = q[0];
+                q.RemoveAt(0);
+                next.TrackTime = e.TrackTime - e.Duration - next.Delay;
+                tracks[e.TrackIndex] = next;
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Zorvane.Platform;
+global using Vector2 = System.Numerics.Vector2;
+global using Vector3 = System.Numerics.Vector3;

@@ -1,0 +1,106 @@
+using System.Reflection;
+using Zorvane.Platform;
+
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Zorvane.Tests;
+
+/// <summary>
+/// The real game, headless: a temporary data folder, a fixed clock, a seeded random source and a fake
+/// network. Each test starts from a freshly built play scene with every static of the game reset.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    public static readonly DateTime DefaultNow = new(2026, 3, 14, 10, 0, 0);
+
+    private bool ownsFolder;
+
+    private TestGame(string folder, bool ownsFolder, ManualClock clock, FakeNetwork network, int seed, int w, int h)
+    {
+        DataFolder = folder;
+        this.ownsFolder = ownsFolder;
+        Clock = clock;
+        Network = network;
+        Log.Clear();
+        Engine = ZorvaneGame.Start(new EngineOptions
+        {
+            DataFolder = folder, Clock = clock, Network = network, Seed = seed, ScreenWidth = w, ScreenHeight = h,
+        });
+    }
+
+    public Engine Engine { get; }
+    public string DataFolder { get; }
+    public ManualClock Clock { get; }
+    public FakeNetwork Network { get; }
+    public StoredSettings Settings => Engine.Settings;
+    public Scene Scene => Engine.Scene!;
+    public game_manager Manager => game_manager.game_manager_singlton;
+
+    /// <summary>Builds the play scene and runs its first frames (the first runs the whole start sequence).</summary>
+    public static TestGame Start(Action<StoredSettings>? prefill = null, int frames = 1, int screenWidth = 1280,
+        int screenHeight = 720, bool online = false, int seed = 1234, DateTime? now = null)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvane-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        if (prefill is not null)
+        {
+            var store = new StoredSettings(folder);
+            prefill(store);
+            store.Save();
+        }
+        ResetStatics();
+        var game = new TestGame(folder, true, new ManualClock(now ?? DefaultNow), new FakeNetwork { Reachable = online },
+            seed, screenWidth, screenHeight);
+        game.Tick(frames);
+        return game;
+    }
+
+    /// <summary>Quits this game (which saves) and starts a fresh process's game on the same data folder.</summary>
+    public TestGame Restart(int frames = 1, bool online = false)
+    {
+        Engine.Quit();
+        ownsFolder = false;
+        ResetStatics();
+        var game = new TestGame(DataFolder, true, new ManualClock(Clock.Now), new FakeNetwork { Reachable = online },
+            1234, Screen.Width, Screen.Height);
+        game.Tick(frames);
+        return game;
+    }
+
+    public void Tick(int frames = 1) => Engine.RunFrames(frames);
+
+    public void RunSeconds(float seconds) => Engine.RunSeconds(seconds);
+
+    public GameObject? Find(string name) => Scene.Find(name);
+
+    public GameObject Get(string name) => Find(name) ?? throw new InvalidOperationException("no object " + name);
+
+    /// <summary>Sets every static field of the game's own types back to its zero value, as at process start.</summary>
+    public static void ResetStatics()
+    {
+        var asm = typeof(game_manager).Assembly;
+        foreach (var t in asm.GetTypes())
+        {
+            if (t.Namespace is null || !t.Namespace.StartsWith("Zorvane", StringComparison.Ordinal)) continue;
+            if (t.Namespace.StartsWith("Zorvane.Platform", StringComparison.Ordinal)) continue;
+            if (t.IsGenericTypeDefinition) continue;
+            foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (f.IsInitOnly || f.IsLiteral) continue;
+                if (f.Name.Contains('<')) continue;
+                object? zero = f.FieldType == typeof(string) ? "" : f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null;
+                f.SetValue(null, zero);
+            }
+        }
+        Time.TimeScale = 1;
+    }
+
+    public void Dispose()
+    {
+        try { Engine.Quit(); } catch (InvalidOperationException) { }
+        if (ownsFolder)
+        {
+            try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { }
+        }
+    }
+}
