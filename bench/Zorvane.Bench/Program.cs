@@ -19,20 +19,23 @@ try
 
     const int frames = 5000;
     var times = new double[frames];
-    long before = GC.GetAllocatedBytesForCurrentThread();
+    var allocatingFrames = 0;
     var sw = new Stopwatch();
+    long before = GC.GetAllocatedBytesForCurrentThread();
     for (int i = 0; i < frames; i++)
     {
+        long at = GC.GetAllocatedBytesForCurrentThread();
         sw.Restart();
         engine.Tick();
         sw.Stop();
         times[i] = sw.Elapsed.TotalMilliseconds;
+        if (GC.GetAllocatedBytesForCurrentThread() != at) allocatingFrames++;
     }
     long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
     Array.Sort(times);
     double median = times[frames / 2];
     double perFrame = (double)allocated / frames;
-    Console.WriteLine(FormattableString.Invariant($"home screen: median {median:F4} ms per frame, {perFrame:F1} bytes allocated per frame over {frames} frames"));
+    Console.WriteLine(FormattableString.Invariant($"home screen: median {median:F4} ms per frame, {perFrame:F1} bytes allocated per frame ({allocated} in all) over {frames} frames, {allocatingFrames} frames allocated"));
     engine.Quit();
     bool ok = median < 0.1 && allocated == 0;
     Console.WriteLine(ok ? "bench: within budget (under 0.1 ms, 0 bytes)" : "bench: OVER BUDGET (limit 0.1 ms and 0 bytes per frame)");

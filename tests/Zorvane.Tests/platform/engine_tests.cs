@@ -196,6 +196,25 @@ public class engine_tests
     }
 
     [Fact]
+    public void an_asynchronous_load_reports_progress_then_replaces_the_scene()
+    {
+        using var e = new BareEngine(_ => { });
+        var first = e.Scene;
+        var load = e.Engine.LoadSceneAsync("t");
+        var seen = new List<float>();
+        for (int i = 0; i < 40 && !load.IsDone; i++)
+        {
+            e.Engine.Tick();
+            seen.Add(load.Progress);
+        }
+        Assert.True(load.IsDone);
+        Assert.Equal(1f, load.Progress);
+        Assert.Contains(seen, v => v > 0 && v < 0.9f);
+        e.Engine.Tick();
+        Assert.NotSame(first, e.Scene);
+    }
+
+    [Fact]
     public void random_integer_ranges_exclude_the_top_and_float_ranges_include_both_ends()
     {
         var rng = new GameRandom(3);

@@ -1,0 +1,61 @@
+namespace Zorvane.Scenes;
+
+internal static partial class play_scene
+{
+    /// <summary>The top bar: level, hit points, experience, gold, gems and the stamina hearts.</summary>
+    private static void build_top_bar(PlayScene p)
+    {
+        var k = p.K;
+        var gm = p.gm;
+        var top = k.Canvas("canvas_top_gold_ui", 20);
+        k.Image("top_bar_bg", top, 0, 330, 2000, 60, "panel", panel);
+        gm.player_lv_text = k.Label("player_lv_text", top, -560, 330, 80, 40, "1", 26);
+        k.Image("player_hp_bar", top, -400, 330, 200, 22, "bar_red");
+        gm.player_hp_black_bar = k.Image("player_hp_black_bar", top, -400, 330, 200, 22, "bar_dark").GameObject;
+        gm.player_hp_now_text = k.Label("player_hp_now_text", top, -430, 330, 100, 30, "0", 18);
+        gm.player_hp_max_text = k.Label("player_hp_max_text", top, -360, 330, 100, 30, "0", 18);
+        gm.player_exp_bar = k.Image("player_exp_bar", top, -400, 312, 200, 6, "bar_green").GameObject;
+        gm.challenger_lv_text = k.Label("challenger_lv_text", top, -400, 290, 260, 24, "", 14);
+        gm.challenger_exp_bar = k.Image("challenger_exp_bar", top, -400, 276, 200, 4, "bar_blue").GameObject;
+        k.Image("gold_icon", top, 120, 330, 30, 30, "icon_gold");
+        gm.gold_total_text = k.Label("gold_total_text", top, 210, 330, 150, 40, "0", 24, TextAlign.Left);
+        k.Image("gem_icon", top, 320, 330, 30, 30, "icon_gem");
+        gm.gem_total_text = k.Label("gem_total_text", top, 410, 330, 150, 40, "0", 24, TextAlign.Left);
+        gm.heart_time_set = k.Obj("heart_time_set", top, -100, 330);
+        k.Image("heart_icon", gm.heart_time_set, -40, 0, 30, 30, "icon_heart");
+        k.Label("heart_now_text", gm.heart_time_set, 10, 0, 60, 40, "5", 24);
+    }
+
+    /// <summary>The home screen: the name, the side buttons and the menu row of nine features.</summary>
+    private static void build_home(PlayScene p)
+    {
+        var k = p.K;
+        var gm = p.gm;
+        var canvas_main = k.Canvas("canvas_main", 10);
+        gm.canvas_main = canvas_main;
+        gm.player_name_top_text = k.Label("player_name_top_text", canvas_main, -480, 260, 300, 40, "", 24, TextAlign.Left);
+        gm.storage_main_btn = k.Button("storage_main_btn", canvas_main, 560, -60, 90, 90, "btn_round", "STORAGE", captionSize: 14).GameObject;
+        var day_btn = k.Button("day_bonus_btn", canvas_main, 560, 180, 90, 90, "btn_round", "BONUS", captionSize: 14);
+        gm.day_free_icon = k.Image("day_free_icon", day_btn.GameObject, 30, 30, 24, 24, "mark_free").GameObject;
+        p.roll.roll_start_btn = k.Button("roll_start_btn", canvas_main, 560, 70, 90, 90, "btn_round", "ROULETTE", captionSize: 14).GameObject;
+        gm.main_baby_icon = k.Image("main_baby_icon", canvas_main, -560, 180, 70, 70, "icon_baby", active: false).GameObject;
+        p.shop.shop_free_icon = k.Image("shop_free_icon", canvas_main, 0, 0, 24, 24, "mark_free", active: false).GameObject;
+        p.map.ad_buff_icon = k.Image("ad_buff_icon", canvas_main, 480, 260, 60, 60, "icon_buff", active: false).GameObject;
+
+        var canvas_main_ui = k.Canvas("canvas_main_ui", 11, active: false);
+        gm.canvas_main_ui = canvas_main_ui;
+        // The row's local positions are the layout's own numbers; the group places and sizes it on the canvas.
+        var menu_set = k.Obj("menu_set", canvas_main_ui, 130, -80);
+        menu_set.Transform.LocalScale = new Vector3(2.6f, 2.6f, 1);
+        string[] captions = { "BAG", "SKILL", "PET", "SHOP", "QUEST", "RELIC", "MEDAL", "MINE", "DUNGEON" };
+        var menus = new GameObject[9];
+        for (int i = 0; i < 9; i++)
+            menus[i] = k.Button("menu_" + (i + 1), menu_set, 0, 0, 36, 36, "btn_menu", captions[i], captionSize: 7).GameObject;
+        (gm.menu_1, gm.menu_2, gm.menu_3, gm.menu_4, gm.menu_5) = (menus[0], menus[1], menus[2], menus[3], menus[4]);
+        (gm.menu_6, gm.menu_7, gm.menu_8, gm.menu_9) = (menus[5], menus[6], menus[7], menus[8]);
+        gm.col_chk_2 = k.Obj("col_chk_2", menu_set, -260, -87.2f);
+        k.Add<menu_col_chk>(gm.col_chk_2);
+        k.Add<BoxCollider2D>(gm.col_chk_2).Size = new Vector2(4, 4);
+        k.Button("map_btn", canvas_main_ui, 520, -250, 160, 110, "btn_map", "MAP", captionSize: 30);
+    }
+}
