@@ -1,22 +1,129 @@
 namespace Zorvane;
 
-/// <summary>The music: one source for the tracks.</summary>
+/// <summary>
+/// The background music of the play scene on one source, and the owl ambience of the home screen on a
+/// second. A cue ("home", "battle", "clear", "mine", "ending" or empty) fades the current track out and
+/// puts the cue's track on; with the music switched off cues are ignored.
+/// </summary>
 public partial class music_script : Component
 {
-    public AudioSource music_AudioSource = null!;
+    /// <summary>The music source; the options screen holds it too and sets its volume.</summary>
+    public AudioSource music_manager_AudioSource = null!;
 
-    /// <summary>The cue the music last moved to.</summary>
-    public string music_now_string = "";
-
-    /// <summary>The home music's first cue at play start.</summary>
-    public void music_play_home_first() => music_play("home");
-
-    /// <summary>Moves the music to a cue ("home", "battle", "map", ...; empty fades it out).</summary>
-    public void music_play(string what)
+    /// <summary>The music source under the name the scene's managers give it.</summary>
+    public AudioSource music_AudioSource
     {
-        music_now_string = what;
-        music_AudioSource.Clip = what.Length == 0 ? null : new AudioClip("music_" + what);
-        if (music_AudioSource.Clip is null) music_AudioSource.Stop();
-        else if (option_script.bgm_on_off == 0) music_AudioSource.Play();
+        get => music_manager_AudioSource;
+        set => music_manager_AudioSource = value;
     }
+
+    /// <summary>The owl ambience of the home screen, looping at the volume the cues and the options give it.</summary>
+    public AudioSource owl_sound = null!;
+
+    // The tracks, as the editor assigned them; the window plays a looping tune for each name.
+    public AudioClip home_music = new("music_home", 60f), battle_music_1 = new("music_battle", 60f),
+        win_music = new("music_win", 20f), adven_music = new("music_adven", 60f),
+        top_arrow_music = new("music_top_arrow", 60f), rabbit_music = new("music_rabbit", 60f),
+        world_boss_music = new("music_world_boss", 60f), boss_music = new("music_boss", 60f);
+
+    public float music_volume_max;
+
+    /// <summary>The last owl delay, in whole seconds.</summary>
+    public int ran_time;
+
+    // Set on creation rather than at start: play start may already ask for a cue (the tutorial's end)
+    // before this component's own start, and that cue must not end at volume 0.
+    protected internal override void Awake() => music_volume_max = 0.85f;
+
+    /// <summary>Starts the home track at once, without a fade or a look at the music setting, and schedules the owl.</summary>
+    public void music_play_home_first()
+    {
+        home_music_play();
+        music_manager_AudioSource.Play();
+        StartCoroutine(owl_delay());
+    }
+
+    /// <summary>Changes the music to a cue; ignored while the music is switched off.</summary>
+    public void music_play(string music_string)
+    {
+        if (option_script.bgm_on_off != 0) return;
+        music_manager_AudioSource.Volume = music_volume_max;
+        StartCoroutine(music_change_corou(music_string));
+    }
+
+    private IEnumerator music_change_corou(string music_string)
+    {
+        var source = music_manager_AudioSource;
+        while (source.Volume > 0)
+        {
+            source.Volume -= 0.02f;
+            yield return null;
+        }
+        source.Stop();
+
+        if (music_string == "home")
+        {
+            home_music_play();
+            StartCoroutine(owl_delay());
+        }
+        if (music_string == "battle")
+        {
+            owl_sound.Volume = 0;
+            battle_track_play();
+        }
+        if (music_string == "mine")
+        {
+            source.Clip = null;
+            owl_sound.Volume = 0;
+        }
+        source.Volume = music_volume_max;
+        if (music_string == "clear")
+        {
+            win_music_play();
+            source.Volume = 0.7f;
+        }
+        if (music_string.Length == 0) source.Stop();
+        else source.Play();
+        if (music_string == "ending" || game_manager.game_state == "ending")
+        {
+            owl_sound.Volume = 0;
+            source.Clip = null;
+            source.Stop();
+        }
+    }
+
+    // The stage is read when the fade-out ends, not when the cue was asked for.
+    private void battle_track_play()
+    {
+        string kind = game_manager.stage_select_string;
+        string code = game_manager.game_map_select_string;
+        if (kind == "adven") adven_music_play();
+        else if (bg_script.dungeon_day_adven_bool || bg_script.puzzle_start_bool) adven_music_play();
+        else if (kind == "top_arrow" || bg_script.dungeon_day_arrow_bool) top_arrow_music_play();
+        else if (kind == "rabbit") rabbit_music_play();
+        else if (kind == "dungeon_rank") battle_music_play();
+        else if (kind == "dungeon_day") boss_music_play();
+        else if (kind == "world_boss" || kind == "boss_stage" || code is "a030" or "b030" or "c030" or "d030" or "e030")
+            world_boss_music_play();
+        else if (kind == "boss_normal") boss_music_play();
+        else battle_music_play();
+    }
+
+    /// <summary>Waits 2 or 3 seconds, then lets the owl be heard only on the home screen with the music on.</summary>
+    public IEnumerator owl_delay()
+    {
+        ran_time = Random.Range(2, 4);
+        yield return new WaitForSeconds(ran_time);
+        owl_sound.Volume = game_manager.game_state == "main" && option_script.bgm_on_off == 0 ? 0.3f : 0f;
+    }
+
+    // Each setter only puts its track on the source; the cue change plays it.
+    public void home_music_play() => music_manager_AudioSource.Clip = home_music;
+    public void battle_music_play() => music_manager_AudioSource.Clip = battle_music_1;
+    public void win_music_play() => music_manager_AudioSource.Clip = win_music;
+    public void adven_music_play() => music_manager_AudioSource.Clip = adven_music;
+    public void top_arrow_music_play() => music_manager_AudioSource.Clip = top_arrow_music;
+    public void rabbit_music_play() => music_manager_AudioSource.Clip = rabbit_music;
+    public void world_boss_music_play() => music_manager_AudioSource.Clip = world_boss_music;
+    public void boss_music_play() => music_manager_AudioSource.Clip = boss_music;
 }

@@ -3,9 +3,6 @@ namespace Zorvane;
 /// <summary>The inventory: thirty slots, the six equipment slots and the potion button, and the derived stats.</summary>
 public partial class inven_script : Component
 {
-    public static int option_hp, artifact_hp_plus;
-    public static float set_item_plus, skill_4_plus;
-    public static int player_atk_low, player_atk_high;
     public static bool blacksmith_open_bool;
 
     public item_script item_manager_item_script = null!;
@@ -31,16 +28,11 @@ public partial class inven_script : Component
         foreach (var what in new[] { "weap", "armo", "helm", "belt", "ring", "neck", "poti" }) set_eqip(what);
     }
 
-    /// <summary>Recomputes the derived stats, then the maximum hit points.</summary>
-    public void player_state_set()
-    {
-        game_manager.game_manager_singlton.player_hp_max_set();
-    }
-
     /// <summary>Puts an item into the first free slot and stores the inventory; a full bag refuses it.</summary>
     public void item_insert(string item)
     {
         if (item.Length == 0) return;
+        if (!ItemCode.Accept(item, "item_insert")) return;
         for (int i = 1; i <= game_manager.inven_max_int; i++)
         {
             if (game_manager.inven_string(i).Length != 0) continue;

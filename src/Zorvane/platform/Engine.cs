@@ -28,6 +28,7 @@ public sealed class Engine
         Screen.Width = options.ScreenWidth;
         Screen.Height = options.ScreenHeight;
         Application.Reset();
+        Input.Reset();
     }
 
     /// <summary>The running engine; the game's components reach the platform through it.</summary>

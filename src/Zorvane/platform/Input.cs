@@ -10,4 +10,6 @@ public static class Input
 
     /// <summary>The window (or a test) reports a press of the back key for the coming frame.</summary>
     public static void PressBack() => backFrame = Time.FrameCount + 1;
+
+    internal static void Reset() => backFrame = -1;
 }

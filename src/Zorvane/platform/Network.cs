@@ -2,17 +2,30 @@ using System.Net.Http;
 
 namespace Zorvane.Platform;
 
-/// <summary>One exchange with the game's web server: a GET or a form POST whose answer is plain text.</summary>
+/// <summary>
+/// One exchange with the game's web server: a GET or a form POST whose answer is plain text. A request
+/// that has no answer within its time-out fails, so a missing or slow server never holds up a sequence.
+/// </summary>
 public sealed class WebRequest : IYieldInstruction
 {
     private volatile bool done;
+    private int settled;
+    private readonly float startedAt;
 
     private WebRequest(string method, string path, IReadOnlyList<KeyValuePair<string, string>>? form)
     {
         Method = method;
         Path = path;
         Form = form ?? Array.Empty<KeyValuePair<string, string>>();
+        Timeout = DefaultTimeout;
+        startedAt = Time.RealtimeSinceStartup;
     }
+
+    /// <summary>How long a request waits for its answer before it fails as timed out.</summary>
+    public static TimeSpan DefaultTimeout { get; set; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>This request's time-out, counted in the game's real time from its start.</summary>
+    public TimeSpan Timeout { get; }
 
     public string Method { get; }
 
@@ -29,7 +42,14 @@ public sealed class WebRequest : IYieldInstruction
     /// <summary>Why the request failed, or null.</summary>
     public string? Error { get; private set; }
 
-    bool IYieldInstruction.KeepWaiting => !done;
+    bool IYieldInstruction.KeepWaiting
+    {
+        get
+        {
+            if (!done && Time.RealtimeSinceStartup - startedAt >= (float)Timeout.TotalSeconds) Fail("timed out");
+            return !done;
+        }
+    }
 
     public static WebRequest Get(string path) => Start(new WebRequest("GET", path, null));
 
@@ -49,9 +69,10 @@ public sealed class WebRequest : IYieldInstruction
         return r;
     }
 
-    /// <summary>Called by the network with the answer; any thread.</summary>
+    /// <summary>Called by the network with the answer; any thread. The first of an answer and a failure counts.</summary>
     public void Complete(string text)
     {
+        if (Interlocked.Exchange(ref settled, 1) != 0) return;
         Text = text ?? "";
         Error = null;
         done = true;
@@ -59,6 +80,7 @@ public sealed class WebRequest : IYieldInstruction
 
     public void Fail(string error)
     {
+        if (Interlocked.Exchange(ref settled, 1) != 0) return;
         Text = "";
         Error = error;
         done = true;
@@ -75,18 +97,30 @@ public interface INetwork
     void Send(WebRequest request);
 }
 
-/// <summary>The real network: HTTP to the server address from the command line or ZORVANE_SERVER.</summary>
+/// <summary>
+/// The real network: HTTP to the game's server. Its address is, in this order, the one given to the
+/// constructor, <see cref="ServerAddress"/> (the command line's --server, or the server the window started
+/// inside itself), ZORVANE_SERVER, or <see cref="DefaultServer"/>.
+/// </summary>
 public sealed class HttpNetwork : INetwork
 {
     public static string DefaultServer = "http://127.0.0.1:5080";
 
+    /// <summary>The server every new network talks to, when set.</summary>
+    public static string? ServerAddress { get; set; }
+
     private readonly HttpClient client;
 
-    public HttpNetwork(StoredSettings _)
+    public HttpNetwork(StoredSettings _) : this((string?)null)
     {
-        var address = Environment.GetEnvironmentVariable("ZORVANE_SERVER");
+    }
+
+    public HttpNetwork(string? server)
+    {
+        var address = server ?? ServerAddress ?? Environment.GetEnvironmentVariable("ZORVANE_SERVER");
         Server = string.IsNullOrWhiteSpace(address) ? DefaultServer : address;
-        client = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
+        // A little past the requests' own time-out, which decides; this only frees the connection.
+        client = new HttpClient { Timeout = WebRequest.DefaultTimeout + TimeSpan.FromSeconds(1) };
         Reachable = Environment.GetEnvironmentVariable("ZORVANE_OFFLINE") != "1";
     }
 
@@ -132,9 +166,13 @@ public sealed class FakeNetwork : INetwork
 
     public List<WebRequest> Sent { get; } = new();
 
+    /// <summary>A server that takes requests and never answers: each one ends by its time-out.</summary>
+    public bool Silent { get; set; }
+
     public void Send(WebRequest request)
     {
         Sent.Add(request);
+        if (Silent && Reachable) return;
         var text = Reachable ? Answer?.Invoke(request) : null;
         if (text is null) request.Fail("unreachable");
         else request.Complete(text);

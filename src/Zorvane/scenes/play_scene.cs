@@ -22,6 +22,7 @@ internal static partial class play_scene
         build_battle_ui(p);
         build_flow(p);
         build_items(p);
+        build_server(p);
         build_text(p);
         build_cover(p);
         return scene;
@@ -31,6 +32,7 @@ internal static partial class play_scene
     static partial void build_flow(PlayScene p);
     static partial void build_items(PlayScene p);
     static partial void build_text(PlayScene p);
+    static partial void build_server(PlayScene p);
 }
 
 /// <summary>What the areas of the play scene share while it is being built.</summary>
@@ -61,6 +63,13 @@ internal sealed class PlayScene
     public bg_script bg = null!;
     public text_script text = null!;
     public option_script option = null!;
+
+    // Components that more than one area may need; an area that needs one first makes it (p.x ??= ...).
+    public dungeon_script? dungeon;
+    public tower_script? tower;
+    public mine_script? mine;
+    public puzzle_script? puzzle;
+    public game_ending_script? game_ending;
 
     private readonly Dictionary<string, Label> labels = new(StringComparer.Ordinal);
 

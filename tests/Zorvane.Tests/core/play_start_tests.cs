@@ -31,9 +31,9 @@ public class play_start_tests
         Assert.False(game.Get("player_baby").ActiveSelf); // the tutorial took the baby from her arms
         Assert.DoesNotContain(game.Network.Sent, r => r.Path == "/datetime.php");
 
-        // Before the tutorial's fade arrives home, the store holds the gem total and what the heroine's
-        // equipment refresh writes (all empty on a fresh install), nothing else.
-        var expected = new HashSet<string>(equipment_skin_keys) { "GEM_TOTAL" };
+        // Before the tutorial's fade arrives home, the store holds the gem total, what the heroine's
+        // equipment refresh writes (all empty on a fresh install) and the language chosen at start.
+        var expected = new HashSet<string>(equipment_skin_keys) { "GEM_TOTAL", "LANGUAGE_STRING" };
         Assert.Equal(expected.OrderBy(k => k), game.Settings.Keys.OrderBy(k => k));
         Assert.Equal(0, game.Settings.GetInt("GEM_TOTAL"));
         Assert.All(equipment_skin_keys, k => Assert.Equal("", game.Settings.GetString(k)));

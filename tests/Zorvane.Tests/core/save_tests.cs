@@ -109,6 +109,12 @@ public class save_tests
             "INVEN_MAX_INT" => 25,
             "STORAGE_MAX_INT" => 12,
             "AD_BUFF_NUM" => 0,
+            // Item slots keep only well-formed codes, so these get real ones, distinct by level.
+            "PLAYER_EQIP_POTION_STRING" => "potiL101101potion150",
+            _ when k.Key.EndsWith("_EQIP_STRING", StringComparison.Ordinal) =>
+                k.Key.Substring(7, 4).ToLowerInvariant() + "N101" + (101 + i).ToString(CultureInfo.InvariantCulture),
+            _ when k.Key.StartsWith("INVEN_", StringComparison.Ordinal) || k.Key.StartsWith("STORAGE_", StringComparison.Ordinal)
+                && k.Kind == SaveKind.String => "weapN101" + (101 + i).ToString(CultureInfo.InvariantCulture),
             _ => k.Kind switch { SaveKind.Int => 1000 + i, SaveKind.Float => 0.5f + i, _ => "v" + i },
         };
         using var game = StartHome(s =>
@@ -381,10 +387,10 @@ public class save_tests
         game_manager.player_name = "Rin";
         game_manager.gold_total = 12345;
         game_manager.gem_total = 67;
-        game_manager.set_inven_string(5, "ringL1");
+        game_manager.set_inven_string(5, "ringL101101");
         game_manager.storage_max_int = 10;
-        game_manager.set_storage_string(10, "beltL2");
-        game_manager.set_pet_slot_string(3, "pet12");
+        game_manager.set_storage_string(10, "beltL199140abcdk");
+        game_manager.set_pet_slot_string(3, "6b20aabcd");
         game_manager.set_pet_slot_lock(3, 1);
         game_manager.stone_legend_2_total = 8;
         game_manager.artifact_7_total = 5;
@@ -394,7 +400,7 @@ public class save_tests
         game_manager.point_cri_atk = 3;
         game_manager.medal_item_use_string = "m2";
         game_manager.skill_slot_2 = 4;
-        game_manager.set_skill_string(4, "s4l1");
+        game_manager.set_skill_string(4, "s040s041");
         game_manager.day_roll_chk = 1;
 
         first.Manager.save_game();
@@ -407,11 +413,11 @@ public class save_tests
         Assert.Equal("Rin", game.Manager.player_name_top_text.Text);
         Assert.Equal(12345, game_manager.gold_total);
         Assert.Equal(67, game_manager.gem_total);
-        Assert.Equal("ringL1", game_manager.inven_5_string);
+        Assert.Equal("ringL101101", game_manager.inven_5_string);
         Assert.Equal(10, game_manager.storage_max_int);
         Assert.True(game.Manager.storage_main_btn.ActiveSelf);
-        Assert.Equal("beltL2", game_manager.storage_10_string);
-        Assert.Equal("pet12", game_manager.pet_slot_3_string);
+        Assert.Equal("beltL199140abcdk", game_manager.storage_10_string);
+        Assert.Equal("6b20aabcd", game_manager.pet_slot_3_string);
         Assert.Equal(1, game_manager.pet_slot_lock_3);
         Assert.Equal(8, game_manager.stone_legend_2_total);
         Assert.Equal(5, game_manager.artifact_7_total);
@@ -421,7 +427,7 @@ public class save_tests
         Assert.Equal(3, game_manager.point_cri_atk);
         Assert.Equal("m2", game_manager.medal_item_use_string);
         Assert.Equal(4, game_manager.skill_slot_2);
-        Assert.Equal("s4l1", game_manager.skill_4_string);
+        Assert.Equal("s040s041", game_manager.skill_4_string);
         Assert.Equal(1, game_manager.day_roll_chk);
     }
 }

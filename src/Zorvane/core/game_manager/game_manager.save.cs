@@ -77,6 +77,7 @@ public partial class game_manager
         stone_legend_2_total = Prefs.GetInt("STONE_LEGEND_2_TOTAL");
         for (int n = 1; n <= 6; n++) set_potion_total(n, Prefs.GetInt(SaveKeyTable.Potion[n - 1]));
         player_eqip_potion_string = Prefs.GetString("PLAYER_EQIP_POTION_STRING");
+        ItemCode.DropDamaged();
         for (int n = 1; n <= 21; n++) set_artifact_total(n, Prefs.GetInt(SaveKeyTable.Artifact[n - 1]));
         for (int n = 1; n <= 10; n++) set_key_total(n, Prefs.GetInt(SaveKeyTable.Key[n - 1]));
         for (int n = 1; n <= 12; n++) set_achieve_get_chk(n, Prefs.GetInt(SaveKeyTable.AchieveGet[n - 1]));

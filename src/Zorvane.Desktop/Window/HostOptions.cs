@@ -1,0 +1,61 @@
+using System.Globalization;
+using Zorvane.Platform;
+
+namespace Zorvane.Desktop;
+
+/// <summary>The window's command-line options.</summary>
+internal sealed class HostOptions
+{
+    /// <summary>Quit after this many frames (0: run until the window closes).</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>Where the last frame is saved as a PNG before quitting, or null.</summary>
+    public string? ScreenshotPath { get; private set; }
+
+    public string DataFolder { get; private set; } = "";
+
+    public bool Verbose { get; private set; }
+
+    public int Width { get; private set; } = 1280;
+
+    public int Height { get; private set; } = 720;
+
+    public const string Usage =
+        "usage: zorvane [--data-dir DIR] [--verbose] [--width W --height H] [--frames N] [--screenshot FILE]";
+
+    /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        string? dataDir = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--frames": o.Frames = PositiveInt(a, Value(args, ref i)); break;
+                case "--screenshot": o.ScreenshotPath = Value(args, ref i); break;
+                case "--data-dir": dataDir = Value(args, ref i); break;
+                case "--verbose": o.Verbose = true; break;
+                case "--width": o.Width = PositiveInt(a, Value(args, ref i)); break;
+                case "--height": o.Height = PositiveInt(a, Value(args, ref i)); break;
+                default: throw new ArgumentException($"unknown option {a}");
+            }
+        }
+        o.DataFolder = Path.GetFullPath(dataDir ?? StoredSettings.DefaultFolder());
+        return o;
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count) throw new ArgumentException($"{args[i]} needs a value");
+        return args[++i];
+    }
+
+    private static int PositiveInt(string option, string text)
+    {
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v <= 0)
+            throw new ArgumentException($"{option} needs a positive whole number, not '{text}'");
+        return v;
+    }
+}

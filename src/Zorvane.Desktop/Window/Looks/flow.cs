@@ -1,0 +1,60 @@
+using Zorvane.Desktop.Rendering;
+using static Zorvane.Desktop.Rendering.Paint;
+
+namespace Zorvane.Desktop.Looks;
+
+/// <summary>The flow's pieces: the screens' close button, the result banner and the victory sparkles.</summary>
+internal sealed class FlowLooks : ILookSet
+{
+    public void Register(LookRegistry looks)
+    {
+        looks.Sprite("btn_close", CloseButton);
+        looks.Skeleton("clear_banner", ResultBanner);
+        looks.Effect("clear_win", VictorySparkles);
+    }
+
+    private static void CloseButton(Pen pen, SpriteInfo s)
+    {
+        float r = s.Min * 0.3f, rim = s.Min * 0.08f;
+        pen.RoundRect(s.Left, s.Bottom - rim, s.Right, s.Top - rim, r, Rgb(0x000000, 0.3f));
+        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x7A1F1B));
+        pen.RoundRect(s.Left + rim, s.Bottom + rim, s.Right - rim, s.Top - rim, r * 0.8f, Rgb(0xC8413B));
+        pen.RoundRect(s.Left + rim * 2, s.Top - s.Height * 0.4f, s.Right - rim * 2, s.Top - rim * 1.5f, r * 0.5f, Rgb(0xFFFFFF, 0.2f));
+        // A small cross at the left end marks it as the way out, whatever its caption says.
+        float c = s.Left + s.Height * 0.45f, k = s.Height * 0.14f, w = Math.Max(s.Height * 0.07f, 1f);
+        pen.Line(c - k, -k, c + k, k, w, Rgb(0xFFFFFF, 0.9f));
+        pen.Line(c - k, k, c + k, -k, w, Rgb(0xFFFFFF, 0.9f));
+    }
+
+    private static void ResultBanner(Pen pen, SkeletonInfo k)
+    {
+        float u = 1 / Math.Max(Math.Abs(k.UnitScale), 1e-6f);
+        float grow = Math.Min(1, k.T / 0.3f);
+        float w = 260 * u * grow, h = 50 * u;
+        var ribbon = k.Skin switch
+        {
+            "time_out" => Rgb(0x6B6F80),
+            "game_over" => Rgb(0x9B2C2C),
+            _ => Rgb(0xD9A521),
+        };
+        pen.Tri(new(-w - 40 * u, -h * 0.2f), new(-w + 10 * u, h * 0.4f), new(-w + 10 * u, -h * 0.8f), Darker(ribbon, 0.35f));
+        pen.Tri(new(w + 40 * u, -h * 0.2f), new(w - 10 * u, h * 0.4f), new(w - 10 * u, -h * 0.8f), Darker(ribbon, 0.35f));
+        pen.RoundRect(-w, -h / 2, w, h / 2, h * 0.3f, ribbon);
+        pen.RoundRect(-w, h * 0.05f, w, h / 2 - 4 * u, h * 0.25f, Rgb(0xFFFFFF, 0.18f));
+        string title = k.Skin switch { "time_out" => "TIME OUT", "game_over" => "GAME OVER", _ => "CLEAR!" };
+        if (grow >= 1) pen.Text(title, 0, 0, 34 * u, Rgb(0xFFFFFF));
+    }
+
+    private static void VictorySparkles(Pen pen, EffectInfo e)
+    {
+        float u = 1 / Math.Max(Math.Abs(e.UnitScale), 1e-6f);
+        float p = e.Progress, fade = 1 - p;
+        for (int i = 0; i < 14; i++)
+        {
+            uint h = e.Seed * 2654435761u + (uint)i * 40503u;
+            float a = (h % 360) * MathF.PI / 180f, d = (30 + (h >> 9) % 120) * u * (0.3f + p);
+            var c = Hsv((h >> 3) % 360 / 360f, 0.6f, 1f, fade);
+            pen.Star(MathF.Cos(a) * d, MathF.Sin(a) * d - 40 * u * p * p, (5 + (h >> 5) % 6) * u * fade + u, c, p * 2);
+        }
+    }
+}

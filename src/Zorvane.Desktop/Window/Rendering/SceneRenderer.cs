@@ -1,0 +1,317 @@
+using System.Numerics;
+using Raylib_cs;
+using Zorvane.Desktop.Looks;
+using Zorvane.Desktop.Text;
+using P = Zorvane.Platform;
+
+namespace Zorvane.Desktop.Rendering;
+
+/// <summary>
+/// Draws a scene: the world through its camera (by sorting order, then farthest first, then hierarchy),
+/// then each interface canvas by its sort order in hierarchy order, inside the letterboxed game rectangle.
+/// Records where the shown pictures and buttons are, for the pointer.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    // Effects draw over the world's pictures: they are sparks and flashes.
+    private const int EffectOrder = int.MaxValue - 1;
+
+    private readonly LookRegistry looks;
+    private readonly TextPainter text;
+    private readonly Pen pen;
+    private readonly List<Item> items = new();
+    private readonly List<P.GameObject> canvases = new();
+    private readonly RadialFill radial = new();
+    private int seq;
+    private GameView view;
+    private (int x, int y, int w, int h) gameClip;
+
+    private enum Kind { Sprite, Skeleton, SkeletonFront, Effect }
+
+    private readonly record struct Item(int Order, float Z, int Seq, Kind Kind, P.Component Component, SkeletonEntry? Skeleton);
+
+    public SceneRenderer(LookRegistry looks, TextPainter text)
+    {
+        this.looks = looks;
+        this.text = text;
+        pen = new Pen(text);
+    }
+
+    /// <summary>The shown pictures and buttons of the last frame, bottom-most first.</summary>
+    public HitList Hits { get; } = new();
+
+    public GameView View => view;
+
+    public void Draw(P.Scene? scene, int windowWidth, int windowHeight)
+    {
+        view = new GameView(windowWidth, windowHeight);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Hits.Clear();
+        if (scene is null) return;
+        pen.Clock = P.Time.RealtimeSinceStartup;
+
+        foreach (var label in scene.FindAll<P.Label>())
+            if (label.IsActiveAndEnabled) text.Want(label.Text);
+        text.Fonts.Flush();
+
+        gameClip = ((int)view.Left, (int)view.Top, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
+        Raylib.BeginScissorMode(gameClip.x, gameClip.y, gameClip.w, gameClip.h);
+
+        var camera = FindCamera(scene);
+        if (camera is not null)
+        {
+            Raylib.DrawRectangle(gameClip.x, gameClip.y, gameClip.w, gameClip.h, Paint.ToRaylib(camera.Background));
+            DrawWorld(scene, camera);
+        }
+
+        canvases.Clear();
+        foreach (var root in scene.Roots)
+            if (root.ActiveInHierarchy && root.GetComponent<P.Canvas>() is { Enabled: true }) canvases.Add(root);
+        // A stable sort keeps canvases of equal order in creation order.
+        var ordered = canvases.OrderBy(c => c.GetComponent<P.Canvas>()!.SortOrder).ToList();
+        var canvasRoot = new Affine(view.Centre, new Vector2(view.CanvasScale, 0), new Vector2(0, -view.CanvasScale));
+        foreach (var root in ordered) DrawUi(root, canvasRoot);
+
+        Raylib.EndScissorMode();
+    }
+
+    public void Dispose() => radial.Dispose();
+
+    private static P.Camera? FindCamera(P.Scene scene)
+    {
+        foreach (var c in scene.FindAll<P.Camera>())
+            if (c.IsActiveAndEnabled) return c;
+        return null;
+    }
+
+    private void DrawWorld(P.Scene scene, P.Camera camera)
+    {
+        items.Clear();
+        seq = 0;
+        foreach (var root in scene.Roots)
+        {
+            if (root.GetComponent<P.Canvas>() is not null) continue;
+            Collect(root, null);
+        }
+        items.Sort((a, b) =>
+        {
+            int c = a.Order.CompareTo(b.Order);
+            if (c != 0) return c;
+            c = b.Z.CompareTo(a.Z);
+            return c != 0 ? c : a.Seq.CompareTo(b.Seq);
+        });
+        float s = view.WorldScale(camera);
+        var eye = camera.Transform.Position;
+        var worldRoot = new Affine(new Vector2(view.Centre.X - eye.X * s, view.Centre.Y + eye.Y * s), new Vector2(s, 0), new Vector2(0, -s));
+        foreach (var it in items)
+        {
+            var frame = FrameOf(worldRoot, it.Component.Transform);
+            switch (it.Kind)
+            {
+                case Kind.Sprite: DrawSprite((P.SpriteRenderer)it.Component, frame); break;
+                case Kind.Skeleton: DrawSkeleton((P.SkeletonAnimation)it.Component, frame, it.Skeleton!.Draw); break;
+                case Kind.SkeletonFront: DrawSkeleton((P.SkeletonAnimation)it.Component, frame, it.Skeleton!.Front!); break;
+                case Kind.Effect: DrawEffect((P.ParticleSystem)it.Component, frame); break;
+            }
+        }
+    }
+
+    /// <summary>Gathers the world's drawables; a skeleton of order 0 under another skeleton draws with its parent.</summary>
+    private void Collect(P.GameObject o, int? parentSkeletonOrder)
+    {
+        if (!o.ActiveInHierarchy) return;
+        float z = o.Transform.Position.Z;
+        int? skeletonOrder = parentSkeletonOrder;
+        Item? front = null;
+        foreach (var c in o.Components)
+        {
+            switch (c)
+            {
+                case P.SpriteRenderer r when r.Enabled && r.Sprite is not null:
+                    items.Add(new Item(r.SortingOrder, z, seq++, Kind.Sprite, r, null));
+                    break;
+                case P.SkeletonAnimation k when k.Enabled:
+                    int order = k.SortingOrder == 0 && parentSkeletonOrder is int p ? p : k.SortingOrder;
+                    var entry = looks.FindSkeleton(k.SkeletonName);
+                    items.Add(new Item(order, z, seq++, Kind.Skeleton, k, entry));
+                    skeletonOrder = order;
+                    if (entry.Front is not null) front = new Item(order, z, 0, Kind.SkeletonFront, k, entry);
+                    break;
+                case P.ParticleSystem e when e.Enabled && e.IsPlaying && e.Age >= 0:
+                    items.Add(new Item(EffectOrder, z, seq++, Kind.Effect, e, null));
+                    break;
+            }
+        }
+        foreach (var child in o.Transform.Children) Collect(child.GameObject, skeletonOrder);
+        if (front is { } f) items.Add(f with { Seq = seq++ });
+    }
+
+    private void DrawUi(P.GameObject o, Affine canvasRoot)
+    {
+        if (!o.ActiveInHierarchy) return;
+        var t = o.Transform;
+        var frame = FrameOf(canvasRoot, t);
+        bool hit = false;
+        foreach (var c in o.Components)
+        {
+            switch (c)
+            {
+                case P.Image img when img.Enabled:
+                    DrawImage(img, frame);
+                    hit = true;
+                    break;
+                case P.Button b when b.Enabled:
+                    hit = true;
+                    break;
+                case P.Label l when l.Enabled:
+                    DrawLabel(l, frame);
+                    break;
+                case P.SpriteRenderer r when r.Enabled && r.Sprite is not null:
+                    DrawSprite(r, frame);
+                    break;
+                case P.SkeletonAnimation k when k.Enabled:
+                    var entry = looks.FindSkeleton(k.SkeletonName);
+                    DrawSkeleton(k, frame, entry.Draw);
+                    if (entry.Front is not null) DrawSkeleton(k, frame, entry.Front);
+                    break;
+                case P.ParticleSystem e when e.Enabled && e.IsPlaying && e.Age >= 0:
+                    DrawEffect(e, frame);
+                    break;
+            }
+        }
+        if (hit && t.Size.X > 0 && t.Size.Y > 0)
+        {
+            var scale = t.LossyScale;
+            var half = new Vector2(Math.Abs(t.Size.X * scale.X), Math.Abs(t.Size.Y * scale.Y)) / 2;
+            Hits.Add(o, new Vector2(t.Position.X, t.Position.Y), half);
+        }
+        foreach (var child in t.Children) DrawUi(child.GameObject, canvasRoot);
+    }
+
+    private static Affine FrameOf(Affine root, P.Transform t)
+    {
+        var p = t.Position;
+        var s = t.LossyScale;
+        return root.Then(p.X, p.Y, t.Rotation, s.X, s.Y);
+    }
+
+    private void DrawSprite(P.SpriteRenderer r, Affine frame)
+    {
+        if (frame.PixelsPerUnit < 1e-5f) return;
+        var f = frame.Then(0, 0, 0, r.FlipX ? -1 : 1, r.FlipY ? -1 : 1);
+        pen.Reset(f, r.Color);
+        looks.FindSprite(r.Sprite!.Name).Draw(pen, new SpriteInfo(r.Sprite.Name, r.Size.X, r.Size.Y));
+    }
+
+    private void DrawImage(P.Image img, Affine frame)
+    {
+        var size = img.Transform.Size;
+        if (frame.PixelsPerUnit < 1e-5f || size.X <= 0 || size.Y <= 0 || img.Color.A <= 0) return;
+        float fill = Math.Clamp(img.FillAmount, 0, 1);
+        if (fill <= 0) return;
+        pen.Reset(frame, img.Color);
+        var info = new SpriteInfo(img.Sprite?.Name ?? "", size.X, size.Y);
+        var entry = img.Sprite is null ? null : looks.FindSprite(img.Sprite.Name);
+        if (fill < 0.999f && img.FillMethod == P.FillMethod.Radial)
+        {
+            var tint = img.Color;
+            radial.Draw(frame, size.X / 2, size.Y / 2, fill, shifted =>
+            {
+                pen.Reset(shifted, tint);
+                if (entry is null) pen.Rect(info.Left, info.Bottom, info.Right, info.Top, P.Color.White);
+                else entry.Draw(pen, info);
+            }, gameClip);
+            return;
+        }
+        bool clipped = fill < 0.999f;
+        if (clipped)
+        {
+            var (x0, y0, x1, y1) = img.FillMethod == P.FillMethod.Vertical
+                ? (info.Left, info.Bottom, info.Right, info.Bottom + size.Y * fill)
+                : (info.Left, info.Bottom, info.Left + size.X * fill, info.Top);
+            if (!ClipTo(frame, x0, y0, x1, y1)) return;
+        }
+        if (entry is null) pen.Rect(info.Left, info.Bottom, info.Right, info.Top, P.Color.White);
+        else entry.Draw(pen, info);
+        if (clipped) Raylib.BeginScissorMode(gameClip.x, gameClip.y, gameClip.w, gameClip.h);
+    }
+
+    private bool ClipTo(Affine frame, float x0, float y0, float x1, float y1)
+    {
+        Span<Vector2> c = stackalloc Vector2[] { frame.Map(x0, y0), frame.Map(x1, y0), frame.Map(x1, y1), frame.Map(x0, y1) };
+        float l = float.MaxValue, t = float.MaxValue, r = float.MinValue, b = float.MinValue;
+        foreach (var p in c) { l = Math.Min(l, p.X); t = Math.Min(t, p.Y); r = Math.Max(r, p.X); b = Math.Max(b, p.Y); }
+        int il = Math.Max(gameClip.x, (int)MathF.Round(l)), it = Math.Max(gameClip.y, (int)MathF.Round(t));
+        int ir = Math.Min(gameClip.x + gameClip.w, (int)MathF.Round(r)), ib = Math.Min(gameClip.y + gameClip.h, (int)MathF.Round(b));
+        if (ir <= il || ib <= it) return false;
+        Raylib.BeginScissorMode(il, it, ir - il, ib - it);
+        return true;
+    }
+
+    private void DrawSkeleton(P.SkeletonAnimation k, Affine frame, SkeletonLook look)
+    {
+        if (frame.PixelsPerUnit < 1e-6f || k.Color.A <= 0) return;
+        var track = k.GetCurrent(0);
+        var info = new SkeletonInfo
+        {
+            Source = k,
+            Animation = track?.Animation ?? "",
+            T = track?.TrackTime ?? 0,
+            Duration = track?.Duration ?? 0,
+            Loop = track?.Loop ?? false,
+            UnitScale = Math.Abs(k.Transform.LossyScale.Y),
+        };
+        pen.Reset(frame, k.Color);
+        look(pen, info);
+    }
+
+    private void DrawEffect(P.ParticleSystem e, Affine frame)
+    {
+        if (frame.PixelsPerUnit < 1e-6f || e.Color.A <= 0) return;
+        pen.Reset(frame, e.Color);
+        var info = new EffectInfo(e.EffectName, e.Age, e.Duration, e.StartLifetime, e.Loop, e.StartRotation,
+            Math.Abs(e.Transform.LossyScale.Y), (uint)e.PlayCount * 2654435761u ^ Paint.Hash(e.GameObject.Name));
+        looks.FindEffect(e.EffectName)(pen, info);
+    }
+
+    private void DrawLabel(P.Label l, Affine frame)
+    {
+        if (l.Color.A <= 0 || l.Text.Length == 0) return;
+        var size = l.Transform.Size;
+        float sx = frame.AxisX.Length(), sy = frame.AxisY.Length();
+        text.DrawLabel(l.Text, frame.Origin, new Vector2(size.X * sx, size.Y * sy), l.FontSize * sy, l.Align, l.Color,
+            l.VisibleCharacters, shadow: true);
+    }
+}
+
+/// <summary>Where the shown pictures and buttons were drawn, in canvas units, in drawing order.</summary>
+internal sealed class HitList
+{
+    private readonly List<(P.GameObject obj, Vector2 centre, Vector2 half)> hits = new();
+
+    public void Clear() => hits.Clear();
+
+    public void Add(P.GameObject o, Vector2 centre, Vector2 half) => hits.Add((o, centre, half));
+
+    /// <summary>
+    /// The button that a press at a canvas point reaches: the top-most picture there, or the button it belongs
+    /// to. A picture over a button keeps the press from it, as a cover should.
+    /// </summary>
+    public P.Button? TopButton(Vector2 canvas)
+    {
+        for (int i = hits.Count - 1; i >= 0; i--)
+        {
+            var (o, c, h) = hits[i];
+            if (!o.ActiveInHierarchy) continue;
+            if (Math.Abs(canvas.X - c.X) > h.X || Math.Abs(canvas.Y - c.Y) > h.Y) continue;
+            for (var t = o.Transform; t is not null; t = t.Parent)
+            {
+                var b = t.GameObject.GetComponent<P.Button>();
+                if (b is null) continue;
+                return b.Interactable && b.IsActiveAndEnabled ? b : null;
+            }
+            return null;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Zorvane.Desktop.Text;
+
+/// <summary>
+/// Text in every language the game speaks, from a chain of font files: each character is drawn by the first
+/// font that has it. A font holds only the characters asked of it so far and is loaded again, once, when
+/// new ones arrive; without any usable file the built-in font draws what it can.
+/// </summary>
+internal sealed unsafe class FontChain : IDisposable
+{
+    public static readonly string[] SystemFiles =
+    {
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/nanum/NanumGothic.ttf",
+        "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf",
+    };
+
+    /// <summary>Pixel size the glyphs are rasterised at; text is scaled from it.</summary>
+    public const int BaseSize = 48;
+
+    private sealed class Slot
+    {
+        public required string Path;
+        public required FontCoverage Coverage;
+        public readonly SortedSet<int> Wanted = new();
+        public Font Font;
+        public bool Loaded, Dirty, Broken;
+        public readonly Dictionary<int, int> Index = new();
+    }
+
+    private readonly List<Slot> slots = new();
+    private readonly Dictionary<int, Slot?> assigned = new();
+    private readonly Action<string> say;
+    private readonly Dictionary<int, int> fallbackIndex = new();
+    private Font fallback;
+    private int fallbackQuestion;
+    private bool fallbackReady;
+
+    /// <summary>Opens the files that exist; call after the window is open.</summary>
+    public FontChain(IEnumerable<string> files, Action<string> say)
+    {
+        this.say = say;
+        foreach (var path in files)
+        {
+            if (!File.Exists(path))
+            {
+                say($"font {path} is missing: its characters fall back to the next font, or to the built-in one");
+                continue;
+            }
+            FontCoverage? cov;
+            try { cov = FontCoverage.Read(File.ReadAllBytes(path)); }
+            catch (IOException e) { say($"font {path} could not be read ({e.Message}): it is left out"); continue; }
+            if (cov is null) { say($"font {path} has no character map this game can read: it is left out"); continue; }
+            slots.Add(new Slot { Path = path, Coverage = cov });
+        }
+        if (slots.Count == 0) say("no font file could be used: text is drawn in the built-in font (Latin letters only)");
+        var seed = new StringBuilder();
+        for (int c = 32; c < 127; c++) seed.Append((char)c);
+        seed.Append("…·•×÷°←→↑↓★☆♥%");
+        Want(seed.ToString());
+        Flush();
+    }
+
+    /// <summary>Notes the characters of a text; new ones are loaded at the next <see cref="Flush"/>.</summary>
+    public void Want(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int cp = rune.Value;
+            if (cp < 32 || assigned.ContainsKey(cp)) continue;
+            Slot? owner = null;
+            foreach (var s in slots)
+            {
+                if (!s.Broken && s.Coverage.Has(cp)) { owner = s; break; }
+            }
+            assigned[cp] = owner;
+            if (owner is null) { say($"no font of the chain has the character U+{cp:X4}; it shows as a question mark"); continue; }
+            owner.Wanted.Add(cp);
+            owner.Dirty = true;
+        }
+    }
+
+    /// <summary>Loads again every font that was asked for new characters.</summary>
+    public void Flush()
+    {
+        foreach (var s in slots)
+        {
+            if (!s.Dirty || s.Broken) continue;
+            s.Dirty = false;
+            if (s.Loaded) Raylib.UnloadFont(s.Font);
+            s.Loaded = false;
+            s.Index.Clear();
+            var points = s.Wanted.ToArray();
+            var font = Raylib.LoadFontEx(s.Path, BaseSize, points, points.Length);
+            if (!Raylib.IsFontValid(font) || font.GlyphCount == 0 || font.Glyphs == null)
+            {
+                s.Broken = true;
+                say($"font {s.Path} could not be loaded: its characters fall back to the built-in font");
+                continue;
+            }
+            Raylib.GenTextureMipmaps(ref font.Texture);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            for (int i = 0; i < font.GlyphCount; i++) s.Index.TryAdd(font.Glyphs[i].Value, i);
+            s.Font = font;
+            s.Loaded = true;
+        }
+    }
+
+    /// <summary>The font and glyph slot that draw a code point.</summary>
+    private (Font font, int index) Find(int cp)
+    {
+        if (assigned.TryGetValue(cp, out var s) && s is { Loaded: true } && s.Index.TryGetValue(cp, out int i))
+            return (s.Font, i);
+        // A character no file has shows as the first font's question mark, so the gap is visible.
+        foreach (var slot in slots)
+            if (slot.Loaded && slot.Index.TryGetValue('?', out int q)) return (slot.Font, q);
+        EnsureFallback();
+        return (fallback, fallbackIndex.TryGetValue(cp, out int f) ? f : fallbackQuestion);
+    }
+
+    private void EnsureFallback()
+    {
+        if (fallbackReady) return;
+        fallbackReady = true;
+        fallback = Raylib.GetFontDefault();
+        for (int i = 0; i < fallback.GlyphCount; i++) fallbackIndex.TryAdd(fallback.Glyphs[i].Value, i);
+        fallbackQuestion = fallbackIndex.TryGetValue('?', out int q) ? q : 0;
+    }
+
+    /// <summary>How far the pen moves after a character at a pixel size.</summary>
+    public float Advance(int cp, float px)
+    {
+        if (cp == '\t') return Advance(' ', px) * 4;
+        var (font, i) = Find(cp);
+        var g = font.Glyphs[i];
+        float adv = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
+        return adv * px / font.BaseSize;
+    }
+
+    /// <summary>Draws a character with its line box's top-left corner at a point.</summary>
+    public void Draw(int cp, Vector2 topLeft, float px, Raylib_cs.Color color)
+    {
+        if (cp <= 32) return;
+        var (font, i) = Find(cp);
+        var g = font.Glyphs[i];
+        var r = font.Recs[i];
+        float k = px / font.BaseSize, pad = font.GlyphPadding;
+        var src = new Rectangle(r.X - pad, r.Y - pad, r.Width + 2 * pad, r.Height + 2 * pad);
+        var dst = new Rectangle(topLeft.X + (g.OffsetX - pad) * k, topLeft.Y + (g.OffsetY - pad) * k, src.Width * k, src.Height * k);
+        Raylib.DrawTexturePro(font.Texture, src, dst, Vector2.Zero, 0, color);
+    }
+
+    public void Dispose()
+    {
+        foreach (var s in slots)
+        {
+            if (s.Loaded) Raylib.UnloadFont(s.Font);
+            s.Loaded = false;
+        }
+    }
+}

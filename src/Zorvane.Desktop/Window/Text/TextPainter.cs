@@ -1,0 +1,150 @@
+using System.Numerics;
+using P = Zorvane.Platform;
+using RColor = Raylib_cs.Color;
+
+namespace Zorvane.Desktop.Text;
+
+/// <summary>Lays out and draws text: colour tags, alignment, wrapping inside a box and partly typed text.</summary>
+internal sealed class TextPainter
+{
+    private readonly FontChain fonts;
+    private readonly List<Glyph> glyphs = new();
+    private readonly List<(int from, int to, float width)> lines = new();
+
+    private struct Glyph
+    {
+        public int Cp;
+        public RColor Color;
+        public float Advance;
+        public int Order;
+    }
+
+    public TextPainter(FontChain fonts) => this.fonts = fonts;
+
+    public FontChain Fonts => fonts;
+
+    public const float LineSpacing = 1.2f;
+
+    /// <summary>One line of plain text centred on a screen point.</summary>
+    public void DrawCentred(string text, Vector2 centre, float px, RColor color)
+    {
+        fonts.Want(text);
+        float w = 0;
+        foreach (var r in text.EnumerateRunes()) w += fonts.Advance(r.Value, px);
+        var at = new Vector2(centre.X - w / 2, centre.Y - px / 2);
+        foreach (var r in text.EnumerateRunes())
+        {
+            fonts.Draw(r.Value, at, px, color);
+            at.X += fonts.Advance(r.Value, px);
+        }
+    }
+
+    /// <summary>
+    /// A label's text in a screen box (centre and size in pixels; a zero width means no wrapping), in the
+    /// label's colour unless a tag says otherwise, showing only the first <paramref name="visible"/>
+    /// characters when that is not negative.
+    /// </summary>
+    public void DrawLabel(string text, Vector2 centre, Vector2 box, float px, P.TextAlign align, P.Color baseColor,
+        int visible, bool shadow)
+    {
+        if (px < 1.5f || text.Length == 0) return;
+        Layout(text, px, box.X, baseColor);
+        if (glyphs.Count == 0) return;
+        float lineH = px * LineSpacing;
+        float top = centre.Y - lines.Count * lineH / 2 + (lineH - px) / 2;
+        float shade = Math.Max(1f, px * 0.07f);
+        for (int pass = shadow ? 0 : 1; pass < 2; pass++)
+        {
+            bool done = false;
+            for (int li = 0; li < lines.Count && !done; li++)
+            {
+                var (from, to, width) = lines[li];
+                float x = align switch
+                {
+                    P.TextAlign.Left => centre.X - box.X / 2,
+                    P.TextAlign.Right => centre.X + box.X / 2 - width,
+                    _ => centre.X - width / 2,
+                };
+                float y = top + li * lineH;
+                for (int i = from; i < to; i++)
+                {
+                    var g = glyphs[i];
+                    if (visible >= 0 && g.Order >= visible) { done = true; break; }
+                    if (pass == 0)
+                    {
+                        var c = new RColor((byte)0, (byte)0, (byte)0, (byte)(g.Color.A * 0.55f));
+                        fonts.Draw(g.Cp, new Vector2(x + shade, y + shade), px, c);
+                    }
+                    else fonts.Draw(g.Cp, new Vector2(x, y), px, g.Color);
+                    x += g.Advance;
+                }
+            }
+        }
+    }
+
+    private void Layout(string text, float px, float maxWidth, P.Color baseColor)
+    {
+        glyphs.Clear();
+        lines.Clear();
+        int order = 0;
+        foreach (var run in P.RichText.Parse(text))
+        {
+            var col = run.Color is { } c ? new P.Color(c.R, c.G, c.B, c.A * baseColor.A) : baseColor;
+            var rc = Rendering.Paint.ToRaylib(col);
+            foreach (var rune in run.Text.EnumerateRunes())
+            {
+                int cp = rune.Value;
+                glyphs.Add(new Glyph
+                {
+                    Cp = cp,
+                    Color = rc,
+                    Advance = cp == '\n' || cp == '\r' ? 0 : fonts.Advance(cp, px),
+                    Order = order,
+                });
+                order += rune.Utf16SequenceLength;
+            }
+        }
+        int start = 0;
+        while (start <= glyphs.Count)
+        {
+            int end = start;
+            float w = 0;
+            int lastBreak = -1;
+            float widthAtBreak = 0;
+            while (end < glyphs.Count && glyphs[end].Cp != '\n')
+            {
+                var g = glyphs[end];
+                if (maxWidth > 0 && w + g.Advance > maxWidth + 0.5f && end > start)
+                {
+                    if (g.Cp == ' ') break;
+                    if (lastBreak > start) { end = lastBreak; w = widthAtBreak; }
+                    break;
+                }
+                w += g.Advance;
+                end++;
+                if (g.Cp == ' ' || IsCjk(g.Cp) || (end < glyphs.Count && IsCjk(glyphs[end].Cp)))
+                {
+                    lastBreak = end;
+                    widthAtBreak = w;
+                }
+            }
+            int shown = end;
+            float shownW = w;
+            while (shown > start && glyphs[shown - 1].Cp == ' ') { shown--; shownW -= glyphs[shown].Advance; }
+            lines.Add((start, shown, shownW));
+            if (end >= glyphs.Count) break;
+            // Skip the newline or the spaces a wrap broke at.
+            if (glyphs[end].Cp == '\n') end++;
+            else while (end < glyphs.Count && glyphs[end].Cp == ' ') end++;
+            start = end;
+            if (start == glyphs.Count) { lines.Add((start, start, 0)); break; }
+        }
+    }
+
+    private static bool IsCjk(int cp) =>
+        (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xAC00 && cp <= 0xD7AF) || (cp >= 0xF900 && cp <= 0xFAFF)
+        || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);
+
+    /// <summary>Notes every character of a label's text for the fonts (called before the frame's drawing).</summary>
+    public void Want(string text) => fonts.Want(text.IndexOf('<') < 0 ? text : P.RichText.Strip(text));
+}

@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Zorvane;
+using Zorvane.Desktop.Audio;
+using Zorvane.Desktop.Input;
+using Zorvane.Desktop.Looks;
+using Zorvane.Desktop.Rendering;
+using Zorvane.Desktop.Text;
+using Zorvane.Platform;
+
+namespace Zorvane.Desktop;
+
+/// <summary>The window: start the game, then each frame input, one engine frame and the drawing; close.</summary>
+public static class WindowProgram
+{
+    private static volatile bool interrupted;
+
+    public static int Main(string[] args)
+    {
+        HostOptions options;
+        try
+        {
+            options = HostOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine($"zorvane: {e.Message}");
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+        Log.Verbose = options.Verbose;
+        // Ctrl+C or a termination request closes the window as its close button would, saving the game.
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(options.Width, options.Height, "Zorvane");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("zorvane: the window could not be opened (is there a display?)");
+            return 1;
+        }
+        int exit = 0;
+        SoundHost? sound = null;
+        FontChain? fonts = null;
+        SceneRenderer? renderer = null;
+        Engine? engine = null;
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(320, 180);
+            Raylib.SetTargetFPS(60);
+            Rlgl.DisableBackfaceCulling();
+
+            var audio = sound = new SoundHost(Say, quiet: !options.Verbose);
+            fonts = new FontChain(FontChain.SystemFiles, Say);
+            var painter = renderer = new SceneRenderer(LookRegistry.CreateDefault(), new TextPainter(fonts));
+            var input = new PointerAndKeys();
+            var watch = new WindowWatch();
+
+            var game = engine = ZorvaneGame.Start(new EngineOptions
+            {
+                DataFolder = options.DataFolder,
+                ScreenWidth = Raylib.GetScreenWidth(),
+                ScreenHeight = Raylib.GetScreenHeight(),
+            });
+
+            int frame = 0, f12 = 0;
+            bool shotSaved = false;
+            var lastScene = game.Scene;
+
+            // Draws the scene as it is now, plays what it started, and saves the picture when asked.
+            bool Present(string? screenshot)
+            {
+                Raylib.BeginDrawing();
+                painter.Draw(game.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                audio.Update(game.Scene);
+                bool saved = screenshot is null || Screenshots.Save(screenshot, Say);
+                Raylib.EndDrawing();
+                return saved;
+            }
+
+            while (!Raylib.WindowShouldClose() && !Application.QuitRequested && !interrupted)
+            {
+                frame++;
+                Screen.Width = Raylib.GetScreenWidth();
+                Screen.Height = Raylib.GetScreenHeight();
+                if (watch.Update(game) || game.Scene != lastScene) input.ReleaseAll();
+                lastScene = game.Scene;
+                input.Poll(game.Scene, painter.Hits, painter.View);
+
+                // A minimised window does not play on unless the game asks to run in the background.
+                if (!watch.Minimised || Application.RunInBackground) game.Tick();
+
+                bool last = options.Frames > 0 && frame >= options.Frames;
+                string? shot = last && options.ScreenshotPath is not null ? options.ScreenshotPath
+                    : input.ScreenshotRequested ? Screenshots.TimestampedPath() : null;
+                if (!Present(shot) && last) exit = 1;
+                if (last) shotSaved = true;
+                if (input.ScreenshotRequested) Screenshots.RemoveBuiltInCopy(f12++);
+                if (last) break;
+            }
+
+            // Closed before the frame count: the picture is the scene as it was left.
+            if (options.ScreenshotPath is not null && !shotSaved && !Present(options.ScreenshotPath)) exit = 1;
+            input.ReleaseAll();
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"zorvane: stopped by an error: {e}");
+            exit = 1;
+        }
+        finally
+        {
+            try
+            {
+                engine?.Quit();
+            }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine($"zorvane: the game could not be saved on quitting: {e}");
+                exit = 1;
+            }
+            renderer?.Dispose();
+            fonts?.Dispose();
+            sound?.Dispose();
+            Raylib.CloseWindow();
+        }
+        return exit;
+    }
+
+    private static void Interrupt(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        interrupted = true;
+    }
+
+    private static void Say(string line) => Console.WriteLine("zorvane: " + line);
+}

@@ -1,0 +1,33 @@
+using Raylib_cs;
+using Zorvane.Platform;
+
+namespace Zorvane.Desktop;
+
+/// <summary>Tells the engine when the window loses or regains focus, and when it is minimised or restored.</summary>
+internal sealed class WindowWatch
+{
+    private bool focused = true;
+    private bool minimised;
+
+    public bool Minimised => minimised;
+
+    /// <summary>Called once a frame; returns true when focus was lost this frame (held buttons should let go).</summary>
+    public bool Update(Engine engine)
+    {
+        bool lost = false;
+        bool f = Raylib.IsWindowFocused();
+        if (f != focused)
+        {
+            focused = f;
+            engine.Focus(f);
+            lost = !f;
+        }
+        bool m = Raylib.IsWindowMinimized();
+        if (m != minimised)
+        {
+            minimised = m;
+            engine.Pause(m);
+        }
+        return lost;
+    }
+}

@@ -1,0 +1,262 @@
+using System.Globalization;
+using System.Text;
+using Zorvane.Server.Storage;
+
+namespace Zorvane.Server;
+
+/// <summary>
+/// What the server answers on each script path of the game. Answers are plain text: a keyword or fields
+/// separated by commas, in the forms the game reads.
+/// </summary>
+public sealed class GameEndpoints
+{
+    public const string DefaultVersion = "117";
+
+    // Field limits: a nickname as the game may hold it, a display name, a language name, item and pet codes.
+    private const int NameMax = 48, IdMax = 128, LanguageMax = 40, CodeMax = 40;
+
+    private readonly IGameStore store;
+    private readonly ServerClock clock;
+    private readonly RankingCache rankings;
+
+    public GameEndpoints(IGameStore store, ServerClock clock)
+    {
+        this.store = store;
+        this.clock = clock;
+        rankings = new RankingCache(store);
+    }
+
+    /// <summary>Every path, its method and its handler.</summary>
+    public IReadOnlyList<(string path, string method, Func<FormFields, CancellationToken, Task<string>> handle)> Routes => new (string, string, Func<FormFields, CancellationToken, Task<string>>)[]
+    {
+        ("/datetime.php", "GET", (_, _) => Task.FromResult(ServerClock.TimeText(clock.Now))),
+        ("/db/zorvane_v_chk.php", "GET", Version),
+        ("/db/zorvane_event.php", "POST", Event),
+        ("/db/restore.php", "POST", Restore),
+        ("/db/name_insert.php", "POST", NameInsert),
+        ("/db/chk_ben_name.php", "POST", NameRemovedCheck),
+        ("/db/chk_hack_player.php", "POST", FlaggedCheck),
+        ("/db/new_buy_gem_insert.php", "POST", (f, ct) => Report(f, "gem_buy", "buy_gem", "total_gem", ct)),
+        ("/db/new_gem_use_insert.php", "POST", (f, ct) => Report(f, "gem_use", "use_gem", "total_gem", ct)),
+        ("/db/medal_use_insert.php", "POST", (f, ct) => Report(f, "medal_use", "use_medal", "total_medal", ct)),
+        ("/db/new_ranking_send.php", "POST", RankingSend),
+        ("/db/new_ranking.php", "POST", (f, ct) => Ranking(f, today: true, ct)),
+        ("/db/new_ranking_old.php", "POST", (f, ct) => Ranking(f, today: false, ct)),
+        ("/db/zorvane_tower_honor.php", "POST", TowerHonor),
+        ("/db/tower_insert.php", "POST", TowerInsert),
+    };
+
+    private async Task<string> Version(FormFields _, CancellationToken ct) =>
+        await store.GetSettingAsync(SettingKeys.Version, ct) ?? DefaultVersion;
+
+    private async Task<string> Event(FormFields f, CancellationToken ct)
+    {
+        var nickname = f.Text("nickname", NameMax);
+        var googleId = f.Text("google_id", IdMax);
+        f.Text("language", LanguageMax);
+        var insert = f.Text("event_insert", 1);
+        if (insert != "0" && insert != "1") throw new BadFieldException("event_insert");
+        var id = await store.GetSettingAsync(SettingKeys.EventId, ct);
+        if (nickname.Length == 0 || id is null) return "no_event";
+        var key = NameRules.Key(nickname);
+        if (insert == "0")
+        {
+            if (await store.HasClaimedEventAsync(key, id, ct)) return "no_event";
+            var text = await store.GetSettingAsync(SettingKeys.EventText, ct) ?? "";
+            var gift = await store.GetSettingAsync(SettingKeys.EventGift, ct) ?? "";
+            return id + "," + text + "," + gift;
+        }
+        var refusal = await CheckReporterAsync(nickname, googleId, ct);
+        if (refusal is not null) return refusal;
+        return await store.AddEventClaimAsync(key, id, clock.Now, ct) ? "ok" : "already_claimed";
+    }
+
+    private async Task<string> Restore(FormFields f, CancellationToken ct)
+    {
+        var nickname = f.Text("nickname", NameMax);
+        if (nickname.Length == 0) return "no_restore";
+        var g = await store.TakeRestoreAsync(NameRules.Key(nickname), clock.Now, ct);
+        if (g is null) return "no_restore";
+        return string.Join(",", "restore" + g.Id.ToString(CultureInfo.InvariantCulture), g.Gems.ToString(CultureInfo.InvariantCulture),
+            "0", g.Item1, g.Item2, g.Medals, g.Pet, g.AdRemove ? "1" : "0", g.CloudLoad ? "1" : "0");
+    }
+
+    private async Task<string> NameInsert(FormFields f, CancellationToken ct)
+    {
+        var googleId = Id(f.Text("input_google_id", IdMax));
+        string nickname;
+        try { nickname = f.Text("input_nickname", NameMax); }
+        catch (BadFieldException) { return "wrong_name"; }
+        if (!NameRules.IsAcceptable(nickname)) return "wrong_name";
+        var key = NameRules.Key(nickname);
+        if (await store.TryAddNameAsync(key, NameRules.Normalize(nickname), googleId, clock.Now, ct)) return "insert_ok";
+        var rec = await store.FindNameAsync(key, ct);
+        if (rec is null || rec.Removed) return "wrong_name";
+        // The same signed-in player asking again (their first answer was lost) gets the name they own.
+        if (googleId != NameRules.Placeholder && rec.GoogleId == googleId && !rec.Flagged) return "insert_ok";
+        return "name_exist";
+    }
+
+    private async Task<string> NameRemovedCheck(FormFields f, CancellationToken ct)
+    {
+        var nickname = f.Text("input_nickname", NameMax);
+        f.Text("input_google_id", IdMax);
+        if (nickname.Length == 0) return "name_ok";
+        var rec = await store.FindNameAsync(NameRules.Key(nickname), ct);
+        return rec is { Removed: true } ? "name_delete" : "name_ok";
+    }
+
+    private async Task<string> FlaggedCheck(FormFields f, CancellationToken ct)
+    {
+        var nickname = f.Text("input_nickname", NameMax);
+        f.Text("input_google_id", IdMax);
+        if (nickname.Length == 0) return "name_ok";
+        var rec = await store.FindNameAsync(NameRules.Key(nickname), ct);
+        return rec is { Flagged: true } ? "name_hack" : "name_ok";
+    }
+
+    private async Task<string> Report(FormFields f, string kind, string amountField, string totalField, CancellationToken ct)
+    {
+        var nickname = f.Text("nickname", NameMax);
+        var googleId = f.Text("google_id", IdMax);
+        var r = new ReportRecord(kind, NameRules.Normalize(nickname), Id(googleId), f.Number(amountField),
+            f.Number(totalField), f.Text("medal_code", 16), f.Number("player_lv", 0, 100000), f.Number("player_atk", 0),
+            f.Text("language", LanguageMax), clock.Now);
+        var refusal = await CheckReporterAsync(nickname, googleId, ct);
+        if (refusal is not null) return refusal;
+        await store.AddReportAsync(r, ct);
+        return "ok";
+    }
+
+    private async Task<string> RankingSend(FormFields f, CancellationToken ct)
+    {
+        var nickname = f.Text("nickname", NameMax);
+        var score = f.Decimal("score", 0, 300);
+        var weekday = f.Text("day_string", 3);
+        var lv = f.Number("player_lv", 0, 100000);
+        var atk = f.Number("atk", 0);
+        var gem = f.Number("total_gem");
+        var language = f.Text("language", LanguageMax);
+        // The game's ranking report carries no sign-in id; one that does is held to it.
+        string? googleId = f.Has("google_id") ? f.Text("google_id", IdMax) : null;
+        if (nickname.Length == 0) return "no_name";
+        var day = clock.RankingDay(weekday);
+        if (day is null) return "bad_day";
+        var refusal = await CheckReporterAsync(nickname, googleId, ct);
+        if (refusal is not null) return refusal;
+        var entry = new RankingEntry(ServerClock.DayKey(day.Value), NameRules.Normalize(nickname), Math.Round(score, 2), lv, atk,
+            gem, language, clock.Now);
+        await store.SubmitScoreAsync(NameRules.Key(nickname), entry, ct);
+        rankings.Forget(entry.Day);
+        return "ok";
+    }
+
+    private async Task<string> Ranking(FormFields f, bool today, CancellationToken ct)
+    {
+        var nickname = f.Text("nickname", NameMax);
+        var weekday = f.Text("day_string", 3);
+        var day = clock.RankingDay(weekday) ?? clock.Today;
+        if (!today) day = day.AddDays(-1);
+        var top = await rankings.TopAsync(ServerClock.DayKey(day), ct);
+        var sb = new StringBuilder();
+        for (int i = 0; i < 20; i++)
+        {
+            if (i > 0) sb.Append(',');
+            if (i < top.Count)
+            {
+                var e = top[i];
+                sb.Append(e.Nickname).Append(',').Append(e.Score.ToString("0.00", CultureInfo.InvariantCulture)).Append(',')
+                    .Append(e.PlayerLv.ToString(CultureInfo.InvariantCulture));
+            }
+            else sb.Append(",,");
+        }
+        if (today && nickname.Length > 0 && await WonYesterdayAsync(nickname, day.AddDays(-1), ct)) sb.Append(",award");
+        return sb.ToString();
+    }
+
+    /// <summary>The first place of a day is offered its award once, on the first reading of the next day's ranking.</summary>
+    private async Task<bool> WonYesterdayAsync(string nickname, DateOnly yesterday, CancellationToken ct)
+    {
+        var key = NameRules.Key(nickname);
+        var top = await rankings.TopAsync(ServerClock.DayKey(yesterday), ct);
+        if (top.Count == 0 || NameRules.Key(top[0].Nickname) != key) return false;
+        return await store.TryGiveAwardAsync(ServerClock.DayKey(yesterday), key, clock.Now, ct);
+    }
+
+    private async Task<string> TowerHonor(FormFields f, CancellationToken ct)
+    {
+        f.Text("nickname", NameMax);
+        f.Text("google_id", IdMax);
+        var today = clock.Today;
+        long season = ServerClock.Season(today);
+        var top = await store.TopTowerAsync(season, 5, ct);
+        var fields = new List<string>
+        {
+            season.ToString(CultureInfo.InvariantCulture), (season + 1).ToString(CultureInfo.InvariantCulture), "",
+        };
+        for (int i = 0; i < 5; i++) fields.Add(i < top.Count ? top[i].Nickname : "");
+        for (int i = 0; i < 5; i++) fields.Add(i < top.Count ? top[i].FloorMax.ToString(CultureInfo.InvariantCulture) : "");
+        var start = ServerClock.SeasonStart(season);
+        fields.Add(start.ToString("yyyy'/'MM'/'dd", CultureInfo.InvariantCulture) + " ~ "
+            + start.AddDays(6).ToString("yyyy'/'MM'/'dd", CultureInfo.InvariantCulture));
+        fields.Add(ServerClock.SeasonEndWeekday);
+        return string.Join(",", fields);
+    }
+
+    private async Task<string> TowerInsert(FormFields f, CancellationToken ct)
+    {
+        var nickname = f.Text("nickname", NameMax);
+        var googleId = f.Text("google_id", IdMax);
+        var t = new TowerRecord(NameRules.Normalize(nickname), Id(googleId), f.Number("total_gem"), f.Number("player_lv", 0, 100000),
+            f.Number("player_atk", 0), f.Number("player_hp", 0), f.Number("player_def", 0), f.Number("player_cri_rate"),
+            f.Number("player_cri_atk"), f.Number("player_atk_rate"), f.Number("player_block"), f.Number("tower_floor_max", 0),
+            f.Number("tower_floor_now", 0), f.Number("tower_lv", 0), f.Number("medal_total", 0), f.Number("medal_get_floor"),
+            f.Number("medal_join"), f.Text("language", LanguageMax), clock.Now);
+        if (nickname.Length == 0) return "no_name";
+        var refusal = await CheckReporterAsync(nickname, googleId, ct);
+        if (refusal is not null) return refusal;
+        await store.SaveTowerRecordAsync(NameRules.Key(nickname), t, ct);
+        return "ok";
+    }
+
+    /// <summary>
+    /// Whether a report may be kept under its nickname: the name belongs to the id that registered it (a
+    /// name registered before sign-in goes to the first real id that reports for it); a name the server
+    /// has not seen is registered to the reporter. Null lets it through; otherwise the answer to give.
+    /// </summary>
+    private async Task<string?> CheckReporterAsync(string nickname, string? googleId, CancellationToken ct)
+    {
+        if (nickname.Length == 0) return null;
+        var key = NameRules.Key(nickname);
+        var id = googleId is null ? null : Id(googleId);
+        var rec = await store.FindNameAsync(key, ct);
+        if (rec is null)
+        {
+            if (!NameRules.IsAcceptable(nickname)) return "wrong_name";
+            await store.TryAddNameAsync(key, NameRules.Normalize(nickname), id ?? NameRules.Placeholder, clock.Now, ct);
+            rec = await store.FindNameAsync(key, ct);
+            if (rec is null) return "bad_request";
+        }
+        if (id is not null && id != rec.GoogleId)
+        {
+            bool bound = rec.GoogleId == NameRules.Placeholder
+                && await store.BindPlaceholderAsync(key, NameRules.Placeholder, id, ct);
+            if (!bound && (await store.FindNameAsync(key, ct))?.GoogleId != id) return "wrong_id";
+        }
+        if (rec.Removed) return "name_delete";
+        if (rec.Flagged) return "bad_player";
+        return null;
+    }
+
+    /// <summary>An empty display name is the game's placeholder.</summary>
+    private static string Id(string googleId) => googleId.Length == 0 ? NameRules.Placeholder : googleId;
+}
+
+/// <summary>The operator's settings, by key.</summary>
+public static class SettingKeys
+{
+    public const string Version = "version";
+    public const string EventId = "event_id";
+    public const string EventText = "event_text";
+    public const string EventGift = "event_gift";
+}

@@ -1,0 +1,1 @@
+return await Zorvane.Server.ServerCommand.RunAsync(args);

@@ -1,0 +1,80 @@
+namespace Zorvane.Server.Storage;
+
+/// <summary>A registered nickname and the sign-in id it is bound to.</summary>
+public sealed record NameRecord(string Nickname, string GoogleId, bool Removed, bool Flagged);
+
+/// <summary>A report of gems bought or spent, or of medals spent, kept as it arrived.</summary>
+public sealed record ReportRecord(
+    string Kind, string Nickname, string GoogleId, long Amount, long Total, string Code, long PlayerLv, long PlayerAtk,
+    string Language, DateTimeOffset At);
+
+/// <summary>What the operator grants to one nickname through the support restore.</summary>
+public sealed record RestoreGrant(
+    long Id, string Nickname, long Gems, string Item1, string Item2, string Medals, string Pet, bool AdRemove,
+    bool CloudLoad);
+
+/// <summary>One nickname's best time-attack score of one server day.</summary>
+public sealed record RankingEntry(
+    string Day, string Nickname, double Score, long PlayerLv, long Atk, long TotalGem, string Language, DateTimeOffset At);
+
+/// <summary>The latest tower record of one nickname.</summary>
+public sealed record TowerRecord(
+    string Nickname, string GoogleId, long TotalGem, long PlayerLv, long PlayerAtk, long PlayerHp, long PlayerDef,
+    long CriRate, long CriAtk, long AtkRate, long Block, long FloorMax, long FloorNow, long TowerLv, long MedalTotal,
+    long MedalGetFloor, long MedalJoin, string Language, DateTimeOffset At);
+
+/// <summary>
+/// Everything the server keeps. One implementation per database; every operation is safe to run from
+/// several server instances on the same database at once.
+/// </summary>
+public interface IGameStore : IAsyncDisposable
+{
+    /// <summary>Creates the tables that are missing.</summary>
+    Task InitializeAsync(CancellationToken ct = default);
+
+    /// <summary>The record of a nickname, found by its comparison key.</summary>
+    Task<NameRecord?> FindNameAsync(string nameKey, CancellationToken ct = default);
+
+    /// <summary>Registers a free nickname; false when the key is already taken.</summary>
+    Task<bool> TryAddNameAsync(string nameKey, string nickname, string googleId, DateTimeOffset at, CancellationToken ct = default);
+
+    /// <summary>Binds a nickname registered with the placeholder id to a real id; false when it was not on the placeholder.</summary>
+    Task<bool> BindPlaceholderAsync(string nameKey, string placeholder, string googleId, CancellationToken ct = default);
+
+    /// <summary>Sets the removed or flagged mark (null leaves it); false when the nickname is unknown.</summary>
+    Task<bool> MarkNameAsync(string nameKey, bool? removed, bool? flagged, CancellationToken ct = default);
+
+    Task<string?> GetSettingAsync(string key, CancellationToken ct = default);
+
+    /// <summary>Writes a setting; null deletes it.</summary>
+    Task SetSettingAsync(string key, string? value, CancellationToken ct = default);
+
+    Task<bool> HasClaimedEventAsync(string nameKey, string eventId, CancellationToken ct = default);
+
+    /// <summary>Records a claimed event gift; false when it was claimed before.</summary>
+    Task<bool> AddEventClaimAsync(string nameKey, string eventId, DateTimeOffset at, CancellationToken ct = default);
+
+    Task AddReportAsync(ReportRecord report, CancellationToken ct = default);
+
+    Task<long> AddRestoreAsync(RestoreGrant grant, CancellationToken ct = default);
+
+    /// <summary>Takes the oldest grant not yet delivered to the nickname and marks it delivered.</summary>
+    Task<RestoreGrant?> TakeRestoreAsync(string nameKey, DateTimeOffset at, CancellationToken ct = default);
+
+    /// <summary>Keeps the score when it beats the nickname's best of that day.</summary>
+    Task SubmitScoreAsync(string nameKey, RankingEntry entry, CancellationToken ct = default);
+
+    /// <summary>The best scores of a day, best first; equal scores in the order they were reached.</summary>
+    Task<IReadOnlyList<RankingEntry>> TopScoresAsync(string day, int count, CancellationToken ct = default);
+
+    /// <summary>Notes the ranking award of a day as given to the nickname; false when it was given before.</summary>
+    Task<bool> TryGiveAwardAsync(string day, string nameKey, DateTimeOffset at, CancellationToken ct = default);
+
+    Task SaveTowerRecordAsync(string nameKey, TowerRecord record, CancellationToken ct = default);
+
+    /// <summary>The highest climbs of one honour season, highest first.</summary>
+    Task<IReadOnlyList<TowerRecord>> TopTowerAsync(long season, int count, CancellationToken ct = default);
+
+    /// <summary>How many reports of a kind a nickname sent (the operator's view and the tests').</summary>
+    Task<long> CountReportsAsync(string kind, string nickname, CancellationToken ct = default);
+}

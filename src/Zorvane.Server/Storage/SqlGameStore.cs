@@ -1,0 +1,397 @@
+using System.Data.Common;
+
+namespace Zorvane.Server.Storage;
+
+/// <summary>
+/// The store on an SQL database. Every statement takes its values as parameters; the dialects differ
+/// only in how a connection is made and how an identity column is declared.
+/// </summary>
+public abstract class SqlGameStore : IGameStore
+{
+    protected abstract DbConnection NewConnection();
+
+    /// <summary>The column declaration of a table's own growing id.</summary>
+    protected abstract string IdentityColumn { get; }
+
+    /// <summary>Statements that a dialect runs once on a new connection, before any other.</summary>
+    protected virtual Task PrepareConnectionAsync(DbConnection connection, CancellationToken ct) => Task.CompletedTask;
+
+    /// <summary>Statements that a dialect runs once before the tables are made.</summary>
+    protected virtual Task PrepareDatabaseAsync(DbConnection connection, CancellationToken ct) => Task.CompletedTask;
+
+    /// <summary>Statements that a dialect runs once after the tables are made.</summary>
+    protected virtual Task FinishDatabaseAsync(DbConnection connection, CancellationToken ct) => Task.CompletedTask;
+
+    private string[] Schema() => new[]
+    {
+        """
+        CREATE TABLE IF NOT EXISTS names (
+            name_key TEXT PRIMARY KEY,
+            nickname TEXT NOT NULL,
+            google_id TEXT NOT NULL,
+            removed BIGINT NOT NULL DEFAULT 0,
+            flagged BIGINT NOT NULL DEFAULT 0,
+            created_at BIGINT NOT NULL)
+        """,
+        "CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value TEXT NOT NULL)",
+        """
+        CREATE TABLE IF NOT EXISTS event_claims (
+            name_key TEXT NOT NULL,
+            event_id TEXT NOT NULL,
+            claimed_at BIGINT NOT NULL,
+            PRIMARY KEY (name_key, event_id))
+        """,
+        $"""
+        CREATE TABLE IF NOT EXISTS reports (
+            id {IdentityColumn},
+            kind TEXT NOT NULL,
+            nickname TEXT NOT NULL,
+            google_id TEXT NOT NULL,
+            amount BIGINT NOT NULL,
+            total BIGINT NOT NULL,
+            code TEXT NOT NULL,
+            player_lv BIGINT NOT NULL,
+            player_atk BIGINT NOT NULL,
+            language TEXT NOT NULL,
+            at BIGINT NOT NULL)
+        """,
+        $"""
+        CREATE TABLE IF NOT EXISTS restores (
+            id {IdentityColumn},
+            name_key TEXT NOT NULL,
+            nickname TEXT NOT NULL,
+            gems BIGINT NOT NULL,
+            item_1 TEXT NOT NULL,
+            item_2 TEXT NOT NULL,
+            medals TEXT NOT NULL,
+            pet TEXT NOT NULL,
+            ad_remove BIGINT NOT NULL,
+            cloud_load BIGINT NOT NULL,
+            delivered_at BIGINT)
+        """,
+        "CREATE INDEX IF NOT EXISTS restores_by_name ON restores (name_key, delivered_at)",
+        """
+        CREATE TABLE IF NOT EXISTS rankings (
+            day TEXT NOT NULL,
+            name_key TEXT NOT NULL,
+            nickname TEXT NOT NULL,
+            score DOUBLE PRECISION NOT NULL,
+            player_lv BIGINT NOT NULL,
+            atk BIGINT NOT NULL,
+            total_gem BIGINT NOT NULL,
+            language TEXT NOT NULL,
+            at BIGINT NOT NULL,
+            PRIMARY KEY (day, name_key))
+        """,
+        "CREATE INDEX IF NOT EXISTS rankings_by_score ON rankings (day, score DESC, at)",
+        """
+        CREATE TABLE IF NOT EXISTS awards (
+            day TEXT NOT NULL,
+            name_key TEXT NOT NULL,
+            given_at BIGINT NOT NULL,
+            PRIMARY KEY (day, name_key))
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS tower_records (
+            name_key TEXT PRIMARY KEY,
+            nickname TEXT NOT NULL,
+            google_id TEXT NOT NULL,
+            total_gem BIGINT NOT NULL,
+            player_lv BIGINT NOT NULL,
+            player_atk BIGINT NOT NULL,
+            player_hp BIGINT NOT NULL,
+            player_def BIGINT NOT NULL,
+            cri_rate BIGINT NOT NULL,
+            cri_atk BIGINT NOT NULL,
+            atk_rate BIGINT NOT NULL,
+            block BIGINT NOT NULL,
+            floor_max BIGINT NOT NULL,
+            floor_now BIGINT NOT NULL,
+            tower_lv BIGINT NOT NULL,
+            medal_total BIGINT NOT NULL,
+            medal_get_floor BIGINT NOT NULL,
+            medal_join BIGINT NOT NULL,
+            language TEXT NOT NULL,
+            at BIGINT NOT NULL)
+        """,
+        "CREATE INDEX IF NOT EXISTS tower_by_season ON tower_records (medal_join, floor_max DESC, at)",
+    };
+
+    public async Task InitializeAsync(CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await PrepareDatabaseAsync(c, ct);
+        try
+        {
+            foreach (var sql in Schema()) await ExecuteAsync(c, sql, ct);
+        }
+        finally
+        {
+            await FinishDatabaseAsync(c, ct);
+        }
+    }
+
+    public async Task<NameRecord?> FindNameAsync(string nameKey, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c, "SELECT nickname, google_id, removed, flagged FROM names WHERE name_key = @k", ("k", nameKey));
+        await using var r = await cmd.ExecuteReaderAsync(ct);
+        if (!await r.ReadAsync(ct)) return null;
+        return new NameRecord(r.GetString(0), r.GetString(1), r.GetInt64(2) != 0, r.GetInt64(3) != 0);
+    }
+
+    public async Task<bool> TryAddNameAsync(string nameKey, string nickname, string googleId, DateTimeOffset at,
+        CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        return await NonQueryAsync(c,
+            "INSERT INTO names (name_key, nickname, google_id, removed, flagged, created_at) VALUES (@k, @n, @g, 0, 0, @t) "
+            + "ON CONFLICT (name_key) DO NOTHING",
+            ct, ("k", nameKey), ("n", nickname), ("g", googleId), ("t", at.ToUnixTimeMilliseconds())) == 1;
+    }
+
+    public async Task<bool> BindPlaceholderAsync(string nameKey, string placeholder, string googleId, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        return await NonQueryAsync(c, "UPDATE names SET google_id = @g WHERE name_key = @k AND google_id = @p",
+            ct, ("g", googleId), ("k", nameKey), ("p", placeholder)) == 1;
+    }
+
+    public async Task<bool> MarkNameAsync(string nameKey, bool? removed, bool? flagged, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        int n = await NonQueryAsync(c,
+            "UPDATE names SET removed = CASE WHEN @r < 0 THEN removed ELSE @r END, "
+            + "flagged = CASE WHEN @f < 0 THEN flagged ELSE @f END WHERE name_key = @k",
+            ct, ("r", Tri(removed)), ("f", Tri(flagged)), ("k", nameKey));
+        return n == 1;
+    }
+
+    public async Task<string?> GetSettingAsync(string key, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c, "SELECT value FROM settings WHERE key = @k", ("k", key));
+        return await cmd.ExecuteScalarAsync(ct) as string;
+    }
+
+    public async Task SetSettingAsync(string key, string? value, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        if (value is null)
+        {
+            await NonQueryAsync(c, "DELETE FROM settings WHERE key = @k", ct, ("k", key));
+            return;
+        }
+        await NonQueryAsync(c,
+            "INSERT INTO settings (key, value) VALUES (@k, @v) ON CONFLICT (key) DO UPDATE SET value = excluded.value",
+            ct, ("k", key), ("v", value));
+    }
+
+    public async Task<bool> HasClaimedEventAsync(string nameKey, string eventId, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c, "SELECT COUNT(*) FROM event_claims WHERE name_key = @k AND event_id = @e",
+            ("k", nameKey), ("e", eventId));
+        return Convert.ToInt64(await cmd.ExecuteScalarAsync(ct), System.Globalization.CultureInfo.InvariantCulture) > 0;
+    }
+
+    public async Task<bool> AddEventClaimAsync(string nameKey, string eventId, DateTimeOffset at, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        return await NonQueryAsync(c,
+            "INSERT INTO event_claims (name_key, event_id, claimed_at) VALUES (@k, @e, @t) ON CONFLICT (name_key, event_id) DO NOTHING",
+            ct, ("k", nameKey), ("e", eventId), ("t", at.ToUnixTimeMilliseconds())) == 1;
+    }
+
+    public async Task AddReportAsync(ReportRecord r, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await NonQueryAsync(c,
+            "INSERT INTO reports (kind, nickname, google_id, amount, total, code, player_lv, player_atk, language, at) "
+            + "VALUES (@kind, @n, @g, @a, @t, @c, @lv, @atk, @lang, @at)",
+            ct, ("kind", r.Kind), ("n", r.Nickname), ("g", r.GoogleId), ("a", r.Amount), ("t", r.Total), ("c", r.Code),
+            ("lv", r.PlayerLv), ("atk", r.PlayerAtk), ("lang", r.Language), ("at", r.At.ToUnixTimeMilliseconds()));
+    }
+
+    public async Task<long> CountReportsAsync(string kind, string nickname, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c, "SELECT COUNT(*) FROM reports WHERE kind = @kind AND nickname = @n",
+            ("kind", kind), ("n", nickname));
+        return Convert.ToInt64(await cmd.ExecuteScalarAsync(ct), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public async Task<long> AddRestoreAsync(RestoreGrant g, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c,
+            "INSERT INTO restores (name_key, nickname, gems, item_1, item_2, medals, pet, ad_remove, cloud_load, delivered_at) "
+            + "VALUES (@k, @n, @gems, @i1, @i2, @m, @p, @ad, @cl, NULL) RETURNING id",
+            ("k", NameRules.Key(g.Nickname)), ("n", g.Nickname), ("gems", g.Gems), ("i1", g.Item1), ("i2", g.Item2),
+            ("m", g.Medals), ("p", g.Pet), ("ad", g.AdRemove ? 1L : 0L), ("cl", g.CloudLoad ? 1L : 0L));
+        using var _ = await WritingAsync(ct);
+        return Convert.ToInt64(await cmd.ExecuteScalarAsync(ct), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public async Task<RestoreGrant?> TakeRestoreAsync(string nameKey, DateTimeOffset at, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        // The outer test of delivered_at keeps two instances from handing out the same grant twice.
+        await using var cmd = Command(c,
+            "UPDATE restores SET delivered_at = @t WHERE delivered_at IS NULL AND id = "
+            + "(SELECT MIN(id) FROM restores WHERE name_key = @k AND delivered_at IS NULL) "
+            + "RETURNING id, nickname, gems, item_1, item_2, medals, pet, ad_remove, cloud_load",
+            ("t", at.ToUnixTimeMilliseconds()), ("k", nameKey));
+        using var _ = await WritingAsync(ct);
+        await using var r = await cmd.ExecuteReaderAsync(ct);
+        if (!await r.ReadAsync(ct)) return null;
+        return new RestoreGrant(r.GetInt64(0), r.GetString(1), r.GetInt64(2), r.GetString(3), r.GetString(4), r.GetString(5),
+            r.GetString(6), r.GetInt64(7) != 0, r.GetInt64(8) != 0);
+    }
+
+    public async Task SubmitScoreAsync(string nameKey, RankingEntry e, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await NonQueryAsync(c,
+            "INSERT INTO rankings (day, name_key, nickname, score, player_lv, atk, total_gem, language, at) "
+            + "VALUES (@d, @k, @n, @s, @lv, @atk, @gem, @lang, @at) "
+            + "ON CONFLICT (day, name_key) DO UPDATE SET nickname = excluded.nickname, score = excluded.score, "
+            + "player_lv = excluded.player_lv, atk = excluded.atk, total_gem = excluded.total_gem, "
+            + "language = excluded.language, at = excluded.at WHERE excluded.score > rankings.score",
+            ct, ("d", e.Day), ("k", nameKey), ("n", e.Nickname), ("s", e.Score), ("lv", e.PlayerLv), ("atk", e.Atk),
+            ("gem", e.TotalGem), ("lang", e.Language), ("at", e.At.ToUnixTimeMilliseconds()));
+    }
+
+    public async Task<IReadOnlyList<RankingEntry>> TopScoresAsync(string day, int count, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c,
+            "SELECT nickname, score, player_lv, atk, total_gem, language, at FROM rankings WHERE day = @d "
+            + "ORDER BY score DESC, at ASC LIMIT @n", ("d", day), ("n", (long)count));
+        await using var r = await cmd.ExecuteReaderAsync(ct);
+        var list = new List<RankingEntry>();
+        while (await r.ReadAsync(ct))
+            list.Add(new RankingEntry(day, r.GetString(0), r.GetDouble(1), r.GetInt64(2), r.GetInt64(3), r.GetInt64(4),
+                r.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(r.GetInt64(6))));
+        return list;
+    }
+
+    public async Task<bool> TryGiveAwardAsync(string day, string nameKey, DateTimeOffset at, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        return await NonQueryAsync(c,
+            "INSERT INTO awards (day, name_key, given_at) VALUES (@d, @k, @t) ON CONFLICT (day, name_key) DO NOTHING",
+            ct, ("d", day), ("k", nameKey), ("t", at.ToUnixTimeMilliseconds())) == 1;
+    }
+
+    public async Task SaveTowerRecordAsync(string nameKey, TowerRecord t, CancellationToken ct = default)
+    {
+        string[] columns =
+        {
+            "nickname", "google_id", "total_gem", "player_lv", "player_atk", "player_hp", "player_def", "cri_rate", "cri_atk",
+            "atk_rate", "block", "floor_max", "floor_now", "tower_lv", "medal_total", "medal_get_floor", "medal_join",
+            "language", "at",
+        };
+        object[] values =
+        {
+            t.Nickname, t.GoogleId, t.TotalGem, t.PlayerLv, t.PlayerAtk, t.PlayerHp, t.PlayerDef, t.CriRate, t.CriAtk,
+            t.AtkRate, t.Block, t.FloorMax, t.FloorNow, t.TowerLv, t.MedalTotal, t.MedalGetFloor, t.MedalJoin, t.Language,
+            t.At.ToUnixTimeMilliseconds(),
+        };
+        var sql = "INSERT INTO tower_records (name_key, " + string.Join(", ", columns) + ") VALUES (@name_key, "
+            + string.Join(", ", columns.Select(x => "@" + x)) + ") ON CONFLICT (name_key) DO UPDATE SET "
+            + string.Join(", ", columns.Select(x => x + " = excluded." + x));
+        var args = new (string, object)[columns.Length + 1];
+        args[0] = ("name_key", nameKey);
+        for (int i = 0; i < columns.Length; i++) args[i + 1] = (columns[i], values[i]);
+        await using var c = await OpenAsync(ct);
+        await NonQueryAsync(c, sql, ct, args);
+    }
+
+    public async Task<IReadOnlyList<TowerRecord>> TopTowerAsync(long season, int count, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c,
+            "SELECT nickname, google_id, total_gem, player_lv, player_atk, player_hp, player_def, cri_rate, cri_atk, atk_rate, "
+            + "block, floor_max, floor_now, tower_lv, medal_total, medal_get_floor, medal_join, language, at "
+            + "FROM tower_records WHERE medal_join = @s ORDER BY floor_max DESC, at ASC LIMIT @n",
+            ("s", season), ("n", (long)count));
+        await using var r = await cmd.ExecuteReaderAsync(ct);
+        var list = new List<TowerRecord>();
+        while (await r.ReadAsync(ct))
+            list.Add(new TowerRecord(r.GetString(0), r.GetString(1), r.GetInt64(2), r.GetInt64(3), r.GetInt64(4),
+                r.GetInt64(5), r.GetInt64(6), r.GetInt64(7), r.GetInt64(8), r.GetInt64(9), r.GetInt64(10), r.GetInt64(11),
+                r.GetInt64(12), r.GetInt64(13), r.GetInt64(14), r.GetInt64(15), r.GetInt64(16), r.GetString(17),
+                DateTimeOffset.FromUnixTimeMilliseconds(r.GetInt64(18))));
+        return list;
+    }
+
+    public virtual ValueTask DisposeAsync() => ValueTask.CompletedTask;
+
+    private async Task<DbConnection> OpenAsync(CancellationToken ct)
+    {
+        var c = NewConnection();
+        try
+        {
+            await c.OpenAsync(ct);
+            await PrepareConnectionAsync(c, ct);
+            return c;
+        }
+        catch
+        {
+            await c.DisposeAsync();
+            throw;
+        }
+    }
+
+    private static long Tri(bool? b) => b is null ? -1 : b.Value ? 1 : 0;
+
+    protected static DbCommand Command(DbConnection c, string sql, params (string name, object value)[] args)
+    {
+        var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        foreach (var (name, value) in args)
+        {
+            var p = cmd.CreateParameter();
+            p.ParameterName = name;
+            p.Value = value;
+            cmd.Parameters.Add(p);
+        }
+        return cmd;
+    }
+
+    protected static async Task ExecuteAsync(DbConnection c, string sql, CancellationToken ct)
+    {
+        await using var cmd = Command(c, sql);
+        await cmd.ExecuteNonQueryAsync(ct);
+    }
+
+    private async Task<int> NonQueryAsync(DbConnection c, string sql, CancellationToken ct,
+        params (string name, object value)[] args)
+    {
+        await using var cmd = Command(c, sql, args);
+        using var _ = await WritingAsync(ct);
+        return await cmd.ExecuteNonQueryAsync(ct);
+    }
+
+    /// <summary>A database that takes one writer at a time gets them in turn here, not by waiting on its lock.</summary>
+    protected virtual SemaphoreSlim? WriteGate => null;
+
+    private async Task<IDisposable?> WritingAsync(CancellationToken ct)
+    {
+        var gate = WriteGate;
+        if (gate is null) return null;
+        await gate.WaitAsync(ct);
+        return new Release(gate);
+    }
+
+    private sealed class Release(SemaphoreSlim gate) : IDisposable
+    {
+        private int done;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref done, 1) == 0) gate.Release();
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Zorvane;
+
+/// <summary>
+/// The common form of the game's server requests: a GET without fields or a form POST of text fields,
+/// numbers written in decimal, the sign-in name replaced by a placeholder while there is none.
+/// </summary>
+public static class ServerForm
+{
+    /// <summary>What the requests send as the sign-in name before any sign-in has written one.</summary>
+    public const string Placeholder = "google_id";
+
+    /// <summary>The sign-in name to send; an empty one becomes the placeholder, which stays until a sign-in.</summary>
+    public static string GoogleId()
+    {
+        if (string.IsNullOrEmpty(option_script.google_id)) option_script.google_id = Placeholder;
+        return option_script.google_id;
+    }
+
+    /// <summary>The device language as the platform names it, for the "language" field.</summary>
+    public static string Language => Application.SystemLanguage;
+
+    public static WebRequest Get(string path) => WebRequest.Get(path);
+
+    public static WebRequest Post(string path, params (string name, string value)[] fields)
+    {
+        var form = new KeyValuePair<string, string>[fields.Length];
+        for (int i = 0; i < fields.Length; i++) form[i] = new(fields[i].name, fields[i].value ?? "");
+        return WebRequest.Post(path, form);
+    }
+
+    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string Number(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,5 @@
+namespace Zorvane;
+
+public partial class dungeon_script : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Zorvane;
+
+public partial class puzzle_script : Component
+{
+}

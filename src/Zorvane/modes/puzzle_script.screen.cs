@@ -1,0 +1,7 @@
+namespace Zorvane;
+
+public partial class puzzle_script
+{
+    /// <summary>Hides the puzzle room's skill book; the rooms come with the puzzles.</summary>
+    public void skill_book_hide() => Log.Write("skill_book_hide");
+}

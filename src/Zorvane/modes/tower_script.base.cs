@@ -1,0 +1,5 @@
+namespace Zorvane;
+
+public partial class tower_script : Component
+{
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Zorvane.Platform;
+
+/// <summary>
+/// A text entry box: a label that shows what the player typed. A click on its object gives it the
+/// keyboard; the window then passes typed characters to <see cref="Focused"/>.
+/// </summary>
+public sealed class InputField : Component
+{
+    private string text = "";
+
+    /// <summary>The field that takes typed characters, or null.</summary>
+    public static InputField? Focused { get; private set; }
+
+    /// <summary>The label that shows the text.</summary>
+    public Label? TextComponent { get; set; }
+
+    /// <summary>The most characters (as a reader counts them) the field takes; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            text = Limit(value ?? "");
+            if (TextComponent is not null) TextComponent.Text = text;
+        }
+    }
+
+    public bool IsFocused => Focused == this;
+
+    public void Focus()
+    {
+        if (IsActiveAndEnabled) Focused = this;
+    }
+
+    public void Blur()
+    {
+        if (Focused == this) Focused = null;
+    }
+
+    /// <summary>Adds typed characters at the end; line breaks and other control characters are left out.</summary>
+    public void Type(string typed)
+    {
+        var kept = new System.Text.StringBuilder(typed.Length);
+        foreach (char c in typed) if (!char.IsControl(c)) kept.Append(c);
+        if (kept.Length > 0) Text = text + kept;
+    }
+
+    /// <summary>Removes the last character (a whole letter, also one made of several code units).</summary>
+    public void Backspace()
+    {
+        if (text.Length == 0) return;
+        var e = StringInfo.GetTextElementEnumerator(text);
+        int last = 0;
+        while (e.MoveNext()) last = e.ElementIndex;
+        Text = text[..last];
+    }
+
+    protected internal override void OnDisable() => Blur();
+
+    private string Limit(string s)
+    {
+        if (CharacterLimit <= 0) return s;
+        var info = new StringInfo(s);
+        return info.LengthInTextElements <= CharacterLimit ? s : info.SubstringByTextElements(0, CharacterLimit);
+    }
+}

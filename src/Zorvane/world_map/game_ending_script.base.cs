@@ -1,0 +1,5 @@
+namespace Zorvane;
+
+public partial class game_ending_script : Component
+{
+}

@@ -1,0 +1,170 @@
+using IPAddress = System.Net.IPAddress;
+using IPEndPoint = System.Net.IPEndPoint;
+using System.Net.Sockets;
+using Zorvane.Platform;
+using Zorvane.Server;
+
+namespace Zorvane.Tests.server;
+
+/// <summary>The game over real HTTP: against the real server, a closed port, and a server that never answers.</summary>
+public sealed class game_and_server_tests
+{
+    /// <summary>Passes requests to the real network and keeps them, so a test can see how each ended.</summary>
+    private sealed class Recording(INetwork inner) : INetwork
+    {
+        public List<WebRequest> Sent { get; } = new();
+        public bool Reachable => inner.Reachable;
+
+        public void Send(WebRequest request)
+        {
+            lock (Sent) Sent.Add(request);
+            inner.Send(request);
+        }
+
+        public WebRequest[] All()
+        {
+            lock (Sent) return Sent.ToArray();
+        }
+    }
+
+    private sealed class Game : IDisposable
+    {
+        public Game(string server, Action<StoredSettings>? prefill = null, string? folder = null)
+        {
+            Folder = folder ?? Path.Combine(Path.GetTempPath(), "zorvane-game-http-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(Folder);
+            var s = new StoredSettings(Folder);
+            s.SetInt("TUTORIAL_SAVE_CHK", 1);
+            prefill?.Invoke(s);
+            s.Save();
+            TestGame.ResetStatics();
+            Log.Clear();
+            Network = new Recording(new HttpNetwork(server));
+            Engine = ZorvaneGame.Start(new EngineOptions
+            {
+                DataFolder = Folder, Clock = new ManualClock(TestGame.DefaultNow), Network = Network, Seed = 7,
+            }, SceneNames.Play);
+            Engine.RunFrames(1);
+        }
+
+        public string Folder { get; }
+        public Engine Engine { get; }
+        public Recording Network { get; }
+        public game_manager Manager => game_manager.game_manager_singlton;
+
+        /// <summary>Runs frames, giving the real network time, until the condition holds (at most about five seconds).</summary>
+        public bool RunUntil(Func<bool> condition)
+        {
+            for (int i = 0; i < 250; i++)
+            {
+                if (condition()) return true;
+                Engine.RunFrames(1);
+                Thread.Sleep(20);
+            }
+            return condition();
+        }
+
+        public void Dispose()
+        {
+            try { Engine.Quit(); } catch (InvalidOperationException) { }
+        }
+    }
+
+    private static int ClosedPort()
+    {
+        var l = new TcpListener(IPAddress.Loopback, 0);
+        l.Start();
+        int port = ((IPEndPoint)l.LocalEndpoint).Port;
+        l.Stop();
+        return port;
+    }
+
+    [Fact]
+    public void with_no_server_at_all_the_game_starts_plays_and_saves()
+    {
+        using var game = new Game("http://127.0.0.1:" + ClosedPort());
+        Assert.True(game.RunUntil(() => game.Network.All().Length >= 3 && game.Network.All().All(r => r.IsDone)));
+        Assert.All(game.Network.All(), r => Assert.Equal("", r.Text));
+        Assert.Contains(game.Network.All(), r => r.Path == "/datetime.php");
+
+        game.Engine.RunSeconds(2);
+        Assert.Equal("main", game_manager.game_state);
+        Assert.Equal("", game_manager.time_left_final);
+        Assert.False(game.Engine.Scene!.Find("hack_player_pop")!.ActiveSelf);
+
+        game.Manager.player_name_pop_open();
+        game.Manager.player_name_input_field.Text = "hana";
+        game.Manager.player_name_input_ok();
+        Assert.True(game.RunUntil(() => game.Manager.player_name_pop_text_1.Text == "Network Error !"));
+
+        game_manager.gold_total = 777;
+        game.Engine.Quit();
+        var stored = new StoredSettings(game.Folder);
+        Assert.Equal(777, stored.GetInt("GOLD_TOTAL"));
+        Assert.Equal("", stored.GetString("PLAYER_NAME"));
+    }
+
+    [Fact]
+    public void a_server_that_accepts_and_never_answers_ends_every_request_by_its_time_out()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var held = new List<TcpClient>();
+        var accepting = Task.Run(async () =>
+        {
+            try
+            {
+                while (true)
+                {
+                    var c = await listener.AcceptTcpClientAsync();
+                    lock (held) held.Add(c);
+                }
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+            }
+        });
+        try
+        {
+            using var game = new Game("http://127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port);
+            game.Engine.RunSeconds(4.5f);
+            Assert.NotEmpty(game.Network.All());
+            Assert.All(game.Network.All(), r => Assert.False(r.IsDone));
+            game.Engine.RunSeconds(0.6f);
+            Assert.All(game.Network.All(), r =>
+            {
+                Assert.True(r.IsDone);
+                Assert.Equal("", r.Text);
+                Assert.Equal("timed out", r.Error);
+            });
+            Assert.Equal("main", game_manager.game_state);
+        }
+        finally
+        {
+            listener.Stop();
+            lock (held) foreach (var c in held) c.Dispose();
+        }
+    }
+
+    [Fact]
+    public async Task against_the_real_server_a_name_is_registered_and_a_flagged_player_is_told()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvane-game-http-" + Guid.NewGuid().ToString("N"));
+        await using var server = await GameServer.StartAsync(0, Path.Combine(folder, "server.db"));
+        using (var game = new Game(server.Url, folder: folder))
+        {
+            Assert.True(game.RunUntil(() => game_manager.time_left_final.Length > 0));
+            Assert.True(game.RunUntil(() => game.Engine.Settings.HasKey("DAILY_STRING_SAVE")));
+            Assert.Equal(1, game_manager.day_bonus_get_number);
+
+            game.Manager.player_name_pop_open();
+            game.Manager.player_name_input_field.Text = "소녀42";
+            game.Manager.player_name_input_ok();
+            Assert.True(game.RunUntil(() => game.Engine.Settings.GetString("PLAYER_NAME") == "소녀42"));
+        }
+
+        Assert.Equal(0, await ServerCommand.RunAsync(new[] { "flag", "소녀42", "--db", Path.Combine(folder, "server.db") }, TextWriter.Null));
+        using var again = new Game(server.Url, folder: folder);
+        Assert.True(again.RunUntil(() => again.Engine.Scene!.Find("hack_player_pop")!.ActiveSelf));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text;
+using static Zorvane.Tests.text.TextTestKit;
+
+namespace Zorvane.Tests.text;
+
+public class font_coverage_tests : IClassFixture<DeviceLanguageReset>
+{
+    // The window's font chain, first to last.
+    private static readonly string[] fonts =
+    {
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/nanum/NanumGothic.ttf",
+        "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf",
+    };
+
+    [Fact]
+    public void the_cmap_reader_knows_what_each_font_of_the_chain_covers()
+    {
+        var dejavu = TrueTypeCmap.Read(fonts[0]);
+        var nanum = TrueTypeCmap.Read(fonts[1]);
+        var droid = TrueTypeCmap.Read(fonts[2]);
+
+        Assert.Contains('A', dejavu);
+        Assert.Contains('Ж', dejavu);
+        Assert.DoesNotContain('한', dejavu);
+        Assert.Contains('한', nanum);
+        Assert.Contains('ポ', droid);
+        Assert.Contains('擴', droid);
+        Assert.All(new[] { dejavu, nanum, droid }, c => Assert.DoesNotContain(0x10FFFD, c));
+    }
+
+    [Fact]
+    public void every_text_of_every_language_has_a_glyph_in_some_font_of_the_chain()
+    {
+        var missingFonts = fonts.Where(f => !File.Exists(f)).ToArray();
+        Assert.True(missingFonts.Length == 0, "fonts missing (scripts/setup.sh installs them): " + string.Join(", ", missingFonts));
+        var cmaps = fonts.Select(TrueTypeCmap.Read).ToArray();
+
+        using var game = Start(storedCode: "ENGLISH");
+        var texts = new List<(string where, string text)>();
+        foreach (var code in Codes)
+        {
+            Switch(code);
+            foreach (var label in game.Scene.FindAll<Label>()) texts.Add((code + " " + label.Name, label.Text));
+            foreach (var row in SharedRows) texts.Add((code + " " + row.Target, Shared(row.Target)));
+            for (int n = 1; n <= MapTextTable.Titles.Length; n++)
+            {
+                Text.map_title_text_set(n);
+                texts.Add((code + " title " + n, Text.map_title_text.Text));
+            }
+            for (int n = 1; n <= MapTextTable.LockTexts.Length; n++)
+            {
+                Text.chapter_lock_text_set(n);
+                texts.Add((code + " lock " + n, text_script.chapter_lock_pop_string));
+            }
+        }
+
+        var missing = new StringBuilder();
+        var seen = new HashSet<int>();
+        foreach (var (where, text) in texts)
+        {
+            foreach (var rune in RichText.Strip(text).EnumerateRunes())
+            {
+                int cp = rune.Value;
+                if (cp < 0x20 || !seen.Add(cp)) continue;
+                if (!cmaps.Any(c => c.Contains(cp))) missing.Append($"U+{cp:X4} '{rune}' in {where}\n");
+            }
+        }
+        Assert.True(missing.Length == 0, "characters no font draws:\n" + missing);
+        // The walk really went through every script.
+        Assert.Contains(seen, cp => cp is >= 0xAC00 and <= 0xD7A3);
+        Assert.Contains(seen, cp => cp is >= 0x30A0 and <= 0x30FF);
+        Assert.Contains(seen, cp => cp is >= 0x4E00 and <= 0x9FFF);
+        Assert.Contains(seen, cp => cp is >= 0x0400 and <= 0x04FF);
+    }
+}
