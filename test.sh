@@ -32,7 +32,7 @@ fi
 # The real window: 120 frames under a virtual display, with a screenshot that must show a picture.
 shot="$out/window.png"
 if xvfb-run -a -s "-screen 0 1280x720x24" \
-     dotnet src/Zorvane.Desktop/bin/Release/net10.0/zorvane.dll \
+     dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
        --frames 120 --screenshot "$shot" --data-dir "$out/window-data" >"$out/window.log" 2>&1 \
    && [ -s "$shot" ] && colours=$(python3 scripts/png_colours.py "$shot") && [ "$colours" -gt 16 ]; then
   echo "window smoke run: ok ($colours colours in the last frame)"

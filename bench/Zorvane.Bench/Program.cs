@@ -12,7 +12,7 @@ try
     {
         DataFolder = folder, Clock = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0)),
         Network = new FakeNetwork { Reachable = false }, Seed = 1,
-    });
+    }, SceneNames.Play);
     // The fresh store plays the opening and fades home; let every start-up sequence finish.
     engine.RunFrames(600);
     if (game_manager.game_state != "main") throw new InvalidOperationException("not on the home screen");

@@ -6,7 +6,7 @@ namespace Zorvane;
 public static class ZorvaneGame
 {
     /// <summary>Starts on the title, as the program does; tests may open the play scene at once.</summary>
-    public static Engine Start(EngineOptions options, string firstScene = SceneNames.Play)
+    public static Engine Start(EngineOptions options, string firstScene = SceneNames.Title)
     {
         var engine = new Engine(options);
         engine.RegisterScene(SceneNames.Play, play_scene.Build);

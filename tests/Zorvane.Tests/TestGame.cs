@@ -25,7 +25,7 @@ public sealed class TestGame : IDisposable
         Engine = ZorvaneGame.Start(new EngineOptions
         {
             DataFolder = folder, Clock = clock, Network = network, Seed = seed, ScreenWidth = w, ScreenHeight = h,
-        });
+        }, SceneNames.Play);
     }
 
     public Engine Engine { get; }

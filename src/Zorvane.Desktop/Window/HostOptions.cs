@@ -20,8 +20,14 @@ internal sealed class HostOptions
 
     public int Height { get; private set; } = 720;
 
+    public bool HelpAsked { get; private set; }
+
+    /// <summary>The device language for this run ("Japanese", or a locale such as "ja" or "zh_TW"), or null.</summary>
+    public string? Language { get; private set; }
+
     public const string Usage =
-        "usage: zorvane [--data-dir DIR] [--verbose] [--width W --height H] [--frames N] [--screenshot FILE]";
+        "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
+        + " [--frames N] [--screenshot FILE]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -39,6 +45,8 @@ internal sealed class HostOptions
                 case "--verbose": o.Verbose = true; break;
                 case "--width": o.Width = PositiveInt(a, Value(args, ref i)); break;
                 case "--height": o.Height = PositiveInt(a, Value(args, ref i)); break;
+                case "--lang": o.Language = Value(args, ref i); break;
+                case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
             }
         }

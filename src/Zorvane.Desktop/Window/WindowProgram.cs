@@ -18,8 +18,10 @@ public static class WindowProgram
     public static int Main(string[] args)
     {
         HostOptions options;
+        string? server;
         try
         {
+            args = Zorvane.Server.EmbeddedServer.TakeServerOption(args, out server);
             options = HostOptions.Parse(args);
         }
         catch (ArgumentException e)
@@ -27,6 +29,11 @@ public static class WindowProgram
             Console.Error.WriteLine($"zorvane: {e.Message}");
             Console.Error.WriteLine(HostOptions.Usage);
             return 2;
+        }
+        if (options.HelpAsked)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
         }
         Log.Verbose = options.Verbose;
         // Ctrl+C or a termination request closes the window as its close button would, saving the game.
@@ -59,6 +66,11 @@ public static class WindowProgram
             var input = new PointerAndKeys();
             var watch = new WindowWatch();
 
+            Application.SystemLanguage = DeviceLanguage.FromArgumentOrEnvironment(options.Language, Environment.GetEnvironmentVariable);
+            // Without a shared server the game runs its own on a free loopback port.
+            using var embedded = server is null ? Zorvane.Server.EmbeddedServer.Start(options.DataFolder, Say) : null;
+            HttpNetwork.ServerAddress = server ?? embedded?.Url ?? HttpNetwork.ServerAddress;
+
             var game = engine = ZorvaneGame.Start(new EngineOptions
             {
                 DataFolder = options.DataFolder,
@@ -88,7 +100,8 @@ public static class WindowProgram
                 Screen.Height = Raylib.GetScreenHeight();
                 if (watch.Update(game) || game.Scene != lastScene) input.ReleaseAll();
                 lastScene = game.Scene;
-                input.Poll(game.Scene, painter.Hits, painter.View);
+                bool typing = TextEntry.Poll();
+                input.Poll(game.Scene, painter.Hits, painter.View, keysPressButtons: !typing);
 
                 // A minimised window does not play on unless the game asks to run in the background.
                 if (!watch.Minimised || Application.RunInBackground) game.Tick();

@@ -130,7 +130,8 @@ public sealed class HttpNetwork : INetwork
 
     public void Send(WebRequest request)
     {
-        if (!Uri.TryCreate(new Uri(Server.TrimEnd('/') + "/"), request.Path.TrimStart('/'), out var uri))
+        if (!Uri.TryCreate(Server.TrimEnd('/') + "/", UriKind.Absolute, out var root)
+            || !Uri.TryCreate(root, request.Path.TrimStart('/'), out var uri))
         {
             request.Fail("bad address");
             return;

@@ -21,6 +21,8 @@ internal static partial class play_scene
         build_inventory(p);
         build_battle_ui(p);
         build_flow(p);
+        build_battle(p);
+        build_map(p);
         build_items(p);
         build_server(p);
         build_text(p);
@@ -33,6 +35,8 @@ internal static partial class play_scene
     static partial void build_items(PlayScene p);
     static partial void build_text(PlayScene p);
     static partial void build_server(PlayScene p);
+    static partial void build_battle(PlayScene p);
+    static partial void build_map(PlayScene p);
 }
 
 /// <summary>What the areas of the play scene share while it is being built.</summary>

@@ -35,7 +35,9 @@ internal static partial class play_scene
 
         var pet_obj = k.Obj("pet_obj", x: -350, y: -100, z: 2);
         pet_obj.Transform.LocalScale = new Vector3(300, 300, 300);
-        k.Add<SkeletonAnimation>(pet_obj).SkeletonName = "pet";
+        var pet_skeleton = k.Add<SkeletonAnimation>(pet_obj);
+        pet_skeleton.SkeletonName = "pet";
+        pet_skeleton.SortingOrder = 5;
         p.pet_obj = gm.pet_obj = pet_obj;
 
         var tutorial_obj = k.Obj("tutorial_obj", active: false);

@@ -31,7 +31,7 @@ internal static class title_scene
         t.sub_title_text = k.Label("sub_title_text", canvas, 0, 40, 1000, 60, "", 40);
         t.sub_title_text_2 = k.Label("sub_title_text_2", canvas, 2, 38, 1000, 60, "", 40,
             color: new Color(0.2f, 0.1f, 0.3f, 1f));
-        t.v_text = k.Label("v_text", canvas, -560, 330, 200, 40, "", 20, TextAlign.Left);
+        t.v_text = k.Label("v_text", canvas, -510, 330, 200, 40, "", 20, TextAlign.Left);
         t.bottom_info_wrong_nick = k.Label("bottom_info_wrong_nick", canvas, 0, -300, 1100, 30, "", 16);
         t.load_text = k.Label("load_text", canvas, 0, -330, 1100, 30, "", 16);
 

@@ -79,6 +79,16 @@ public sealed class game_and_server_tests
         return port;
     }
 
+    [Theory]
+    [InlineData("not an address")]
+    [InlineData("")]
+    public void a_malformed_server_address_fails_each_request_at_once(string address)
+    {
+        using var game = new Game(address.Length == 0 ? "http://[::1" : address);
+        Assert.True(game.RunUntil(() => game.Network.All().Length >= 3 && game.Network.All().All(r => r.IsDone)));
+        Assert.All(game.Network.All(), r => Assert.Equal("bad address", r.Error));
+    }
+
     [Fact]
     public void with_no_server_at_all_the_game_starts_plays_and_saves()
     {

@@ -45,7 +45,7 @@ internal static class Synth
             float t = (float)i / Rate;
             float f = 1900 - 9000 * t;
             phase += f / Rate;
-            float env = MathF.Exp(-t * 110);
+            float env = MathF.Exp(-t * 110) * Math.Min(1, (n - i) / (0.004f * Rate));
             s[i] = MathF.Sin((float)(phase * Math.Tau)) * env + (float)(rng.NextDouble() * 2 - 1) * MathF.Exp(-t * 600) * 0.4f;
         }
         return ToPcm(s, 0.5f);
@@ -82,16 +82,13 @@ internal static class Synth
         {
             int chord = chords[bar / 2 % chords.Length];
             float barStart = bar * beatsPerBar * beat;
-            // Pad: the chord, held for the bar.
             foreach (int d in new[] { chord, chord + 2, chord + 4 })
                 AddNote(mix, barStart, beatsPerBar * beat * 0.98f, Freq(Note(d, -1)), 0, 0.05f, 0.3f, 0.4f);
-            // Bass: the chord root on the beats (every beat when driven, else on one and three).
             for (int b = 0; b < beatsPerBar; b++)
             {
                 if (!mood.Drums && b % 2 == 1) continue;
                 AddNote(mix, barStart + b * beat, beat * (mood.Drums ? 0.6f : 1.7f), Freq(Note(chord, -2)), 3, 0.16f, 0.01f, 0.1f);
             }
-            // Lead: steps near the last note, landing on chord tones on strong beats.
             float at = 0;
             while (at < beatsPerBar - 1e-3f)
             {

@@ -33,7 +33,7 @@ internal sealed class PointerAndKeys
     public bool ScreenshotRequested { get; private set; }
 
     /// <summary>Reads this frame's input against what the last frame showed.</summary>
-    public void Poll(P.Scene? scene, HitList hits, GameView view)
+    public void Poll(P.Scene? scene, HitList hits, GameView view, bool keysPressButtons = true)
     {
         ScreenshotRequested = Raylib.IsKeyPressed(KeyboardKey.F12);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) P.Input.PressBack();
@@ -52,7 +52,7 @@ internal sealed class PointerAndKeys
             if (hits.TopButton(at) == held) held.Click();
         }
 
-        if (scene is null) return;
+        if (scene is null || !keysPressButtons) return;
         foreach (var (key, name, _) in KeyButtons)
         {
             if (Raylib.IsKeyPressed(key) && !keyHeld.ContainsKey(key) && Shown(scene.Find(name)) is { } b)

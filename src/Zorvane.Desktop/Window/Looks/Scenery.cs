@@ -32,13 +32,11 @@ internal static class Scenery
     {
         pen.GradientRect(x0, Horizon, x1, y1, p.SkyTop, p.SkyLow);
         var rng = new Random((int)seed);
-        // Far hills: broad soft bumps along the horizon.
         for (float x = x0 - 100; x < x1 + 100; x += 150 + rng.Next(120))
             pen.Ellipse(x, Horizon, 150 + rng.Next(120), 60 + rng.Next(70), p.Far);
         for (float x = x0 - 60; x < x1 + 60; x += 120 + rng.Next(90))
             pen.Ellipse(x, Horizon - 5, 110 + rng.Next(60), 30 + rng.Next(30), p.Near);
         pen.GradientRect(x0, y0, x1, Horizon, p.Ground, p.GroundLow);
-        // The path the figures walk on.
         pen.Rect(x0, Floor - 22, x1, Floor + 14, p.Path);
         pen.Rect(x0, Floor + 14, x1, Floor + 18, Darker(p.Path, 0.12f));
         pen.Rect(x0, Floor - 26, x1, Floor - 22, Darker(p.Path, 0.12f));
@@ -176,8 +174,8 @@ internal static class Scenery
         pen.RoundRect(x - w * 0.16f, y, x + w * 0.16f, y + h * 0.3f, w * 0.15f, Rgb(0x1E1414));
     }
 
-    /// <summary>Small falling or rising specks (snow, embers, fireflies) that loop over a box.</summary>
-    public static void Specks(Pen pen, float x0, float y0, float x1, float y1, float clock, int count, float speed, float size, C c,
+    /// <summary>Small falling or rising motes (snow, embers, fireflies) that loop over a box.</summary>
+    public static void Motes(Pen pen, float x0, float y0, float x1, float y1, float clock, int count, float speed, float size, C c,
         uint seed, bool twinkle = false)
     {
         var rng = new Random((int)seed);

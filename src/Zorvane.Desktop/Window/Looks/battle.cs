@@ -92,7 +92,7 @@ internal sealed class BattleLooks : ILookSet
         using var body = pen.Push(0, pose.Lift, pose.Turn - pose.Lean);
         float tail = MathF.Sin(k.T * MathF.Tau / 1.8f) * 6 + pose.ArmSwing * 8;
 
-        // Ponytail, the baby on her back and the far arm, behind everything else.
+        // What lies behind her body is drawn before it.
         using (pen.Push(-70, 395, 20 + tail))
         {
             pen.Ellipse(-10, -45, 34, 70, Hair);
@@ -100,18 +100,16 @@ internal sealed class BattleLooks : ILookSet
         }
         if (carry == Carry.Back)
         {
-            using (pen.Push(-62, 262, 70, 1.5f, 1.5f))
+            using (pen.Push(-58, 270, 70, 1.25f, 1.25f))
             using (Fade(pen, k.Slot("baby_0")))
                 DrawBaby(pen, k.T, false);
             pen.Line(-40, 300, 30, 200, 10, Rgb(0xC98A5A));
         }
         if (!arms) Arm(pen, -22, 292, pose.Attack ? 30 : -pose.ArmSwing * 30, Darker(dress, 0.15f), Darker(Skin, 0.06f));
 
-        // Legs: the far one a shade darker.
         Leg(pen, -22, 118, -pose.Legs * 28, Darker(Stocking, 0.25f));
         Leg(pen, 18, 118, pose.Legs * 28, Stocking);
 
-        // Skirt, bodice, waist ribbon and collar.
         pen.Poly(new[] { V(-92, 78), V(86, 78), V(50, 215), V(-52, 215) }, dress);
         pen.Poly(new[] { V(-92, 78), V(86, 78), V(78, 100), V(-84, 100) }, Trim);
         pen.Poly(new[] { V(-30, 100), V(10, 100), V(4, 210), V(-22, 210) }, dressDark);
@@ -155,8 +153,8 @@ internal sealed class BattleLooks : ILookSet
         pen.Line(14, 222, 100, 214, 28, dress);
         pen.Rect(86, 200, 100, 228, Trim);
         pen.Circle(112, 218, 15, Skin);
-        pen.Line(-28, 282, -6, 282, 24, dressDark);
-        pen.Circle(-40, 268, 13, SkinShade);
+        pen.Line(-14, 276, -30, 254, 22, dressDark);
+        pen.Circle(-38, 246, 12, SkinShade);
     }
 
     /// <summary>Multiplies what is drawn until disposed by an alpha (a slot's).</summary>
@@ -198,13 +196,11 @@ internal sealed class BattleLooks : ILookSet
         pen.Circle(-10, 382, 88, Hair);
         pen.Circle(8, 372, 72, Skin);
         pen.Ellipse(-18, 362, 12, 17, SkinShade);
-        // Fringe over the brow, and a lock falling in front of the ear.
         pen.Ellipse(8, 424, 78, 40, Hair);
         pen.Tri(V(30, 430), V(80, 418), V(74, 372), Hair);
         pen.Tri(V(-6, 428), V(40, 426), V(26, 384), Hair);
         pen.Ellipse(-42, 352, 16, 42, Hair);
         pen.Ellipse(-20, 440, 30, 10, HairLight);
-        // Eye (blinking now and then), brow, cheek and mouth, looking forward.
         bool blink = (k.T + 0.7f) % 3.4f < 0.12f;
         if (blink) pen.Line(38, 368, 54, 368, 4, Eye);
         else
@@ -215,7 +211,6 @@ internal sealed class BattleLooks : ILookSet
         pen.Line(36, 394, 56, 396, 3, Darker(Hair, 0.2f));
         pen.Ellipse(50, 343, 14, 7, Rgb(0xFF8FA3, 0.55f));
         pen.Line(64, 335, 72, 337, 3, Rgb(0xB0434F));
-        // A ribbon bow in her hair.
         pen.Tri(V(-40, 450), V(-78, 474), V(-74, 426), Ribbon);
         pen.Tri(V(-40, 450), V(-4, 476), V(-8, 428), Ribbon);
         pen.Circle(-40, 450, 11, Darker(Ribbon, 0.2f));

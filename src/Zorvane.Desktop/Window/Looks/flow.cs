@@ -53,7 +53,7 @@ internal sealed class FlowLooks : ILookSet
         {
             uint h = e.Seed * 2654435761u + (uint)i * 40503u;
             float a = (h % 360) * MathF.PI / 180f, d = (30 + (h >> 9) % 120) * u * (0.3f + p);
-            var c = Hsv((h >> 3) % 360 / 360f, 0.6f, 1f, fade);
+            var c = Hsv((h >> 3) % 360, 0.6f, 1f, fade);
             pen.Star(MathF.Cos(a) * d, MathF.Sin(a) * d - 40 * u * p * p, (5 + (h >> 5) % 6) * u * fade + u, c, p * 2);
         }
     }

@@ -31,7 +31,6 @@ internal sealed class ProgressionLooks : ILookSet
         pen.Ellipse(30, 12, 12, 14, shade);
         pen.Ellipse(0, 56 + breathe * 0.5f, 66, 48 + breathe, fur);
         pen.Ellipse(-8, 40, 40, 24, Lighter(fur, 0.3f));
-        // Head with ears, eyes and nose.
         pen.Tri(Scenery.V(22, 140), Scenery.V(48, 138), Scenery.V(30, 176), shade);
         pen.Tri(Scenery.V(58, 138), Scenery.V(84, 136), Scenery.V(80, 172), shade);
         pen.Circle(50, 112, 42, fur);

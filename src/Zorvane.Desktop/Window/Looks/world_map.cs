@@ -71,11 +71,11 @@ internal sealed class WorldMapLooks : ILookSet
                 Pine(pen, 470, Horizon - 24, 130, Rgb(0x2A6148), true);
                 House(pen, 580, Horizon - 10, 110, 80, Rgb(0x9A6A45), Rgb(0xF4F8FF), Rgb(0xFFD36B));
                 House(pen, -570, Horizon - 12, 120, 86, Rgb(0x8A5C3C), Rgb(0xF4F8FF), Rgb(0xFFD36B));
-                Specks(pen, X0, Y0, X1, Y1, clock, 70, -28, 3.2f, Rgb(0xFFFFFF, 0.9f), 41);
+                Motes(pen, X0, Y0, X1, Y1, clock, 70, -28, 3.2f, Rgb(0xFFFFFF, 0.9f), 41);
                 break;
             case 4:
                 Landscape(pen, p, X0, Y0, X1, Y1, 53);
-                Specks(pen, X0, 80, X1, Y1, 0, 45, 0, 1.6f, Rgb(0xFFF6D0), 59, twinkle: true);
+                Motes(pen, X0, 80, X1, Y1, 0, 45, 0, 1.6f, Rgb(0xFFF6D0), 59, twinkle: true);
                 Sun(pen, 420, 230, 34, Rgb(0xF4F0FF));
                 pen.Circle(436, 242, 30, Rgb(0x3A2E5E));
                 RoundTree(pen, -420, Horizon - 18, 170, Rgb(0x2E5A3E), sway);
@@ -85,7 +85,7 @@ internal sealed class WorldMapLooks : ILookSet
                 RoundTree(pen, 420, Horizon - 20, 180, Rgb(0x2E5A3E), sway);
                 Mushroom(pen, 570, Horizon - 10, 100, Rgb(0xE07A3A));
                 Mushroom(pen, -580, Horizon - 12, 110, Rgb(0xD9453F));
-                Specks(pen, X0, Floor - 40, X1, 120, clock, 24, 6, 2.6f, Rgb(0xD8FF7A), 61, twinkle: true);
+                Motes(pen, X0, Floor - 40, X1, 120, clock, 24, 6, 2.6f, Rgb(0xD8FF7A), 61, twinkle: true);
                 break;
             default:
                 Landscape(pen, p, X0, Y0, X1, Y1, 71);
@@ -95,7 +95,7 @@ internal sealed class WorldMapLooks : ILookSet
                 Tower(pen, 540, Horizon - 10, 80, 170, Rgb(0x4A3A3A), Rgb(0xFF9A3A));
                 Tower(pen, -560, Horizon - 12, 70, 130, Rgb(0x523E3A), Rgb(0xFF9A3A));
                 LavaCracks(pen, clock);
-                Specks(pen, X0, Y0, X1, Y1, clock, 40, 30, 2.4f, Rgb(0xFFB05A, 0.9f), 73, twinkle: true);
+                Motes(pen, X0, Y0, X1, Y1, clock, 40, 30, 2.4f, Rgb(0xFFB05A, 0.9f), 73, twinkle: true);
                 break;
         }
     }

@@ -77,7 +77,12 @@ internal sealed unsafe class FontChain : IDisposable
                 if (!s.Broken && s.Coverage.Has(cp)) { owner = s; break; }
             }
             assigned[cp] = owner;
-            if (owner is null) { say($"no font of the chain has the character U+{cp:X4}; it shows as a question mark"); continue; }
+            if (owner is null)
+            {
+                // Without any font file every character is the built-in font's; that was said once already.
+                if (slots.Count > 0) say($"no font of the chain has the character U+{cp:X4}; it shows as a question mark");
+                continue;
+            }
             owner.Wanted.Add(cp);
             owner.Dirty = true;
         }

@@ -133,7 +133,6 @@ internal sealed class TextPainter
             while (shown > start && glyphs[shown - 1].Cp == ' ') { shown--; shownW -= glyphs[shown].Advance; }
             lines.Add((start, shown, shownW));
             if (end >= glyphs.Count) break;
-            // Skip the newline or the spaces a wrap broke at.
             if (glyphs[end].Cp == '\n') end++;
             else while (end < glyphs.Count && glyphs[end].Cp == ' ') end++;
             start = end;
