@@ -5,55 +5,61 @@ public partial class player_script
     /// <summary>The back key's lock timer; 0 when the key may act.</summary>
     public float esc_count;
 
-    // What the back key does on each flow state; a state not listed is ignored.
-    private static readonly Dictionary<string, Action<game_manager>> back_key_table = build_back_key_table();
+    /// <summary>What the back key does on each flow state, by the operation's name; a state not listed is ignored.</summary>
+    internal static readonly IReadOnlyDictionary<string, string> back_key_table = build_back_key_table();
 
-    private static Dictionary<string, Action<game_manager>> build_back_key_table()
+    private static readonly Dictionary<string, Action<game_manager>> back_key_actions = back_key_table.ToDictionary(
+        row => row.Key,
+        row => (Action<game_manager>)Delegate.CreateDelegate(typeof(Action<game_manager>),
+            typeof(game_manager).GetMethod(row.Value, Type.EmptyTypes)
+            ?? throw new InvalidOperationException("game_manager has no " + row.Value)),
+        StringComparer.Ordinal);
+
+    private static Dictionary<string, string> build_back_key_table()
     {
-        var t = new Dictionary<string, Action<game_manager>>(StringComparer.Ordinal);
+        var t = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var screen in new[]
                  {
                      "inven", "option", "artifact", "shop", "map", "pet", "dungeon", "dungeon_day", "mine_pop", "archieve",
                      "canvas_medal", "skill",
                  })
-            t[screen] = g => g.canvas_all_close();
-        t["map_pop"] = g => g.canvas_map_map_pop_close();
-        t["main"] = g => g.game_end_pop_open();
-        t["end_pop"] = g => g.game_end_pop_close();
-        t["battle"] = g => g.battle_out_pop_open();
-        t["battle_out_pop"] = g => g.battle_out_pop_close();
-        t["skill_pop"] = g => g.canvas_skill_open();
-        t["dungeon_pop"] = g => g.canvas_dungeon_pop_close();
-        t["shop_buy_pop"] = g => g.canvas_shop_buy_pop_close();
-        t["item_upgrade"] = g => g.inven_upgrade_pop_close();
-        t["option_change_eqip"] = g => g.inven_option_change_pop_close();
-        t["option_change_inven"] = g => g.inven_option_change_pop_close();
-        t["inven_view"] = g => g.item_view_pop_close();
-        t["inven_pop"] = g => g.inven_pop_close();
-        t["eqip_view"] = g => g.eqip_view_pop_close();
-        t["item_make_pop"] = g => g.inven_item_make_pop_close();
-        t["shop_potion_pop"] = g => g.shop_potion_pop_close();
-        t["shop_gem_pop"] = g => g.shop_gem_pop_close();
-        t["shop_inven_pop"] = g => g.shop_inven_pop_close();
-        t["shop_box5_pop"] = g => g.shop_box5_pop_close();
-        t["shop_mine_pop"] = g => g.shop_mine_pop_close();
-        t["shop_pet_food_pop"] = g => g.pet_food_pop_close();
-        t["shop_gold_buy_pop"] = g => g.shop_gold_buy_pop_close();
-        t["artifact_view"] = g => g.artifact_view_pop_close();
-        t["roll_bonus_pop"] = g => g.canvas_roll_bonus_pop_close();
-        t["pet_pop"] = g => g.pet_pop_close();
-        t["mine"] = g => g.mine_end_pop_open();
-        t["mine_end_pop"] = g => g.mine_end_pop_close();
-        t["mine_repair_pop"] = g => g.mine_repair_pop_close();
-        t["command_action"] = g => g.canvas_command_action_close();
-        t["tower"] = g => g.tower_canvas_close();
-        t["tower_pop"] = g => g.tower_pop_close();
-        t["tower_reset_pop"] = g => g.tower_point_reset_pop_close();
-        t["tower_join_pop"] = g => g.tower_join_pop_close();
+            t[screen] = nameof(game_manager.canvas_all_close);
+        t["map_pop"] = nameof(game_manager.canvas_map_map_pop_close);
+        t["main"] = nameof(game_manager.game_end_pop_open);
+        t["end_pop"] = nameof(game_manager.game_end_pop_close);
+        t["battle"] = nameof(game_manager.battle_out_pop_open);
+        t["battle_out_pop"] = nameof(game_manager.battle_out_pop_close);
+        t["skill_pop"] = nameof(game_manager.canvas_skill_open);
+        t["dungeon_pop"] = nameof(game_manager.canvas_dungeon_pop_close);
+        t["shop_buy_pop"] = nameof(game_manager.canvas_shop_buy_pop_close);
+        t["item_upgrade"] = nameof(game_manager.inven_upgrade_pop_close);
+        t["option_change_eqip"] = nameof(game_manager.inven_option_change_pop_close);
+        t["option_change_inven"] = nameof(game_manager.inven_option_change_pop_close);
+        t["inven_view"] = nameof(game_manager.item_view_pop_close);
+        t["inven_pop"] = nameof(game_manager.inven_pop_close);
+        t["eqip_view"] = nameof(game_manager.eqip_view_pop_close);
+        t["item_make_pop"] = nameof(game_manager.inven_item_make_pop_close);
+        t["shop_potion_pop"] = nameof(game_manager.shop_potion_pop_close);
+        t["shop_gem_pop"] = nameof(game_manager.shop_gem_pop_close);
+        t["shop_inven_pop"] = nameof(game_manager.shop_inven_pop_close);
+        t["shop_box5_pop"] = nameof(game_manager.shop_box5_pop_close);
+        t["shop_mine_pop"] = nameof(game_manager.shop_mine_pop_close);
+        t["shop_pet_food_pop"] = nameof(game_manager.pet_food_pop_close);
+        t["shop_gold_buy_pop"] = nameof(game_manager.shop_gold_buy_pop_close);
+        t["artifact_view"] = nameof(game_manager.artifact_view_pop_close);
+        t["day_bonus_pop"] = nameof(game_manager.day_bonus_pop_close);
+        t["roll_bonus_pop"] = nameof(game_manager.canvas_roll_bonus_pop_close);
+        t["pet_pop"] = nameof(game_manager.pet_pop_close);
+        t["mine"] = nameof(game_manager.mine_end_pop_open);
+        t["mine_end_pop"] = nameof(game_manager.mine_end_pop_close);
+        t["mine_repair_pop"] = nameof(game_manager.mine_repair_pop_close);
+        t["command_action"] = nameof(game_manager.canvas_command_action_close);
+        t["tower"] = nameof(game_manager.tower_canvas_close);
+        t["tower_pop"] = nameof(game_manager.tower_pop_close);
+        t["tower_reset_pop"] = nameof(game_manager.tower_point_reset_pop_close);
+        t["tower_join_pop"] = nameof(game_manager.tower_join_pop_close);
         return t;
     }
-
-    protected internal override void Update() => back_key_chk();
 
     /// <summary>The phone's back key: closes what the flow state names, at most once per 0.2 s of play.</summary>
     public void back_key_chk()
@@ -61,14 +67,13 @@ public partial class player_script
         if (!Input.BackKeyDown || esc_count != 0) return;
         StartCoroutine(esc_count_corou());
         if (game_manager.tutorial_save_chk == 0) return;
-        var gm = game_manager.game_manager_singlton;
         if (game_manager.lock_pop_open_bool)
         {
             gm.lock_pop_close();
             return;
         }
         if (option_script.cloud_ing_bool) return;
-        if (back_key_table.TryGetValue(game_manager.game_state, out var act)) act(gm);
+        if (back_key_actions.TryGetValue(game_manager.game_state, out var act)) act(gm);
     }
 
     /// <summary>The back key's lock: 0.2 s of game time, or 0.00002 s while time runs slowed.</summary>
@@ -77,6 +82,7 @@ public partial class player_script
         while (true)
         {
             esc_count += Time.DeltaTime;
+            // The inventory opened in a battle runs at 0.0001, where 0.00002 s of play is 0.2 s of real time.
             float limit = Time.TimeScale == 1 ? 0.2f : 0.00002f;
             if (esc_count > limit)
             {

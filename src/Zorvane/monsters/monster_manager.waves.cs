@@ -1,19 +1,230 @@
+using System.Globalization;
+
 namespace Zorvane;
+
+/// <summary>One thing that <see cref="monster_manager.wave_chk"/> does, in the order it does them.</summary>
+public enum WaveStep
+{
+    HideCounter,
+    AllReset,
+    RightMove,
+    HideBosses,
+    StageSave,
+    BattleWin,
+    TowerNext,
+}
 
 public partial class monster_manager
 {
-    /// <summary>Starts the waves of a battle: wave 1, nothing killed or spawned, the kill goal by the stage kind.</summary>
+    /// <summary>Starts the waves of a battle: wave 1, nothing killed or alive, the kill limit by the stage kind.</summary>
     public void wave_reset()
     {
         Log.Write("wave_reset");
         game_manager.wave_num = 1;
+        game_manager.monster_kill_max = 10;
         game_manager.monster_kill_chk = 0;
         game_manager.monster_spawn_num = 0;
         game_manager.boss_die_chk_int = 0;
         string kind = game_manager.stage_select_string;
-        if (kind == "top_arrow" || bg_script.dungeon_day_arrow_bool) game_manager.monster_kill_max = 85;
-        else if (kind is "rabbit" or "tower") game_manager.monster_kill_max = 35;
-        else if (kind is "boss_normal" or "boss_stage" or "dungeon_rank" or "world_boss") game_manager.monster_kill_max = 15;
-        else game_manager.monster_kill_max = 10;
+        if (arrow_stage) game_manager.monster_kill_max = 85;
+        if (kind is "rabbit" or "tower") game_manager.monster_kill_max = 35;
+        if (kind is "boss_normal" or "boss_stage" or "dungeon_rank" or "world_boss") game_manager.monster_kill_max = 15;
+    }
+
+    /// <summary>Hides the kill counter before a battle and readies its first text.</summary>
+    public void kill_chk_hide()
+    {
+        kill_chk_obj.SetActive(false);
+        kill_chk_text.Text = "20";
+    }
+
+    /// <summary>Shows the kill counter with the first text of the stage kind once the heroine has walked in.</summary>
+    public void kill_chk_first()
+    {
+        string kind = game_manager.stage_select_string;
+        if (kind != "adven" && !bg_script.dungeon_day_adven_bool)
+        {
+            kill_chk_obj.SetActive(true);
+            kill_chk_text.Text = "20";
+            if (game_manager.boss_die_chk_int >= 1) kill_chk_text.Text += ", BOSS";
+            kill_chk_text_clear_chk();
+        }
+        if (arrow_stage) kill_chk_text.Text = "100";
+        if (kind is "rabbit" or "tower") kill_chk_text.Text = "50";
+        if (kind == "boss_normal") kill_chk_text.Text = "30";
+        if (kind is "boss_stage" or "world_boss") kill_chk_text.Text = "30, BOSS";
+        if (kind == "dungeon_rank") kill_chk_text.Text = "30, BOSS";
+        if (kind == "dungeon_day_boss" && bg_script.dungeon_day_boss_bool) kill_chk_text.Text = "BOSS";
+        if (kind == "skill_puzzle") kill_chk_obj.SetActive(false);
+    }
+
+    /// <summary>The trap dungeon counts nothing: its counter stays hidden.</summary>
+    public void kill_chk_text_clear_chk()
+    {
+        if (game_manager.stage_select_string == "dungeon_day_trap") kill_chk_obj.SetActive(false);
+    }
+
+    /// <summary>After every death: the kills still needed in this wave, and ", BOSS" while a boss lives.</summary>
+    public void kill_chk()
+    {
+        int wave = game_manager.wave_num;
+        if (wave is >= 1 and <= 3)
+            kill_chk_int = (wave == 1 ? 10 : 15) + game_manager.monster_kill_max - game_manager.monster_kill_chk;
+        string kind = game_manager.stage_select_string;
+        if (arrow_stage || kind is "rabbit" or "tower" or "boss_normal" or "boss_stage" or "world_boss" or "dungeon_rank")
+            kill_chk_int = game_manager.monster_kill_max + 15 - game_manager.monster_kill_chk;
+        kill_chk_text.Text = kill_chk_int.ToString(CultureInfo.InvariantCulture);
+        if (game_manager.boss_die_chk_int != 0) kill_chk_text.Text += ", BOSS";
+    }
+
+    /// <summary>Decides after a death (or a revive) whether the wave or the battle is won, and acts on it.</summary>
+    public void wave_chk()
+    {
+        var steps = wave_decide(game_manager.stage_select_string, game_manager.wave_num, game_manager.monster_kill_chk,
+            game_manager.monster_spawn_num, game_manager.boss_die_chk_int, game_manager.player_hp_now);
+        foreach (var step in steps)
+        {
+            switch (step)
+            {
+                case WaveStep.HideCounter: kill_chk_obj.SetActive(false); break;
+                case WaveStep.AllReset: monster_all_reset(); break;
+                case WaveStep.RightMove: bg_bg_script.bg_right_move(); break;
+                case WaveStep.HideBosses: foreach (var b in boss_monster_obj) b.SetActive(false); break;
+                case WaveStep.StageSave: battle_stage_save(); break;
+                case WaveStep.BattleWin: player_player_script.player_battle_win(); break;
+                case WaveStep.TowerNext: player_player_script.player_tower_next(); break;
+            }
+        }
+    }
+
+    private static readonly WaveStep[] none = [];
+    private static readonly WaveStep[] open_next_area = [WaveStep.HideCounter, WaveStep.RightMove, WaveStep.AllReset];
+    private static readonly WaveStep[] win = [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.BattleWin];
+
+    /// <summary>
+    /// What <see cref="wave_chk"/> does for a stage kind, wave, ordinary kills, ordinary monsters and bosses alive
+    /// and the heroine's hit points: the first rule whose stage kind matches decides, even when it does nothing.
+    /// </summary>
+    public static WaveStep[] wave_decide(string kind, int wave, int kills, int monsters_alive, int bosses_alive, int hp)
+    {
+        bool clean = monsters_alive == 0 && bosses_alive == 0;
+        bool alive = hp >= 1;
+        switch (kind)
+        {
+            case "dungeon_day_boss":
+                if (wave == 1 && bosses_alive == 0) return [WaveStep.HideCounter, WaveStep.RightMove, WaveStep.HideBosses];
+                if (wave == 2 && bosses_alive == 0) return [WaveStep.HideCounter, WaveStep.BattleWin, WaveStep.HideBosses];
+                return none;
+            case "dungeon_day_arrow":
+                return kills >= 100 && alive ? win : none;
+            case "dungeon_rank":
+                if (wave == 1 && kills >= 30 && clean && alive) return open_next_area;
+                if (wave == 2 && kills >= 30 && clean && alive) return win;
+                return none;
+            case "boss_normal":
+                if (wave == 1 && kills >= 30 && clean && alive)
+                    return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.RightMove];
+                if (wave == 2 && kills >= 30 && clean && alive)
+                    return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.StageSave, WaveStep.BattleWin];
+                return none;
+            case "boss_stage" or "world_boss":
+                return kills >= 30 && clean && alive ? win : none;
+            case "top_arrow":
+                return kills >= 100 && alive
+                    ? [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.StageSave, WaveStep.BattleWin]
+                    : none;
+            case "tower" when alive:
+                return kills >= 50 && bosses_alive == 0
+                    ? [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.TowerNext]
+                    : none;
+            case "rabbit" when alive:
+                return kills >= 50 ? win : none;
+        }
+        if (wave == 1 && kills >= 20 && clean) return open_next_area;
+        if (wave == 2 && kills >= 30 && clean) return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.RightMove];
+        // The slots of the last wave are left as they are.
+        if (wave == 3 && kills >= 40 && clean && alive) return [WaveStep.HideCounter, WaveStep.StageSave, WaveStep.BattleWin];
+        return none;
+    }
+
+    /// <summary>Clears the field: every slot hidden and switched off, the monster slots waiting 4300 further right per wave.</summary>
+    public void monster_all_reset()
+    {
+        game_manager.boss_die_chk_int = 0;
+        reset_pos_x = game_manager.wave_num * 4300;
+        for (int i = 0; i < monster_slot_count; i++)
+        {
+            var t = monster_obj[i].Transform;
+            var p = t.LocalPosition;
+            t.LocalPosition = new Vector3(reset_pos_x + monster_first_pos_x[i], p.Y, p.Z);
+        }
+        foreach (var o in monster_obj) o.SetActive(false);
+        foreach (var o in boss_monster_obj) o.SetActive(false);
+        foreach (var s in all_slots) s.Enabled = false;
+    }
+
+    /// <summary>The heroine reached the wave marker: the next wave's counters, its counter text and its spawn.</summary>
+    public void wave_next()
+    {
+        game_manager.boss_die_chk_int = 0;
+        game_manager.wave_num += 1;
+        game_manager.monster_spawn_num = 0;
+        game_manager.monster_kill_chk = 0;
+        kill_chk_obj.SetActive(true);
+        string kind = game_manager.stage_select_string;
+        if (game_manager.wave_num == 2)
+        {
+            game_manager.monster_kill_max = 15;
+            kill_chk_text.Text = "30";
+            if (kind is "boss_normal" or "boss_stage" or "dungeon_day_boss" or "dungeon_rank") kill_chk_text.Text += ", BOSS";
+        }
+        if (game_manager.wave_num == 3)
+        {
+            game_manager.monster_kill_max = 25;
+            kill_chk_text.Text = "40";
+        }
+        if (kind == "dungeon_day_boss") monster_spawn_dungeon_corou();
+        else StartCoroutine(monster_spawn_corou());
+        kill_chk_text_clear_chk();
+    }
+
+    /// <summary>
+    /// Records the won stage in the clear record of the selected zone, once; hard mode also records the skill book
+    /// the stage carried. Clearing a zone's last stage in normal mode selects the next zone. Stores every record.
+    /// </summary>
+    public void battle_stage_save()
+    {
+        string code = game_manager.game_map_select_string;
+        Debug.Log("game_manager.game_stage_select = " + code);
+        int zone = map_script.zone_select_num;
+        bool known_zone = zone is >= 1 and <= 5;
+        char letter = (char)('a' + zone - 1);
+        if (game_manager.hard_mode_chk == 1)
+        {
+            if (known_zone)
+            {
+                append_once(letter, true, code);
+                string book = map_script.remember_map_select_skill_string;
+                if (book.Length != 0) append_once(letter, true, book);
+            }
+        }
+        else
+        {
+            bool added = known_zone && append_once(letter, false, code);
+            if (added && code == "a030") map_script.zone_select_num = 2;
+            if (added && code == "b030") map_script.zone_select_num = 3;
+            if (added && code == "c030") map_script.zone_select_num = 4;
+            if (map_script.zone_select_num == 4 && code == "d030") map_script.zone_select_num = 5;
+        }
+        game_stage_save_bool = true;
+        game_manager.game_manager_singlton.stage_save();
+    }
+
+    private static bool append_once(char zone, bool hard, string code)
+    {
+        string record = game_manager.stage_clear(zone, hard);
+        if (record.Contains(code, StringComparison.Ordinal)) return false;
+        game_manager.set_stage_clear(zone, hard, record + code);
+        return true;
     }
 }

@@ -15,6 +15,7 @@ internal static partial class play_scene
         var p = new PlayScene(new SceneKit(scene));
         build_managers(p);
         build_world(p);
+        build_battlefield(p);
         build_top_bar(p);
         build_home(p);
         build_screens(p);
@@ -22,6 +23,7 @@ internal static partial class play_scene
         build_battle_ui(p);
         build_flow(p);
         build_battle(p);
+        build_monsters(p);
         build_map(p);
         build_items(p);
         build_server(p);
@@ -36,7 +38,9 @@ internal static partial class play_scene
     static partial void build_text(PlayScene p);
     static partial void build_server(PlayScene p);
     static partial void build_battle(PlayScene p);
+    static partial void build_monsters(PlayScene p);
     static partial void build_map(PlayScene p);
+    static partial void build_battlefield(PlayScene p);
 }
 
 /// <summary>What the areas of the play scene share while it is being built.</summary>

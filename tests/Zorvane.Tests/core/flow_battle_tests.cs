@@ -7,7 +7,8 @@ public class flow_battle_tests
         var game = FlowGame.Home(prefill);
         game_manager.stage_select_string = kind;
         game.Manager.battle_btn_click();
-        game.RunSeconds(1.5f);
+        // The fade, then her 1.2 s walk-in before she has control.
+        game.RunSeconds(2.5f);
         Log.Clear();
         FlowGame.Sounds(game);
         return game;

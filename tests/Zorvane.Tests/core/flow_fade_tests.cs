@@ -43,15 +43,20 @@ public class flow_fade_tests
 
         game.Manager.battle_btn_click();
         Assert.Equal("battle_ready", game_manager.game_state);
-        game.RunSeconds(1.5f);
+        // Frame by frame up to full black, where the stage is arranged.
+        for (int i = 0; i < 120 && game_manager.game_state == "battle_ready"; i++) game.Tick();
 
         Assert.Equal("battle", game_manager.game_state);
-        Assert.Equal(new Vector3(-800, -100, 0), FlowGame.Pos(game, "player_obj"));
+        // Placed at -800; her walk-in takes its first step of 7 in the same pass.
+        var placed = FlowGame.Pos(game, "player_obj");
+        Assert.InRange(placed.X, -800f, -793f);
+        Assert.Equal(-100f, placed.Y);
+        Assert.Equal(new Vector3(0, -35, 0), camera.Transform.LocalPosition);
+        Assert.Equal(340, camera.Get<Camera>().OrthographicSize);
+        game.RunSeconds(1.5f);
         Assert.Equal(1, FlowGame.Count("wave_reset"));
         Assert.Equal(1, FlowGame.Count("player_battle_ready"));
         Assert.Equal(1, FlowGame.Count("bg_set a004"));
-        Assert.Equal(new Vector3(0, -35, 0), camera.Transform.LocalPosition);
-        Assert.Equal(340, camera.Get<Camera>().OrthographicSize);
         Assert.True(game.Get("canvas_battle_ui").ActiveSelf);
         Assert.False(game.Get("canvas_map").ActiveSelf);
         Assert.False(game.Get("canvas_main").ActiveSelf);

@@ -94,7 +94,8 @@ public class flow_walk_tests
     {
         using var game = FlowGame.Home();
         game.Manager.battle_btn_click();
-        game.RunSeconds(1.5f);
+        // The fade, then her 1.2 s walk-in before she has control.
+        game.RunSeconds(2.5f);
 
         Back(game);
         Assert.Equal("battle_out_pop", game_manager.game_state);
@@ -136,7 +137,8 @@ public class flow_walk_tests
     {
         using var game = FlowGame.Home();
         game.Manager.battle_btn_click();
-        game.RunSeconds(1.5f);
+        // The fade, then her 1.2 s walk-in before she has control.
+        game.RunSeconds(2.5f);
         Back(game);
 
         Click(game, "battle_out_pop_ok");

@@ -13,7 +13,8 @@ public class routing_tests
         var game = FlowGame.Home();
         game_manager.stage_select_string = kind;
         game.Manager.battle_btn_click();
-        game.RunSeconds(1.5f);
+        // The fade, then her 1.2 s walk-in before she has control.
+        game.RunSeconds(2.5f);
         game_manager.battle_time_int = 200;
         Log.Clear();
         return game;

@@ -24,6 +24,13 @@ internal sealed class PointerAndKeys
         (KeyboardKey.Seven, "menu_7", "menu: medals"),
         (KeyboardKey.Eight, "menu_8", "menu: mine"),
         (KeyboardKey.Nine, "menu_9", "menu: dungeon"),
+        (KeyboardKey.Left, "btn_left_obj", "battle: walk left (hold; tap twice to run)"),
+        (KeyboardKey.Right, "btn_right_obj", "battle: walk right (hold; tap twice to run)"),
+        (KeyboardKey.Z, "attack_btn", "battle: attack (hold to keep striking)"),
+        (KeyboardKey.X, "dash_btn", "battle: dash"),
+        (KeyboardKey.A, "skill_btn_1", "battle: skill 1"),
+        (KeyboardKey.S, "skill_btn_2", "battle: skill 2"),
+        (KeyboardKey.D, "potion_btn", "battle: potion"),
     };
 
     private readonly Dictionary<KeyboardKey, P.Button> keyHeld = new();

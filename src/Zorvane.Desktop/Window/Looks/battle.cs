@@ -29,22 +29,70 @@ internal sealed class BattleLooks : ILookSet
     private static Pose PoseOf(SkeletonInfo k)
     {
         float t = k.T;
+        float d = k.Duration > 0 ? k.Duration : 0.5f;
+        float p = k.Loop ? t % d / d : Math.Clamp(t / d, 0, 1);
+        switch (k.Animation)
+        {
+            case "b_run":
+            {
+                // Walking pace with the baby on her back: an easy stride.
+                float ph = t * 1.7f * MathF.Tau;
+                return new Pose(Math.Abs(MathF.Sin(ph)) * 6, 4, MathF.Sin(ph) * 0.7f, MathF.Sin(ph) * 0.7f, 0, false, 0);
+            }
+            case "run":
+            {
+                float ph = t * 2.8f * MathF.Tau;
+                return new Pose(Math.Abs(MathF.Sin(ph)) * 12, 12, MathF.Sin(ph), MathF.Sin(ph), 0, false, 0);
+            }
+            case "fly":
+            {
+                // Winged: she skims above the ground, legs trailing.
+                float bob = MathF.Sin(t * 3.2f * MathF.Tau) * 6;
+                return new Pose(34 + bob, 16, -0.35f, -0.9f, 0, false, 0);
+            }
+            case "dash":
+                return new Pose(6, 26, 0.85f, -1.2f, 0, false, 0);
+            case "attack_1":
+                return new Pose(0, 6 * MathF.Sin(p * MathF.PI), 0.15f, 0, 0, true, p);
+            case "attack_2":
+                return new Pose(0, 10 * MathF.Sin(p * MathF.PI), 0.3f, 0, -8 * MathF.Sin(p * MathF.PI), true, p);
+            case "attack_3":
+                // A spinning cut.
+                return new Pose(8 * MathF.Sin(p * MathF.PI), 8, 0.25f, 0, -360 * p, true, p);
+            case "attack_4":
+                // The upper blow: she springs up with the swing.
+                return new Pose(60 * MathF.Sin(p * MathF.PI), -6, 0.4f, 0, 0, true, 1 - p);
+            case "attack_5":
+                return new Pose(0, 16 * MathF.Sin(p * MathF.PI), 0.6f, 0, 0, true, p);
+            case "run_attack":
+                return new Pose(4, 24, 0.8f, 0, 0, true, p);
+            case "run_dash_attack":
+                return new Pose(30 * MathF.Sin(p * MathF.PI), 10, 0.5f, 0, -720 * p, true, p);
+            case "combo_1":
+                return new Pose(20 * MathF.Sin(p * MathF.PI), 18, 0.5f, 0, 0, true, p);
+            case "combo_2":
+                // The diving blow: up, then down on the foe.
+                return new Pose(90 * MathF.Sin(p * MathF.PI), 20 + 30 * p, 0.2f, 0, 0, true, p);
+            case "shoot" or "shoot_in" or "shoot_out":
+                return new Pose(0, -4, 0.2f, -1.6f, 0, false, 0);
+            case "groggy":
+                return new Pose(0, 0, 0, 0.4f, -Math.Min(1, t / 0.3f) * 88, false, 0);
+            case "stun_1":
+                return new Pose(0, MathF.Sin(t * 40) * 2, 0, 0.15f, 0, false, 0);
+            case "damage":
+                return new Pose(0, -16 * MathF.Max(0, 1 - t / 0.4f), 0.2f, -0.4f, 0, false, 0);
+            case "defense":
+                return new Pose(0, -7, 0.35f, -1.4f, 0, false, 0);
+        }
+        if (k.Is("skill"))
+            return new Pose(24 * MathF.Sin(p * MathF.PI), 10, 0.4f, 0, 0, true, p);
         if (k.Is("die", "dead", "down"))
             return new Pose(0, 0, 0, 0, -Math.Min(1, t / 0.4f) * 85, false, 0);
-        if (k.Is("hit", "damage", "hurt"))
+        if (k.Is("hit", "hurt"))
             return new Pose(0, -10 * MathF.Max(0, 1 - t / 0.4f), 0, -0.3f, 0, false, 0);
-        if (k.Is("attack", "skill", "swing"))
-        {
-            float d = k.Duration > 0 ? k.Duration : 0.5f;
-            float p = t % d / d;
+        if (k.Is("attack", "swing"))
             return new Pose(0, 6 * MathF.Sin(p * MathF.PI), 0.15f, 0, 0, true, p);
-        }
-        if (k.Is("run", "dash"))
-        {
-            float ph = t * 2.6f * MathF.Tau;
-            return new Pose(Math.Abs(MathF.Sin(ph)) * 10, 8, MathF.Sin(ph), MathF.Sin(ph), 0, false, 0);
-        }
-        if (k.Is("walk", "move"))
+        if (k.Is("run", "walk", "move"))
         {
             float ph = t * 1.7f * MathF.Tau;
             return new Pose(Math.Abs(MathF.Sin(ph)) * 6, 3, MathF.Sin(ph) * 0.7f, MathF.Sin(ph) * 0.7f, 0, false, 0);
@@ -130,6 +178,34 @@ internal sealed class BattleLooks : ILookSet
                 Arm(pen, 0, 0, 0, dress, Skin);
             }
             if (pose.Attack) Slash(pen, pose.Strike);
+        }
+        StateMarks(pen, k);
+    }
+
+    /// <summary>What the pose alone does not tell: dizzy stars, the raised guard, the dash's streaks, the drawn bow.</summary>
+    private static void StateMarks(Pen pen, SkeletonInfo k)
+    {
+        switch (k.Animation)
+        {
+            case "stun_1" or "groggy":
+                for (int i = 0; i < 3; i++)
+                {
+                    float a = k.T * 240 + i * 120;
+                    float x = MathF.Cos(a * MathF.PI / 180) * 70, y = 520 + MathF.Sin(a * MathF.PI / 180) * 18;
+                    pen.Star(x, y, 20, Rgb(0xFFE066));
+                }
+                break;
+            case "defense":
+                pen.Arc(70, 260, 120, 18, -60, 60, Rgb(0xBFE3FF, 0.85f));
+                break;
+            case "dash":
+                for (int i = 0; i < 4; i++)
+                    pen.Line(-120 - i * 30, 120 + i * 70, -260 - i * 40, 120 + i * 70, 8, Rgb(0xFFFFFF, 0.6f - i * 0.1f));
+                break;
+            case "shoot" or "shoot_in" or "shoot_out":
+                pen.Arc(120, 300, 90, 10, -70, 70, Rgb(0x8A5A2A));
+                pen.Line(150, 216, 150, 384, 3, Rgb(0xEEEEEE));
+                break;
         }
     }
 
@@ -271,28 +347,45 @@ internal sealed class BattleLooks : ILookSet
         pen.Ellipse(48, 0, 4.5f, 3, Rgb(0xFF8FA3, 0.6f));
     }
 
-    /// <summary>The icon over her head: a red exclamation for "e_mark", a rising gold arrow for "lv_up".</summary>
+    /// <summary>
+    /// The icon over her head: a red exclamation (skin "e_mark") or a blue question (skin "q_mark") in a bubble that
+    /// opens and closes, or the rising gold arrow of a level-up (skin "levelup").
+    /// </summary>
     private static void PlayerIcon(Pen pen, SkeletonInfo k)
     {
         float d = k.Duration > 0 ? k.Duration : 1;
-        if (!k.Loop && k.T > d) return;
-        float t = k.Loop ? k.T % d : k.T;
+        if (!k.Loop && k.T > d && k.Animation != "bubble_on") return;
+        float t = k.Loop ? k.T % d : Math.Min(k.T, d);
         float fade = k.Loop ? 1 : Math.Clamp((d - t) / Math.Min(0.25f, d * 0.3f), 0, 1);
         using var size = pen.Push(0, 0, 0, 1 / Math.Max(k.UnitScale, 1e-6f), 1 / Math.Max(k.UnitScale, 1e-6f));
-        if (k.Animation == "e_mark")
+        string sign = k.Animation is "bubble_on" or "bubble_off" ? k.Skin : k.Animation;
+        if (sign is "e_mark" or "q_mark")
         {
-            float pop = t < 0.12f ? t / 0.12f * 1.25f : t < 0.22f ? 1.25f - (t - 0.12f) / 0.1f * 0.25f : 1;
-            float bob = MathF.Sin(t * 9) * 2;
+            float pop = k.Animation == "bubble_off" ? Math.Clamp(1 - t / Math.Min(d, 0.3f), 0, 1)
+                : t < 0.12f ? t / 0.12f * 1.25f : t < 0.22f ? 1.25f - (t - 0.12f) / 0.1f * 0.25f : 1;
+            if (pop <= 0) return;
+            float bob = MathF.Sin(k.T * 9) * 2;
+            var ink = sign == "e_mark" ? Rgb(0xE5282E) : Rgb(0x2E6BE5);
             using (pen.Push(0, 28 + bob, 0, pop, pop))
             {
-                pen.Circle(0, 0, 27, Rgb(0x7A1010, fade));
-                pen.Circle(0, 0, 24, Rgb(0xFFFFFF, fade));
-                pen.Line(0, 4, 0, 15, 9, Rgb(0xE5282E, fade));
-                pen.Circle(0, -10, 5, Rgb(0xE5282E, fade));
+                pen.Tri(new Vector2(-8, -20), new Vector2(8, -20), new Vector2(-2, -36), Rgb(0xFFFFFF));
+                pen.Circle(0, 0, 27, Darker(ink, 0.5f));
+                pen.Circle(0, 0, 24, Rgb(0xFFFFFF));
+                if (sign == "e_mark")
+                {
+                    pen.Line(0, 4, 0, 15, 9, ink);
+                    pen.Circle(0, -10, 5, ink);
+                }
+                else
+                {
+                    pen.Arc(0, 7, 8, 5, -60, 200, ink);
+                    pen.Line(2, 0, 0, -4, 5, ink);
+                    pen.Circle(0, -11, 4, ink);
+                }
             }
             return;
         }
-        if (k.Animation == "lv_up")
+        if (sign is "lv_up" or "levelup")
         {
             float rise = Math.Min(t, 0.8f) * 50;
             var gold = Rgb(0xF7C948, fade);

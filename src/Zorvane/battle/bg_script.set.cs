@@ -1,0 +1,154 @@
+namespace Zorvane;
+
+public partial class bg_script
+{
+    /// <summary>The battle is that once-a-day dungeon; set per battle by <see cref="bg_set"/>.</summary>
+    public static bool dungeon_day_boss_bool, dungeon_day_arrow_bool, dungeon_day_adven_bool;
+
+    /// <summary>A puzzle room runs: cleared by <see cref="bg_set"/>, set by the room's own set-up.</summary>
+    public static bool puzzle_start_bool;
+
+    /// <summary>An arrow stage: the heroine's walk out of the battle is not started.</summary>
+    public static bool top_arrow_bg_chk_____player_end_home_go_left_run;
+
+    /// <summary>
+    /// The battle set-up: the background and the stage kind from the stage code (the tutorial passes an empty one),
+    /// the scenery the kind needs, and a trap stage's hazards. Reads the stage kind and may overwrite it.
+    /// </summary>
+    public void bg_set(string stage_string)
+    {
+        Log.Write("bg_set " + stage_string);
+        player_SkeletonAnimation.SetSlotAlpha("weapon", 1);
+
+        dungeon_day_boss_bool = dungeon_day_arrow_bool = dungeon_day_adven_bool = puzzle_start_bool = false;
+        drum_food_pos_set();
+        top_arrow_bg_chk_____player_end_home_go_left_run = false;
+
+        player_area_puzzle.SetActive(false);
+        puzzle_obj.SetActive(false);
+        bg_adven_set_obj.SetActive(false);
+        game_manager.game_manager_singlton.people_e018_hide();
+        top_start_obj.SetActive(false);
+        act_no_btn_set_obj.SetActive(false);
+        stage_clear_chk_col.SetActive(false);
+
+        string kind = game_manager.stage_select_string;
+        if (kind == "tower")
+        {
+            drum_food_all_hide();
+            bg_num = BattlefieldTable.TowerBackgroundByDraw[Random.Range(0, BattlefieldTable.TowerBackgroundByDraw.Length)];
+        }
+        else if (kind.Contains("dungeon", StringComparison.Ordinal))
+        {
+            bg_num = BattlefieldTable.DungeonBackground;
+            switch (kind)
+            {
+                case "dungeon_day_boss":
+                    dungeon_day_boss_bool = true;
+                    bg_num = BattlefieldTable.DayBossBackground;
+                    break;
+                case "dungeon_day_arrow":
+                    dungeon_day_arrow_bool = true;
+                    arrow_set();
+                    break;
+                case "dungeon_day_trap":
+                    dungeon_day_adven_bool = true;
+                    trap_set();
+                    break;
+            }
+        }
+        else stage_code_set(stage_string);
+
+        var sprite = bg_sprite_script.sprite_img[bg_num];
+        foreach (var tile in bg_tile_SpriteRenderer) tile.Sprite = sprite;
+        Log.Write("game_manager.stage_select_string = " + game_manager.stage_select_string);
+    }
+
+    // Every test is a substring test on the code; a later step overrides an earlier one.
+    private void stage_code_set(string code)
+    {
+        if (code.Length == 0)
+        {
+            bg_num = BattlefieldTable.TutorialBackground;
+            set_x(wave_clear_chk_obj, -13300);
+        }
+
+        foreach (var zone in BattlefieldTable.Zones)
+            if (code.Contains(zone.Letter, StringComparison.Ordinal)) bg_num = zone.First;
+        foreach (var zone in BattlefieldTable.Zones)
+            if (contains_any(code, zone.SecondCodes)) bg_num = zone.Second;
+        if (code.Contains(BattlefieldTable.OwnBackgroundCode, StringComparison.Ordinal)) bg_num = BattlefieldTable.OwnBackground;
+
+        if (contains_any(code, BattlefieldTable.ArrowCodes))
+        {
+            game_manager.stage_select_string = "top_arrow";
+            arrow_set();
+        }
+        if (contains_any(code, BattlefieldTable.TrapCodes))
+        {
+            game_manager.stage_select_string = "adven";
+            trap_set();
+        }
+        if (code.Contains('s', StringComparison.Ordinal)) puzzle_set();
+
+        foreach (var (boss, background) in BattlefieldTable.WorldBosses)
+            if (code.Contains(boss, StringComparison.Ordinal)) bg_num = background;
+        foreach (var (hunt, background) in BattlefieldTable.HuntingCodes)
+        {
+            if (!code.Contains(hunt, StringComparison.Ordinal)) continue;
+            bg_num = background;
+            game_manager.stage_select_string = "rabbit";
+        }
+    }
+
+    private static bool contains_any(string code, string[] codes)
+    {
+        foreach (var c in codes)
+            if (code.Contains(c, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    private void arrow_set()
+    {
+        bg_num = BattlefieldTable.ArrowBackground;
+        top_start_obj.SetActive(true);
+        act_no_btn_set_obj.SetActive(true);
+        top_arrow_bg_chk_____player_end_home_go_left_run = true;
+    }
+
+    private void trap_set()
+    {
+        drum_food_all_hide();
+        bg_num = BattlefieldTable.TrapBackground;
+        stage_clear_chk_col.SetActive(true);
+        adven_set();
+    }
+
+    /// <summary>Prepares a skill-book puzzle room: its scenery, narrow limits and the room's own set-up.</summary>
+    public void puzzle_set()
+    {
+        Log.Write("puzzle_set!!!!");
+        puzzle_obj.SetActive(true);
+        player_area_puzzle.SetActive(true);
+        set_x(bg_limit_left, -540);
+        set_x(bg_limit_right, 540);
+        puzzle_puzzle_script.puzzle_set();
+    }
+
+    /// <summary>Puts the stage's legend item behind the key door, or the captives on e018.</summary>
+    public void legend_item_set()
+    {
+        legend_item_obj.SetActive(false);
+        door_legend_obj.SetActive(true);
+        var gm = game_manager.game_manager_singlton;
+        gm.people_e018_hide();
+        string code = game_manager.game_map_select_string;
+        foreach (var (stage, picture) in BattlefieldTable.LegendPictures)
+        {
+            if (!code.Contains(stage, StringComparison.Ordinal)) continue;
+            legend_item_obj.SetActive(true);
+            legend_item_SpriteRenderer.Sprite = legend_item_sprite_script.sprite_img[picture];
+        }
+        if (code.Contains(BattlefieldTable.CaptivesCode, StringComparison.Ordinal)) gm.people_e018_set();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Zorvane;
+
+public partial class game_manager
+{
+    /// <summary>Amplitude of the shake that started last; every running shake moves by it.</summary>
+    public float shake_float;
+
+    /// <summary>Progress of the skill 5 camera lift, and whether one runs.</summary>
+    public float target_y_pos;
+    public bool camera_up_chk_bool;
+
+    /// <summary>The white sprite over the battle screen, shown through its alpha.</summary>
+    public SpriteRenderer bg_white = null!;
+
+    /// <summary>One shake pattern: its amplitude, its amplitude on arrow stages, and its moves in units of it.</summary>
+    internal readonly record struct shake_pattern(float A, float ArrowA, (int x, int y)[] Moves);
+
+    internal static readonly shake_pattern[] shake_patterns =
+    {
+        new(1.7f, 0.5f, new[] { (-1, -1), (2, 2), (-1, -1), (1, 1), (-1, -1) }),
+        new(2.3f, 1.0f, new[] { (-2, -2), (4, 4), (-2, -2), (-1, -1), (2, 2), (-1, -1) }),
+        new(3f, 1.5f, new[] { (-3, -2), (4, 4), (-2, -2), (-1, -1), (2, 2), (-1, -1), (-1, -1), (2, 2), (-1, -1) }),
+    };
+
+    private static bool arrow_stage() => stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool;
+
+    /// <summary>Shakes the battle camera with strength 1, 2 or 3, unless shaking is switched off in the options.</summary>
+    public void camera_shake(int num)
+    {
+        if (option_script.shake_on_off != 0) return;
+        if (num == 3) StartCoroutine(camera_shake_3());
+        else if (num == 2) StartCoroutine(camera_shake_2());
+        else if (num == 1) StartCoroutine(camera_shake_1());
+    }
+
+    public IEnumerator camera_shake_1() => shake_run(shake_patterns[0], arrow_stage());
+
+    /// <summary>Shake 2 is as soft as on an arrow stage while skill 9 runs.</summary>
+    public IEnumerator camera_shake_2() => shake_run(shake_patterns[1], arrow_stage() || player_script.skill_9_act_bool);
+
+    /// <summary>Shake 3 flashes the screen with its second move.</summary>
+    public IEnumerator camera_shake_3() => shake_run(shake_patterns[2], arrow_stage(), flash_at: 1);
+
+    // The moves scale by the newest amplitude, so overlapping shakes add up; the last step resets only the height.
+    private IEnumerator shake_run(shake_pattern s, bool soft, int flash_at = -1)
+    {
+        shake_float = soft ? s.ArrowA : s.A;
+        var cam = camera_main.Transform;
+        for (int i = 0; i < s.Moves.Length; i++)
+        {
+            var (mx, my) = s.Moves[i];
+            cam.LocalPosition += new Vector3(mx * shake_float, my * shake_float, 0);
+            if (i == flash_at) StartCoroutine(bg_white_act_hit());
+            yield return wait_0033;
+        }
+        var p = cam.LocalPosition;
+        cam.LocalPosition = new Vector3(p.X, arrow_stage() ? -130 : -35, p.Z);
+    }
+
+    /// <summary>The camera lift of skill 5: 40 up over 20 frames, down again in 5, then back at height -35.</summary>
+    public IEnumerator camera_up_corou_skill_5()
+    {
+        if (camera_up_chk_bool) yield break;
+        camera_up_chk_bool = true;
+        target_y_pos = 0;
+        var cam = camera_main.Transform;
+        while (target_y_pos < 20)
+        {
+            target_y_pos += 1;
+            cam.LocalPosition += new Vector3(0, 2, 0);
+            yield return null;
+        }
+        while (target_y_pos > 0)
+        {
+            target_y_pos -= 4;
+            cam.LocalPosition -= new Vector3(0, 10, 0);
+            yield return null;
+        }
+        var p = cam.LocalPosition;
+        cam.LocalPosition = new Vector3(p.X, -35, p.Z);
+        camera_up_chk_bool = false;
+    }
+
+    /// <summary>The short white flash of the strongest shake and of boss attacks.</summary>
+    public IEnumerator bg_white_act_hit()
+    {
+        bg_white.Color = new Color(1, 1, 1, 0.1f);
+        yield return wait_0033;
+        yield return wait_0033;
+        bg_white.Color = new Color(1, 1, 1, 0);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zorvane;
+
+/// <summary>The two skill buttons as the battle interface binds them; the skill actions come with the skills.</summary>
+public partial class player_script
+{
+    /// <summary>A skill button (slot 1 or 2); until the skill actions come it only marks the press.</summary>
+    public void skill_attack(int num) => Log.Write("skill_attack " + (num == 1 ? "1" : "2"));
+}

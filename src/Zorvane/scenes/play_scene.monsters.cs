@@ -1,0 +1,124 @@
+namespace Zorvane.Scenes;
+
+internal static partial class play_scene
+{
+    private const float monster_ground_y = -100, monster_first_x = 1200, monster_slot_step = 120;
+
+    // Line warnings run along the ground from the boss; every other warning is a circle.
+    private static readonly HashSet<string> line_warnings = new(StringComparer.Ordinal)
+    {
+        "orcking_ground_warning_obj", "reptilian_ground_warning_obj", "frogking_ground_warning_obj",
+        "sphinx_ground_warning_obj", "mino_ground_warning_obj", "werewolf_ground_warning_obj",
+        "werewolf_ground_warning_obj_2", "albinowolf_ground_warning_obj", "albinowolf_ground_warning_obj_2",
+        "bearwolf_ground_warning_obj", "bebop_ground_warning_obj",
+    };
+
+    // The hit object names the heroine's contact handling judges strikes by; the rest bear "boss_big_attack_col".
+    private static string strike_hit_name(string field) => field switch
+    {
+        "medusa_col_obj" or "medusa_col_2_obj" => "boss_big_attack_col_medusa",
+        "arachne_col_obj" => "boss_big_attack_col_arachne",
+        "baphomet_big_col_obj" => "boss_big_attack_col_2",
+        _ when field.StartsWith("baphomet_hit_obj_", StringComparison.Ordinal) => "boss_big_attack_col_bapho",
+        _ when field.StartsWith("ripper_col_obj", StringComparison.Ordinal) => "boss_big_attack_col_ripper",
+        _ => "boss_big_attack_col",
+    };
+
+    /// <summary>
+    /// The monsters: the fifteen monster slots and six boss slots with their bars and colliders, the kill counter,
+    /// and the warning and strike objects of the effect manager.
+    /// </summary>
+    static partial void build_monsters(PlayScene p)
+    {
+        var k = p.K;
+        var m = p.monsters;
+        var camera_main = k.Scene.Find("camera_main") ?? throw new InvalidOperationException("the play scene has no camera_main");
+        m.camera_obj = camera_main;
+        m.player_player_script = p.player;
+        m.bg_bg_script = p.bg;
+
+        for (int i = 0; i < monster_manager.monster_slot_count; i++)
+        {
+            var slot = monster_slot(p, camera_main, "monster_" + (i + 1), monster_first_x + i * monster_slot_step);
+            m.monster_obj[i] = slot.GameObject;
+            m.monster_SkeletonAnimation[i] = slot.monster_SkeletonAnimation;
+            m.monster_monster_script[i] = slot;
+        }
+        for (int i = 0; i < monster_manager.boss_slot_count; i++)
+        {
+            var slot = monster_slot(p, camera_main, "monster_boss", monster_first_x + 1000 + i * 300);
+            m.boss_monster_obj[i] = slot.GameObject;
+            m.boss_SkeletonAnimation[i] = slot.monster_SkeletonAnimation;
+            m.boss_monster_script[i] = slot;
+        }
+        m.select_monster_obj = m.monster_obj[0];
+
+        m.kill_chk_obj = k.Image("kill_chk_obj", p.gm.canvas_battle_ui, 470, 250, 190, 46, "kill_count_panel").GameObject;
+        k.Image("kill_chk_icon", m.kill_chk_obj, -62, 0, 34, 34, "kill_count_icon");
+        m.kill_chk_text = k.Label("kill_chk_text", m.kill_chk_obj, 20, 0, 140, 40, "20", 26);
+
+        build_effect_objects(p);
+    }
+
+    private static monster_script monster_slot(PlayScene p, GameObject camera_main, string name, float x)
+    {
+        var k = p.K;
+        var root = k.Obj(name, p.monsters.GameObject, x, monster_ground_y, active: false);
+        root.Tag = "monster";
+        var s = k.Add<monster_script>(root);
+        s.camera_obj = camera_main;
+        s.player_obj = p.player_obj;
+        s.damage_text_damage_script = p.gm.damage_text_damage_script;
+        s.bg_left_limit = p.bg.bg_limit_left;
+        s.bg_right_limit = p.bg.bg_limit_right;
+
+        s.this_BoxCollider2D = k.Add<BoxCollider2D>(root);
+        s.this_BoxCollider2D.Size = new Vector2(monster_kind_table.DefaultColliderWidth, monster_kind_table.ColliderHeight);
+        s.this_BoxCollider2D.Offset = new Vector2(0, monster_kind_table.ColliderHeight / 2);
+
+        s.monster_SkeletonAnimation = k.Skeleton("monster_obj", root, "monster", 0, 0, 300, "idle");
+        s.monster_SkeletonAnimation.SortingOrder = 8;
+        s.monster_obj = s.monster_SkeletonAnimation.GameObject;
+
+        var bar = k.Sprite("hp_bar", root, "monster_hp_bar", 0, monster_kind_table.DefaultBarY, 0.4f, 0.05f, order: 30,
+            active: false);
+        bar.Transform.LocalScale = new Vector3(monster_kind_table.BarScale, monster_kind_table.BarScale, 1);
+        s.hp_bar = bar.GameObject;
+        // The black part grows from the bar's right end as hit points go.
+        var black = k.Sprite("hp_black_bar", s.hp_bar, "monster_hp_bar_black", 0.2f, 0, 0.4f, 0.05f, order: 31);
+        black.Transform.LocalScale = new Vector3(0, 1, 1);
+        s.hp_black_bar = black.GameObject;
+
+        s.hit_spark = k.Add<ParticleSystem>(k.Obj("hit_spark", root, 0, 120));
+        s.hit_spark.EffectName = "hit_spark";
+        var aura = k.Obj("boss_artifact_aura", root, 0, 0, active: false);
+        k.Add<ParticleSystem>(aura).EffectName = "boss_artifact_aura";
+        s.boss_artifact_aura_Particle = aura;
+        return s;
+    }
+
+    // Every warning and strike object of the effect table, hidden until its effect shows it.
+    private static void build_effect_objects(PlayScene p)
+    {
+        var k = p.K;
+        var effects = k.Scene.FindComponent<effect_script>() ?? k.Add<effect_script>(k.Obj("effect_manager"));
+        effects.player_obj = p.player_obj;
+        effects.player_SkeletonAnimation = p.player.player_SkeletonAnimation;
+        var holder = effects.GameObject;
+        foreach (var field in effect_cancel_table.AllWarnings)
+        {
+            bool line = line_warnings.Contains(field);
+            var warning = k.Sprite(field, holder, line ? "warning_line" : "warning_circle", 0, monster_ground_y,
+                line ? 600 : 260, line ? 40 : 70, order: 2, active: false);
+            effect_cancel_table.Field(field).SetValue(effects, warning.GameObject);
+        }
+        foreach (var field in effect_cancel_table.AllStrikes)
+        {
+            var strike = k.Obj(strike_hit_name(field), holder, 0, monster_ground_y, active: false);
+            var box = k.Add<BoxCollider2D>(strike);
+            box.Size = new Vector2(200, 300);
+            box.Offset = new Vector2(0, 150);
+            effect_cancel_table.Field(field).SetValue(effects, strike);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Zorvane;
+
+/// <summary>
+/// What a stage code stands for on the stage pop-up: its stage kind, the pop-up's title, its monster power
+/// (none for a skill-book room, which keeps the power it finds), the lock it meets and, for a hunting stage,
+/// the zone, key and hunting title.
+/// </summary>
+public sealed record StageInfo(string Code, int Zone, string Kind, string Title, int? Power, int LockNumber, string LockStage,
+    int HuntingZone, int HuntingKey, string HuntingTitle);
+
+/// <summary>Reads stage codes: a zone letter and three digits, or a skill-book room's skill code.</summary>
+public static class StageCode
+{
+    public const string RoomTitle = "TEMPLE OF ABILITY", TrapTitle = "TRAP DUNGEON", ArrowTitle = "ARROW TOWER",
+        BossTitle = "BOSS STAGE ", WorldBossTitle = "WORLD BOSS!";
+
+    /// <summary>Zone 1 to 5 by the first of the letters a to e the code contains; 0 for a skill-book code.</summary>
+    public static int Zone(string code)
+    {
+        for (int z = 1; z <= StageTable.ZoneLetters.Length; z++)
+            if (code.Contains(StageTable.Letter(z), StringComparison.Ordinal)) return z;
+        return 0;
+    }
+
+    /// <summary>The three digits after the zone letter as a whole number; 0 when they are not digits.</summary>
+    public static int Number(string code) =>
+        code.Length >= 4 && int.TryParse(code.AsSpan(1, 3), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
+
+    public static bool IsRoom(string code) => code.Contains('s', StringComparison.Ordinal);
+
+    public static bool IsBoss(string code) => IsSpecial(code, StageTable.BossNumber);
+
+    public static bool IsWorldBoss(string code) => IsSpecial(code, StageTable.WorldBossNumber);
+
+    public static bool IsHunting(string code) => IsSpecial(code, StageTable.HuntingNumber);
+
+    private static bool IsSpecial(string code, string number) =>
+        code.Length == 4 && StageTable.ZoneLetters.Contains(code[0], StringComparison.Ordinal)
+        && code.EndsWith(number, StringComparison.Ordinal);
+
+    /// <summary>The monster power of a stage code: its number plus the zone's offset, 90 more in hard mode.</summary>
+    public static int Power(string code, bool hard)
+    {
+        int zone = Zone(code);
+        return Number(code) + StageTable.ZoneOffset[zone] + (hard ? StageTable.HardPowerBonus : 0);
+    }
+
+    /// <summary>Everything the stage pop-up derives from a code (after a passed room was replaced by its replay stage).</summary>
+    public static StageInfo Derive(string code, bool hard)
+    {
+        if (IsRoom(code))
+            return new StageInfo(code, 0, "skill_puzzle", RoomTitle, null, 0, "", 0, 0, "");
+
+        int zone = Zone(code);
+        int number = Number(code);
+        string kind = "";
+        string title = (hard ? "HARD STAGE " : "STAGE ") + number.ToString(CultureInfo.InvariantCulture);
+        int lock_number = 0, hunting_zone = 0, key = 0;
+        string lock_stage = "", hunting_title = "";
+
+        if (StageTable.IsTrap(code)) title = TrapTitle;
+        if (StageTable.IsArrow(code)) title = ArrowTitle;
+        if (IsBoss(code))
+        {
+            kind = "boss_stage";
+            title = BossTitle;
+            lock_number = 2;
+            lock_stage = "b030";
+        }
+        if (StageTable.IsBossNormal(code)) kind = "boss_normal";
+        if (IsWorldBoss(code))
+        {
+            kind = "world_boss";
+            title = WorldBossTitle;
+            lock_number = 3;
+            lock_stage = "c030";
+        }
+        if (IsHunting(code))
+        {
+            kind = "rabbit";
+            hunting_zone = zone;
+            key = StageTable.HuntingKey[zone];
+            hunting_title = StageTable.HuntingTitle(zone);
+        }
+        return new StageInfo(code, zone, kind, title, Power(code, hard), lock_number, lock_stage, hunting_zone, key, hunting_title);
+    }
+}
