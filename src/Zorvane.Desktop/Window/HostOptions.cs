@@ -22,12 +22,15 @@ internal sealed class HostOptions
 
     public bool HelpAsked { get; private set; }
 
+    /// <summary>A stage code to start as soon as the home screen is ready (screenshots of a stage), or null.</summary>
+    public string? Stage { get; private set; }
+
     /// <summary>The device language for this run ("Japanese", or a locale such as "ja" or "zh_TW"), or null.</summary>
     public string? Language { get; private set; }
 
     public const string Usage =
         "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
-        + " [--frames N] [--screenshot FILE]";
+        + " [--frames N] [--screenshot FILE] [--stage CODE]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -46,6 +49,7 @@ internal sealed class HostOptions
                 case "--width": o.Width = PositiveInt(a, Value(args, ref i)); break;
                 case "--height": o.Height = PositiveInt(a, Value(args, ref i)); break;
                 case "--lang": o.Language = Value(args, ref i); break;
+                case "--stage": o.Stage = Value(args, ref i); break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
             }

@@ -76,8 +76,10 @@ public static class WindowProgram
                 DataFolder = options.DataFolder,
                 ScreenWidth = Raylib.GetScreenWidth(),
                 ScreenHeight = Raylib.GetScreenHeight(),
-            });
+            }, options.Stage is null ? SceneNames.Title : SceneNames.Play);
+            var stage = options.Stage is null ? null : new StageShortcut(options.Stage);
 
+            var clock = new FrameClock();
             int frame = 0, f12 = 0;
             bool shotSaved = false;
             var lastScene = game.Scene;
@@ -104,7 +106,17 @@ public static class WindowProgram
                 input.Poll(game.Scene, painter.Hits, painter.View, keysPressButtons: !typing);
 
                 // A minimised window does not play on unless the game asks to run in the background.
-                if (!watch.Minimised || Application.RunInBackground) game.Tick();
+                if (!watch.Minimised || Application.RunInBackground)
+                {
+                    // Smoke runs step one game frame per drawn frame; play keeps to 60 game frames a second
+                    // of real time whatever the screen's refresh rate, at most four to catch up.
+                    int steps = options.Frames > 0 ? 1 : clock.Steps(Raylib.GetFrameTime());
+                    for (int s = 0; s < steps; s++)
+                    {
+                        stage?.Update(game);
+                        game.Tick();
+                    }
+                }
 
                 bool last = options.Frames > 0 && frame >= options.Frames;
                 string? shot = last && options.ScreenshotPath is not null ? options.ScreenshotPath

@@ -35,8 +35,9 @@ public partial class monster_manager
             if (monster_composition_table.HuntKind.TryGetValue(game_manager.game_map_select_string, out var hunted))
                 for (int i = 0; i < 5; i++) monster_skin_string[i] = hunted;
         }
-        else if (kind.Contains("dungeon", StringComparison.Ordinal) || kind != "world_boss")
+        else if (kind != "world_boss")
         {
+            // Stages, boss stages, arrow stages and the dungeons go by the stage table and the dungeon draw.
             monster_first_set();
             return;
         }

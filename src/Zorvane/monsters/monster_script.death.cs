@@ -2,7 +2,8 @@ namespace Zorvane;
 
 public partial class monster_script
 {
-    private static readonly float[] die_fade = [0.9f, 0.7f, 0.8f, 0.6f, 0.7f, 0.5f, 0.6f, 0.4f, 0.5f, 0.3f, 0.4f, 0.2f, 0.3f, 0.1f, 0.2f, 0f];
+    private static readonly float[] die_fade = [0.9f, 0.7f, 0.8f, 0.6f, 0.7f, 0.5f, 0.6f, 0.4f, 0.5f, 0.3f, 0.4f,
+        0.2f, 0.3f, 0.1f, 0.2f, 0f];
 
     /// <summary>
     /// The death: a shake, experience, the fall, the loot, a flickering fade, then the kill is counted and the

@@ -42,7 +42,8 @@ internal static partial class play_scene
         p.shop.shop_free_icon = k.Image("shop_free_icon", canvas_main, 0, 0, 24, 24, "mark_free", active: false).GameObject;
         p.map.ad_buff_icon = k.Image("ad_buff_icon", canvas_main, 480, 260, 60, 60, "icon_buff", active: false).GameObject;
 
-        var canvas_main_ui = k.Canvas("canvas_main_ui", 11, active: false);
+        // The menu row is part of the home screen: hiding the home screen for a battle hides it too.
+        var canvas_main_ui = k.Obj("canvas_main_ui", canvas_main, active: false);
         gm.canvas_main_ui = canvas_main_ui;
         // The row's local positions are the layout's own numbers; the group places and sizes it on the canvas.
         var menu_set = k.Obj("menu_set", canvas_main_ui, 130, -80);

@@ -90,9 +90,16 @@ internal static partial class play_scene
         s.hit_effect_sprite_script = sprite_list(k, lists, "hit_effect_sprite_script",
             Enumerable.Range(0, 4).Select(n => "hit_effect_" + n));
 
+        // The icons sit inside the battle's skill buttons, so a press on an icon reaches its button.
         var battle_ui = p.gm.canvas_battle_ui;
-        s.skill_1_btn_Image = k.Image("skill_1_btn", battle_ui, 420, -260, 100, 100, "skill_battle_icon_0");
-        s.skill_2_btn_Image = k.Image("skill_2_btn", battle_ui, 540, -260, 100, 100, "skill_battle_icon_0");
+        var slot_1 = k.Scene.Find("skill_btn_1");
+        var slot_2 = k.Scene.Find("skill_btn_2");
+        s.skill_1_btn_Image = slot_1 is null
+            ? k.Image("skill_1_btn", battle_ui, 420, -260, 100, 100, "skill_battle_icon_0")
+            : k.Image("skill_1_btn", slot_1, 0, 0, 100, 100, "skill_battle_icon_0");
+        s.skill_2_btn_Image = slot_2 is null
+            ? k.Image("skill_2_btn", battle_ui, 540, -260, 100, 100, "skill_battle_icon_0")
+            : k.Image("skill_2_btn", slot_2, 0, 0, 100, 100, "skill_battle_icon_0");
 
         var screen = p.gm.contents_skill;
         var grid = k.Obj("skill_grid", screen, -300, 40);

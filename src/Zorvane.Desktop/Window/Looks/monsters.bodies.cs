@@ -36,7 +36,8 @@ internal static partial class MonsterBodies
         }
     }
 
-    /// <summary>What the pose adds over the body: dizzy stars when down, a red glow while a strike gathers, a hit flash.</summary>
+    /// <summary>What the pose adds over the body: dizzy stars when down, a red glow while a strike gathers, a hit
+    /// flash.</summary>
     public static void Marks(Pen pen, MonsterLook s, MonsterPose p)
     {
         float h = s.Height;
@@ -45,7 +46,8 @@ internal static partial class MonsterBodies
             for (int i = 0; i < 3; i++)
             {
                 float a = (p.T * 240 + i * 120) * MathF.PI / 180;
-                pen.Star(-h * 0.4f + MathF.Cos(a) * h * 0.12f, h * 0.32f + MathF.Sin(a) * h * 0.04f, 14 + h * 0.02f, Rgb(0xFFE066));
+                pen.Star(-h * 0.4f + MathF.Cos(a) * h * 0.12f, h * 0.32f + MathF.Sin(a) * h * 0.04f, 14 + h * 0.02f,
+                    Rgb(0xFFE066));
             }
         }
         if (p.Charge > 0)
@@ -99,7 +101,8 @@ internal static partial class MonsterBodies
         pen.Line(x - r, y + r, x + r, y - r, r * 0.45f, c);
     }
 
-    /// <summary>Two legs, a body, a head and the weapon arm; robes, armour, capes, shields, wings and tails by the kind.</summary>
+    /// <summary>Two legs, a body, a head and the weapon arm; robes, armour, capes, shields, wings and tails by the
+    /// kind.</summary>
     private static void Humanoid(Pen pen, MonsterLook s, MonsterPose p)
     {
         float h = s.Height, w = h * 0.2f * s.Bulk;
@@ -108,7 +111,8 @@ internal static partial class MonsterBodies
         var cloth = s.Cloth;
 
         if (s.Wings) MonsterParts.BatWing(pen, -w * 0.3f, shoulder, h * 0.75f, s.Cloth, p.Flap * 0.5f + 0.3f);
-        if (s.Cape) pen.Poly(new[] { V(-w * 0.9f, shoulder), V(w * 0.2f, shoulder), V(-w * 0.2f, h * 0.05f), V(-w * 1.7f, h * 0.1f) }, Rgb(0x7A1A26));
+        if (s.Cape) pen.Poly(new[] { V(-w * 0.9f, shoulder), V(w * 0.2f, shoulder), V(-w * 0.2f, h * 0.05f),
+            V(-w * 1.7f, h * 0.1f) }, Rgb(0x7A1A26));
         if (s.Tail) pen.Line(-w * 0.6f, hip, -w * 2.2f, h * 0.12f + MathF.Sin(p.T * 3) * h * 0.04f, w * 0.45f, skinDark);
 
         // The far arm, behind the body.
@@ -117,25 +121,30 @@ internal static partial class MonsterBodies
         if (s.Robe)
         {
             pen.Poly(new[] { V(-w * 1.15f, 0), V(w * 1.15f, 0), V(w * 0.8f, shoulder), V(-w * 0.8f, shoulder) }, cloth);
-            pen.Poly(new[] { V(-w * 0.25f, 0), V(w * 0.25f, 0), V(w * 0.15f, shoulder), V(-w * 0.15f, shoulder) }, Lighter(cloth, 0.15f));
+            pen.Poly(new[] { V(-w * 0.25f, 0), V(w * 0.25f, 0), V(w * 0.15f, shoulder), V(-w * 0.15f, shoulder) },
+                Lighter(cloth, 0.15f));
             pen.Rect(-w * 1.15f, 0, w * 1.15f, h * 0.05f, s.Accent);
         }
         else
         {
-            MonsterParts.Limb(pen, -w * 0.45f, hip, -p.Step * 28, hip * 0.95f, w * 0.5f, Darker(cloth, 0.3f), Darker(skinDark, 0.2f));
+            MonsterParts.Limb(pen, -w * 0.45f, hip, -p.Step * 28, hip * 0.95f, w * 0.5f, Darker(cloth, 0.3f),
+                Darker(skinDark, 0.2f));
             MonsterParts.Limb(pen, w * 0.45f, hip, p.Step * 28, hip * 0.95f, w * 0.5f, Darker(cloth, 0.15f), skinDark);
             pen.RoundRect(-w * 1.05f, hip - h * 0.06f, w * 1.05f, hip + h * 0.08f, w * 0.2f, Darker(cloth, 0.1f));
         }
 
         // The body: bare skin, then cloth or armour over it.
-        pen.RoundRect(-w, hip, w, shoulder + h * 0.04f, w * 0.45f, s.Head is MonsterHead.Skull ? Darker(s.Skin, 0.1f) : s.Skin);
+        pen.RoundRect(-w, hip, w, shoulder + h * 0.04f, w * 0.45f, s.Head is MonsterHead.Skull ? Darker(s.Skin,
+            0.1f) : s.Skin);
         if (s.Head is MonsterHead.Skull && !s.Armor)
-            for (int i = 0; i < 3; i++) pen.Line(-w * 0.7f, hip + h * (0.08f + i * 0.07f), w * 0.7f, hip + h * (0.08f + i * 0.07f), w * 0.18f, Rgb(0x2A2A30, 0.5f));
+            for (int i = 0; i < 3; i++) pen.Line(-w * 0.7f, hip + h * (0.08f + i * 0.07f), w * 0.7f,
+                hip + h * (0.08f + i * 0.07f), w * 0.18f, Rgb(0x2A2A30, 0.5f));
         if (s.Head is not (MonsterHead.Skull or MonsterHead.Hood) || s.Armor || s.Robe)
             pen.RoundRect(-w * 0.95f, hip, w * 0.95f, shoulder - h * 0.03f, w * 0.35f, s.Armor ? s.Accent : cloth);
         if (s.Armor)
         {
-            pen.Line(-w * 0.8f, shoulder - h * 0.12f, w * 0.8f, shoulder - h * 0.12f, w * 0.12f, Darker(s.Accent, 0.25f), false);
+            pen.Line(-w * 0.8f, shoulder - h * 0.12f, w * 0.8f, shoulder - h * 0.12f, w * 0.12f, Darker(s.Accent,
+                0.25f), false);
             pen.Circle(-w * 0.95f, shoulder - h * 0.02f, w * 0.42f, Darker(s.Accent, 0.1f));
             pen.Circle(w * 0.95f, shoulder - h * 0.02f, w * 0.42f, s.Accent);
         }
@@ -161,16 +170,19 @@ internal static partial class MonsterBodies
         var scale = Darker(s.Skin, 0.1f);
         // The coiled tail, from the tip behind up to the waist.
         float sway = MathF.Sin(p.T * MathF.Tau * 0.8f) * h * 0.04f;
-        var pts = new[] { V(-h * 0.75f, h * 0.05f), V(-h * 0.45f, h * 0.1f + sway), V(-h * 0.1f, h * 0.07f), V(w * 0.3f, h * 0.15f), V(0, waist) };
+        var pts = new[] { V(-h * 0.75f, h * 0.05f), V(-h * 0.45f, h * 0.1f + sway), V(-h * 0.1f, h * 0.07f),
+            V(w * 0.3f, h * 0.15f), V(0, waist) };
         for (int i = 0; i < pts.Length - 1; i++)
         {
             float thick = w * (0.5f + 1.3f * i / (pts.Length - 1));
             pen.Line(pts[i].X, pts[i].Y, pts[i + 1].X, pts[i + 1].Y, thick, scale);
-            pen.Line(pts[i].X, pts[i].Y - thick * 0.2f, pts[i + 1].X, pts[i + 1].Y - thick * 0.2f, thick * 0.4f, Lighter(s.Cloth, 0.45f));
+            pen.Line(pts[i].X, pts[i].Y - thick * 0.2f, pts[i + 1].X, pts[i + 1].Y - thick * 0.2f, thick * 0.4f,
+                Lighter(s.Cloth, 0.45f));
         }
         MonsterParts.Limb(pen, -w * 0.5f, shoulder, -10, h * 0.28f, w * 0.4f, Darker(s.Skin, 0.2f), Darker(s.Skin, 0.2f));
         pen.RoundRect(-w, waist, w, shoulder + h * 0.03f, w * 0.45f, s.Skin);
-        pen.RoundRect(-w * 0.95f, waist + h * 0.1f, w * 0.95f, shoulder - h * 0.02f, w * 0.35f, s.Armor ? s.Accent : s.Cloth);
+        pen.RoundRect(-w * 0.95f, waist + h * 0.1f, w * 0.95f, shoulder - h * 0.02f, w * 0.35f,
+            s.Armor ? s.Accent : s.Cloth);
         using (pen.Push(w * 0.15f, shoulder + h * 0.12f))
             MonsterParts.Head(pen, s, h * 0.13f * MathF.Sqrt(s.Bulk), p);
         using (pen.Push(w * 0.6f, shoulder, p.Arm))
@@ -218,7 +230,8 @@ internal static partial class MonsterBodies
         pen.Tri(V(w * 1.0f, h * 0.22f), V(w * 1.35f, h * 0.12f), V(w * 1.05f, h * 0.3f), Darker(s.Cloth, 0.3f));
         pen.Tri(V(w * 1.0f, h * 0.18f), V(w * 1.3f, h * 0.32f), V(w * 1.02f, h * 0.1f), Darker(s.Cloth, 0.2f));
         if (s.Crown)
-            pen.Poly(new[] { V(w * 0.9f, h * 0.42f), V(w * 1.0f, h * 0.46f), V(w * 1.25f, h * 0.95f), V(w * 1.05f, h * 0.6f) }, s.Accent);
+            pen.Poly(new[] { V(w * 0.9f, h * 0.42f), V(w * 1.0f, h * 0.46f), V(w * 1.25f, h * 0.95f), V(w * 1.05f,
+                h * 0.6f) }, s.Accent);
     }
 
     private static void Spider(Pen pen, MonsterLook s, MonsterPose p, bool withRider)
@@ -230,7 +243,8 @@ internal static partial class MonsterBodies
         for (int i = 0; i < 4; i++)
         {
             float kx = -w * 0.45f + i * w * 0.35f, step = p.Name == "walk" ? MathF.Sin(p.T * 14 + i * 1.7f) * w * 0.08f : 0;
-            Knee(pen, kx - w * 0.05f, body, kx - w * 0.3f, body * 1.5f, kx - w * 0.4f + step, 0, h * 0.04f, Darker(legs, 0.25f));
+            Knee(pen, kx - w * 0.05f, body, kx - w * 0.3f, body * 1.5f, kx - w * 0.4f + step, 0, h * 0.04f,
+                Darker(legs, 0.25f));
             Knee(pen, kx + w * 0.05f, body, kx + w * 0.35f, body * 1.4f, kx + w * 0.45f - step, 0, h * 0.045f, legs);
         }
         pen.Ellipse(-w * 0.55f, body * 1.05f, w * 0.55f, body * 0.7f, legs);
@@ -248,7 +262,8 @@ internal static partial class MonsterBodies
                 MonsterParts.Limb(pen, 0, 0, 0, h * 0.25f, h * 0.05f, s.Skin, s.Skin);
             return;
         }
-        for (int i = 0; i < 3; i++) pen.Circle(w * 0.45f + i * w * 0.05f, body * (1.05f + (i % 2) * 0.12f), h * 0.025f, s.Accent);
+        for (int i = 0; i < 3; i++) pen.Circle(w * 0.45f + i * w * 0.05f, body * (1.05f + (i % 2) * 0.12f),
+            h * 0.025f, s.Accent);
         pen.Line(w * 0.55f, body * 0.7f, w * 0.65f, body * 0.45f, h * 0.03f, Rgb(0xEEEEEE));
     }
 
@@ -278,7 +293,8 @@ internal static partial class MonsterBodies
         pen.Ellipse(-r * 0.3f, y + r * (1.1f + beat * 0.4f), r * 0.5f, r * (0.9f + beat * 0.3f), Alpha(s.Accent, 0.7f));
         pen.Ellipse(r * 0.2f, y + r * (1.0f + beat * 0.3f), r * 0.4f, r * (0.7f + beat * 0.3f), Alpha(s.Accent, 0.8f));
         pen.Ellipse(-r * 0.5f, y, r * 1.3f, r, s.Skin);
-        for (int i = 0; i < 3; i++) pen.Rect(-r * (1.2f - i * 0.6f), y - r * 0.95f, -r * (0.95f - i * 0.6f), y + r * 0.95f, s.Cloth);
+        for (int i = 0; i < 3; i++) pen.Rect(-r * (1.2f - i * 0.6f), y - r * 0.95f, -r * (0.95f - i * 0.6f),
+            y + r * 0.95f, s.Cloth);
         pen.Tri(V(-r * 1.7f, y - r * 0.1f), V(-r * 2.3f, y - r * 0.2f), V(-r * 1.7f, y + r * 0.2f), s.Cloth);
         pen.Circle(r * 0.9f, y + r * 0.1f, r * 0.6f, s.Cloth);
         pen.Circle(r * 1.15f, y + r * 0.25f, r * 0.18f, Rgb(0xFFFFFF));
@@ -291,13 +307,15 @@ internal static partial class MonsterBodies
         MonsterParts.FeatherWing(pen, -w * 0.4f, shoulder, h * 0.6f, s.Cloth, p.Flap);
         pen.Line(-w * 0.3f, hip, -w * 0.5f, hip - h * 0.16f, w * 0.35f, s.Accent);
         pen.Line(w * 0.3f, hip, w * 0.4f, hip - h * 0.16f, w * 0.35f, s.Accent);
-        pen.Tri(V(w * 0.4f, hip - h * 0.16f), V(w * 0.8f, hip - h * 0.2f), V(w * 0.2f, hip - h * 0.22f), Darker(s.Accent, 0.3f));
+        pen.Tri(V(w * 0.4f, hip - h * 0.16f), V(w * 0.8f, hip - h * 0.2f), V(w * 0.2f, hip - h * 0.22f),
+            Darker(s.Accent, 0.3f));
         pen.Ellipse(0, hip + h * 0.05f, w * 1.2f, h * 0.08f, s.Cloth);
         pen.RoundRect(-w, hip, w, shoulder + h * 0.03f, w * 0.45f, s.Skin);
         pen.RoundRect(-w * 0.9f, shoulder - h * 0.12f, w * 0.9f, shoulder, w * 0.3f, s.Cloth);
         using (pen.Push(w * 0.15f, shoulder + h * 0.11f))
             MonsterParts.Head(pen, s with { Head = MonsterHead.Human }, h * 0.1f, p);
-        using (pen.Push(w * 0.2f, shoulder, 0, -1, 1)) MonsterParts.FeatherWing(pen, 0, 0, h * 0.5f, Lighter(s.Cloth, 0.1f), -p.Flap);
+        using (pen.Push(w * 0.2f, shoulder, 0, -1, 1)) MonsterParts.FeatherWing(pen, 0, 0, h * 0.5f, Lighter(s.Cloth,
+            0.1f), -p.Flap);
     }
 
     private static void Rabbit(Pen pen, MonsterLook s, MonsterPose p)
@@ -330,9 +348,11 @@ internal static partial class MonsterBodies
             pen.Rect(0, 0, w * 2, h * 0.08f, Rgb(0x2A0E12));
             pen.Pie(w, h * 0.05f, w, 0, 180, Darker(s.Skin, 0.05f));
             pen.Rect(0, h * 0.05f, w * 2, h * 0.12f, s.Cloth);
-            for (int i = 0; i < 6; i++) pen.Tri(V(w * 0.2f + i * w * 0.3f, 0), V(w * 0.35f + i * w * 0.3f, -h * 0.1f), V(w * 0.5f + i * w * 0.3f, 0), Rgb(0xFFFFFF));
+            for (int i = 0; i < 6; i++) pen.Tri(V(w * 0.2f + i * w * 0.3f, 0), V(w * 0.35f + i * w * 0.3f,
+                -h * 0.1f), V(w * 0.5f + i * w * 0.3f, 0), Rgb(0xFFFFFF));
         }
-        for (int i = 0; i < 6; i++) pen.Tri(V(-w * 0.8f + i * w * 0.3f, h * 0.5f), V(-w * 0.65f + i * w * 0.3f, h * 0.6f), V(-w * 0.5f + i * w * 0.3f, h * 0.5f), Rgb(0xFFFFFF));
+        for (int i = 0; i < 6; i++) pen.Tri(V(-w * 0.8f + i * w * 0.3f, h * 0.5f), V(-w * 0.65f + i * w * 0.3f,
+            h * 0.6f), V(-w * 0.5f + i * w * 0.3f, h * 0.5f), Rgb(0xFFFFFF));
         if (open > 0.4f) pen.Line(w * 0.2f, h * 0.52f, w * 0.9f, h * 0.42f, h * 0.07f, s.Accent);
         pen.Circle(w * 0.5f, h * 0.36f, h * 0.05f, Rgb(0xFFE04A));
         pen.Circle(w * 0.5f, h * 0.36f, h * 0.02f, Rgb(0x1A1A1A));
@@ -345,7 +365,8 @@ internal static partial class MonsterBodies
         pen.Line(-w, h * 0.05f, -w * 1.8f, 0, w * 0.4f, Darker(s.Skin, 0.2f));
         pen.Line(w, h * 0.05f, w * 1.9f, 0, w * 0.4f, Darker(s.Skin, 0.2f));
         pen.Poly(new[] { V(-w * 1.1f, 0), V(w * 1.1f, 0), V(w * 0.8f, h * 0.7f), V(-w * 0.8f, h * 0.7f) }, s.Skin);
-        for (int i = 0; i < 4; i++) pen.Line(-w * 0.6f + i * w * 0.4f, h * 0.05f, -w * 0.5f + i * w * 0.38f, h * 0.62f, w * 0.08f, Darker(s.Skin, 0.25f));
+        for (int i = 0; i < 4; i++) pen.Line(-w * 0.6f + i * w * 0.4f, h * 0.05f, -w * 0.5f + i * w * 0.38f,
+            h * 0.62f, w * 0.08f, Darker(s.Skin, 0.25f));
         using (pen.Push(0, h * 0.62f, sway))
         {
             pen.Line(w * 0.5f, 0, w * 2.2f, h * 0.2f, w * 0.3f, s.Skin);
@@ -374,7 +395,8 @@ internal static partial class MonsterBodies
         pen.RoundRect(w * 0.1f + p.Step * w * 0.2f, 0, w * 0.9f, h * 0.35f, w * 0.15f, dark);
         using (pen.Push(-w * 1.1f, h * 0.7f, -p.Step * 15))
             pen.RoundRect(-w * 0.4f, -h * 0.45f, w * 0.4f, 0, w * 0.2f, Darker(rock, 0.15f));
-        pen.Poly(new[] { V(-w * 1.3f, h * 0.3f), V(w * 1.3f, h * 0.3f), V(w * 1.5f, h * 0.78f), V(-w * 1.4f, h * 0.8f) }, rock);
+        pen.Poly(new[] { V(-w * 1.3f, h * 0.3f), V(w * 1.3f, h * 0.3f), V(w * 1.5f, h * 0.78f), V(-w * 1.4f,
+            h * 0.8f) }, rock);
         pen.Line(-w * 0.6f, h * 0.45f, w * 0.2f, h * 0.6f, w * 0.08f, dark);
         pen.Line(w * 0.2f, h * 0.6f, w * 0.5f, h * 0.42f, w * 0.08f, dark);
         pen.Circle(0, h * 0.55f, w * 0.25f, Alpha(s.Accent, 0.8f));
@@ -394,7 +416,8 @@ internal static partial class MonsterBodies
         {
             float x = -w * 0.6f + i * w * 0.35f, step = p.Name == "walk" ? MathF.Sin(p.T * 12 + i) * w * 0.06f : 0;
             Knee(pen, x, h * 0.3f, x - w * 0.2f, h * 0.3f, x - w * 0.25f + step, 0, h * 0.045f, s.Cloth);
-            Knee(pen, x + w * 0.3f, h * 0.3f, x + w * 0.5f, h * 0.3f, x + w * 0.55f - step, 0, h * 0.045f, Darker(s.Skin, 0.1f));
+            Knee(pen, x + w * 0.3f, h * 0.3f, x + w * 0.5f, h * 0.3f, x + w * 0.55f - step, 0, h * 0.045f,
+                Darker(s.Skin, 0.1f));
         }
         pen.Ellipse(0, h * 0.42f, w, h * 0.26f, s.Skin);
         pen.Ellipse(-w * 0.2f, h * 0.52f, w * 0.45f, h * 0.1f, Lighter(s.Skin, 0.2f));
@@ -421,7 +444,8 @@ internal static partial class MonsterBodies
             Knee(pen, x, h * 0.2f, x - w * 0.1f, h * 0.26f, x - w * 0.18f, 0, h * 0.03f, Darker(s.Skin, 0.2f));
         }
         pen.Ellipse(0, h * 0.22f, w * 0.8f, h * 0.17f, s.Skin);
-        for (int i = 0; i < 4; i++) pen.Line(-w * 0.5f + i * w * 0.3f, h * 0.1f, -w * 0.45f + i * w * 0.3f, h * 0.36f, h * 0.02f, Darker(s.Skin, 0.2f));
+        for (int i = 0; i < 4; i++) pen.Line(-w * 0.5f + i * w * 0.3f, h * 0.1f, -w * 0.45f + i * w * 0.3f,
+            h * 0.36f, h * 0.02f, Darker(s.Skin, 0.2f));
         float curl = p.Strike > 0 ? 25 * p.Strike : MathF.Sin(p.T * 2) * 5;
         float x0 = -w * 0.7f, y0 = h * 0.25f;
         for (int i = 0; i < 5; i++)
@@ -466,7 +490,8 @@ internal static partial class MonsterBodies
     private static void Sphinx(Pen pen, MonsterLook s, MonsterPose p)
     {
         float h = s.Height, w = h * 0.55f * s.Bulk / 1.5f;
-        pen.Line(-w * 0.95f, h * 0.35f, -w * 1.4f, h * 0.55f + MathF.Sin(p.T * 3) * h * 0.05f, h * 0.04f, Darker(s.Skin, 0.2f));
+        pen.Line(-w * 0.95f, h * 0.35f, -w * 1.4f, h * 0.55f + MathF.Sin(p.T * 3) * h * 0.05f, h * 0.04f,
+            Darker(s.Skin, 0.2f));
         pen.Line(-w * 0.6f, h * 0.3f, -w * 0.7f - p.Step * w * 0.1f, 0, h * 0.09f, Darker(s.Skin, 0.2f));
         pen.Line(w * 0.4f, h * 0.3f, w * 0.5f + p.Step * w * 0.1f, 0, h * 0.09f, Darker(s.Skin, 0.2f));
         pen.Ellipse(-w * 0.15f, h * 0.38f, w * 0.9f, h * 0.2f, s.Skin);
@@ -475,8 +500,10 @@ internal static partial class MonsterBodies
         pen.Ellipse(w * 0.55f, h * 0.55f, w * 0.3f, h * 0.2f, s.Skin);
         // The striped headdress and the human face.
         float hx = w * 0.7f, hy = h * 0.76f, r = h * 0.15f;
-        pen.Poly(new[] { V(hx - r * 1.3f, hy - r * 1.6f), V(hx + r * 0.9f, hy - r * 1.6f), V(hx + r * 0.9f, hy + r), V(hx - r * 1.1f, hy + r) }, s.Cloth);
-        for (int i = 0; i < 4; i++) pen.Rect(hx - r * 1.25f, hy - r * 1.5f + i * r * 0.6f, hx - r * 0.5f, hy - r * 1.25f + i * r * 0.6f, s.Accent);
+        pen.Poly(new[] { V(hx - r * 1.3f, hy - r * 1.6f), V(hx + r * 0.9f, hy - r * 1.6f), V(hx + r * 0.9f, hy + r),
+            V(hx - r * 1.1f, hy + r) }, s.Cloth);
+        for (int i = 0; i < 4; i++) pen.Rect(hx - r * 1.25f, hy - r * 1.5f + i * r * 0.6f, hx - r * 0.5f,
+            hy - r * 1.25f + i * r * 0.6f, s.Accent);
         pen.Circle(hx + r * 0.2f, hy, r * 0.8f, Lighter(s.Skin, 0.08f));
         pen.Ellipse(hx + r * 0.5f, hy + r * 0.15f, r * 0.12f, r * 0.08f, Rgb(0x1A1A2A));
         pen.Rect(hx - r * 0.4f, hy + r * 0.7f, hx + r * 0.9f, hy + r, s.Accent);
@@ -488,7 +515,8 @@ internal static partial class MonsterBodies
         float h = s.Height, w = h * 0.16f * s.Bulk;
         float drift = MathF.Sin(p.T * 2) * w * 0.15f;
         var cloak = s.Cloth;
-        pen.Poly(new[] { V(-w * 1.4f + drift, h * 0.05f), V(w * 1.1f + drift, h * 0.02f), V(w * 0.9f, h * 0.7f), V(-w * 0.9f, h * 0.72f) }, cloak);
+        pen.Poly(new[] { V(-w * 1.4f + drift, h * 0.05f), V(w * 1.1f + drift, h * 0.02f), V(w * 0.9f, h * 0.7f),
+            V(-w * 0.9f, h * 0.72f) }, cloak);
         for (int i = 0; i < 5; i++)
             pen.Tri(V(-w * 1.4f + i * w * 0.5f + drift, h * 0.05f), V(-w * 1.15f + i * w * 0.5f + drift, -h * 0.06f),
                 V(-w * 0.9f + i * w * 0.5f + drift, h * 0.05f), cloak);

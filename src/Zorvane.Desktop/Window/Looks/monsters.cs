@@ -25,7 +25,8 @@ internal sealed class MonsterLooks : ILookSet
         looks.Effect("boss_artifact_aura", ArtifactAura);
     }
 
-    /// <summary>A monster in thousandths of a skeleton unit from its feet; its body plans face +x, its skeleton -x.</summary>
+    /// <summary>A monster in thousandths of a skeleton unit from its feet; its body plans face +x, its skeleton
+    /// -x.</summary>
     private static void Monster(Pen pen, SkeletonInfo k)
     {
         var look = MonsterKinds.Find(k.Skin);
@@ -73,7 +74,8 @@ internal sealed class MonsterLooks : ILookSet
         pen.RoundRect(-r * 0.45f, -r * 0.85f, r * 0.45f, -r * 0.2f, r * 0.15f, Rgb(0xF2EEE4));
         pen.Circle(-r * 0.3f, r * 0.12f, r * 0.22f, Rgb(0x1A1016));
         pen.Circle(r * 0.3f, r * 0.12f, r * 0.22f, Rgb(0x1A1016));
-        pen.Tri(new Vector2(0, -r * 0.05f), new Vector2(-r * 0.1f, -r * 0.3f), new Vector2(r * 0.1f, -r * 0.3f), Rgb(0x1A1016));
+        pen.Tri(new Vector2(0, -r * 0.05f), new Vector2(-r * 0.1f, -r * 0.3f), new Vector2(r * 0.1f, -r * 0.3f),
+            Rgb(0x1A1016));
     }
 
     private static void WarningCircle(Pen pen, SpriteInfo s)
@@ -89,7 +91,8 @@ internal sealed class MonsterLooks : ILookSet
         pen.Rect(0, s.Bottom, s.Width, s.Top, Rgb(0xFF2A2A, 0.4f));
         pen.Rect(0, -s.Height * 0.15f, s.Width, s.Height * 0.15f, Rgb(0xFFE0E0, 0.45f));
         for (float x = s.Height; x < s.Width - s.Height; x += s.Height * 2.2f)
-            pen.Tri(new Vector2(x, s.Top * 0.8f), new Vector2(x + s.Height, 0), new Vector2(x, s.Bottom * 0.8f), Rgb(0xFFFFFF, 0.5f));
+            pen.Tri(new Vector2(x, s.Top * 0.8f), new Vector2(x + s.Height, 0), new Vector2(x, s.Bottom * 0.8f),
+                Rgb(0xFFFFFF, 0.5f));
     }
 
     private static void HitSpark(Pen pen, EffectInfo e)
@@ -115,7 +118,8 @@ internal sealed class MonsterLooks : ILookSet
 }
 
 /// <summary>How a monster stands this instant, from its animation name and time.</summary>
-internal readonly record struct MonsterPose(string Name, float T, float Lift, float Tilt, float Squash, float Step, float Arm,
+internal readonly record struct MonsterPose(string Name, float T, float Lift, float Tilt, float Squash, float Step,
+    float Arm,
     float Strike, float Fall, float Charge, float Hurt, float Flap)
 {
     public static MonsterPose Of(SkeletonInfo k, MonsterLook look)
@@ -142,7 +146,8 @@ internal readonly record struct MonsterPose(string Name, float T, float Lift, fl
                 return new(k.Animation, t, hover, big ? lean * 1.5f : lean, 1, 0, arm, strike, 0, big ? 1 : 0, 0, flap);
             }
             case "attack_jump" or "attack_fly":
-                return new(k.Animation, t, hover + MathF.Sin(p * MathF.PI) * look.Height * 0.6f, -15, 1, 0.6f, 140, p > 0.6f ? 1 : 0,
+                return new(k.Animation, t, hover + MathF.Sin(p * MathF.PI) * look.Height * 0.6f, -15, 1, 0.6f, 140,
+                    p > 0.6f ? 1 : 0,
                     0, 0, 0, flap);
             case "attack_ready":
                 return new(k.Animation, t, hover, 8, 0.93f, 0, 150, 0, 0, 0.6f + 0.4f * MathF.Sin(t * 14), 0, flap);

@@ -9,7 +9,8 @@ internal enum MonsterBody
     Sphinx, Reaper,
 }
 
-internal enum MonsterHead { None, Goblin, Dog, Skull, Orc, Lizard, Bull, Goat, Wolf, Hood, Croc, Frog, Ogre, Boar, Bear, Crystal, Human, Snakes }
+internal enum MonsterHead { None, Goblin, Dog, Skull, Orc, Lizard, Bull, Goat, Wolf, Hood, Croc, Frog, Ogre, Boar,
+    Bear, Crystal, Human, Snakes }
 
 internal enum MonsterWeapon { None, Sword, Spear, Pickaxe, Staff, Bow, Rock, Axe, Club, Scythe, Mace, Trident, Claws }
 
@@ -39,7 +40,8 @@ internal sealed record MonsterLook(string Kind, MonsterBody Body, float Height, 
 /// <summary>The 28 ordinary kinds and 31 bosses by skin name.</summary>
 internal static class MonsterKinds
 {
-    private static readonly Dictionary<string, MonsterLook> looks = Build().ToDictionary(s => s.Kind, StringComparer.Ordinal);
+    private static readonly Dictionary<string, MonsterLook> looks = Build().ToDictionary(s => s.Kind,
+        StringComparer.Ordinal);
 
     public static IReadOnlyCollection<MonsterLook> All => looks.Values;
 
@@ -150,7 +152,8 @@ internal static class MonsterKinds
         yield return World("minotaurus", MonsterBody.Humanoid, Rgb(0x8A5A3A), Rgb(0x5A2E1E), Rgb(0xD8D8E0))
             with { Head = MonsterHead.Bull, Weapon = MonsterWeapon.Axe, Tail = true };
         yield return World("gladiator", MonsterBody.Humanoid, Rgb(0xD8A080), Rgb(0xA82E2E), Rgb(0xE0B848))
-            with { Head = MonsterHead.Human, Weapon = MonsterWeapon.Sword, Shield = true, Armor = true, Helmet = true, Cape = true };
+            with { Head = MonsterHead.Human, Weapon = MonsterWeapon.Sword, Shield = true, Armor = true,
+                Helmet = true, Cape = true };
         yield return World("baphomet", MonsterBody.Humanoid, Rgb(0x4A3A4A), Rgb(0x2A1A30), Rgb(0xFF5A3A))
             with { Head = MonsterHead.Goat, Weapon = MonsterWeapon.Trident, Wings = true, Tail = true };
         yield return World("croc", MonsterBody.Humanoid, Rgb(0x4E7A3A), Rgb(0x6A4A2A), Rgb(0xE8E0C0))

@@ -15,7 +15,8 @@ internal static class MonsterParts
 
     private static Vector2 V(float x, float y) => new(x, y);
 
-    /// <summary>An arm or leg hanging from (x, y) along -y, turned by the angle: upper part, lower part, hand or foot.</summary>
+    /// <summary>An arm or leg hanging from (x, y) along -y, turned by the angle: upper part, lower part, hand or
+    /// foot.</summary>
     public static void Limb(Pen pen, float x, float y, float angle, float length, float thick, C upper, C lower)
     {
         using (pen.Push(x, y, angle))
@@ -52,7 +53,8 @@ internal static class MonsterParts
             case MonsterWeapon.Sword:
                 pen.Line(0, y + h * 0.03f, 0, y - h * 0.03f, h * 0.025f, Wood, false);
                 pen.Line(-h * 0.05f, y - h * 0.035f, h * 0.05f, y - h * 0.035f, h * 0.02f, Rgb(0xC9A227));
-                pen.Poly(new[] { V(-h * 0.018f, y - h * 0.04f), V(h * 0.018f, y - h * 0.04f), V(h * 0.012f, y - h * 0.3f), V(0, y - h * 0.34f),
+                pen.Poly(new[] { V(-h * 0.018f, y - h * 0.04f), V(h * 0.018f, y - h * 0.04f), V(h * 0.012f,
+                    y - h * 0.3f), V(0, y - h * 0.34f),
                     V(-h * 0.012f, y - h * 0.3f) }, accent);
                 break;
             case MonsterWeapon.Spear:
@@ -63,7 +65,8 @@ internal static class MonsterParts
                 pen.Line(0, y + h * 0.25f, 0, y - h * 0.5f, h * 0.02f, Rgb(0xC9A227), false);
                 pen.Line(-h * 0.05f, y - h * 0.5f, h * 0.05f, y - h * 0.5f, h * 0.02f, accent);
                 for (int i = -1; i <= 1; i++)
-                    pen.Tri(V(i * h * 0.05f - h * 0.012f, y - h * 0.5f), V(i * h * 0.05f + h * 0.012f, y - h * 0.5f), V(i * h * 0.05f, y - h * 0.62f), accent);
+                    pen.Tri(V(i * h * 0.05f - h * 0.012f, y - h * 0.5f), V(i * h * 0.05f + h * 0.012f, y - h * 0.5f),
+                        V(i * h * 0.05f, y - h * 0.62f), accent);
                 break;
             case MonsterWeapon.Pickaxe:
                 pen.Line(0, y + h * 0.03f, 0, y - h * 0.3f, h * 0.022f, Wood, false);
@@ -84,11 +87,13 @@ internal static class MonsterParts
                 break;
             case MonsterWeapon.Axe:
                 pen.Line(0, y + h * 0.05f, 0, y - h * 0.38f, h * 0.025f, Wood, false);
-                pen.Poly(new[] { V(0, y - h * 0.26f), V(h * 0.14f, y - h * 0.22f), V(h * 0.16f, y - h * 0.36f), V(0, y - h * 0.36f) }, accent);
+                pen.Poly(new[] { V(0, y - h * 0.26f), V(h * 0.14f, y - h * 0.22f), V(h * 0.16f, y - h * 0.36f), V(0,
+                    y - h * 0.36f) }, accent);
                 pen.Line(h * 0.15f, y - h * 0.22f, h * 0.16f, y - h * 0.36f, h * 0.012f, White);
                 break;
             case MonsterWeapon.Club:
-                pen.Poly(new[] { V(-h * 0.015f, y + h * 0.03f), V(h * 0.015f, y + h * 0.03f), V(h * 0.05f, y - h * 0.3f), V(-h * 0.05f, y - h * 0.3f) }, Wood);
+                pen.Poly(new[] { V(-h * 0.015f, y + h * 0.03f), V(h * 0.015f, y + h * 0.03f), V(h * 0.05f,
+                    y - h * 0.3f), V(-h * 0.05f, y - h * 0.3f) }, Wood);
                 pen.Circle(0, y - h * 0.3f, h * 0.055f, Darker(Wood, 0.1f));
                 break;
             case MonsterWeapon.Mace:
@@ -96,7 +101,8 @@ internal static class MonsterParts
                 for (int i = 0; i < 6; i++)
                 {
                     float a = i * MathF.Tau / 6;
-                    pen.Tri(V(MathF.Cos(a) * h * 0.05f, y - h * 0.3f + MathF.Sin(a) * h * 0.05f), V(MathF.Cos(a + 0.5f) * h * 0.05f, y - h * 0.3f + MathF.Sin(a + 0.5f) * h * 0.05f),
+                    pen.Tri(V(MathF.Cos(a) * h * 0.05f, y - h * 0.3f + MathF.Sin(a) * h * 0.05f),
+                        V(MathF.Cos(a + 0.5f) * h * 0.05f, y - h * 0.3f + MathF.Sin(a + 0.5f) * h * 0.05f),
                         V(MathF.Cos(a + 0.25f) * h * 0.09f, y - h * 0.3f + MathF.Sin(a + 0.25f) * h * 0.09f), Steel);
                 }
                 pen.Circle(0, y - h * 0.3f, h * 0.055f, accent);
@@ -107,16 +113,19 @@ internal static class MonsterParts
                 pen.Arc(h * 0.16f, y - h * 0.45f, h * 0.16f, h * 0.01f, 95, 195, Alpha(accent, 0.8f));
                 break;
             case MonsterWeapon.Claws:
-                for (int i = -1; i <= 1; i++) pen.Line(i * h * 0.015f, y, i * h * 0.025f + h * 0.01f, y - h * 0.07f, h * 0.008f, White);
+                for (int i = -1; i <= 1; i++) pen.Line(i * h * 0.015f, y, i * h * 0.025f + h * 0.01f, y - h * 0.07f,
+                    h * 0.008f, White);
                 break;
         }
     }
 
     public static void Shield(Pen pen, float x, float y, float size, C metal, C field)
     {
-        pen.Poly(new[] { V(x - size * 0.45f, y + size * 0.6f), V(x + size * 0.45f, y + size * 0.6f), V(x + size * 0.4f, y - size * 0.2f), V(x, y - size * 0.65f),
+        pen.Poly(new[] { V(x - size * 0.45f, y + size * 0.6f), V(x + size * 0.45f, y + size * 0.6f),
+            V(x + size * 0.4f, y - size * 0.2f), V(x, y - size * 0.65f),
             V(x - size * 0.4f, y - size * 0.2f) }, metal);
-        pen.Poly(new[] { V(x - size * 0.33f, y + size * 0.5f), V(x + size * 0.33f, y + size * 0.5f), V(x + size * 0.3f, y - size * 0.15f), V(x, y - size * 0.5f),
+        pen.Poly(new[] { V(x - size * 0.33f, y + size * 0.5f), V(x + size * 0.33f, y + size * 0.5f),
+            V(x + size * 0.3f, y - size * 0.15f), V(x, y - size * 0.5f),
             V(x - size * 0.3f, y - size * 0.15f) }, field);
         pen.Circle(x, y + size * 0.1f, size * 0.12f, metal);
     }
@@ -166,11 +175,13 @@ internal static class MonsterParts
             case MonsterHead.Wolf:
             {
                 bool wolf = s.Head == MonsterHead.Wolf;
-                pen.Tri(V(-r * 0.5f, r * 0.6f), V(-r * 0.2f, r * (wolf ? 1.7f : 1.4f)), V(r * 0.1f, r * 0.8f), Darker(skin, 0.15f));
+                pen.Tri(V(-r * 0.5f, r * 0.6f), V(-r * 0.2f, r * (wolf ? 1.7f : 1.4f)), V(r * 0.1f, r * 0.8f),
+                    Darker(skin, 0.15f));
                 pen.Circle(0, 0, r, skin);
                 pen.Ellipse(r * 0.95f, -r * 0.25f, r * 0.75f, r * 0.42f, Lighter(skin, 0.1f));
                 pen.Circle(r * 1.65f, -r * 0.15f, r * 0.16f, Ink);
-                if (!wolf) for (int i = 0; i < 3; i++) pen.Circle(-r * 0.3f + i * r * 0.25f, r * 0.45f - i * r * 0.1f, r * 0.1f, Darker(skin, 0.3f));
+                if (!wolf) for (int i = 0; i < 3; i++) pen.Circle(-r * 0.3f + i * r * 0.25f,
+                    r * 0.45f - i * r * 0.1f, r * 0.1f, Darker(skin, 0.3f));
                 Eyes(pen, r * 0.45f, r * 0.25f, r * 0.17f, wolf ? s.Accent : Rgb(0x1A1420), down);
                 if (wolf) pen.Tri(V(r * 1.0f, -r * 0.55f), V(r * 1.15f, -r * 0.85f), V(r * 1.25f, -r * 0.55f), White);
                 break;
@@ -182,7 +193,8 @@ internal static class MonsterParts
                 pen.Circle(r * 0.05f, r * 0.05f, r * 0.24f, Ink);
                 if (s.Boss) pen.Circle(r * 0.55f, r * 0.05f, r * 0.1f, s.Accent);
                 pen.Tri(V(r * 0.8f, -r * 0.25f), V(r * 0.7f, -r * 0.45f), V(r * 0.9f, -r * 0.45f), Ink);
-                for (int i = 0; i < 3; i++) pen.Line(r * (0.1f + i * 0.25f), -r * 0.6f, r * (0.1f + i * 0.25f), -r * 0.95f, r * 0.05f, Ink);
+                for (int i = 0; i < 3; i++) pen.Line(r * (0.1f + i * 0.25f), -r * 0.6f, r * (0.1f + i * 0.25f),
+                    -r * 0.95f, r * 0.05f, Ink);
                 break;
             case MonsterHead.Orc:
             case MonsterHead.Ogre:
@@ -211,7 +223,8 @@ internal static class MonsterParts
                 pen.RoundRect(0, -r * 0.55f, r * jaw, r * 0.3f, r * 0.25f, skin);
                 pen.RoundRect(0, -r * 0.75f, r * (jaw - 0.1f), -r * 0.4f, r * 0.15f, Lighter(skin, 0.15f));
                 for (int i = 0; i < (croc ? 7 : 3); i++)
-                    pen.Tri(V(r * (0.4f + i * 0.25f), -r * 0.42f), V(r * (0.52f + i * 0.25f), -r * 0.6f), V(r * (0.64f + i * 0.25f), -r * 0.42f), White);
+                    pen.Tri(V(r * (0.4f + i * 0.25f), -r * 0.42f), V(r * (0.52f + i * 0.25f), -r * 0.6f),
+                        V(r * (0.64f + i * 0.25f), -r * 0.42f), White);
                 pen.Circle(r * 0.35f, r * 0.35f, r * 0.22f, Rgb(0xFFE04A));
                 pen.Rect(r * 0.31f, r * 0.2f, r * 0.39f, r * 0.5f, Ink);
                 if (!croc) pen.Tri(V(-r * 0.7f, r * 0.5f), V(-r * 1.2f, r * 1.2f), V(-r * 0.1f, r * 0.9f), s.Accent);
@@ -229,7 +242,8 @@ internal static class MonsterParts
             case MonsterHead.Goat:
                 pen.Arc(-r * 0.35f, r * 0.5f, r * 0.7f, r * 0.3f, -40, 220, Rgb(0x3A2E2A));
                 pen.Circle(0, 0, r * 0.95f, skin);
-                pen.Poly(new[] { V(r * 0.2f, -r * 0.3f), V(r * 1.2f, -r * 0.5f), V(r * 1.0f, -r * 0.9f), V(r * 0.2f, -r * 0.8f) }, Lighter(skin, 0.1f));
+                pen.Poly(new[] { V(r * 0.2f, -r * 0.3f), V(r * 1.2f, -r * 0.5f), V(r * 1.0f, -r * 0.9f), V(r * 0.2f,
+                    -r * 0.8f) }, Lighter(skin, 0.1f));
                 pen.Tri(V(r * 0.5f, -r * 0.9f), V(r * 0.8f, -r * 0.9f), V(r * 0.6f, -r * 1.5f), Rgb(0x2A2024));
                 Eyes(pen, r * 0.45f, r * 0.2f, r * 0.16f, s.Accent, down);
                 break;
@@ -256,10 +270,12 @@ internal static class MonsterParts
                 pen.Ellipse(r * 0.85f, -r * 0.3f, r * 0.6f, r * 0.45f, Lighter(skin, 0.2f));
                 pen.Circle(r * 1.3f, -r * 0.2f, r * 0.16f, Ink);
                 Eyes(pen, r * 0.45f, r * 0.25f, r * 0.15f, s.Accent, down);
-                for (int i = 0; i < 2; i++) pen.Tri(V(r * (0.8f + i * 0.3f), -r * 0.6f), V(r * (0.9f + i * 0.3f), -r * 0.85f), V(r * (1.0f + i * 0.3f), -r * 0.6f), White);
+                for (int i = 0; i < 2; i++) pen.Tri(V(r * (0.8f + i * 0.3f), -r * 0.6f), V(r * (0.9f + i * 0.3f),
+                    -r * 0.85f), V(r * (1.0f + i * 0.3f), -r * 0.6f), White);
                 break;
             case MonsterHead.Crystal:
-                pen.Poly(new[] { V(-r * 0.8f, -r * 0.7f), V(r * 0.9f, -r * 0.7f), V(r * 1.0f, r * 0.4f), V(0, r * 0.95f), V(-r * 0.9f, r * 0.4f) }, skin);
+                pen.Poly(new[] { V(-r * 0.8f, -r * 0.7f), V(r * 0.9f, -r * 0.7f), V(r * 1.0f, r * 0.4f), V(0,
+                    r * 0.95f), V(-r * 0.9f, r * 0.4f) }, skin);
                 pen.Tri(V(-r * 0.6f, r * 0.5f), V(-r * 0.3f, r * 1.7f), V(0, r * 0.7f), s.Accent);
                 pen.Tri(V(-r * 0.1f, r * 0.7f), V(r * 0.2f, r * 1.4f), V(r * 0.45f, r * 0.6f), Lighter(s.Accent, 0.2f));
                 Eyes(pen, r * 0.45f, r * 0.05f, r * 0.17f, s.Accent, down);

@@ -1,0 +1,38 @@
+using Zorvane.Platform;
+
+namespace Zorvane.Desktop;
+
+/// <summary>
+/// The window's --stage option: once the home screen is ready, opens the world map, that stage's pop-up and
+/// presses its battle button, as a player would. Used for screenshots of a stage.
+/// </summary>
+internal sealed class StageShortcut
+{
+    private readonly string code;
+    private int homeFrames;
+
+    public StageShortcut(string code) => this.code = code;
+
+    public bool Done { get; private set; }
+
+    public void Update(Engine engine)
+    {
+        if (Done || engine.Scene?.Name != SceneNames.Play) return;
+        var gm = game_manager.game_manager_singlton;
+        // A new server day opens the daily bonus over the home screen; a player would close it first.
+        if (gm is not null && game_manager.game_state == "day_bonus_pop") gm.day_bonus_pop_close();
+        if (gm is null || game_manager.game_state != "main" || game_manager.tutorial_save_chk == 0
+            || gm.all_black_image_obj.ActiveSelf)
+        {
+            homeFrames = 0;
+            return;
+        }
+        // Let the home screen settle for a moment, as a player's first tap would.
+        if (++homeFrames < 10) return;
+        Done = true;
+        gm.map_btn_click();
+        gm.map_manager_map_script.map_pop_open(code);
+        gm.map_manager_map_script.battle_btn_click_map_pop();
+        Log.Write("window: started stage " + code);
+    }
+}
