@@ -367,7 +367,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
         pen.Rect(x - 66, y + 12, x + 66, y + 18, Darker(wood, 0.15f));
     }
 
-    private static void Cactus(Pen pen, float x, float y, float h)
+    internal static void Cactus(Pen pen, float x, float y, float h)
     {
         var c = Rgb(0x4E9A50);
         pen.RoundRect(x - h * 0.12f, y, x + h * 0.12f, y + h, h * 0.12f, c);

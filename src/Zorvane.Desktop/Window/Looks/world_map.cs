@@ -54,10 +54,10 @@ internal sealed class WorldMapLooks : ILookSet
                 DomeHouse(pen, -40, Horizon - 12, 130, 80, Rgb(0xE9C48A), Rgb(0x2FA4A8));
                 Palm(pen, 130, Horizon - 16, 150, -sway);
                 DomeHouse(pen, 270, Horizon - 14, 150, 96, Rgb(0xF0D09A), Rgb(0xE07A3A));
-                Cactus(pen, 420, Horizon - 30, 70);
+                BattlefieldBackdropLooks.Cactus(pen, 420, Horizon - 30, 70);
                 DomeHouse(pen, 560, Horizon - 10, 120, 76, Rgb(0xE4BC80), Rgb(0x2FA4A8));
                 DomeHouse(pen, -580, Horizon - 12, 120, 80, Rgb(0xEBC88E), Rgb(0xC95A4A));
-                Cactus(pen, -300, Floor - 70, 55);
+                BattlefieldBackdropLooks.Cactus(pen, -300, Floor - 70, 55);
                 break;
             case 3:
                 Landscape(pen, p, X0, Y0, X1, Y1, 37);
@@ -111,16 +111,6 @@ internal sealed class WorldMapLooks : ILookSet
             pen.Circle(x, y, 3.5f, colours[i % colours.Length]);
             pen.Circle(x, y, 1.4f, Rgb(0xF7C948));
         }
-    }
-
-    private static void Cactus(Pen pen, float x, float y, float h)
-    {
-        var c = Rgb(0x4E9A50);
-        pen.RoundRect(x - h * 0.12f, y, x + h * 0.12f, y + h, h * 0.12f, c);
-        pen.RoundRect(x - h * 0.42f, y + h * 0.4f, x - h * 0.26f, y + h * 0.75f, h * 0.08f, c);
-        pen.Rect(x - h * 0.42f, y + h * 0.4f, x - h * 0.1f, y + h * 0.52f, c);
-        pen.RoundRect(x + h * 0.26f, y + h * 0.5f, x + h * 0.42f, y + h * 0.85f, h * 0.08f, c);
-        pen.Rect(x + h * 0.1f, y + h * 0.5f, x + h * 0.42f, y + h * 0.62f, c);
     }
 
     private static void Volcano(Pen pen, float x, float y, float clock)
