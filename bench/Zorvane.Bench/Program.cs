@@ -4,6 +4,8 @@ using Zorvane.Platform;
 
 // Steps the play scene headless on the home screen and reports the median frame time and the bytes
 // allocated per frame after warm-up. Run in Release: dotnet run -c Release --project bench/Zorvane.Bench
+// With --battle it measures a battle frame instead (see BattleBench).
+if (args.Contains("--battle")) return BattleBench.Run();
 var folder = Path.Combine(Path.GetTempPath(), "zorvane-bench-" + Guid.NewGuid().ToString("N"));
 Directory.CreateDirectory(folder);
 try

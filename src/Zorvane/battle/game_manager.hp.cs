@@ -42,4 +42,54 @@ public partial class game_manager
         player_hp_max_text.Text = player_hp_max.ToString(CultureInfo.InvariantCulture);
         player_hp_set();
     }
+
+    /// <summary>The last heal of skill 4, and how many heals the heal-over-time potion has given.</summary>
+    public int skill_4_heal_final, potion_50_time;
+
+    /// <summary>The skill 4 heal: a share of the maximum from items, the skill and its rune.</summary>
+    public void player_hp_up()
+    {
+        skill_4_heal_final = (int)((inven_script.skill_4_plus + 0.2f + skill_4_lune_heal_plus) * player_hp_max);
+        heal(skill_4_heal_final);
+    }
+
+    /// <summary>One heal by code: 30 and 45 are percentage potions, 50 and 75 one tick of the heal over time, else points.</summary>
+    public void player_hp_up_potion(int num)
+    {
+        int amount = num switch
+        {
+            30 => (int)(0.3f * player_hp_max),
+            45 => (int)(0.45f * player_hp_max),
+            50 => (int)(0.1f * player_hp_max),
+            75 => (int)(0.15f * player_hp_max),
+            _ => num,
+        };
+        heal(amount);
+    }
+
+    // The number shows the heal before clamping, offset by the jitter of the last hit taken.
+    private void heal(int amount)
+    {
+        player_hp_now += amount;
+        if (player_hp_now > player_hp_max) player_hp_now = player_hp_max;
+        player_hp_set();
+        var at = player_obj.Transform.LocalPosition;
+        damage_text_damage_script.damage_start(amount, at.X + damage_pos_ran, at.Y + 150, "green");
+    }
+
+    /// <summary>The heal-over-time potion: five heals a second apart, stopped once she is down or the battle is left.</summary>
+    public IEnumerator potion_50_start(int num)
+    {
+        potion_50_time = 0;
+        while (player_hp_now > 0 && game_state is not ("main" or "map" or "top" or "battle_ready"))
+        {
+            player_hp_up_potion(num);
+            potion_50_time += 1;
+            if (potion_50_time >= 5) yield break;
+            yield return new WaitForSeconds(1);
+        }
+    }
+
+    /// <summary>Removes every field drop and a dropped baby.</summary>
+    public void item_all_hide() => item_drop_obj_item_drop_script.item_all_hide();
 }

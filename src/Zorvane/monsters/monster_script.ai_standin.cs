@@ -1,13 +1,10 @@
 namespace Zorvane;
 
-// Stand-ins until the monster AI, the hunting AI, the boss AI and the boss loot come: the monsters close in on
+// Stand-ins until the hunting AI, the boss AI and the boss loot come: the monsters close in on
 // the heroine and stand by her; a boss drops one boss loot and carries no aura.
 public partial class monster_script
 {
     private const float standin_reach = 180;
-
-    /// <summary>The ordinary monster's AI; for now it only walks up to the heroine.</summary>
-    public IEnumerator ai_start_corou() => approach(start_delay_ran);
 
     /// <summary>The hunting stage's AI; for now it only walks up to the heroine.</summary>
     public IEnumerator ai_start_corou_rabbit() => approach(start_delay_ran);

@@ -25,6 +25,7 @@ internal static partial class play_scene
         build_speech_bubble(p);
         build_battle_controls(p);
         build_tower_displays(p);
+        build_fighting(p);
     }
 
     private static void build_heroine_parts(PlayScene p)
@@ -87,8 +88,9 @@ internal static partial class play_scene
         var attack_set = k.Obj("atk_btn_set_obj", ui, 545, -125);
         held_button(k, "attack_btn", attack_set, 0, 0, 130, "btn_attack", () =>
         {
-            player.player_attack_btn_press();
+            // The press strikes before it marks the button held, so a tap during a run attack is combo 1.
             player.player_attack();
+            player.player_attack_btn_press();
         }, player.player_attack_btn_release);
 
         var dash = held_button(k, "dash_btn", ui, 410, -140, 96, "btn_dash", player.dash_btn_click, null);

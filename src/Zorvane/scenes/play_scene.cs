@@ -23,9 +23,11 @@ internal static partial class play_scene
         build_battle_ui(p);
         build_flow(p);
         build_battle(p);
+        build_hits(p);
         build_monsters(p);
         build_map(p);
         build_items(p);
+        build_drops(p);
         build_server(p);
         build_text(p);
         build_cover(p);
@@ -35,9 +37,11 @@ internal static partial class play_scene
     // Areas that later parts of the game fill in; an area without a body is left out of the build.
     static partial void build_flow(PlayScene p);
     static partial void build_items(PlayScene p);
+    static partial void build_drops(PlayScene p);
     static partial void build_text(PlayScene p);
     static partial void build_server(PlayScene p);
     static partial void build_battle(PlayScene p);
+    static partial void build_hits(PlayScene p);
     static partial void build_monsters(PlayScene p);
     static partial void build_map(PlayScene p);
     static partial void build_battlefield(PlayScene p);

@@ -39,11 +39,22 @@ internal static class BattleGame
     }
 
     /// <summary>A battle on an ordinary stage, entered and handed over, with the log and the sounds cleared.</summary>
-    public static TestGame InControl(Action<StoredSettings>? prefill = null, string kind = "", string code = "a004")
+    /// <summary>
+    /// A battle in which she has control. The stage's monsters are cleared from the field, so that her own
+    /// rules (and the random draws they make) are all that runs; a test that wants them keeps them.
+    /// </summary>
+    public static TestGame InControl(Action<StoredSettings>? prefill = null, string kind = "", string code = "a004",
+        bool keep_monsters = false)
     {
         var game = Home(prefill);
         Enter(game, kind, code);
         UntilControl(game);
+        if (!keep_monsters)
+        {
+            var monsters = game.Get("monster_set").Get<monster_manager>();
+            foreach (var m in monsters.monster_obj) m.SetActive(false);
+            foreach (var m in monsters.boss_monster_obj) m.SetActive(false);
+        }
         game.RunSeconds(1);
         Log.Clear();
         FlowGame.Sounds(game);

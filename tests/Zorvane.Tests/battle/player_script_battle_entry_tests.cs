@@ -74,8 +74,11 @@ public class player_script_battle_entry_tests
             player.skill_8_target_x_plus));
         Assert.True(game.Get("potion_btn").ActiveSelf);
         Assert.Equal(1, BattleGame.Count("potion_set"));
-        Assert.Equal(1, BattleGame.Count("baby_first_view"));
         Assert.Equal(1f, BattleGame.Body(game).SlotAlpha("baby_0"));
+        // Half a second in, the baby's face shows over her on a normal stage.
+        game.RunSeconds(0.55f);
+        Assert.True(player.baby_get_ani_pos_bool);
+        Assert.Equal("bubble_on", player.baby_SkeletonAnimation.AnimationName);
 
         BattleGame.UntilControl(game);
         Assert.False(player_script.baby_lost_bool);

@@ -279,7 +279,9 @@ public class player_script_control_tests
         Assert.Equal(2, game_manager.dash_colltime);
         Assert.Equal("dash", BattleGame.Body(game).AnimationName);
         Assert.Equal(right, game.Get("player_obj").Transform.LocalScale.X > 0);
-        Assert.Equal(new[] { "dash", "voice" }, FlowGame.Sounds(game).Select(s => s.StartsWith("voice", StringComparison.Ordinal) ? "voice" : s));
+        // Her voice speaks on six of the 29 draws.
+        var voiced = sound_script.sound_singleton.sound_ran <= 6 ? new[] { "dash", "voice" } : new[] { "dash" };
+        Assert.Equal(voiced, FlowGame.Sounds(game).Select(s => s.StartsWith("voice", StringComparison.Ordinal) ? "voice" : s));
 
         game.RunSeconds(0.38f);
         Assert.True(player_script.dash_start_bool);

@@ -66,7 +66,7 @@ public class play_start_tests
         Assert.True(game.Get("main_baby_icon").ActiveSelf);
         Assert.Null(game.Find("tutorial_obj"));
         Assert.Contains(game.Network.Sent, r => r.Path == "/datetime.php");
-        Assert.Equal("baby_idle", game.Get("player_obj").Get<SkeletonAnimation>().AnimationName);
+        Assert.Equal("idle_baby", game.Get("player_obj").Get<SkeletonAnimation>().AnimationName);
     }
 
     [Fact]

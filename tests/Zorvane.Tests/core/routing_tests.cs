@@ -55,7 +55,8 @@ public class routing_tests
         Assert.Equal("idle", player.Get<SkeletonAnimation>().AnimationName);
         Assert.Equal("idle", pet.Get<SkeletonAnimation>().AnimationName);
         Assert.False(game.Get("canvas_main").ActiveSelf);
-        Assert.Equal(2, FlowGame.Count("baby_drop_hide"));
+        // The baby is back on her back.
+        Assert.Equal(1f, player.Get<SkeletonAnimation>().SlotAlpha("baby_0"));
     }
 
     [Theory]
@@ -83,8 +84,8 @@ public class routing_tests
 
         game.Manager.canvas_all_close();
 
-        Assert.Equal(1, FlowGame.Count("baby_drop_show"));
-        Assert.Equal(0, FlowGame.Count("baby_drop_hide"));
+        // The baby is off her back again, lying where it was dropped.
+        Assert.Equal(0f, game.Get("player_obj").Get<SkeletonAnimation>().SlotAlpha("baby_0"));
     }
 
     [Theory]

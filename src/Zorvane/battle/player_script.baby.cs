@@ -1,0 +1,135 @@
+namespace Zorvane;
+
+/// <summary>
+/// The escort baby: carried on her back, dropped by a hit (lying on the field, crying, until she walks into it),
+/// the face it shows at a battle start and after a pick-up, and the baby beside her on the home screen.
+/// </summary>
+public partial class player_script
+{
+    /// <summary>The last drop roll (0 to 9) and the side the baby flies to (+1 right, -1 left).</summary>
+    public int baby_drop_ran, baby_drop_dir;
+
+    /// <summary>The face (1 to 3) drawn on the home screen, reused at a battle start; 0 until the first draw.</summary>
+    public int baby_idle_ran_int;
+
+    public SkeletonAnimation baby_SkeletonAnimation = null!;
+    public BoxCollider2D baby_obj_BoxCollider2D = null!;
+    public GameObject baby_shine_obj = null!;
+    public baby_drop_camera_chk baby_obj_baby_drop_camera_chk = null!;
+
+    private static readonly Vector2 baby_home_spot = new(-180, 20);
+
+    /// <summary>A drop check: kind 1 an ordinary hit (1 in 10 from the sixth hit), kind 2 a knock-down (always).</summary>
+    public void baby_drop_chk(int attack)
+    {
+        baby_drop_chk_int += 1;
+        if (baby_lost_bool || baby_get_ani_pos_bool || game_manager.stage_select_string is "top_arrow" or "adven"
+            || bg_script.dungeon_day_arrow_bool || bg_script.dungeon_day_adven_bool || game_manager.tutorial_save_chk == 0)
+            return;
+        baby_drop_dir = facing_right ? -1 : 1;
+        // A knocked-down heroine has already been turned toward the hit, so the baby flies the other way.
+        if (animation == "groggy") baby_drop_dir = -baby_drop_dir;
+        if (attack == 1)
+        {
+            baby_drop_ran = Random.Range(0, 10);
+            if (baby_drop_ran != 0 || baby_drop_chk_int < 6 || animation == "stun_1") return;
+        }
+        baby_lost_bool = true;
+        StartCoroutine(baby_drop_delay());
+    }
+
+    /// <summary>The drop: the no-attack icon, the baby thrown off and sliding, then lying there crying in its glow.</summary>
+    public IEnumerator baby_drop_delay()
+    {
+        player_icon_obj.SetActive(true);
+        player_icon_SkeletonAnimation.SetSkin("n_attack");
+        player_icon_SkeletonAnimation.SetToSetupPose();
+        player_icon_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+        player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
+        if (game_manager.player_hp_now > 0) sound.voice_baby_play();
+        yield return new WaitForSeconds(0.1f);
+
+        // At a baby limit the baby always flies back into the field.
+        int dir = baby_bg_lock_chk switch { 1 => 1, 2 => -1, _ => baby_drop_dir };
+        var at = player_obj.Transform.LocalPosition;
+        item_drop_set_item_drop_script.baby_drop(at.X, at.Y, dir);
+        StartCoroutine(baby_obj_baby_drop_camera_chk.baby_camera_chk_corou());
+        yield return new WaitForSeconds(0.7f);
+
+        set_xy(baby_SkeletonAnimation_obj, x_of(baby_obj), -20);
+        baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+        baby_SkeletonAnimation.AddAnimation(0, "face_4", true, 0);
+        set_x(baby_shine_obj, x_of(baby_SkeletonAnimation_obj));
+        baby_shine_obj.SetActive(true);
+        StartCoroutine(item_drop_set_item_drop_script.baby_shine_start_corou());
+    }
+
+    /// <summary>The pick-up: the baby back on her back, a happy face over her for 2 s, then the bubble closes.</summary>
+    public IEnumerator baby_get_ani()
+    {
+        baby_shine_obj.SetActive(false);
+        player_icon_obj.SetActive(false);
+        player_SkeletonAnimation.SetSlotAlpha("baby_0", 1);
+        baby_get_ani_pos_bool = true;
+        set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 50);
+        baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+        baby_SkeletonAnimation.AddAnimation(0, "face_2", true, 0);
+        yield return new WaitForSeconds(2);
+        baby_SkeletonAnimation.SetAnimation(0, "bubble_off", false);
+        yield return new WaitForSeconds(0.5f);
+        baby_get_ani_pos_bool = false;
+        baby_out_of_view();
+    }
+
+    /// <summary>The baby's face over her at the start of a normal stage; no drop succeeds while it shows.</summary>
+    public IEnumerator baby_first_view()
+    {
+        yield return new WaitForSeconds(0.5f);
+        if (game_manager.stage_select_string.Length != 0) yield break;
+        baby_get_ani_pos_bool = true;
+        set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 50);
+        baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+        if (baby_idle_ran_int is >= 1 and <= 3) baby_SkeletonAnimation.AddAnimation(0, baby_face(baby_idle_ran_int), true, 0);
+        yield return new WaitForSeconds(1.5f);
+        baby_SkeletonAnimation.AddAnimation(0, "bubble_off", false, 0);
+        yield return new WaitForSeconds(0.5f);
+        baby_get_ani_pos_bool = false;
+    }
+
+    /// <summary>The baby on her back and the baby figure out of view.</summary>
+    public void baby_drop_hide()
+    {
+        player_SkeletonAnimation.SetSlotAlpha("baby_0", 1);
+        baby_out_of_view();
+    }
+
+    /// <summary>The baby off her back and the baby figure at its home spot.</summary>
+    public void baby_drop_show()
+    {
+        player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
+        set_xy(baby_SkeletonAnimation_obj, baby_home_spot.X, baby_home_spot.Y);
+    }
+
+    /// <summary>The home-screen baby: she stands idle with it, and it sits beside her with one of three faces.</summary>
+    public void baby_idle_play()
+    {
+        set_animation("idle_baby", true);
+        baby_drop_hide();
+        StartCoroutine(baby_idle_play_corou());
+    }
+
+    private IEnumerator baby_idle_play_corou()
+    {
+        player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
+        yield return new WaitForSeconds(0.5f);
+        set_xy(baby_SkeletonAnimation_obj, baby_home_spot.X, baby_home_spot.Y);
+        baby_idle_ran_int = Random.Range(1, 4);
+        baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+        baby_drop_show();
+        baby_SkeletonAnimation.AddAnimation(0, baby_face(baby_idle_ran_int), true, 0);
+    }
+
+    private void baby_out_of_view() => set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 5000);
+
+    private static string baby_face(int n) => n switch { 1 => "face_1", 2 => "face_2", _ => "face_3" };
+}

@@ -1,0 +1,51 @@
+namespace Zorvane;
+
+/// <summary>The escort baby lying on the field after a hit has knocked it off the heroine's back.</summary>
+public partial class item_drop_script
+{
+    public GameObject baby_obj = null!;
+    public item_get_script baby_obj_get_script = null!;
+    public BoxCollider2D baby_BoxCollider2D = null!;
+    public float baby_drop_time;
+    public GameObject baby_shine_obj = null!;
+    public SpriteRenderer baby_shine = null!;
+
+    /// <summary>Throws the baby up above a point and lets it slide toward dir (1 or -1) for 0.7 s of play.</summary>
+    public void baby_drop(float pos_x, float pos_y, int dir)
+    {
+        var at = baby_obj.Transform.LocalPosition;
+        baby_obj.SetActive(true);
+        baby_obj.Transform.LocalPosition = new Vector3(pos_x, pos_y + 100, at.Z);
+        baby_obj_get_script.baby_drop_ani_start();
+        StartCoroutine(baby_drop_corou(dir));
+    }
+
+    /// <summary>The slide: 10 units a step, counted and moved only while play runs at full speed.</summary>
+    public IEnumerator baby_drop_corou(float dir)
+    {
+        baby_drop_time = 0;
+        // Ends within the 0.7 s after which the heroine's drop sequence stands the crying baby over it.
+        while (baby_drop_time < 0.7f)
+        {
+            if (Time.TimeScale == 1f)
+            {
+                baby_drop_time += Time.DeltaTime;
+                baby_obj.Transform.Translate(dir * 10, 0);
+            }
+            yield return new WaitForSeconds(Time.TimeScale * 0.016f);
+        }
+    }
+
+    /// <summary>Pulses the glow behind the dropped baby during the battle; after it the glow goes out.</summary>
+    public IEnumerator baby_shine_start_corou()
+    {
+        while (baby_shine_obj.ActiveSelf)
+        {
+            if (game_manager.game_state != "battle") baby_shine_obj.SetActive(false);
+            baby_shine.Color = new Color(1, 1, 1, 0.7f);
+            yield return game_manager.wait_0033;
+            baby_shine.Color = new Color(1, 1, 1, 0.4f);
+            yield return game_manager.wait_0033;
+        }
+    }
+}

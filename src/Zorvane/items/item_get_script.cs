@@ -1,0 +1,138 @@
+namespace Zorvane;
+
+/// <summary>
+/// A thing lying on the battlefield (one of the twenty field drops, or the dropped baby): its throw up in an arc
+/// with a spin, the landing after which it can be touched, its vanishing at the field's edge and its pickup.
+/// </summary>
+public class item_get_script : Component
+{
+    private static readonly float[] hide_alpha =
+        [0.9f, 0.7f, 0.8f, 0.6f, 0.7f, 0.5f, 0.6f, 0.4f, 0.5f, 0.3f, 0.4f, 0.2f, 0.3f, 0.1f, 0.2f, 0f];
+
+    public float y_pos, target_y_pos;
+    public SpriteRenderer this_SpriteRenderer = null!;
+    public BoxCollider2D this_BoxCollider2D = null!;
+    public float accel_y_1, rotate_float;
+
+    /// <summary>True from the pickup until the thing has faded out; a slot whose pickup runs is never taken over.</summary>
+    public bool get_ani_bool;
+
+    /// <summary>Steps of the last arc, rise and fall together.</summary>
+    public int arc_step_count;
+
+    protected internal override void Awake()
+    {
+        this_SpriteRenderer = GameObject.Get<SpriteRenderer>();
+        this_BoxCollider2D = GameObject.Get<BoxCollider2D>();
+        this_BoxCollider2D.Enabled = false;
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>Throws a field drop up from where it stands.</summary>
+    public void item_drop_ani_start()
+    {
+        // A slot freed at the field's edge keeps its collider on; the new drop must not be touchable mid-air.
+        this_BoxCollider2D.Enabled = false;
+        get_ani_bool = false;
+        float y = Transform.LocalPosition.Y;
+        y_pos = y - 70;
+        target_y_pos = y + 100;
+        StartCoroutine(item_drop_ani_corou());
+        StartCoroutine(item_drop_rotate_ani_corou());
+    }
+
+    /// <summary>Throws the dropped baby up from where it stands, higher than a drop.</summary>
+    public void baby_drop_ani_start()
+    {
+        this_BoxCollider2D.Enabled = false;
+        float y = Transform.LocalPosition.Y;
+        y_pos = y - 60;
+        target_y_pos = y + 120;
+        StartCoroutine(item_drop_ani_corou());
+        StartCoroutine(baby_drop_rotate_ani_corou());
+    }
+
+    /// <summary>The pickup: the collider goes off, the pickup sparkle plays, and the thing rises as it fades out.</summary>
+    public void item_get_ani_start()
+    {
+        get_ani_bool = true;
+        this_BoxCollider2D.Enabled = false;
+        var at = Transform.LocalPosition;
+        effect_script.effect_script_singleton.item_get_particle_start(at.X, at.Y);
+        StartCoroutine(item_get_up_ani_corou());
+        StartCoroutine(item_get_hide_ani_corou());
+    }
+
+    /// <summary>The arc: a rise that slows to 2 units a step, a fall that speeds up by 2, then 0.3 s until it can be touched.</summary>
+    public IEnumerator item_drop_ani_corou()
+    {
+        this_SpriteRenderer.Color = Color.White;
+        accel_y_1 = 30;
+        arc_step_count = 0;
+        Transform.Translate(0, 0, -0.001f);
+        while (Transform.LocalPosition.Y <= target_y_pos)
+        {
+            accel_y_1 = MathF.Max(accel_y_1 - 5, 2);
+            Transform.Translate(0, accel_y_1);
+            arc_step_count++;
+            yield return game_manager.wait_0016;
+        }
+        while (Transform.LocalPosition.Y >= y_pos)
+        {
+            accel_y_1 += 2;
+            Transform.Translate(0, -accel_y_1);
+            arc_step_count++;
+            yield return game_manager.wait_0016;
+        }
+        yield return game_manager.wait_03;
+        this_BoxCollider2D.Enabled = true;
+    }
+
+    /// <summary>One full turn in steps of 20 degrees.</summary>
+    public IEnumerator item_drop_rotate_ani_corou() => spin(20);
+
+    /// <summary>One full turn in steps of 15 degrees.</summary>
+    public IEnumerator baby_drop_rotate_ani_corou() => spin(15);
+
+    /// <summary>Rises 5 units a step until faded out.</summary>
+    public IEnumerator item_get_up_ani_corou()
+    {
+        while (this_SpriteRenderer.Color.A != 0)
+        {
+            Transform.Translate(0, 5);
+            yield return game_manager.wait_0024;
+        }
+    }
+
+    /// <summary>Half a second, then a flickering fade, then the thing hides and its slot is free.</summary>
+    public IEnumerator item_get_hide_ani_corou()
+    {
+        this_BoxCollider2D.Enabled = false;
+        yield return new WaitForSeconds(0.5f);
+        foreach (float a in hide_alpha)
+        {
+            this_SpriteRenderer.Color = new Color(1, 1, 1, a);
+            yield return game_manager.wait_0033;
+        }
+        get_ani_bool = false;
+        GameObject.SetActive(false);
+    }
+
+    protected internal override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.GameObject.Name != "bg_manager") return;
+        get_ani_bool = false;
+        GameObject.SetActive(false);
+    }
+
+    private IEnumerator spin(float step)
+    {
+        rotate_float = 0;
+        while (rotate_float > -360)
+        {
+            rotate_float -= step;
+            Transform.LocalRotation = rotate_float;
+            yield return game_manager.wait_0033;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Zorvane;
+
+/// <summary>
+/// The hard hits' movements: the knock-down (fall, slide back, get up), the launch (thrown up and back down) and the
+/// push-back of combo 1. The slide itself is the per-step movement toward <c>critical_push_target_x_pos</c>.
+/// </summary>
+public partial class monster_script
+{
+    // The launch's rise and fall, in changes of height; the pause at the top is the 0.
+    private static readonly float[] launch_flight =
+        [22, 20, 18, 15, 14, 13, 12, 11, 10, 9, 8, 0, -8, -9, -10, -11, -12, -13, -14, -15, -18, -20, -22];
+
+    private static readonly float[] press_stand = [20, 10, 20];
+    private static readonly float[] press_lying = [5, 5, 5];
+
+    /// <summary>The knock-down: 360 back from the facing, up again 0.3 s plus 0.9 s of counted frame time later.</summary>
+    public IEnumerator groggy_corou()
+    {
+        groggy_wake_up_count = 0;
+        boss_big_attack_bool = false;
+        // A launch still waiting to get up waits one more second of counted time.
+        groggy_wake_up_count_2 -= 1;
+        if (is_boss) effect_script.effect_script_singleton.attack_ready_cancel(kind);
+        game_manager.game_manager_singlton.camera_shake(1);
+        sound.kill_play();
+        push_down_x_pos_float = 3;
+        critical_push_target_x_pos = x - push_down_x_pos_float * 120 * monster_direct;
+        monster_SkeletonAnimation.ClearTracks();
+        monster_SkeletonAnimation.SetAnimation(0, "groggy", false);
+        attack_ready = false;
+        yield return WaitCache.Seconds(0.3f);
+
+        if (monster_hp_now <= 0) this_BoxCollider2D.Enabled = false;
+        groggy_wake_up_count = 0;
+        while (true)
+        {
+            if (monster_hp_now <= 0) yield break;
+            if (groggy_wake_up_count > push_down_x_pos_float * 0.3f)
+            {
+                if (state != "attack_ready") monster_SkeletonAnimation.SetAnimation(0, "idle", true);
+                yield break;
+            }
+            groggy_wake_up_count += Time.DeltaTime;
+            yield return game_manager.wait_0033;
+        }
+    }
+
+    /// <summary>The launch: 152 up and back, a slide of 140 (70 in the dash attack), up again after 0.4 s (1.2 s) counted.</summary>
+    public IEnumerator groggy_corou_up()
+    {
+        if (this_BoxCollider2D.Enabled)
+        {
+            game_manager.game_manager_singlton.camera_shake(1);
+            sound.kill_play();
+            push_down_x_pos_float = player_script.run_dash_attack_bool ? 1 : 2;
+            critical_push_target_x_pos = x - push_down_x_pos_float * 70 * monster_direct;
+            monster_SkeletonAnimation.SetAnimation(0, "groggy", false);
+            attack_ready = false;
+
+            for (int i = 0; i < launch_flight.Length; i++)
+            {
+                var p = Transform.LocalPosition;
+                Transform.LocalPosition = new Vector3(p.X, p.Y + launch_flight[i], p.Z);
+                if (i == launch_flight.Length - 1)
+                {
+                    if (player_script.run_dash_attack_bool) yield return WaitCache.Seconds(1);
+                }
+                else yield return WaitCache.Seconds(launch_flight[i] == 0 ? 0.05f : 0.01f);
+            }
+
+            if (monster_hp_now < 1) this_BoxCollider2D.Enabled = false;
+            groggy_wake_up_count_2 = player_script.run_dash_attack_bool ? -1 : 0;
+            while (monster_hp_now > 0 && groggy_wake_up_count_2 <= push_down_x_pos_float * 0.2f)
+            {
+                groggy_wake_up_count_2 += Time.DeltaTime;
+                yield return game_manager.wait_0033;
+            }
+        }
+        if (monster_hp_now > 0 && state != "attack_ready") monster_SkeletonAnimation.SetAnimation(0, "idle", true);
+    }
+
+    /// <summary>The push-back of combo 1: 50 units away from the facing, 15 while lying.</summary>
+    public IEnumerator monster_press()
+    {
+        sound.hit_play();
+        var steps = state == "groggy" ? press_lying : press_stand;
+        for (int i = 0; i < steps.Length; i++)
+        {
+            place_x(x - steps[i] * monster_direct);
+            yield return game_manager.wait_0016;
+        }
+    }
+}
