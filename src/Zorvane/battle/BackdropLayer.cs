@@ -35,12 +35,18 @@ public sealed class BackdropLayer : Component
         }
     }
 
+    private Sprite? followed;
+
     public void Refresh()
     {
         own ??= GameObject.GetComponent<SpriteRenderer>();
         if (own is null) return;
-        string name = (Source.Sprite?.Name ?? "") + Suffix;
-        if (own.Sprite?.Name != name) own.Sprite = new Sprite(name);
+        // The layer's picture follows the background's; it is named anew only when that one changes.
+        if (!ReferenceEquals(Source.Sprite, followed) || own.Sprite is null)
+        {
+            followed = Source.Sprite;
+            own.Sprite = new Sprite((followed?.Name ?? "") + Suffix);
+        }
         if (Camera is null) return;
         float eye = Camera.Position.X;
         float lag = eye * (1 - Follow);

@@ -7,11 +7,22 @@ namespace Zorvane;
 /// </summary>
 public static class ItemCode
 {
-    /// <summary>True for one of the six potion codes.</summary>
-    public static bool IsPotion(string code) => Array.IndexOf(ItemCodeTable.PotionCodes, code) >= 0;
+    /// <summary>True for one of the six potion codes, with any state flag (a slot's lock keeps its potion).</summary>
+    public static bool IsPotion(string code) => PotionNumber(code) != 0;
 
-    /// <summary>Potion number 1 to 6 of a potion code, 0 for anything else.</summary>
-    public static int PotionNumber(string code) => Array.IndexOf(ItemCodeTable.PotionCodes, code) + 1;
+    /// <summary>Potion number 1 to 6 of a potion code (whatever its state flag), 0 for anything else.</summary>
+    public static int PotionNumber(string code)
+    {
+        var potions = ItemCodeTable.PotionCodes;
+        for (int i = 0; i < potions.Length; i++)
+        {
+            var p = potions[i];
+            if (code.Length == p.Length && code[4] is 'N' or 'S' or 'L'
+                && string.CompareOrdinal(code, 0, p, 0, 4) == 0 && string.CompareOrdinal(code, 5, p, 5, p.Length - 5) == 0)
+                return i + 1;
+        }
+        return 0;
+    }
 
     /// <summary>True for an equipment code or a potion code that fits the layout.</summary>
     public static bool IsValid(string code) => Problem(code) is null;

@@ -151,7 +151,7 @@ public sealed class PhysicsWorld
         byId[c.Id] = c;
         c.Listens = false;
         foreach (var comp in c.GameObject.Components)
-            if (comp.Hooks.HasFlag(ComponentHooks.Trigger)) c.Listens = true;
+            if ((comp.Hooks & ComponentHooks.Trigger) != 0) c.Listens = true;
         if (c.Listens) listeners.Add(c);
     }
 
@@ -168,7 +168,7 @@ public sealed class PhysicsWorld
         {
             if (c.GameObject != o || c.Listens) continue;
             foreach (var comp in o.Components)
-                if (comp.Hooks.HasFlag(ComponentHooks.Trigger)) { c.Listens = true; listeners.Add(c); break; }
+                if ((comp.Hooks & ComponentHooks.Trigger) != 0) { c.Listens = true; listeners.Add(c); break; }
         }
     }
 
@@ -220,7 +220,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (!c.Hooks.HasFlag(ComponentHooks.Trigger)) continue;
+            if ((c.Hooks & ComponentHooks.Trigger) == 0) continue;
             // An object hidden meanwhile still hears that its contacts ended, but nothing new.
             if (enter && !c.IsActiveAndEnabled) continue;
             if (enter) c.OnTriggerEnter2D(other);

@@ -73,11 +73,11 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         all.Add(c);
-        if (c.Hooks.HasFlag(ComponentHooks.Update)) updaters.Add(c);
-        if (c.Hooks.HasFlag(ComponentHooks.FixedUpdate)) fixedUpdaters.Add(c);
-        if (c.Hooks.HasFlag(ComponentHooks.Application)) appListeners.Add(c);
+        if ((c.Hooks & ComponentHooks.Update) != 0) updaters.Add(c);
+        if ((c.Hooks & ComponentHooks.FixedUpdate) != 0) fixedUpdaters.Add(c);
+        if ((c.Hooks & ComponentHooks.Application) != 0) appListeners.Add(c);
         if (c is Collider2D col) Physics.Add(col);
-        else if (c.Hooks.HasFlag(ComponentHooks.Trigger)) Physics.RecheckListeners(c.GameObject);
+        else if ((c.Hooks & ComponentHooks.Trigger) != 0) Physics.RecheckListeners(c.GameObject);
         if (!IsBuilding && c.GameObject.ActiveInHierarchy) c.HandleActivated();
     }
 

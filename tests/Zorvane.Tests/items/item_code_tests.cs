@@ -148,3 +148,30 @@ public class item_code_tests
         Assert.Equal("neckN110125aceDk", game.Settings.GetString("INVEN_1_STRING"));
     }
 }
+
+public class potion_code_tests
+{
+    [Theory]
+    [InlineData("potiL101101potion150", 1)]
+    [InlineData("potiS101101potion150", 1)]
+    [InlineData("potiN106106potion30p000pp", 6)]
+    [InlineData("potiX101101potion150", 0)]
+    [InlineData("potiL101101potion15", 0)]
+    [InlineData("weapN101101", 0)]
+    public void a_potion_keeps_its_kind_whatever_its_state_flag(string code, int number)
+    {
+        Assert.Equal(number, ItemCode.PotionNumber(code));
+        Assert.Equal(number != 0, ItemCode.IsPotion(code));
+    }
+
+    [Fact]
+    public void a_locked_potion_slot_survives_a_restart()
+    {
+        using var game = TestGame.Start(s =>
+        {
+            s.SetInt("TUTORIAL_SAVE_CHK", 1);
+            s.SetString("INVEN_3_STRING", "potiS101101potion150");
+        });
+        Assert.Equal("potiS101101potion150", game_manager.inven_3_string);
+    }
+}
