@@ -28,9 +28,12 @@ internal sealed class HostOptions
     /// <summary>The device language for this run ("Japanese", or a locale such as "ja" or "zh_TW"), or null.</summary>
     public string? Language { get; private set; }
 
+    /// <summary>Start the benchmark stage, time the drawing of a running battle at 1280x720, print the median and quit.</summary>
+    public bool BenchDraw { get; private set; }
+
     public const string Usage =
         "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
-        + " [--frames N] [--screenshot FILE] [--stage CODE]";
+        + " [--frames N] [--screenshot FILE] [--stage CODE] [--bench-draw]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -50,9 +53,15 @@ internal sealed class HostOptions
                 case "--height": o.Height = PositiveInt(a, Value(args, ref i)); break;
                 case "--lang": o.Language = Value(args, ref i); break;
                 case "--stage": o.Stage = Value(args, ref i); break;
+                case "--bench-draw": o.BenchDraw = true; break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
             }
+        }
+        if (o.BenchDraw)
+        {
+            o.Stage ??= DrawBench.DefaultStage;
+            (o.Width, o.Height) = (1280, 720);
         }
         o.DataFolder = Path.GetFullPath(dataDir ?? StoredSettings.DefaultFolder());
         return o;

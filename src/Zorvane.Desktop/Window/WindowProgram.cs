@@ -79,6 +79,7 @@ public static class WindowProgram
             }, options.Stage is null ? SceneNames.Title : SceneNames.Play);
             var stage = options.Stage is null ? null : new StageShortcut(options.Stage);
 
+            var bench = options.BenchDraw ? new DrawBench() : null;
             var clock = new FrameClock();
             int frame = 0, f12 = 0;
             bool shotSaved = false;
@@ -116,6 +117,19 @@ public static class WindowProgram
                         stage?.Update(game);
                         game.Tick();
                     }
+                }
+
+                if (bench is not null)
+                {
+                    bench.Frame(game, () =>
+                    {
+                        Raylib.BeginDrawing();
+                        painter.Draw(game.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    });
+                    Raylib.EndDrawing();
+                    if (!bench.Finished) continue;
+                    if (bench.Failed) exit = 1;
+                    break;
                 }
 
                 bool last = options.Frames > 0 && frame >= options.Frames;

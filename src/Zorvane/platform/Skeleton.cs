@@ -20,15 +20,23 @@ public static class SkeletonData
 /// <summary>One animation playing on a track.</summary>
 public sealed class TrackEntry
 {
-    internal TrackEntry(int track, string animation, bool loop, float duration, float delay)
+    internal TrackEntry() { }
+
+    /// <summary>Makes a spent entry new again, for the animation it now plays.</summary>
+    internal TrackEntry Begin(int track, string animation, bool loop, float duration, float delay)
     {
         TrackIndex = track; Animation = animation; Loop = loop; Duration = duration; Delay = delay;
+        TimeScale = 1f;
+        TrackTime = 0;
+        completions = 0;
+        Complete = null;
+        return this;
     }
 
-    public int TrackIndex { get; }
-    public string Animation { get; }
+    public int TrackIndex { get; private set; }
+    public string Animation { get; private set; } = "";
     public bool Loop { get; set; }
-    public float Duration { get; }
+    public float Duration { get; private set; }
     public float Delay { get; internal set; }
     public float TimeScale { get; set; } = 1f;
 
@@ -53,6 +61,10 @@ public sealed class SkeletonAnimation : Component
     private readonly Dictionary<int, List<TrackEntry>> queued = new();
     private readonly Dictionary<string, string?> attachments = new(StringComparer.Ordinal);
     private readonly List<int> trackKeys = new();
+    // Entries replaced on their tracks are used again, so that playing animations allocates nothing. One
+    // replaced during an update waits until the update is over, so a completion handler never sees it reborn.
+    private readonly Stack<TrackEntry> spare = new();
+    private readonly List<TrackEntry> retired = new();
 
     /// <summary>Which skeleton this is ("heroine", "baby", "slime", ...): picks the drawing and the lengths.</summary>
     public string SkeletonName { get; set; } = "";
@@ -84,8 +96,9 @@ public sealed class SkeletonAnimation : Component
 
     public TrackEntry SetAnimation(int track, string animation, bool loop)
     {
-        queued.Remove(track);
-        var e = new TrackEntry(track, animation, loop, SkeletonData.Length(SkeletonName, animation), 0);
+        retire_queue(track);
+        if (tracks.TryGetValue(track, out var old)) retired.Add(old);
+        var e = rent().Begin(track, animation, loop, SkeletonData.Length(SkeletonName, animation), 0);
         tracks[track] = e;
         return e;
     }
@@ -94,7 +107,7 @@ public sealed class SkeletonAnimation : Component
     public TrackEntry AddAnimation(int track, string animation, bool loop, float delay)
     {
         if (!tracks.ContainsKey(track)) return SetAnimation(track, animation, loop);
-        var e = new TrackEntry(track, animation, loop, SkeletonData.Length(SkeletonName, animation), delay);
+        var e = rent().Begin(track, animation, loop, SkeletonData.Length(SkeletonName, animation), delay);
         if (!queued.TryGetValue(track, out var q)) queued[track] = q = new List<TrackEntry>();
         q.Add(e);
         return e;
@@ -102,14 +115,40 @@ public sealed class SkeletonAnimation : Component
 
     public void ClearTrack(int track)
     {
-        tracks.Remove(track);
-        queued.Remove(track);
+        if (tracks.Remove(track, out var old)) retired.Add(old);
+        retire_queue(track);
     }
 
     public void ClearTracks()
     {
+        foreach (var t in tracks.Values) retired.Add(t);
+        foreach (var q in queued.Values)
+        {
+            retired.AddRange(q);
+            q.Clear();
+        }
         tracks.Clear();
-        queued.Clear();
+    }
+
+    private bool advancing;
+
+    private TrackEntry rent()
+    {
+        if (!advancing) release_retired();
+        return spare.Count > 0 ? spare.Pop() : new TrackEntry();
+    }
+
+    private void retire_queue(int track)
+    {
+        if (!queued.TryGetValue(track, out var q)) return;
+        retired.AddRange(q);
+        q.Clear();
+    }
+
+    private void release_retired()
+    {
+        for (int i = 0; i < retired.Count; i++) spare.Push(retired[i]);
+        retired.Clear();
     }
 
     protected internal override void Update() => Advance(Time.DeltaTime);
@@ -117,7 +156,21 @@ public sealed class SkeletonAnimation : Component
     /// <summary>Moves every track on by that much game time.</summary>
     public void Advance(float dt)
     {
+        release_retired();
         if (tracks.Count == 0) return;
+        advancing = true;
+        try
+        {
+            advance_tracks(dt);
+        }
+        finally
+        {
+            advancing = false;
+        }
+    }
+
+    private void advance_tracks(float dt)
+    {
         trackKeys.Clear();
         foreach (var k in tracks.Keys) trackKeys.Add(k);
         for (int i = 0; i < trackKeys.Count; i++)
@@ -141,6 +194,7 @@ public sealed class SkeletonAnimation : Component
                 q.RemoveAt(0);
                 next.TrackTime = e.TrackTime - e.Duration - next.Delay;
                 tracks[e.TrackIndex] = next;
+                retired.Add(e);
             }
         }
     }

@@ -254,6 +254,32 @@ public class engine_tests
     }
 }
 
+public class skeleton_reuse_tests
+{
+    [Fact]
+    public void a_replaced_track_entry_comes_back_clean_and_never_inside_its_own_completion()
+    {
+        SkeletonData.Register("reuse_skel", new Dictionary<string, float> { ["hit"] = 0.2f, ["idle"] = 1f });
+        using var e = new BareEngine(_ => { });
+        var s = new GameObject("s", e.Scene).AddComponent<SkeletonAnimation>();
+        s.SkeletonName = "reuse_skel";
+        int old_handler = 0;
+        var first = s.SetAnimation(0, "hit", false);
+        first.Complete += _ => old_handler++;
+        // The completion puts "idle" on the track: the finished entry must not be handed back as the new one.
+        first.Complete += _ => Assert.NotSame(first, s.SetAnimation(0, "idle", true));
+        s.Advance(0.25f);
+        Assert.Equal(1, old_handler);
+        Assert.Equal("idle", s.AnimationName);
+
+        var again = s.SetAnimation(0, "hit", false);
+        s.Advance(0.25f);
+        Assert.Equal(1, old_handler);
+        Assert.Equal(0f, s.SetAnimation(0, "idle", true).TrackTime);
+        Assert.Equal(1f, again.TimeScale);
+    }
+}
+
 internal sealed class StepCounter : Component
 {
     public Action? OnStep;

@@ -198,6 +198,21 @@ internal sealed class BattleLooks : ILookSet
             case "defense":
                 pen.Arc(70, 260, 120, 18, -60, 60, Rgb(0xBFE3FF, 0.85f));
                 break;
+            case "damage" when k.T < 0.3f:
+            {
+                // The hit lands on her front and throws her back: a flash on the chest, streaks behind.
+                float f = 1 - k.T / 0.3f;
+                pen.Circle(60, 280, 90 * (1.2f - f * 0.4f), Rgb(0xFFFFFF, 0.55f * f));
+                for (int i = 0; i < 6; i++)
+                {
+                    float a = (i * 60 + 15) * MathF.PI / 180, r0 = 40, r1 = 40 + 130 * (1.1f - f);
+                    pen.Line(60 + MathF.Cos(a) * r0, 280 + MathF.Sin(a) * r0, 60 + MathF.Cos(a) * r1, 280 + MathF.Sin(a) * r1,
+                        12 * f, Rgb(0xFF5A4A, f));
+                }
+                for (int i = 0; i < 3; i++)
+                    pen.Line(-110 - i * 20, 160 + i * 90, -220 - i * 30, 160 + i * 90, 7, Rgb(0xFFFFFF, 0.6f * f));
+                break;
+            }
             case "dash":
                 for (int i = 0; i < 4; i++)
                     pen.Line(-120 - i * 30, 120 + i * 70, -260 - i * 40, 120 + i * 70, 8, Rgb(0xFFFFFF, 0.6f - i * 0.1f));

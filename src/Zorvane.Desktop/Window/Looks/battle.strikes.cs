@@ -31,9 +31,9 @@ internal sealed class StrikeLooks : ILookSet
         return pen.Push(0, 0, 0, perWorld / Math.Max(f.AxisX.Length(), 1e-6f), perWorld / Math.Max(f.AxisY.Length(), 1e-6f));
     }
 
-    private static void Slash(Pen pen, EffectInfo e) => Cut(pen, e, 120, 150, Rgb(0xFFFFFF), Rgb(0x9FD8FF));
+    private static void Slash(Pen pen, EffectInfo e) => Cut(pen, e, 85, 150, Rgb(0xFFFFFF), Rgb(0x9FD8FF));
 
-    private static void SkillSlash(Pen pen, EffectInfo e) => Cut(pen, e, 190, 200, Rgb(0xFFF6C8), Rgb(0xFFB43C));
+    private static void SkillSlash(Pen pen, EffectInfo e) => Cut(pen, e, 140, 200, Rgb(0xFFF6C8), Rgb(0xFFB43C));
 
     /// <summary>A crescent that sweeps open and thins out, with a bright edge and a few sparks off its tip.</summary>
     private static void Cut(Pen pen, EffectInfo e, float radius, float sweep, Zorvane.Platform.Color edge,

@@ -162,7 +162,11 @@ internal readonly record struct MonsterPose(string Name, float T, float Lift, fl
                 return new(k.Animation, t, hover * (1 - f), 80 * f, 1, 0, -40, 0, f, 0, 0, flap * (1 - f));
             }
             default:
+            {
+                float lying = GettingUp.Lying(k);
+                if (lying > 0) return new(k.Animation, t, hover * (1 - lying), 80 * lying, 1 - 0.08f * lying, 0, -40 * lying, 0, lying, 0, 0, flap);
                 return new(k.Animation, t, hover, 0, 1 + 0.02f * breathe, 0, 20 + breathe * 4, 0, 0, 0, 0, flap);
+            }
         }
     }
 }
