@@ -52,7 +52,7 @@ internal sealed class HostOptions
                 case "--width": o.Width = PositiveInt(a, Value(args, ref i)); break;
                 case "--height": o.Height = PositiveInt(a, Value(args, ref i)); break;
                 case "--lang": o.Language = Value(args, ref i); break;
-                case "--stage": o.Stage = Value(args, ref i); break;
+                case "--stage": o.Stage = StageCodeArgument(Value(args, ref i)); break;
                 case "--bench-draw": o.BenchDraw = true; break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
@@ -65,6 +65,14 @@ internal sealed class HostOptions
         }
         o.DataFolder = Path.GetFullPath(dataDir ?? StoredSettings.DefaultFolder());
         return o;
+    }
+
+    /// <summary>A stage of a zone (a001 to e030, x120, x150, x999) or a skill-book room (s011 ...).</summary>
+    private static string StageCodeArgument(string code)
+    {
+        if (System.Text.RegularExpressions.Regex.IsMatch(code, "^([a-e](0(0[1-9]|[12][0-9]|30)|120|150|999)|s0[1-9][0-4])$"))
+            return code;
+        throw new ArgumentException($"--stage needs a stage code such as a001, b120 or c999, not '{code}'");
     }
 
     private static string Value(IReadOnlyList<string> args, ref int i)

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Zorvane;
 
-public partial class dungeon_script
+/// <summary>The dungeon screens: the time-attack dungeon with its ranking, and the three once-a-day dungeons.</summary>
+public partial class dungeon_script : Component
 {
     /// <summary>The time-attack dungeon screen, the once-a-day dungeon screen and the network-error pop-up.</summary>
     public GameObject canvas_dungeon = null!, canvas_dungeon_day = null!, canvas_network_error_pop = null!;

@@ -1,6 +1,7 @@
 namespace Zorvane;
 
-public partial class mine_script
+/// <summary>The idle mine.</summary>
+public partial class mine_script : Component
 {
     /// <summary>The mine's entry pop-up.</summary>
     public GameObject mine_pop = null!;

@@ -1,6 +1,7 @@
 namespace Zorvane;
 
-public partial class tower_script
+/// <summary>The tower of challenge: its floors, seasons, medals and stat points.</summary>
+public partial class tower_script : Component
 {
     /// <summary>The floor of the tower battle being played.</summary>
     public static int floor_select_num;

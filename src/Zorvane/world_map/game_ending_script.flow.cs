@@ -1,6 +1,7 @@
 namespace Zorvane;
 
-public partial class game_ending_script
+/// <summary>The story ending.</summary>
+public partial class game_ending_script : Component
 {
     /// <summary>Starts the story ending; its steps come with the ending, so far only its silence.</summary>
     public void game_ending_start()

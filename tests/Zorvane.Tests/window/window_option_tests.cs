@@ -38,5 +38,8 @@ public class window_option_tests
         Assert.Contains("--frames", Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--frames", "0" })).Message);
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--screenshot" }));
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--fly" }));
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--stage", "zzzz" }));
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--stage", "a031" }));
+        Assert.Equal("e999", HostOptions.Parse(new[] { "--stage", "e999" }).Stage);
     }
 }

@@ -1,5 +1,0 @@
-namespace Zorvane;
-
-public partial class dungeon_script : Component
-{
-}

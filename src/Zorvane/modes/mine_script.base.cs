@@ -1,5 +1,0 @@
-namespace Zorvane;
-
-public partial class mine_script : Component
-{
-}

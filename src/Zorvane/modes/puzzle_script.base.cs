@@ -1,5 +1,0 @@
-namespace Zorvane;
-
-public partial class puzzle_script : Component
-{
-}

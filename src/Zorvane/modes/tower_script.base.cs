@@ -1,5 +1,0 @@
-namespace Zorvane;
-
-public partial class tower_script : Component
-{
-}

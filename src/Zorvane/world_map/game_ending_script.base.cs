@@ -1,5 +1,0 @@
-namespace Zorvane;
-
-public partial class game_ending_script : Component
-{
-}
