@@ -30,6 +30,10 @@ public static class ServerForm
         return WebRequest.Post(path, form);
     }
 
+    /// <summary>The nickname registration, from the title's pop-up and from the home screen's alike.</summary>
+    public static WebRequest NameInsert(string name) =>
+        Post("/db/name_insert.php", ("input_nickname", name), ("input_google_id", GoogleId()));
+
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     public static string Number(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);

@@ -231,12 +231,11 @@ public class title_script : Component
 
     public IEnumerator player_name_db_set_corou()
     {
-        var google_id = ServerForm.GoogleId();
         player_name_btn.SetActive(false);
         next_btn.SetActive(false);
         player_name_ok_bool = true;
         var name = player_name_insert_text.Text;
-        var request = ServerForm.Post("/db/name_insert.php", ("input_nickname", name), ("input_google_id", google_id));
+        var request = ServerForm.NameInsert(name);
         yield return request;
         player_name_ok_bool = false;
         Debug.Log(request.Text);

@@ -57,12 +57,11 @@ public partial class game_manager
 
     private IEnumerator player_name_db_set()
     {
-        var google_id = ServerForm.GoogleId();
-        Debug.Log(google_id);
+        Debug.Log(ServerForm.GoogleId());
         player_name_btn.SetActive(false);
         player_name_ok_bool = true;
         var name = player_name_insert_text.Text;
-        var request = ServerForm.Post("/db/name_insert.php", ("input_nickname", name), ("input_google_id", google_id));
+        var request = ServerForm.NameInsert(name);
         yield return request;
         player_name_ok_bool = false;
         Debug.Log(request.Text);
