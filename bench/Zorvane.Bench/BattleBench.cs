@@ -61,7 +61,8 @@ internal static class BattleBench
                 if (numbers.heal_obj_2.ActiveSelf) n++;
                 return n;
             }
-            for (int i = 0; i < 600; i++)
+            // Long enough for the pools of sequences and waits to reach the most this fight needs at once.
+            for (int i = 0; i < 3600; i++)
             {
                 game_manager.player_hp_now = Math.Max(game_manager.player_hp_now, 1);
                 top_up();

@@ -49,39 +49,97 @@ public partial class damage_num_script : Component
     /// <summary>Plays one number of a kind at a position, then frees the slot by hiding it.</summary>
     public IEnumerator damage_scale_corou(int damage, float pos_x, float pos_y, string color_string)
     {
-        ran_wait_sec = Random.Range(0f, 0.1f);
-        yield return new WaitForSeconds(ran_wait_sec);
+        // A slot plays one number at a time, so its play is reused; a slot handed out again while its last play
+        // still runs gets a fresh one.
+        if (scale_play is null || scale_play.Running) scale_play = new scale_run(this);
+        scale_play.Arm(damage, pos_x, pos_y, color_string);
+        return scale_play;
+    }
 
-        var t = Transform;
-        t.LocalPosition = new Vector3(pos_x, pos_y, t.LocalPosition.Z);
-        var look = kind_looks.TryGetValue(color_string, out var known) ? known : other_kind;
-        if (look.Colour is not null) damage_num_text.Color = look.Colour();
-        t.LocalScale = new Vector3(look.Start, look.Start, look.Start);
-        damage_text_max_size = look.Max;
-        damage_text_min_size = look.Min;
-        if (look.Follows) StartCoroutine(pos_x_chk_corou());
-        damage_num_text.Text = text_for(damage, color_string);
-        up_stop_bool = false;
-        StartCoroutine(damage_up_corou());
+    private scale_run? scale_play;
+    private rise_run? rise_play;
+    private follow_run? follow_play;
+    private readonly WaitForSeconds start_wait = new(0), hold_wait = new(0.2f);
 
-        while (t.LocalScale.X <= damage_text_max_size)
+    /// <summary>The steps of one number: the random delay, the pop, the shrink, the hold and the vanish.</summary>
+    private sealed class scale_run(damage_num_script num) : IEnumerator
+    {
+        private int damage, phase;
+        private float pos_x, pos_y;
+        private string color_string = "";
+
+        public bool Running => phase is > 0 and < 6;
+        public object? Current { get; private set; }
+
+        public void Arm(int d, float x, float y, string color)
         {
-            scale_by(0.35f);
-            yield return game_manager.wait_0016;
+            (damage, pos_x, pos_y, color_string, phase, Current) = (d, x, y, color, 0, null);
         }
-        while (t.LocalScale.X > damage_text_min_size)
+
+        public bool MoveNext()
         {
-            scale_by(-0.35f);
-            yield return game_manager.wait_0016;
+            var t = num.Transform;
+            switch (phase)
+            {
+                case 0:
+                    num.ran_wait_sec = Random.Range(0f, 0.1f);
+                    num.start_wait.Seconds = num.ran_wait_sec;
+                    Current = num.start_wait;
+                    phase = 1;
+                    return true;
+                case 1:
+                    t.LocalPosition = new Vector3(pos_x, pos_y, t.LocalPosition.Z);
+                    var look = kind_looks.TryGetValue(color_string, out var known) ? known : other_kind;
+                    if (look.Colour is not null) num.damage_num_text.Color = look.Colour();
+                    t.LocalScale = new Vector3(look.Start, look.Start, look.Start);
+                    num.damage_text_max_size = look.Max;
+                    num.damage_text_min_size = look.Min;
+                    if (look.Follows) num.RunCoroutine(num.pos_x_chk_corou());
+                    num.damage_num_text.Text = text_for(damage, color_string);
+                    num.up_stop_bool = false;
+                    num.RunCoroutine(num.damage_up_corou());
+                    phase = 2;
+                    goto case 2;
+                case 2:
+                    if (t.LocalScale.X <= num.damage_text_max_size)
+                    {
+                        num.scale_by(0.35f);
+                        Current = game_manager.wait_0016;
+                        return true;
+                    }
+                    phase = 3;
+                    goto case 3;
+                case 3:
+                    if (t.LocalScale.X > num.damage_text_min_size)
+                    {
+                        num.scale_by(-0.35f);
+                        Current = game_manager.wait_0016;
+                        return true;
+                    }
+                    Current = num.hold_wait;
+                    phase = 4;
+                    return true;
+                case 4:
+                    num.up_stop_bool = true;
+                    phase = 5;
+                    goto case 5;
+                case 5:
+                    if (t.LocalScale.X > 0)
+                    {
+                        num.scale_by(-0.15f);
+                        Current = game_manager.wait_0016;
+                        return true;
+                    }
+                    phase = 6;
+                    Current = null;
+                    num.GameObject.SetActive(false);
+                    return false;
+                default:
+                    return false;
+            }
         }
-        yield return new WaitForSeconds(0.2f);
-        up_stop_bool = true;
-        while (t.LocalScale.X > 0)
-        {
-            scale_by(-0.15f);
-            yield return game_manager.wait_0016;
-        }
-        GameObject.SetActive(false);
+
+        public void Reset() => phase = 0;
     }
 
     private void scale_by(float d)
@@ -93,21 +151,54 @@ public partial class damage_num_script : Component
     /// <summary>The rise: 2 units every 0.016 s while the number shows in a battle, until the hold.</summary>
     public IEnumerator damage_up_corou()
     {
-        while (GameObject.ActiveSelf && game_manager.game_state == "battle" && !up_stop_bool)
-        {
-            Transform.LocalPosition += new Vector3(0, 2, 0);
-            yield return game_manager.wait_0016;
-        }
+        rise_play ??= new rise_run(this);
+        rise_play.Running = true;
+        return rise_play;
     }
 
     /// <summary>The follow: the number keeps the heroine's x while it shows.</summary>
     public IEnumerator pos_x_chk_corou()
     {
-        while (GameObject.ActiveSelf)
+        follow_play ??= new follow_run(this);
+        follow_play.Running = true;
+        return follow_play;
+    }
+
+    // The rise and the follow run on the slot itself, so hiding the slot ends them: one of each per slot is reused.
+    private sealed class rise_run(damage_num_script num) : IEnumerator
+    {
+        public bool Running;
+        public object? Current => game_manager.wait_0016;
+
+        public bool MoveNext()
         {
-            var p = Transform.LocalPosition;
-            Transform.LocalPosition = new Vector3(player_obj.Transform.LocalPosition.X, p.Y, p.Z);
-            yield return game_manager.wait_0016;
+            if (Running && num.GameObject.ActiveSelf && game_manager.game_state == "battle" && !num.up_stop_bool)
+            {
+                num.Transform.LocalPosition += new Vector3(0, 2, 0);
+                return true;
+            }
+            return Running = false;
         }
+
+        public void Reset() => Running = true;
+    }
+
+    private sealed class follow_run(damage_num_script num) : IEnumerator
+    {
+        public bool Running;
+        public object? Current => game_manager.wait_0016;
+
+        public bool MoveNext()
+        {
+            if (Running && num.GameObject.ActiveSelf)
+            {
+                var p = num.Transform.LocalPosition;
+                num.Transform.LocalPosition = new Vector3(num.player_obj.Transform.LocalPosition.X, p.Y, p.Z);
+                return true;
+            }
+            return Running = false;
+        }
+
+        public void Reset() => Running = true;
     }
 }

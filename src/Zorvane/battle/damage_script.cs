@@ -30,7 +30,7 @@ public partial class damage_script : Component
         var (obj, num) = free_slot(color_string);
         if (obj is null || num is null) return;
         obj.SetActive(true);
-        StartCoroutine(num.damage_scale_corou(damage, pos_x, pos_y, color_string));
+        RunCoroutine(num.damage_scale_corou(damage, pos_x, pos_y, color_string));
     }
 
     private (GameObject?, damage_num_script?) free_slot(string color_string)

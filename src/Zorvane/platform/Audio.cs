@@ -22,12 +22,16 @@ public sealed class AudioSource : Component
     public int PlayId { get; private set; }
 
     /// <summary>Every one-shot played since the start; tests read it.</summary>
-    public List<string> History { get; } = new();
+    public List<string> History { get; } = new(HistoryKept + 1);
+
+    private const int HistoryKept = 5000;
 
     public void PlayOneShot(AudioClip clip, float volume = 1f)
     {
         History.Add(clip.Name);
-        if (History.Count > 5000) History.RemoveRange(0, 2500);
+        if (History.Count >= HistoryKept) History.RemoveRange(0, HistoryKept / 2);
+        // Without a window nobody takes them; the oldest go, so a long headless run does not grow without end.
+        if (oneShots.Count >= 64) oneShots.RemoveRange(0, 32);
         oneShots.Add((clip, volume));
     }
 

@@ -71,6 +71,21 @@ public abstract class Component
         return c;
     }
 
+    /// <summary>
+    /// Starts a timed sequence nobody will stop or wait on by handle (hiding the object or stopping all still ends
+    /// it); its bookkeeping is reused once it ends, so frequent short sequences cost no allocation.
+    /// </summary>
+    public void RunCoroutine(IEnumerator routine)
+    {
+        if (owner is null || !owner.ActiveInHierarchy)
+        {
+            Log.Write($"Coroutine couldn't be started because the game object '{owner?.Name}' is inactive!");
+            return;
+        }
+        var scheduler = Engine.Current.Scheduler;
+        scheduler.Start(scheduler.Rent(this, routine));
+    }
+
     public void StopCoroutine(Coroutine? routine)
     {
         if (routine is not null && routine.Owner == this) routine.Finish();

@@ -8,11 +8,14 @@ public interface IYieldInstruction
     bool KeepWaiting { get; }
 }
 
-/// <summary>Resume after this many seconds of game time (scaled by the time scale). Reusable.</summary>
+/// <summary>
+/// Resume after this many seconds of game time (scaled by the time scale). Reusable: the length is read when the
+/// wait is yielded, so its owner may change it for the next yield.
+/// </summary>
 public sealed class WaitForSeconds
 {
     public WaitForSeconds(float seconds) => Seconds = seconds;
-    public float Seconds { get; }
+    public float Seconds { get; set; }
 }
 
 /// <summary>Resume after this many seconds of real time, whatever the time scale. Reusable.</summary>
@@ -31,19 +34,24 @@ public sealed class WaitForEndOfFrame
 /// <summary>A running timed sequence; yield it from another sequence to wait until it ends.</summary>
 public sealed class Coroutine : IYieldInstruction
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // Most sequences never yield another; the stack for nested ones is made on the first.
+    private IEnumerator? root;
+    private Stack<IEnumerator>? nested;
 
     internal Coroutine(Component owner, IEnumerator routine)
     {
         Owner = owner;
-        stack.Push(routine);
+        root = routine;
     }
 
-    public Component Owner { get; }
+    public Component Owner { get; private set; }
 
     public bool Done { get; private set; }
 
     bool IYieldInstruction.KeepWaiting => !Done;
+
+    /// <summary>True for a sequence started without a handle: the scheduler reuses it once it has ended.</summary>
+    internal bool Pooled;
 
     // What the sequence waits on; checked by the scheduler each frame.
     internal double ResumeScaled = double.NaN;
@@ -54,8 +62,19 @@ public sealed class Coroutine : IYieldInstruction
     internal void Finish()
     {
         Done = true;
-        stack.Clear();
+        root = null;
+        nested?.Clear();
         Waiting = null;
+    }
+
+    internal void Reuse(Component owner, IEnumerator routine)
+    {
+        Owner = owner;
+        root = routine;
+        Done = false;
+        ResumeScaled = ResumeReal = double.NaN;
+        Waiting = null;
+        EndOfFrame = false;
     }
 
     /// <summary>Runs the sequence up to its next wait. Returns false once it has ended.</summary>
@@ -65,9 +84,9 @@ public sealed class Coroutine : IYieldInstruction
         ResumeReal = double.NaN;
         Waiting = null;
         EndOfFrame = false;
-        while (!Done && stack.Count > 0)
+        while (!Done && root is not null)
         {
-            var top = stack.Peek();
+            var top = nested is { Count: > 0 } ? nested.Peek() : root;
             bool more;
             try
             {
@@ -83,7 +102,8 @@ public sealed class Coroutine : IYieldInstruction
             if (Done) return false;
             if (!more)
             {
-                stack.Pop();
+                if (nested is { Count: > 0 }) nested.Pop();
+                else root = null;
                 continue;
             }
             switch (top.Current)
@@ -99,8 +119,8 @@ public sealed class Coroutine : IYieldInstruction
                 case WaitForEndOfFrame:
                     EndOfFrame = true;
                     return true;
-                case IEnumerator nested:
-                    stack.Push(nested);
+                case IEnumerator inner:
+                    (nested ??= new Stack<IEnumerator>()).Push(inner);
                     continue;
                 case IYieldInstruction y:
                     if (!y.KeepWaiting) return true;
@@ -129,6 +149,7 @@ public sealed class Scheduler
 {
     private readonly List<Coroutine> running = new();
     private readonly List<Coroutine> started = new();
+    private readonly Stack<Coroutine> free = new();
 
     internal double ScaledTime;
     internal double RealTime;
@@ -138,6 +159,20 @@ public sealed class Scheduler
     internal void Start(Coroutine c)
     {
         if (c.Step(this)) started.Add(c);
+        else Release(c);
+    }
+
+    /// <summary>A sequence without a handle, from the pool of ended ones when there is one.</summary>
+    internal Coroutine Rent(Component owner, IEnumerator routine)
+    {
+        if (free.TryPop(out var c)) c.Reuse(owner, routine);
+        else c = new Coroutine(owner, routine) { Pooled = true };
+        return c;
+    }
+
+    private void Release(Coroutine c)
+    {
+        if (c.Pooled) free.Push(c);
     }
 
     internal void StopAll(Component owner)
@@ -148,8 +183,8 @@ public sealed class Scheduler
 
     internal void StopEverything()
     {
-        foreach (var c in running) c.Finish();
-        foreach (var c in started) c.Finish();
+        foreach (var c in running) { c.Finish(); Release(c); }
+        foreach (var c in started) { c.Finish(); Release(c); }
         running.Clear();
         started.Clear();
     }
@@ -186,6 +221,7 @@ public sealed class Scheduler
         for (int r = 0; r < running.Count; r++)
         {
             if (!running[r].Done) running[w++] = running[r];
+            else Release(running[r]);
         }
         if (w < running.Count) running.RemoveRange(w, running.Count - w);
     }

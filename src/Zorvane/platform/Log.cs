@@ -3,7 +3,8 @@ namespace Zorvane.Platform;
 /// <summary>The game's one debug logger. Lines are kept for tests and shown on the console only when verbose.</summary>
 public static class Log
 {
-    private static readonly List<string> lines = new();
+    // Sized for the most it keeps, so logging in a long run never grows it.
+    private static readonly List<string> lines = new(20002);
 
     /// <summary>Echo every line to standard output (the window's --verbose).</summary>
     public static bool Verbose { get; set; }

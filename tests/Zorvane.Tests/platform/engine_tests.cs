@@ -136,6 +136,67 @@ public class engine_tests
     }
 
     [Fact]
+    public void sequences_without_a_handle_reuse_their_bookkeeping_and_still_end_on_hiding()
+    {
+        var log = new List<string>();
+        IEnumerator count(string name, int n)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                log.Add(name + i);
+                yield return null;
+            }
+        }
+        IEnumerator forever(string name)
+        {
+            while (true)
+            {
+                log.Add(name);
+                yield return new WaitForSeconds(0.05f);
+            }
+        }
+        IEnumerator nesting()
+        {
+            yield return count("n", 2);
+            log.Add("after");
+        }
+        Recorder? r = null;
+        using var e = new BareEngine(s => r = new GameObject("a", s).AddComponent<Recorder>());
+        e.Engine.RunFrames(1);
+
+        r!.RunCoroutine(count("a", 2));
+        e.Engine.RunFrames(3);
+        r.RunCoroutine(nesting());
+        e.Engine.RunFrames(3);
+        Assert.Equal(new[] { "a0", "a1", "n0", "n1", "after" }, log);
+
+        // Started many times over, one after another, the same few records serve every run.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var reused = new OneStep();
+        for (int i = 0; i < 500; i++)
+        {
+            r.RunCoroutine(reused);
+            e.Engine.RunFrames(2);
+            reused.Reset();
+        }
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 4000);
+
+        log.Clear();
+        r.RunCoroutine(forever("f"));
+        e.Engine.RunSeconds(0.2f);
+        int seen = log.Count;
+        Assert.True(seen >= 3);
+        r.GameObject.SetActive(false);
+        r.GameObject.SetActive(true);
+        e.Engine.RunSeconds(0.2f);
+        Assert.Equal(seen, log.Count);
+
+        r.GameObject.SetActive(false);
+        r.RunCoroutine(count("hidden", 1));
+        Assert.DoesNotContain("hidden0", log);
+    }
+
+    [Fact]
     public void physics_steps_are_two_hundredths_of_game_time()
     {
         using var e = new BareEngine(_ => { });
@@ -278,6 +339,15 @@ public class skeleton_reuse_tests
         Assert.Equal(0f, s.SetAnimation(0, "idle", true).TrackTime);
         Assert.Equal(1f, again.TimeScale);
     }
+}
+
+/// <summary>A sequence of one frame that can be run again after a reset.</summary>
+internal sealed class OneStep : IEnumerator
+{
+    private int n;
+    public object? Current => null;
+    public bool MoveNext() => n++ == 0;
+    public void Reset() => n = 0;
 }
 
 internal sealed class StepCounter : Component
