@@ -33,39 +33,11 @@ internal static class BattleBench
             for (int i = 0; i < 600 && !player_script.player_control_bool; i++) engine.Tick();
             if (game_manager.game_state != "battle") throw new InvalidOperationException("the battle did not start");
 
-            var monsters = gm.monster_set_monster_manager;
-            foreach (var s in monsters.boss_monster_script) s.monster_SkeletonAnimation.SetSkin("orcking");
-            foreach (var s in monsters.all_slots)
-            {
-                if (s.GameObject.ActiveSelf) continue;
-                s.Enabled = true;
-                s.GameObject.SetActive(true);
-                s.monster_first_set();
-            }
-            // The heroine stays among them; their blows land on an invulnerable heroine, so nobody dies.
-            player_script.player_super_bool = true;
-            var numbers = gm.damage_text_damage_script;
-            void top_up()
-            {
-                foreach (var o in numbers.damage_obj) if (!o.ActiveSelf) { numbers.damage_start(7, 0, 0, "yellow"); numbers.damage_start(7, 0, 0, "red"); }
-                if (!numbers.heal_obj.ActiveSelf) numbers.damage_start(7, 0, 0, "green");
-                if (!numbers.heal_obj_2.ActiveSelf) numbers.damage_start(7, 0, 0, "green");
-            }
-            int in_use()
-            {
-                int n = 0;
-                for (int i = 0; i < 12; i++) if (numbers.damage_obj[i].ActiveSelf) n++;
-                if (numbers.damage_obj[18].ActiveSelf) n++;
-                if (numbers.damage_obj[19].ActiveSelf) n++;
-                if (numbers.heal_obj.ActiveSelf) n++;
-                if (numbers.heal_obj_2.ActiveSelf) n++;
-                return n;
-            }
+            BattleCrowd.Fill();
             // Long enough for the pools of sequences and waits to reach the most this fight needs at once.
             for (int i = 0; i < 3600; i++)
             {
-                game_manager.player_hp_now = Math.Max(game_manager.player_hp_now, 1);
-                top_up();
+                BattleCrowd.TopUpNumbers();
                 engine.Tick();
             }
 
@@ -80,16 +52,13 @@ internal static class BattleBench
                 if (cycle > frames) throw new InvalidOperationException("the number slots never were all in use at once");
                 // A cycle: every slot handed a number, the numbers' start delays run out, then frames are measured
                 // while all sixteen are up; then they run out unmeasured.
-                top_up();
+                BattleCrowd.TopUpNumbers();
                 engine.RunFrames(8);
                 for (int k = 0; k < 12 && measured < frames; k++)
                 {
-                    if (in_use() != 16) break;
+                    if (BattleCrowd.NumbersInUse() != BattleCrowd.NumberSlots) break;
                     full++;
-                    int alive = 0;
-                    foreach (var m in monsters.monster_monster_script) if (m.GameObject.ActiveSelf) alive++;
-                    foreach (var m in monsters.boss_monster_script) if (m.GameObject.ActiveSelf) alive++;
-                    alive_min = Math.Min(alive_min, alive);
+                    alive_min = Math.Min(alive_min, BattleCrowd.Shown());
                     long at = GC.GetAllocatedBytesForCurrentThread();
                     sw.Restart();
                     engine.Tick();

@@ -6,8 +6,9 @@ using Zorvane.Platform;
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// The window's --bench-draw option: once the battle of the started stage runs with monsters on the field, times the
-/// drawing of a number of frames and prints their median.
+/// The window's --bench-draw option: once the battle of the started stage runs with monsters on the field, fills it
+/// with every monster and boss slot and keeps every floating-number slot busy, then times the drawing of a number
+/// of frames and prints their median.
 /// </summary>
 internal sealed class DrawBench
 {
@@ -18,7 +19,8 @@ internal sealed class DrawBench
     private const int GiveUpFrames = 60 * 120;
 
     private readonly List<double> milliseconds = new(FrameCount);
-    private int waited;
+    private int waited, settle;
+    private bool crowded;
 
     public bool Finished { get; private set; }
 
@@ -44,6 +46,19 @@ internal sealed class DrawBench
                 Console.Error.WriteLine("zorvane: --bench-draw: the battle never started with monsters on the field");
                 Failed = Finished = true;
             }
+            return;
+        }
+        if (milliseconds.Count == 0 && !crowded)
+        {
+            // The crowd walks in over a second before the timing starts.
+            BattleCrowd.Fill();
+            crowded = true;
+            settle = 60;
+        }
+        BattleCrowd.TopUpNumbers();
+        if (settle-- > 0)
+        {
+            draw();
             return;
         }
         long start = Stopwatch.GetTimestamp();

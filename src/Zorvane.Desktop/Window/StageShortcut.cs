@@ -13,6 +13,20 @@ internal sealed class StageShortcut
 
     public StageShortcut(string code) => this.code = code;
 
+    /// <summary>
+    /// A new player's first start plays the opening tutorial, which a stage shortcut cannot pass: on a data
+    /// folder whose player never finished it, it counts as seen.
+    /// </summary>
+    public static void SkipTutorial(string dataFolder)
+    {
+        var store = new StoredSettings(dataFolder);
+        if (store.GetInt("TUTORIAL_SAVE_CHK") != 0) return;
+        store.SetInt("TUTORIAL_SAVE_CHK", 1);
+        // The full stamina a first start gives.
+        store.SetInt("HEART_NOW", 5);
+        store.Save();
+    }
+
     public bool Done { get; private set; }
 
     public void Update(Engine engine)
@@ -27,8 +41,13 @@ internal sealed class StageShortcut
             homeFrames = 0;
             return;
         }
-        // Let the home screen settle for a moment, as a player's first tap would.
-        if (++homeFrames < 10) return;
+        // Let the home screen settle for a moment, as a player's first tap would, and let the server's day check
+        // end first: a new day opens its bonus over whatever is on screen (a server that never answers is
+        // waited for ten seconds at most).
+        ++homeFrames;
+        bool dayChecked = game_manager.daily_date_string.Length > 0
+            && (!game_manager.online_chk_bool || game_manager.daily_date_save == game_manager.daily_date_string);
+        if (homeFrames < 10 || (!dayChecked && homeFrames < 600)) return;
         Done = true;
         gm.map_btn_click();
         gm.map_manager_map_script.map_pop_open(code);

@@ -71,6 +71,7 @@ public static class WindowProgram
             using var embedded = server is null ? Zorvane.Server.EmbeddedServer.Start(options.DataFolder, Say) : null;
             HttpNetwork.ServerAddress = server ?? embedded?.Url ?? HttpNetwork.ServerAddress;
 
+            if (options.Stage is not null) StageShortcut.SkipTutorial(options.DataFolder);
             var game = engine = ZorvaneGame.Start(new EngineOptions
             {
                 DataFolder = options.DataFolder,

@@ -8,7 +8,7 @@ public partial class game_manager
     public GameObject player_exp_bar = null!, challenger_exp_bar = null!;
 
     /// <summary>Experience that completes the current level.</summary>
-    public int player_next_exp;
+    public float player_next_exp;
 
     /// <summary>Adds experience (0 only redraws); at most one level is gained per call.</summary>
     public void player_exp_set(int num)
@@ -22,7 +22,11 @@ public partial class game_manager
                 return;
             }
             challenger_exp += gained;
-            if (challenger_lv_next_exp <= challenger_exp) player_challenger_level_up();
+            if (challenger_lv_next_exp <= challenger_exp)
+            {
+                player_challenger_level_up();
+                tower_manager_tower_script.challenger_level_up();
+            }
             set_bar(challenger_exp_bar, challenger_exp / challenger_lv_next_exp);
         }
         else
@@ -34,11 +38,12 @@ public partial class game_manager
             }
             player_now_exp += gained;
             if (player_next_exp <= player_now_exp) player_level_up();
-            set_bar(player_exp_bar, player_next_exp == 0 ? 0 : (float)player_now_exp / player_next_exp);
+            set_bar(player_exp_bar, player_now_exp / player_next_exp);
         }
         pet_gain(num);
     }
 
+    // The pet always gets the plain amount, never the booster's double.
     private void pet_gain(int num)
     {
         if (pet_now_string.Length != 0) pet_manger_pet_script.pet_exp_plus(num);
@@ -46,10 +51,13 @@ public partial class game_manager
 
     private static void set_bar(GameObject bar, float share)
     {
+        // A threshold not yet computed leaves the bar empty rather than infinite.
+        if (!float.IsFinite(share)) share = 0;
         var s = bar.Transform.LocalScale;
         bar.Transform.LocalScale = new Vector3(share, s.Y, s.Z);
     }
 
+    /// <summary>One player level up; experience past the threshold is not carried over.</summary>
     public void player_level_up()
     {
         player_lv += 1;
@@ -58,9 +66,10 @@ public partial class game_manager
         player_lv_set();
         Prefs.SetInt("PLAYER_LV", player_lv);
         Prefs.SetInt("PLAYER_NOW_EXP", player_now_exp);
-        player_obj_player_script.player_icon_play("lv_up");
+        level_up_show();
     }
 
+    /// <summary>One challenger level up, paying one challenger stat point.</summary>
     public void player_challenger_level_up()
     {
         challenger_lv += 1;
@@ -72,13 +81,25 @@ public partial class game_manager
         Prefs.SetInt("CHALLENGER_LV", challenger_lv);
         Prefs.SetInt("CHALLENGER_EXP", challenger_exp);
         Prefs.SetInt("CHALLENGER_POINT", challenger_point);
-        player_obj_player_script.player_icon_play("lv_up");
+        level_up_show();
+    }
+
+    private void level_up_show()
+    {
+        var player = player_obj_player_script;
+        player.player_icon_play("lv_up");
+        sound_script.sound_singleton.skill_act_play();
+        player.StartCoroutine(player.bg_white_act());
     }
 
     /// <summary>At start-up, a stored challenger experience that already reaches the threshold levels up.</summary>
     public void player_exp_set_challenger_first()
     {
-        if (challenger_lv < 1000 && challenger_lv_next_exp <= challenger_exp) player_challenger_level_up();
+        if (challenger_lv < 1000 && challenger_lv_next_exp <= challenger_exp)
+        {
+            player_challenger_level_up();
+            tower_manager_tower_script.challenger_level_up();
+        }
         if (challenger_lv < 1000) set_bar(challenger_exp_bar, challenger_exp / challenger_lv_next_exp);
     }
 

@@ -147,9 +147,10 @@ public sealed class Coroutine : IYieldInstruction
 /// <summary>Resumes the timed sequences that are due, once a frame and once at the frame's end.</summary>
 public sealed class Scheduler
 {
-    private readonly List<Coroutine> running = new();
-    private readonly List<Coroutine> started = new();
-    private readonly Stack<Coroutine> free = new();
+    // Sized for a crowded battle, so they do not grow in the middle of one.
+    private readonly List<Coroutine> running = new(512);
+    private readonly List<Coroutine> started = new(128);
+    private readonly Stack<Coroutine> free = new(256);
 
     internal double ScaledTime;
     internal double RealTime;

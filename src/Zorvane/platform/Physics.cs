@@ -139,11 +139,12 @@ public sealed class PhysicsWorld
 {
     private readonly List<Collider2D> colliders = new();
     private readonly List<Collider2D> listeners = new();
-    private HashSet<long> contacts = new();
-    private HashSet<long> next = new();
+    // Sized for a crowded battle's contacts, so a busy moment does not grow them mid-fight.
+    private HashSet<long> contacts = new(512);
+    private HashSet<long> next = new(512);
     private readonly Dictionary<int, Collider2D> byId = new();
-    private readonly List<long> ended = new();
-    private readonly List<(Collider2D a, Collider2D b)> began = new();
+    private readonly List<long> ended = new(64);
+    private readonly List<(Collider2D a, Collider2D b)> began = new(64);
 
     internal void Add(Collider2D c)
     {

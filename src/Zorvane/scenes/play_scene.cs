@@ -23,13 +23,16 @@ internal static partial class play_scene
         build_battle_ui(p);
         build_flow(p);
         build_battle(p);
+        build_outcome(p);
         build_hits(p);
         build_monsters(p);
         build_map(p);
+        build_growth(p);
         build_items(p);
         build_drops(p);
         build_server(p);
         build_text(p);
+        build_tutorial(p);
         build_cover(p);
         return scene;
     }

@@ -39,9 +39,5 @@ internal static partial class play_scene
         pet_skeleton.SkeletonName = "pet";
         pet_skeleton.SortingOrder = 5;
         p.pet_obj = gm.pet_obj = pet_obj;
-
-        var tutorial_obj = k.Obj("tutorial_obj", active: false);
-        k.Sprite("tuto_obj", tutorial_obj, "tuto_box", 600, -120, 120, 120);
-        gm.tutorial_obj = tutorial_obj;
     }
 }

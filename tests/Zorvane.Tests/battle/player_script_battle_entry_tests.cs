@@ -58,6 +58,7 @@ public class player_script_battle_entry_tests
         game_manager.skill_1_string = "s010s013";
         game_manager.skill_8_string = "s083";
         int battles = game_manager.achieve_battle_total;
+        game.Get("potion_get_text").Get<Label>().Text = "9";
 
         BattleGame.Enter(game);
         var player = BattleGame.Player(game);
@@ -73,7 +74,8 @@ public class player_script_battle_entry_tests
         Assert.Equal((2f, 1f, 1.5f, 300f), (player.skill_1_col_x_size, player.skill_2_col_x_size, player.skill_5_col_x_size,
             player.skill_8_target_x_plus));
         Assert.True(game.Get("potion_btn").ActiveSelf);
-        Assert.Equal(1, BattleGame.Count("potion_set"));
+        // The potion button is refreshed: with no potion equipped it shows no count.
+        Assert.Equal("", game.Get("potion_get_text").Get<Label>().Text);
         Assert.Equal(1f, BattleGame.Body(game).SlotAlpha("baby_0"));
         // Half a second in, the baby's face shows over her on a normal stage.
         game.RunSeconds(0.55f);

@@ -62,7 +62,11 @@ public class flow_battle_tests
     [Fact]
     public void the_last_heart_spent_keeps_the_count_at_zero_but_still_adds_the_wait()
     {
-        using var game = FlowGame.Home(s => s.SetInt("HEART_NOW", 0));
+        using var game = FlowGame.Home(s =>
+        {
+            s.SetInt("HEART_NOW", 0);
+            s.SetInt("GAME_HEART_TIME", 5 * 420);
+        });
         int timer = game_manager.game_heart_time;
 
         game.Manager.heart_minus();

@@ -9,7 +9,7 @@ public class menu_layout_tests
     [Fact]
     public void wide_screen_keeps_all_nine_in_one_row()
     {
-        using var game = TestGame.Start(screenWidth: 1440, screenHeight: 720, frames: 10);
+        using var game = TestGame.Start(s => s.SetInt("TUTORIAL_SAVE_CHK", 1), screenWidth: 1440, screenHeight: 720, frames: 10);
         float[] xs = { -218.8f, -178.8f, -138.8f, -98.8f, -58.8f, -18.8f, 21.2f, 61.2f, 101.2f };
         for (int i = 0; i < 9; i++)
         {
@@ -23,7 +23,7 @@ public class menu_layout_tests
     [Fact]
     public void narrow_screen_lifts_the_first_button_above_the_row()
     {
-        using var game = TestGame.Start(screenWidth: 1280, screenHeight: 720, frames: 10);
+        using var game = TestGame.Start(s => s.SetInt("TUTORIAL_SAVE_CHK", 1), screenWidth: 1280, screenHeight: 720, frames: 10);
         Assert.Equal(-213.8f, at(game, "menu_1").X, 3);
         Assert.Equal(-47.2f, at(game, "menu_1").Y, 3);
         Assert.Equal(-218.8f, at(game, "menu_2").X, 3);
@@ -37,7 +37,7 @@ public class menu_layout_tests
     [InlineData("something_else", false)]
     public void the_probe_reacts_only_to_its_marker(string marker, bool moves)
     {
-        using var game = TestGame.Start(screenWidth: 1440, screenHeight: 720, frames: 5);
+        using var game = TestGame.Start(s => s.SetInt("TUTORIAL_SAVE_CHK", 1), screenWidth: 1440, screenHeight: 720, frames: 5);
         var probe = game.Get("col_chk_2");
         var other = new GameObject(marker, game.Scene);
         other.Transform.Position = probe.Transform.Position;

@@ -43,6 +43,10 @@ public class play_start_tests
     public void the_tutorial_stand_in_arrives_home_with_the_first_weapon()
     {
         using var game = TestGame.Start();
+        // Left through the battle-leave pop-up before any monster fell, so no weapon was dropped on the way.
+        tutorial.TutorialKit.ToFight(game);
+        game.Get("battle_out_btn").Get<Button>().Click();
+        game.Get("battle_out_pop_ok").Get<Button>().Click();
         game.RunSeconds(3);
 
         Assert.Equal(1, game.Settings.GetInt("TUTORIAL_SAVE_CHK"));

@@ -35,7 +35,8 @@ public class monster_stage_run_tests
                 kills[game_manager.wave_num] = kills.GetValueOrDefault(game_manager.wave_num) + 1;
             }
             float now = bg.bg_limit_right.Transform.LocalPosition.X;
-            if (now > right && game_manager.monster_spawn_num == 0)
+            // The win widens the limits too; that is no next area.
+            if (now > right && game_manager.monster_spawn_num == 0 && !player_script.battle_win_bool)
             {
                 right = now;
                 PlaceX(bg.wave_clear_chk_obj, bg.wave_clear_chk_obj.Transform.LocalPosition.X + 3500);

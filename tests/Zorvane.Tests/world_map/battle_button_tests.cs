@@ -40,6 +40,7 @@ public class battle_button_tests
     {
         using var game = MapGame.Open();
         game_manager.heart_now = 2;
+        game_manager.game_heart_time = 3 * 420;
         game_manager.key_9_total = 2;
         MapGame.Map(game).map_pop_open("e999");
 

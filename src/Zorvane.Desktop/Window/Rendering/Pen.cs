@@ -247,7 +247,7 @@ internal sealed class Pen
     private int Segments(float r)
     {
         float px = Math.Abs(r) * PixelsPerUnit;
-        return Math.Clamp((int)(MathF.Sqrt(px) * 4), 8, 72);
+        return Math.Clamp((int)(MathF.Sqrt(px) * 3), 8, 64);
     }
 
     private Span<Vector2> Scratch(int n)
@@ -256,16 +256,28 @@ internal sealed class Pen
         return scratch.AsSpan(0, n);
     }
 
-    private static void Begin(int vertices)
+    private void Begin(int vertices)
     {
         Rlgl.CheckRenderBatchLimit(vertices);
         Rlgl.Begin((int)DrawMode.Triangles);
+        // Text and textures set the batch's colour between shapes; within one shape it is ours.
+        inkKnown = false;
     }
 
     private void Vertex(Vector2 local, Raylib_cs.Color k)
     {
         var s = m.Map(local);
-        Rlgl.Color4ub(k.R, k.G, k.B, k.A);
+        uint packed = (uint)(k.R | k.G << 8 | k.B << 16 | k.A << 24);
+        if (!inkKnown || packed != ink)
+        {
+            Rlgl.Color4ub(k.R, k.G, k.B, k.A);
+            ink = packed;
+            inkKnown = true;
+        }
         Rlgl.Vertex2f(s.X, s.Y);
     }
+
+    // The colour last handed to the batch, so a shape of one colour sets it once.
+    private uint ink;
+    private bool inkKnown;
 }

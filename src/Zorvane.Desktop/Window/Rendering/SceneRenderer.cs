@@ -16,6 +16,9 @@ internal sealed class SceneRenderer : IDisposable
     // Effects draw over the world's pictures: they are sparks and flashes.
     private const int EffectOrder = int.MaxValue - 1;
 
+    // In world units: how far past its box a picture's look may reach and still be drawn.
+    private const float MaxCullMargin = 200;
+
     private readonly LookRegistry looks;
     private readonly TextPainter text;
     private readonly Pen pen;
@@ -108,7 +111,10 @@ internal sealed class SceneRenderer : IDisposable
             var frame = FrameOf(worldRoot, it.Component.Transform);
             switch (it.Kind)
             {
-                case Kind.Sprite: DrawSprite((P.SpriteRenderer)it.Component, frame); break;
+                case Kind.Sprite:
+                    var sprite = (P.SpriteRenderer)it.Component;
+                    if (!OffView(frame, sprite.Size)) DrawSprite(sprite, frame);
+                    break;
                 case Kind.Skeleton: DrawSkeleton((P.SkeletonAnimation)it.Component, frame, it.Skeleton!.Draw); break;
                 case Kind.SkeletonFront: DrawSkeleton((P.SkeletonAnimation)it.Component, frame, it.Skeleton!.Front!); break;
                 case Kind.Effect: DrawEffect((P.ParticleSystem)it.Component, frame); break;
@@ -186,6 +192,24 @@ internal sealed class SceneRenderer : IDisposable
             Hits.Add(o, new Vector2(t.Position.X, t.Position.Y), half);
         }
         foreach (var child in t.Children) DrawUi(child.GameObject, canvasRoot);
+    }
+
+    /// <summary>
+    /// True when a world picture of that size lies wholly outside the game's rectangle, with a margin of half its
+    /// larger side (at most <see cref="MaxCullMargin"/>) for what its look draws past its box: a backdrop is many tiles, most of them out of sight.
+    /// </summary>
+    private bool OffView(Affine frame, Vector2 size)
+    {
+        if (size.X == 0 || size.Y == 0) return false;
+        float m = Math.Min(Math.Max(Math.Abs(size.X), Math.Abs(size.Y)), MaxCullMargin * 2);
+        float hx = Math.Abs(size.X) / 2 + m / 2, hy = Math.Abs(size.Y) / 2 + m / 2;
+        float l = float.MaxValue, t = float.MaxValue, r = float.MinValue, b = float.MinValue;
+        for (int i = 0; i < 4; i++)
+        {
+            var p = frame.Map(i % 2 == 0 ? -hx : hx, i < 2 ? -hy : hy);
+            l = Math.Min(l, p.X); r = Math.Max(r, p.X); t = Math.Min(t, p.Y); b = Math.Max(b, p.Y);
+        }
+        return r < gameClip.x || l > gameClip.x + gameClip.w || b < gameClip.y || t > gameClip.y + gameClip.h;
     }
 
     private static Affine FrameOf(Affine root, P.Transform t)

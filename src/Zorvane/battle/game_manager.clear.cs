@@ -1,0 +1,248 @@
+using System.Globalization;
+
+namespace Zorvane;
+
+/// <summary>
+/// The end of a won stage: the clear reward sequence with its gold, experience and reward box, the day-dungeon
+/// locks and the time-attack best, the dark backdrop and the result buttons.
+/// </summary>
+public partial class game_manager
+{
+    /// <summary>The result buttons: home, world map, dungeon screen, day-dungeon screen and the tower's two.</summary>
+    public GameObject clear_home_btn = null!, clear_map_btn = null!, clear_dungeon_btn = null!, clear_dungeon_day_btn = null!,
+        tower_next_btn_obj = null!, tower_again_btn_obj = null!;
+
+    /// <summary>The gold, experience and box panels that slide in, with their amounts and the box picture.</summary>
+    public GameObject gold_bonus_obj = null!, exp_bonus_obj = null!, box_canvas_obj = null!;
+    public Label gold_bonus_count_text = null!, exp_bonus_count_text = null!;
+    public Image box_Image = null!;
+
+    /// <summary>The reward box on the battlefield and its six pictures (plain, fine, best; each closed then open).</summary>
+    public SpriteRenderer box_SpriteRenderer = null!;
+    public sprite_script box_sprite_script = null!;
+
+    /// <summary>The victory particles of the box panel.</summary>
+    public ParticleSystem clear_ParticleSystem = null!;
+
+    /// <summary>The gold and experience of this clear, the box roll and the box's picture index (0, 2 or 4).</summary>
+    public int gold_bonus_int, exp_bonus_int, box_ran, box_sprite_num;
+
+    /// <summary>Per-zone counts of the last stage count.</summary>
+    public int clear_a_int, clear_b_int, clear_c_int, clear_d_int, clear_e_int;
+
+    /// <summary>The mark after a doubled amount.</summary>
+    public const string booster_mark = "<color='#5DEC67'> (X 2)</color>";
+
+    private static readonly float[] box_bounce = { 20, 15, 10, 5, 3, 2, 1, -1, -2, -3, -5, -10, -15, -20 };
+
+    /// <summary>A won stage: the result group, the clear music, the backdrop and the reward sequence.</summary>
+    public void clear_start()
+    {
+        Log.Write("clear_start");
+        clear_btn_set.SetActive(true);
+        music_manager_music_script.music_play("clear");
+        StartCoroutine(clear_bg_black_show());
+        battle_btn_hide();
+        StartCoroutine(clear_bonus_corou());
+    }
+
+    /// <summary>
+    /// Gold and experience of a clear with t seconds left, monster power p and level lv, before the level cap and the
+    /// boosters. Trap and arrow stages pay less; hunting stages and dungeons go by the level.
+    /// </summary>
+    public static (int gold, int exp) clear_reward(string kind, int t, int p, int lv)
+    {
+        if (kind is "adven" or "top_arrow") return ((int)(t * 0.4f * p * 0.15f), (int)(t * 0.2f * p * 0.1f));
+        if (kind == "rabbit" || kind.Contains("dungeon", StringComparison.Ordinal))
+            return ((int)(t * 0.4f * lv * 0.15f), (int)(t * 0.2f * lv * 0.1f));
+        return ((int)((float)(t * p) * 0.15f), (int)((double)t * 0.4 * p * (double)0.1f));
+    }
+
+    /// <summary>The box picture of a roll: 4 (best) for 0 and 1, 2 (fine) up to 20, else 0 (plain).</summary>
+    public static int box_sprite_of(int ran) => ran <= 1 ? 4 : ran <= 20 ? 2 : 0;
+
+    /// <summary>Rolls the reward box by mode and stage kind; a later rule replaces the roll of an earlier one.</summary>
+    public void box_roll()
+    {
+        string kind = stage_select_string;
+        bool hard = hard_mode_chk == 1;
+        if (hard)
+        {
+            box_ran = Random.Range(0, 100);
+            if (kind == "world_boss") box_ran = 0;
+        }
+        else
+        {
+            box_ran = Random.Range(0, 200);
+            if (kind == "world_boss") box_ran = Random.Range(0, 10);
+        }
+        if (kind == "boss_stage") box_ran = hard ? Random.Range(0, 20) : Random.Range(0, 50);
+        if (kind is "dungeon_day_boss" or "dungeon_day_arrow" or "dungeon_day_trap" && player_script.battle_win_bool) box_ran = 0;
+        box_sprite_num = box_sprite_of(box_ran);
+        Debug.Log("BOX_RAN = " + box_ran.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The clear reward sequence, from the banner to the result buttons; nothing stops it early.</summary>
+    public IEnumerator clear_bonus_corou()
+    {
+        gold_bonus_obj.SetActive(false);
+        exp_bonus_obj.SetActive(false);
+        box_canvas_obj.SetActive(false);
+        GameObject[] buttons = { clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn, tower_next_btn_obj, tower_again_btn_obj };
+        foreach (var b in buttons) b.SetActive(false);
+        bg_bg_script.bg_limit_left_win();
+        yield return new WaitForSeconds(0.5f);
+
+        clear_spine_obj.SetActive(true);
+        clear_spine_SkeletonAnimation.SetSkin("clear");
+        clear_spine_SkeletonAnimation.SetToSetupPose();
+        clear_spine_SkeletonAnimation.SetAnimation(0, "levelup", false);
+        clear_spine_SkeletonAnimation.AddAnimation(0, "face_1", true, 0);
+        clear_win_particle_obj.SetActive(true);
+        int exp_paid = clear_bonus_set();
+        foreach (var panel in new[] { gold_bonus_obj, exp_bonus_obj, box_canvas_obj })
+        {
+            set_y(panel, -500);
+            panel.SetActive(true);
+        }
+
+        yield return panel_slide(gold_bonus_obj, 55, 50);
+        gold_plus(gold_bonus_int);
+        yield return wait_02;
+
+        yield return panel_slide(exp_bonus_obj, 15, 10);
+        player_exp_set(exp_paid);
+        box_roll();
+        var picture = box_sprite_script.sprite_img[box_sprite_num];
+        box_Image.Sprite = picture;
+        box_SpriteRenderer.Sprite = picture;
+        yield return wait_02;
+
+        yield return panel_slide(box_canvas_obj, -65, -70, () =>
+        {
+            sound_script.sound_singleton.alarm_play();
+            clear_ParticleSystem.Play();
+        });
+        yield return new WaitForSeconds(2);
+
+        clear_box_drop();
+        foreach (float step in box_bounce)
+        {
+            yield return wait_0033;
+            box_obj.Transform.Translate(0, step);
+        }
+        sound_script.sound_singleton.item_get_play();
+        yield return wait_03;
+
+        if (game_map_select_string == "a001" && player_lv < 3) player_obj_player_script.clear_box_text_view();
+        clear_home_btn.SetActive(true);
+        clear_map_btn.SetActive(true);
+        var home = clear_home_btn.Transform.LocalPosition;
+        clear_home_btn.Transform.LocalPosition = new Vector3(-100, -500, home.Z);
+        set_y(clear_map_btn, -500);
+        set_y(clear_dungeon_btn, -500);
+        set_y(clear_dungeon_day_btn, -500);
+        clear_dungeon_chk();
+
+        GameObject[] rising = { clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn };
+        while (clear_home_btn.Transform.LocalPosition.Y < -230)
+        {
+            foreach (var b in rising) b.Transform.Translate(0, 5);
+            yield return null;
+        }
+        foreach (var b in rising) set_y(b, -230);
+        stage_select_string = "";
+        clear_btn_set.SetActive(true);
+    }
+
+    // Computes and writes both amounts; returns the experience to pay, which the exp booster doubles itself.
+    private int clear_bonus_set()
+    {
+        (gold_bonus_int, exp_bonus_int) = clear_reward(stage_select_string, battle_time_int, stage_monster_power, player_lv);
+        if (player_lv >= player_max_lv_limit) exp_bonus_int = 0;
+        string gold_label = gold_bonus_int.ToString(CultureInfo.InvariantCulture);
+        string exp_label = exp_bonus_int.ToString(CultureInfo.InvariantCulture);
+        if (ad_buff_num == 1)
+        {
+            gold_bonus_int *= 2;
+            gold_label = gold_bonus_int.ToString(CultureInfo.InvariantCulture) + booster_mark;
+        }
+        if (ad_buff_num == 2) exp_label = (exp_bonus_int * 2).ToString(CultureInfo.InvariantCulture) + booster_mark;
+        gold_bonus_count_text.Text = gold_label;
+        exp_bonus_count_text.Text = exp_label;
+        return exp_bonus_int;
+    }
+
+    // A panel rises by 20 a frame past its stop, then settles by 1 a frame onto its rest.
+    private static IEnumerator panel_slide(GameObject panel, float stop, float rest, Action? arrived = null)
+    {
+        while (panel.Transform.LocalPosition.Y < stop)
+        {
+            panel.Transform.Translate(0, 20);
+            yield return null;
+        }
+        arrived?.Invoke();
+        while (panel.Transform.LocalPosition.Y > rest)
+        {
+            panel.Transform.Translate(0, -1);
+            yield return null;
+        }
+        set_y(panel, rest);
+    }
+
+    // The box lands in front of the camera; the heroine may move and strike again, but not drink.
+    private void clear_box_drop()
+    {
+        clear_battle_btn_show();
+        potion_btn_obj.SetActive(false);
+        clear_spine_SkeletonAnimation.SetAnimation(0, "bubble_off", false);
+        gold_bonus_obj.SetActive(false);
+        exp_bonus_obj.SetActive(false);
+        box_canvas_obj.SetActive(false);
+        StartCoroutine(clear_bg_black_hide());
+        box_hit_count = 0;
+        legend_hit_count = 0;
+        box_SpriteRenderer.Color = new Color(1, 1, 1, 1);
+        box_obj.SetActive(true);
+        sound_script.sound_singleton.item_epip_play();
+        var at = box_obj.Transform.LocalPosition;
+        box_obj.Transform.LocalPosition = new Vector3(camera_main.Transform.LocalPosition.X, -10, at.Z);
+        if (monster_manager.people_boss_stage_bool && map_script.map_people_stage == game_map_select_string)
+            StartCoroutine(people_show_corou());
+    }
+
+    // A won dungeon offers only the way back to its own screen; a won day dungeon stays locked for the day.
+    private void clear_dungeon_chk()
+    {
+        string kind = stage_select_string;
+        if (!kind.Contains("dungeon", StringComparison.Ordinal)) return;
+        achieve_dungeon_total += 1;
+        clear_map_btn.SetActive(false);
+        clear_dungeon_btn.SetActive(false);
+        clear_dungeon_day_btn.SetActive(false);
+        switch (kind)
+        {
+            case "dungeon_day_boss":
+                dungeon_day_lock = 1;
+                Prefs.SetInt("DUNGEON_DAY_LOCK", 1);
+                clear_dungeon_day_btn.SetActive(true);
+                break;
+            case "dungeon_day_arrow":
+                dungeon_day_arrow_lock = 1;
+                Prefs.SetInt("DUNGEON_DAY_ARROW_LOCK", 1);
+                clear_dungeon_day_btn.SetActive(true);
+                break;
+            case "dungeon_day_trap":
+                dungeon_day_trap_lock = 1;
+                Prefs.SetInt("DUNGEON_DAY_TRAP_LOCK", 1);
+                clear_dungeon_day_btn.SetActive(true);
+                break;
+            case "dungeon_rank":
+                clear_dungeon_btn.SetActive(true);
+                dungeon_script.rank_data_save_now = "";
+                if (Engine.Current.Network.Reachable && battle_time_float > dungeon_rank_my_score)
+                    StartCoroutine(rank_time_chk_corou());
+                break;
+        }
+    }
+}

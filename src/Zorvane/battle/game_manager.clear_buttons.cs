@@ -1,0 +1,91 @@
+namespace Zorvane;
+
+/// <summary>The result buttons that leave a finished battle, the tower's continuations, and the dark backdrop.</summary>
+public partial class game_manager
+{
+    /// <summary>The backdrop darkens by 0.02 every 0.016 s up to an alpha of 0.5.</summary>
+    public IEnumerator clear_bg_black_show()
+    {
+        while (clear_bg_black_SpriteRenderer.Color.A < 0.5f)
+        {
+            backdrop_alpha(clear_bg_black_SpriteRenderer.Color.A + 0.02f);
+            yield return wait_0016;
+        }
+    }
+
+    /// <summary>The backdrop clears by 0.02 every 0.016 s, and once more a second later while she still stands.</summary>
+    public IEnumerator clear_bg_black_hide()
+    {
+        while (clear_bg_black_SpriteRenderer.Color.A > 0)
+        {
+            backdrop_alpha(clear_bg_black_SpriteRenderer.Color.A - 0.02f);
+            yield return wait_0016;
+        }
+        backdrop_alpha(0);
+        yield return new WaitForSeconds(1);
+        if (player_hp_now > 0) backdrop_alpha(0);
+    }
+
+    private void backdrop_alpha(float a)
+    {
+        var c = clear_bg_black_SpriteRenderer.Color;
+        clear_bg_black_SpriteRenderer.Color = new Color(c.R, c.G, c.B, a);
+    }
+
+    /// <summary>Hides the result banner and clears its dark backdrop; the fade does it at full black.</summary>
+    public void clear_spine_obj_hide()
+    {
+        clear_spine_obj.SetActive(false);
+        StartCoroutine(clear_bg_black_hide());
+    }
+
+    public void clear_battle_btn_show() => battle_btn_show();
+
+    /// <summary>Home; a heroine still standing walks out first.</summary>
+    public void clear_home_btn_click()
+    {
+        if (player_hp_now > 0) player_obj_player_script.player_battle_out();
+        result_leave("main");
+    }
+
+    public void clear_map_btn_click() => result_leave("map");
+
+    public void clear_dungeon_btn_click() => result_leave("dungeon");
+
+    public void clear_dungeon_day_btn_click() => result_leave("dungeon_day");
+
+    private void result_leave(string state)
+    {
+        sound_script.sound_singleton.score_up_play();
+        game_state = state;
+        music_manager_music_script.music_play("home");
+        map_manager_map_script.map_artifact_show_random();
+        StartCoroutine(all_black_start_corou());
+    }
+
+    /// <summary>The next tower floor.</summary>
+    public void tower_next_btn_click()
+    {
+        tower_script.floor_select_num += 1;
+        tower_continue();
+    }
+
+    /// <summary>The floor the portal has moved on to.</summary>
+    public void tower_potal_btn_click() => tower_continue();
+
+    /// <summary>The same tower floor again; a heroine still standing runs out to the right.</summary>
+    public void tower_again_btn_click()
+    {
+        if (player_hp_now > 0) player_obj_player_script.StartCoroutine(player_obj_player_script.tower_next_ani());
+        tower_continue();
+    }
+
+    private void tower_continue()
+    {
+        sound_script.sound_singleton.score_up_play();
+        game_state = "battle_ready";
+        tower_clear_bool = false;
+        StartCoroutine(all_black_start_corou());
+        player_script.skill_9_act_bool = false;
+    }
+}
