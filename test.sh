@@ -43,5 +43,20 @@ else
   failed=$((failed + 1))
 fi
 
+# A stage played through the window's own keys: a scripted player clears a001 and the result screen shows.
+shot="$out/autoplay.png"
+if xvfb-run -a -s "-screen 0 1280x720x24" \
+     dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
+       --stage a001 --autoplay --frames 20000 --screenshot "$shot" --data-dir "$out/autoplay-data" --verbose \
+       >"$out/autoplay.log" 2>&1 \
+   && grep -q "autoplay: the stage is won" "$out/autoplay.log" && grep -q "^clear_start" "$out/autoplay.log"; then
+  echo "window autoplay run: ok (a001 cleared with the keys)"
+  passed=$((passed + 1))
+else
+  echo "window autoplay run: FAILED"
+  grep -v "^INFO" "$out/autoplay.log" | tail -n 30
+  failed=$((failed + 1))
+fi
+
 echo "tests: $passed passed, $failed failed"
 [ "$failed" -eq 0 ]

@@ -31,9 +31,12 @@ internal sealed class HostOptions
     /// <summary>Start the benchmark stage, time the drawing of a running battle at 1280x720, print the median and quit.</summary>
     public bool BenchDraw { get; private set; }
 
+    /// <summary>A scripted player plays the started stage through the keys, four game frames a drawn frame; quits on the win.</summary>
+    public bool Autoplay { get; private set; }
+
     public const string Usage =
         "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
-        + " [--frames N] [--screenshot FILE] [--stage CODE] [--bench-draw]";
+        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--bench-draw]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -54,10 +57,12 @@ internal sealed class HostOptions
                 case "--lang": o.Language = Value(args, ref i); break;
                 case "--stage": o.Stage = StageCodeArgument(Value(args, ref i)); break;
                 case "--bench-draw": o.BenchDraw = true; break;
+                case "--autoplay": o.Autoplay = true; break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
             }
         }
+        if (o.Autoplay && o.Stage is null) throw new ArgumentException("--autoplay needs --stage CODE");
         if (o.BenchDraw)
         {
             o.Stage ??= DrawBench.DefaultStage;

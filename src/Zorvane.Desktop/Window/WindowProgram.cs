@@ -64,6 +64,14 @@ public static class WindowProgram
             fonts = new FontChain(FontChain.SystemFiles, Say);
             var painter = renderer = new SceneRenderer(LookRegistry.CreateDefault(), new TextPainter(fonts));
             var input = new PointerAndKeys();
+            var pilot = options.Autoplay ? new Autopilot(KeyboardKeys.Instance) : null;
+            if (pilot is not null)
+            {
+                input.Keys = pilot;
+                // A scripted stage runs as fast as the window can draw it.
+                Raylib.SetTargetFPS(0);
+            }
+            int wonFrames = 0;
             var watch = new WindowWatch();
 
             Application.SystemLanguage = DeviceLanguage.FromArgumentOrEnvironment(options.Language, Environment.GetEnvironmentVariable);
@@ -77,6 +85,8 @@ public static class WindowProgram
                 DataFolder = options.DataFolder,
                 ScreenWidth = Raylib.GetScreenWidth(),
                 ScreenHeight = Raylib.GetScreenHeight(),
+                // A scripted run rolls the same dice every time, so it can be repeated.
+                Seed = pilot is not null ? AutoplaySeed : Environment.TickCount,
             }, options.Stage is null ? SceneNames.Title : SceneNames.Play);
             var stage = options.Stage is null ? null : new StageShortcut(options.Stage);
 
@@ -105,6 +115,7 @@ public static class WindowProgram
                 if (watch.Update(game) || game.Scene != lastScene) input.ReleaseAll();
                 lastScene = game.Scene;
                 bool typing = TextEntry.Poll();
+                pilot?.Update(game);
                 input.Poll(game.Scene, painter.Hits, painter.View, keysPressButtons: !typing);
 
                 // A minimised window does not play on unless the game asks to run in the background.
@@ -112,7 +123,7 @@ public static class WindowProgram
                 {
                     // Smoke runs step one game frame per drawn frame; play keeps to 60 game frames a second
                     // of real time whatever the screen's refresh rate, at most four to catch up.
-                    int steps = options.Frames > 0 ? 1 : clock.Steps(Raylib.GetFrameTime());
+                    int steps = pilot is not null ? AutoplaySteps : options.Frames > 0 ? 1 : clock.Steps(Raylib.GetFrameTime());
                     for (int s = 0; s < steps; s++)
                     {
                         stage?.Update(game);
@@ -133,7 +144,16 @@ public static class WindowProgram
                     break;
                 }
 
-                bool last = options.Frames > 0 && frame >= options.Frames;
+                // The autoplay ends two seconds after the win, or on her fall, which fails the run.
+                if (pilot is { Won: true }) wonFrames++;
+                bool pilotDone = wonFrames > 120 / AutoplaySteps || pilot is { Fell: true };
+                if (pilot is { Fell: true }) exit = 1;
+                bool last = (options.Frames > 0 && frame >= options.Frames) || pilotDone;
+                if (pilot is { Won: false } && last && !pilotDone)
+                {
+                    Console.Error.WriteLine("zorvane: autoplay: the stage was not won in " + frame + " frames");
+                    exit = 1;
+                }
                 string? shot = last && options.ScreenshotPath is not null ? options.ScreenshotPath
                     : input.ScreenshotRequested ? Screenshots.TimestampedPath() : null;
                 if (!Present(shot) && last) exit = 1;
@@ -169,6 +189,10 @@ public static class WindowProgram
         }
         return exit;
     }
+
+    // Game frames per drawn frame under --autoplay: a scripted stage plays four times as fast.
+    private const int AutoplaySteps = 4;
+    private const int AutoplaySeed = 1;
 
     private static void Interrupt(PosixSignalContext context)
     {

@@ -34,6 +34,9 @@ internal sealed class PointerAndKeys
     };
 
     private readonly Dictionary<KeyboardKey, P.Button> keyHeld = new();
+
+    /// <summary>Where the keys come from: the keyboard unless an autopilot plays.</summary>
+    public IKeys Keys { get; set; } = KeyboardKeys.Instance;
     private P.Button? pointerHeld;
 
     /// <summary>True once in the frame F12 went down.</summary>
@@ -42,8 +45,8 @@ internal sealed class PointerAndKeys
     /// <summary>Reads this frame's input against what the last frame showed.</summary>
     public void Poll(P.Scene? scene, HitList hits, GameView view, bool keysPressButtons = true)
     {
-        ScreenshotRequested = Raylib.IsKeyPressed(KeyboardKey.F12);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) P.Input.PressBack();
+        ScreenshotRequested = Keys.Pressed(KeyboardKey.F12);
+        if (Keys.Pressed(KeyboardKey.Escape)) P.Input.PressBack();
 
         var at = view.ScreenToCanvas(Raylib.GetMousePosition());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
@@ -62,12 +65,12 @@ internal sealed class PointerAndKeys
         if (scene is null || !keysPressButtons) return;
         foreach (var (key, name, _) in KeyButtons)
         {
-            if (Raylib.IsKeyPressed(key) && !keyHeld.ContainsKey(key) && Shown(scene.Find(name)) is { } b)
+            if (Keys.Pressed(key) && !keyHeld.ContainsKey(key) && Shown(scene.Find(name)) is { } b)
             {
                 keyHeld[key] = b;
                 b.Press();
             }
-            if (Raylib.IsKeyReleased(key) && keyHeld.Remove(key, out var k))
+            if (Keys.Released(key) && keyHeld.Remove(key, out var k))
             {
                 k.Release();
                 if (Shown(scene.Find(name)) == k) k.Click();
