@@ -58,5 +58,20 @@ else
   failed=$((failed + 1))
 fi
 
+# A new player's first start in the window: the scripted player plays the opening tutorial home.
+shot="$out/tutorial.png"
+if xvfb-run -a -s "-screen 0 1280x720x24" \
+     dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
+       --autoplay --frames 12000 --screenshot "$shot" --data-dir "$out/tutorial-data" --verbose \
+       >"$out/tutorial.log" 2>&1 \
+   && grep -q "autoplay: the tutorial is over, home" "$out/tutorial.log"; then
+  echo "window tutorial run: ok (played from an empty data folder to the home screen)"
+  passed=$((passed + 1))
+else
+  echo "window tutorial run: FAILED"
+  grep -v "^INFO" "$out/tutorial.log" | tail -n 30
+  failed=$((failed + 1))
+fi
+
 echo "tests: $passed passed, $failed failed"
 [ "$failed" -eq 0 ]

@@ -31,7 +31,10 @@ internal sealed class HostOptions
     /// <summary>Start the benchmark stage, time the drawing of a running battle at 1280x720, print the median and quit.</summary>
     public bool BenchDraw { get; private set; }
 
-    /// <summary>A scripted player plays the started stage through the keys, four game frames a drawn frame; quits on the win.</summary>
+    /// <summary>
+    /// A scripted player plays through the keys, four game frames a drawn frame: the started stage, or on a new
+    /// data folder the opening tutorial; quits once the stage is won or the tutorial has brought her home.
+    /// </summary>
     public bool Autoplay { get; private set; }
 
     public const string Usage =
@@ -62,7 +65,6 @@ internal sealed class HostOptions
                 default: throw new ArgumentException($"unknown option {a}");
             }
         }
-        if (o.Autoplay && o.Stage is null) throw new ArgumentException("--autoplay needs --stage CODE");
         if (o.BenchDraw)
         {
             o.Stage ??= DrawBench.DefaultStage;

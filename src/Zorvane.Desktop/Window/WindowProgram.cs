@@ -87,7 +87,7 @@ public static class WindowProgram
                 ScreenHeight = Raylib.GetScreenHeight(),
                 // A scripted run rolls the same dice every time, so it can be repeated.
                 Seed = pilot is not null ? AutoplaySeed : Environment.TickCount,
-            }, options.Stage is null ? SceneNames.Title : SceneNames.Play);
+            }, options.Stage is null && !options.Autoplay ? SceneNames.Title : SceneNames.Play);
             var stage = options.Stage is null ? null : new StageShortcut(options.Stage);
 
             var bench = options.BenchDraw ? new DrawBench() : null;

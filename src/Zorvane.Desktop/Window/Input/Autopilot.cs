@@ -1,12 +1,15 @@
 using Raylib_cs;
 using Zorvane.Platform;
+using Transform = Zorvane.Platform.Transform;
 
 namespace Zorvane.Desktop.Input;
 
 /// <summary>
-/// The window's --autoplay option: a scripted player for the started stage. It presses the same keys a player
-/// would (walk at the nearest monster, hold attack beside it, drink a potion when low, walk on into the next
-/// area) and reports the win, so a window run shows a stage cleared through the real controls.
+/// The window's --autoplay option: a scripted player. With a stage it plays that stage, pressing the same keys a
+/// player would (walk at the nearest monster, hold attack beside it, drink a potion when low, pick up a dropped
+/// baby, walk on into the next area) and reports the win. On a new player's first start it plays the opening
+/// tutorial instead (its buttons tapped as the mouse would, the lesson walked and fought with the keys) and
+/// reports the arrival home. Either way a window run shows the game played through its real controls.
 /// </summary>
 internal sealed class Autopilot : IKeys
 {
@@ -17,7 +20,77 @@ internal sealed class Autopilot : IKeys
 
     private readonly IKeys keyboard;
     private readonly HashSet<KeyboardKey> held = new(), pressed = new(), released = new();
-    private int potionWait, faceWait, reviveWait, fallenFrames, waitedAtWall;
+    private int potionWait, faceWait, reviveWait, fallenFrames, waitedAtWall, tapWait;
+    private bool tutorialPlayed;
+
+    // The tutorial's buttons, tapped as they show, a moment after each (as a reader would).
+    private static readonly string[] TutorialButtons = ["next_btn", "tutorial_next_2_btn"];
+
+    private void Tutorial(Engine engine, game_manager gm, HashSet<KeyboardKey> want)
+    {
+        tutorialPlayed = true;
+        if (game_manager.tutorial_save_chk != 0)
+        {
+            // Over once the fade has brought her home (where a new server day may open its bonus at once).
+            if (!Won && game_manager.game_state is "main" or "day_bonus_pop" && !gm.all_black_image_obj.ActiveSelf)
+            {
+                Log.Notice("zorvane: autoplay: the tutorial is over, home");
+                Won = true;
+            }
+            return;
+        }
+        var scene = engine.Scene!;
+        foreach (var name in TutorialButtons)
+        {
+            if (scene.Find(name)?.GetComponent<Button>() is not { Interactable: true, IsActiveAndEnabled: true } b) continue;
+            if (tapWait++ < 40) return;
+            tapWait = 0;
+            b.Press();
+            b.Release();
+            b.Click();
+            return;
+        }
+        if (game_manager.game_state != "battle" || !player_script.player_control_bool) return;
+        var heroine = gm.player_obj_player_script.Transform;
+        float x = heroine.LocalPosition.X;
+        Transform? target = null;
+        float best = float.MaxValue;
+        for (int n = 1; n <= 7; n++)
+        {
+            var m = scene.Find("monster_" + n + "_tuto")?.GetComponent<monster_script_tuto>();
+            if (m is null || !m.GameObject.ActiveInHierarchy || m.monster_hp_now <= 0) continue;
+            float d = MathF.Abs(m.Transform.LocalPosition.X - x);
+            if (d < best) (best, target) = (d, m.Transform);
+        }
+        // The move lesson: on to the right until the ambush stops her.
+        if (target is null)
+        {
+            want.Add(KeyboardKey.Right);
+            return;
+        }
+        Fight(heroine, target.LocalPosition.X - x, want);
+    }
+
+    /// <summary>Beside the target she faces it and holds attack; further off she walks at it.</summary>
+    private void Fight(Transform heroine, float dx, HashSet<KeyboardKey> want)
+    {
+        var toward = dx > 0 ? KeyboardKey.Right : KeyboardKey.Left;
+        if (MathF.Abs(dx) > Reach)
+        {
+            want.Add(toward);
+            return;
+        }
+        bool facing = (heroine.LocalScale.X > 0) == (dx > 0);
+        if (!facing && faceWait == 0)
+        {
+            // A tap toward the monster turns her round.
+            want.Add(toward);
+            faceWait = 20;
+            return;
+        }
+        if (faceWait > 0) faceWait--;
+        want.Add(KeyboardKey.Z);
+    }
 
     public Autopilot(IKeys keyboard) => this.keyboard = keyboard;
 
@@ -48,6 +121,11 @@ internal sealed class Autopilot : IKeys
     {
         if (engine.Scene?.Name != SceneNames.Play) return;
         var gm = game_manager.game_manager_singlton;
+        if (game_manager.tutorial_save_chk == 0 || tutorialPlayed)
+        {
+            Tutorial(engine, gm, want);
+            return;
+        }
         // On the game-over screen a player taps revive, once; it has no key, so the pilot taps it as the mouse would.
         if (gm.revive_btn.GetComponent<Button>() is { Interactable: true, IsActiveAndEnabled: true } revive && reviveWait++ > 90)
         {
@@ -141,15 +219,6 @@ internal sealed class Autopilot : IKeys
             return;
         }
         waitedAtWall = 0;
-        bool facing = (heroine.LocalScale.X > 0) == (dx > 0);
-        if (!facing && faceWait == 0)
-        {
-            // A tap toward the monster turns her round.
-            want.Add(toward);
-            faceWait = 20;
-            return;
-        }
-        if (faceWait > 0) faceWait--;
-        want.Add(KeyboardKey.Z);
+        Fight(heroine, dx, want);
     }
 }
