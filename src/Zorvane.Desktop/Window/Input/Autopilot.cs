@@ -121,7 +121,9 @@ internal sealed class Autopilot : IKeys
     {
         if (engine.Scene?.Name != SceneNames.Play) return;
         var gm = game_manager.game_manager_singlton;
-        if (game_manager.tutorial_save_chk == 0 || tutorialPlayed)
+        if (gm is null) return;
+        // The opening tutorial plays while its objects are there (until the game has loaded, its flag says nothing).
+        if (tutorialPlayed || (game_manager.tutorial_save_chk == 0 && engine.Scene.Find("tutorial_obj") is { ActiveInHierarchy: true }))
         {
             Tutorial(engine, gm, want);
             return;
