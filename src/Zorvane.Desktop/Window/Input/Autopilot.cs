@@ -45,9 +45,7 @@ internal sealed class Autopilot : IKeys
             if (scene.Find(name)?.GetComponent<Button>() is not { Interactable: true, IsActiveAndEnabled: true } b) continue;
             if (tapWait++ < 40) return;
             tapWait = 0;
-            b.Press();
-            b.Release();
-            b.Click();
+            Tap(b);
             return;
         }
         if (game_manager.game_state != "battle" || !player_script.player_control_bool) return;
@@ -69,6 +67,14 @@ internal sealed class Autopilot : IKeys
             return;
         }
         Fight(heroine, target.LocalPosition.X - x, want);
+    }
+
+    /// <summary>A button with no key is tapped as the mouse would: down, up, click.</summary>
+    private static void Tap(Button b)
+    {
+        b.Press();
+        b.Release();
+        b.Click();
     }
 
     /// <summary>Beside the target she faces it and holds attack; further off she walks at it.</summary>
@@ -132,9 +138,7 @@ internal sealed class Autopilot : IKeys
         if (gm.revive_btn.GetComponent<Button>() is { Interactable: true, IsActiveAndEnabled: true } revive && reviveWait++ > 90)
         {
             Log.Notice("zorvane: autoplay: revive");
-            revive.Press();
-            revive.Release();
-            revive.Click();
+            Tap(revive);
             reviveWait = 0;
             return;
         }
