@@ -59,6 +59,8 @@ public sealed class TestGame : IDisposable
     public TestGame Restart(int frames = 1, bool online = false)
     {
         Engine.Quit();
+        if (!ExpectSequenceErrors && Engine.SequenceErrors.Count > 0)
+            throw new Xunit.Sdk.XunitException("a timed sequence ended with an exception:\n" + string.Join("\n", Engine.SequenceErrors));
         ownsFolder = false;
         ResetStatics();
         var game = new TestGame(DataFolder, true, new ManualClock(Clock.Now), new FakeNetwork { Reachable = online },
@@ -95,9 +97,24 @@ public sealed class TestGame : IDisposable
         Time.TimeScale = 1;
     }
 
+    /// <summary>Set by a test that means a timed sequence to fail; otherwise any such failure fails the test.</summary>
+    public bool ExpectSequenceErrors { get; set; }
+
     public void Dispose()
     {
         try { Engine.Quit(); } catch (InvalidOperationException) { }
+        if (!ExpectSequenceErrors && Engine.SequenceErrors.Count > 0)
+        {
+            var errors = string.Join("\n", Engine.SequenceErrors);
+            ExpectSequenceErrors = true;
+            CleanUp();
+            throw new Xunit.Sdk.XunitException("a timed sequence ended with an exception:\n" + errors);
+        }
+        CleanUp();
+    }
+
+    private void CleanUp()
+    {
         if (ownsFolder)
         {
             try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { }

@@ -21,6 +21,9 @@ public abstract class Component
 
     public string Name => GameObject.Name;
 
+    /// <summary>The object's name for log lines; never throws.</summary>
+    internal string ObjectName => owner?.Name ?? "(no object)";
+
     /// <summary>A switched-off component gets no frame calls; its timed sequences keep running.</summary>
     public bool Enabled
     {

@@ -94,8 +94,9 @@ public sealed class Coroutine : IYieldInstruction
             }
             catch (Exception e)
             {
-                // A failing sequence ends alone, as the engine would; the game goes on.
-                Log.Notice($"error in a timed sequence of {Owner.GetType().Name}: {e}");
+                // A failing sequence ends alone, as the engine would; the game goes on, but the engine counts it.
+                Log.Notice($"error in a timed sequence of {Owner.GetType().Name} on {Owner.ObjectName}: {e}");
+                Engine.CurrentOrNull?.RecordSequenceError(Owner, e);
                 Finish();
                 return false;
             }

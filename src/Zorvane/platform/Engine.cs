@@ -50,6 +50,22 @@ public sealed class Engine
 
     public Scene? Scene { get; private set; }
 
+    private readonly List<string> sequenceErrors = new();
+
+    /// <summary>
+    /// Every exception that ended a timed sequence in this engine, as "component on object: exception". The game
+    /// plays on after one, so tests and the window's log read them here.
+    /// </summary>
+    public IReadOnlyList<string> SequenceErrors => sequenceErrors;
+
+    internal void RecordSequenceError(Component owner, Exception e)
+    {
+        // Kept short and bounded: a sequence that fails every frame must not grow this without end.
+        if (sequenceErrors.Count >= 100) return;
+        var where = e.StackTrace?.Split('\n', 3) is { Length: > 0 } frames ? string.Join(" ", frames.Take(2).Select(f => f.Trim())) : "";
+        sequenceErrors.Add($"{owner.GetType().Name} on {owner.ObjectName}: {e.GetType().Name}: {e.Message} {where}");
+    }
+
     /// <summary>Builds the scene under that name when it is loaded.</summary>
     public void RegisterScene(string name, Func<Scene> build) => sceneBuilders[name] = build;
 
