@@ -15,7 +15,8 @@ public sealed class TestGame : IDisposable
 
     private bool ownsFolder;
 
-    private TestGame(string folder, bool ownsFolder, ManualClock clock, FakeNetwork network, int seed, int w, int h)
+    private TestGame(string folder, bool ownsFolder, ManualClock clock, FakeNetwork network, int seed, int w, int h,
+        string scene = SceneNames.Play)
     {
         DataFolder = folder;
         this.ownsFolder = ownsFolder;
@@ -25,7 +26,7 @@ public sealed class TestGame : IDisposable
         Engine = ZorvaneGame.Start(new EngineOptions
         {
             DataFolder = folder, Clock = clock, Network = network, Seed = seed, ScreenWidth = w, ScreenHeight = h,
-        }, SceneNames.Play);
+        }, scene);
     }
 
     public Engine Engine { get; }
@@ -54,6 +55,30 @@ public sealed class TestGame : IDisposable
         game.Tick(frames);
         return game;
     }
+
+    /// <summary>
+    /// A first start as the program opens it: the title scene on an empty data folder, with a server that answers
+    /// through <paramref name="answer"/> (by default: the server time, and every nickname accepted).
+    /// </summary>
+    public static TestGame StartAtTitle(Func<WebRequest, string?>? answer = null, int seed = 1234, DateTime? now = null)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvane-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        ResetStatics();
+        var when = now ?? DefaultNow;
+        var network = new FakeNetwork { Reachable = true, Answer = answer ?? (r => FriendlyServer(r, when)) };
+        var game = new TestGame(folder, true, new ManualClock(when), network, seed, 1280, 720, SceneNames.Title);
+        game.Tick();
+        return game;
+    }
+
+    /// <summary>A server that tells the time, takes every nickname and has nothing else to say.</summary>
+    public static string FriendlyServer(WebRequest r, DateTime now) => r.Path switch
+    {
+        "/datetime.php" => now.ToString("yyyy/MM/dd, HH:mm:ss,ddd", System.Globalization.CultureInfo.InvariantCulture),
+        "/db/name_insert.php" => "insert_ok",
+        _ => "",
+    };
 
     /// <summary>Quits this game (which saves) and starts a fresh process's game on the same data folder.</summary>
     public TestGame Restart(int frames = 1, bool online = false)

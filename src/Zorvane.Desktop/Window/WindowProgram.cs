@@ -6,7 +6,9 @@ using Zorvane.Desktop.Input;
 using Zorvane.Desktop.Looks;
 using Zorvane.Desktop.Rendering;
 using Zorvane.Desktop.Text;
+using Zorvane.Autoplay;
 using Zorvane.Platform;
+using Zorvane.Scenes;
 
 namespace Zorvane.Desktop;
 
@@ -63,15 +65,12 @@ public static class WindowProgram
             var audio = sound = new SoundHost(Say, quiet: !options.Verbose);
             fonts = new FontChain(FontChain.SystemFiles, Say);
             var painter = renderer = new SceneRenderer(LookRegistry.CreateDefault(), new TextPainter(fonts));
-            var input = new PointerAndKeys();
-            var pilot = options.Autoplay ? new Autopilot(KeyboardKeys.Instance) : null;
-            if (pilot is not null)
-            {
-                input.Keys = pilot;
-                // A scripted stage runs as fast as the window can draw it.
-                Raylib.SetTargetFPS(0);
-            }
-            int wonFrames = 0;
+            var input = new RaylibInput(GlfwButtonLatch.Attach(Say));
+            var router = KeyBindings.NewRouter();
+            var events = new List<InputEvent>();
+            var pilot = options.Autoplay ? new ScriptedPlayer(options.Stage) : null;
+            // A scripted run plays as fast as the window can draw it.
+            if (pilot is not null) Raylib.SetTargetFPS(0);
             var watch = new WindowWatch();
 
             Application.SystemLanguage = DeviceLanguage.FromArgumentOrEnvironment(options.Language, Environment.GetEnvironmentVariable);
@@ -87,7 +86,7 @@ public static class WindowProgram
                 ScreenHeight = Raylib.GetScreenHeight(),
                 // A scripted run rolls the same dice every time, so it can be repeated.
                 Seed = pilot is not null ? AutoplaySeed : Environment.TickCount,
-            }, options.Stage is null && !options.Autoplay ? SceneNames.Title : SceneNames.Play);
+            }, options.Stage is null ? SceneNames.Title : SceneNames.Play);
             var stage = options.Stage is null ? null : new StageShortcut(options.Stage);
 
             var bench = options.BenchDraw ? new DrawBench() : null;
@@ -112,11 +111,15 @@ public static class WindowProgram
                 frame++;
                 Screen.Width = Raylib.GetScreenWidth();
                 Screen.Height = Raylib.GetScreenHeight();
-                if (watch.Update(game) || game.Scene != lastScene) input.ReleaseAll();
+                if (watch.Update(game) || game.Scene != lastScene)
+                {
+                    router.ReleaseAll();
+                    input.Forget();
+                }
                 lastScene = game.Scene;
-                bool typing = TextEntry.Poll();
-                pilot?.Update(game);
-                input.Poll(game.Scene, painter.Hits, painter.View, keysPressButtons: !typing);
+                events.Clear();
+                input.Collect(events, painter.View);
+                router.Dispatch(game.Scene, events);
 
                 // A minimised window does not play on unless the game asks to run in the background.
                 if (!watch.Minimised || Application.RunInBackground)
@@ -126,6 +129,13 @@ public static class WindowProgram
                     int steps = pilot is not null ? AutoplaySteps : options.Frames > 0 ? 1 : clock.Steps(Raylib.GetFrameTime());
                     for (int s = 0; s < steps; s++)
                     {
+                        if (pilot is not null)
+                        {
+                            // The scripted player's input goes the way the player's does, a frame at a time.
+                            events.Clear();
+                            pilot.Step(game, router, events);
+                            router.Dispatch(game.Scene, events);
+                        }
                         stage?.Update(game);
                         game.Tick();
                     }
@@ -144,14 +154,13 @@ public static class WindowProgram
                     break;
                 }
 
-                // The autoplay ends two seconds after the win, or on her fall, which fails the run.
-                if (pilot is { Won: true }) wonFrames++;
-                bool pilotDone = wonFrames > 120 / AutoplaySteps || pilot is { Fell: true };
-                if (pilot is { Fell: true }) exit = 1;
+                // The scripted run ends when it has gone as far as it can, or on a failure, which fails the run.
+                bool pilotDone = pilot is { Done: true } || pilot?.Failure is not null;
+                if (pilot?.Failure is not null) exit = 1;
                 bool last = (options.Frames > 0 && frame >= options.Frames) || pilotDone;
-                if (pilot is { Won: false } && last && !pilotDone)
+                if (pilot is not null && last && !pilotDone)
                 {
-                    Console.Error.WriteLine("zorvane: autoplay: the stage was not won in " + frame + " frames");
+                    Console.Error.WriteLine("zorvane: autoplay: not done in " + frame + " frames");
                     exit = 1;
                 }
                 string? shot = last && options.ScreenshotPath is not null ? options.ScreenshotPath
@@ -164,7 +173,7 @@ public static class WindowProgram
 
             // Closed before the frame count: the picture is the scene as it was left.
             if (options.ScreenshotPath is not null && !shotSaved && !Present(options.ScreenshotPath)) exit = 1;
-            input.ReleaseAll();
+            router.ReleaseAll();
         }
         catch (Exception e)
         {

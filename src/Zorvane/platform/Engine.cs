@@ -29,6 +29,7 @@ public sealed class Engine
         Screen.Height = options.ScreenHeight;
         Application.Reset();
         Input.Reset();
+        InputField.ResetFocus();
     }
 
     /// <summary>The running engine; the game's components reach the platform through it.</summary>

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Zorvane.Platform;
 
 /// <summary>
-/// A text entry box: a label that shows what the player typed. A click on its object gives it the
-/// keyboard; the window then passes typed characters to <see cref="Focused"/>.
+/// A text entry box: a label that shows what the player typed. A press on its object gives it the keyboard
+/// (<see cref="InputRouter"/>); typed and pasted characters then go to <see cref="Focused"/>, and Enter presses
+/// its <see cref="SubmitButton"/>.
 /// </summary>
 public sealed class InputField : Component
 {
@@ -15,6 +16,9 @@ public sealed class InputField : Component
 
     /// <summary>The label that shows the text.</summary>
     public Label? TextComponent { get; set; }
+
+    /// <summary>The button that Enter presses while the box has the keyboard (its confirm button), or null.</summary>
+    public Button? SubmitButton { get; set; }
 
     /// <summary>The most characters (as a reader counts them) the field takes; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -40,6 +44,17 @@ public sealed class InputField : Component
     {
         if (Focused == this) Focused = null;
     }
+
+    /// <summary>Enter: presses the confirm button as a click would, when it is shown.</summary>
+    public void Submit()
+    {
+        if (SubmitButton is not { } b || !b.Interactable || !b.IsActiveAndEnabled) return;
+        b.Press();
+        b.Release();
+        b.Click();
+    }
+
+    internal static void ResetFocus() => Focused = null;
 
     /// <summary>Adds typed characters at the end; line breaks and other control characters are left out.</summary>
     public void Type(string typed)

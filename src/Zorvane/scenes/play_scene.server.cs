@@ -19,6 +19,7 @@ internal static partial class play_scene
         var ok = k.Button("player_name_btn", pop, -130, -125, 220, 64, "btn_round", "", gm.player_name_input_ok);
         p.TextLabel("player_name_pop_ok_btn_text", ok.GameObject, 0, 0, 220, 64, "Create", 22);
         gm.player_name_btn = ok.GameObject;
+        gm.player_name_input_field.SubmitButton = ok;
         var next = k.Button("player_name_next_btn", pop, 130, -125, 220, 64, "btn_round", "", gm.player_name_next_time);
         p.TextLabel("player_name_next_btn_text", next.GameObject, 0, 0, 220, 64, "next time", 22);
 
@@ -29,14 +30,13 @@ internal static partial class play_scene
         p.TextLabel("hack_info_text", hack.GameObject, 0, 0, 900, 300, "", 28);
     }
 
-    /// <summary>A text entry box for a nickname: twelve letters at most, a click gives it the keyboard.</summary>
+    /// <summary>A text entry box for a nickname: twelve letters at most, a press gives it the keyboard.</summary>
     internal static (InputField field, Label text) NameField(PlayScene p, GameObject parent, float x, float y)
     {
         var k = p.K;
         var box = k.Image("player_name_input_field", parent, x, y, 440, 64, "field", new Color(0.05f, 0.05f, 0.08f, 1f));
         var field = k.Add<InputField>(box.GameObject);
         field.CharacterLimit = 12;
-        k.Add<Button>(box.GameObject).Clicked += field.Focus;
         field.TextComponent = k.Label("player_name_insert_text", box.GameObject, 0, 0, 420, 56, "", 28);
         return (field, field.TextComponent);
     }

@@ -51,10 +51,10 @@ internal static class title_scene
         var box = k.Image("player_name_input_field", pop, 0, -10, 440, 64, "field", new Color(0.05f, 0.05f, 0.08f, 1f));
         var field = k.Add<InputField>(box.GameObject);
         field.CharacterLimit = 12;
-        k.Add<Button>(box.GameObject).Clicked += field.Focus;
         field.TextComponent = t.player_name_insert_text = k.Label("player_name_insert_text", box.GameObject, 0, 0, 420, 56, "", 28);
         var ok = k.Button("player_name_btn", pop, -130, -125, 220, 64, "btn_round", "", t.player_name_input_ok);
         t.player_name_btn = ok.GameObject;
+        field.SubmitButton = ok;
         t.player_name_pop_ok_btn_text = k.Label("player_name_pop_ok_btn_text", ok.GameObject, 0, 0, 220, 64, "Create", 22);
         var next = k.Button("next_btn", pop, 130, -125, 220, 64, "btn_round", "", t.player_name_pop_next);
         t.next_btn = next.GameObject;

@@ -23,6 +23,9 @@ public static class StageTable
 
     public const int StagesPerZone = 30;
 
+    /// <summary>Zones a to e.</summary>
+    public const int ZoneCount = 5;
+
     public const string BossNumber = "120", WorldBossNumber = "150", HuntingNumber = "999";
 
     public static readonly string[] BossNormal = Codes(

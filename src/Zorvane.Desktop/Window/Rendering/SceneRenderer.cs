@@ -9,7 +9,6 @@ namespace Zorvane.Desktop.Rendering;
 /// <summary>
 /// Draws a scene: the world through its camera (by sorting order, then farthest first, then hierarchy),
 /// then each interface canvas by its sort order in hierarchy order, inside the letterboxed game rectangle.
-/// Records where the shown pictures and buttons are, for the pointer.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -40,16 +39,12 @@ internal sealed class SceneRenderer : IDisposable
         pen = new Pen(text);
     }
 
-    /// <summary>The shown pictures and buttons of the last frame, bottom-most first.</summary>
-    public HitList Hits { get; } = new();
-
     public GameView View => view;
 
     public void Draw(P.Scene? scene, int windowWidth, int windowHeight)
     {
         view = new GameView(windowWidth, windowHeight);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Hits.Clear();
         if (scene is null) return;
         pen.Clock = P.Time.RealtimeSinceStartup;
 
@@ -157,17 +152,12 @@ internal sealed class SceneRenderer : IDisposable
         if (!o.ActiveInHierarchy) return;
         var t = o.Transform;
         var frame = FrameOf(canvasRoot, t);
-        bool hit = false;
         foreach (var c in o.Components)
         {
             switch (c)
             {
                 case P.Image img when img.Enabled:
                     DrawImage(img, frame);
-                    hit = true;
-                    break;
-                case P.Button b when b.Enabled:
-                    hit = true;
                     break;
                 case P.Label l when l.Enabled:
                     DrawLabel(l, frame);
@@ -184,12 +174,6 @@ internal sealed class SceneRenderer : IDisposable
                     DrawEffect(e, frame);
                     break;
             }
-        }
-        if (hit && t.Size.X > 0 && t.Size.Y > 0)
-        {
-            var scale = t.LossyScale;
-            var half = new Vector2(Math.Abs(t.Size.X * scale.X), Math.Abs(t.Size.Y * scale.Y)) / 2;
-            Hits.Add(o, new Vector2(t.Position.X, t.Position.Y), half);
         }
         foreach (var child in t.Children) DrawUi(child.GameObject, canvasRoot);
     }
@@ -300,42 +284,28 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawLabel(P.Label l, Affine frame)
     {
-        if (l.Color.A <= 0 || l.Text.Length == 0) return;
         var size = l.Transform.Size;
         float sx = frame.AxisX.Length(), sy = frame.AxisY.Length();
+        if (P.InputField.Focused is { } typing && typing.TextComponent == l && typing.IsActiveAndEnabled) DrawCaret(l, frame, sx, sy);
+        if (l.Color.A <= 0 || l.Text.Length == 0) return;
         text.DrawLabel(l.Text, frame.Origin, new Vector2(size.X * sx, size.Y * sy), l.FontSize * sy, l.Align, l.Color,
             l.VisibleCharacters, shadow: true);
     }
-}
 
-/// <summary>Where the shown pictures and buttons were drawn, in canvas units, in drawing order.</summary>
-internal sealed class HitList
-{
-    private readonly List<(P.GameObject obj, Vector2 centre, Vector2 half)> hits = new();
-
-    public void Clear() => hits.Clear();
-
-    public void Add(P.GameObject o, Vector2 centre, Vector2 half) => hits.Add((o, centre, half));
-
-    /// <summary>
-    /// The button that a press at a canvas point reaches: the top-most picture there, or the button it belongs
-    /// to. A picture over a button keeps the press from it, as a cover should.
-    /// </summary>
-    public P.Button? TopButton(Vector2 canvas)
+    /// <summary>The blinking bar after the text of the box that has the keyboard, so a player sees where letters go.</summary>
+    private void DrawCaret(P.Label l, Affine frame, float sx, float sy)
     {
-        for (int i = hits.Count - 1; i >= 0; i--)
+        if ((int)(P.Time.RealtimeSinceStartup * 2) % 2 == 1) return;
+        float px = l.FontSize * sy;
+        float w = text.Width(l.PlainText, px);
+        float half = l.Transform.Size.X * sx / 2;
+        float x = l.Align switch
         {
-            var (o, c, h) = hits[i];
-            if (!o.ActiveInHierarchy) continue;
-            if (Math.Abs(canvas.X - c.X) > h.X || Math.Abs(canvas.Y - c.Y) > h.Y) continue;
-            for (var t = o.Transform; t is not null; t = t.Parent)
-            {
-                var b = t.GameObject.GetComponent<P.Button>();
-                if (b is null) continue;
-                return b.Interactable && b.IsActiveAndEnabled ? b : null;
-            }
-            return null;
-        }
-        return null;
+            P.TextAlign.Left => frame.Origin.X - half + w,
+            P.TextAlign.Right => frame.Origin.X + half,
+            _ => frame.Origin.X + w / 2,
+        } + px * 0.08f;
+        var c = Paint.ToRaylib(l.Color with { A = 1 });
+        Raylib.DrawRectangle((int)x, (int)(frame.Origin.Y - px * 0.55f), Math.Max(2, (int)(px * 0.08f)), (int)(px * 1.1f), c);
     }
 }

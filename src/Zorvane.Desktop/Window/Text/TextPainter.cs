@@ -144,6 +144,14 @@ internal sealed class TextPainter
         (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xAC00 && cp <= 0xD7AF) || (cp >= 0xF900 && cp <= 0xFAFF)
         || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);
 
+    /// <summary>How wide a text without colour tags is on one line, in pixels.</summary>
+    public float Width(string text, float px)
+    {
+        float w = 0;
+        foreach (var rune in text.EnumerateRunes()) w += fonts.Advance(rune.Value, px);
+        return w;
+    }
+
     /// <summary>Notes every character of a label's text for the fonts (called before the frame's drawing).</summary>
     public void Want(string text) => fonts.Want(text.IndexOf('<') < 0 ? text : P.RichText.Strip(text));
 }

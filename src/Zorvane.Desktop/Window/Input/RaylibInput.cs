@@ -1,0 +1,128 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Zorvane.Desktop.Rendering;
+using P = Zorvane.Platform;
+
+namespace Zorvane.Desktop.Input;
+
+/// <summary>
+/// Reads what the player did since the last frame from the keyboard and the mouse (touch arrives as the mouse), as
+/// events in order: a press and release that both fell within the frame still come as a press and a release.
+/// Typed characters (in any layout) and a pasted text come as text.
+/// </summary>
+internal sealed class RaylibInput
+{
+    /// <summary>The keyboard's keys for the game's keys.</summary>
+    public static readonly IReadOnlyList<(KeyboardKey raw, P.GameKey key)> Keys = new[]
+    {
+        (KeyboardKey.Left, P.GameKey.Left), (KeyboardKey.Right, P.GameKey.Right),
+        (KeyboardKey.Z, P.GameKey.Attack), (KeyboardKey.X, P.GameKey.Dash),
+        (KeyboardKey.A, P.GameKey.Skill1), (KeyboardKey.S, P.GameKey.Skill2), (KeyboardKey.D, P.GameKey.Potion),
+        (KeyboardKey.M, P.GameKey.Map),
+        (KeyboardKey.One, P.GameKey.Menu1), (KeyboardKey.Two, P.GameKey.Menu2), (KeyboardKey.Three, P.GameKey.Menu3),
+        (KeyboardKey.Four, P.GameKey.Menu4), (KeyboardKey.Five, P.GameKey.Menu5), (KeyboardKey.Six, P.GameKey.Menu6),
+        (KeyboardKey.Seven, P.GameKey.Menu7), (KeyboardKey.Eight, P.GameKey.Menu8), (KeyboardKey.Nine, P.GameKey.Menu9),
+        (KeyboardKey.Escape, P.GameKey.Back),
+        (KeyboardKey.Enter, P.GameKey.Enter), (KeyboardKey.KpEnter, P.GameKey.Enter),
+        (KeyboardKey.Backspace, P.GameKey.Backspace),
+    };
+
+    private readonly bool[] keyDown = new bool[Keys.Count];
+    private readonly List<KeyboardKey> pressedKeys = new();
+    private readonly StringBuilder typed = new();
+    private readonly GlfwButtonLatch? latch;
+    private bool pointerDown;
+
+    public RaylibInput(GlfwButtonLatch? latch) => this.latch = latch;
+
+    /// <summary>True in the frame F12 went down.</summary>
+    public bool ScreenshotRequested { get; private set; }
+
+    /// <summary>Adds this frame's events: the pointer's, then typed text, then the keys'.</summary>
+    public void Collect(List<P.InputEvent> events, GameView view)
+    {
+        // Every key that went down this frame, even if it came up again before the frame ended.
+        pressedKeys.Clear();
+        int k;
+        while ((k = Raylib.GetKeyPressed()) != 0) pressedKeys.Add((KeyboardKey)k);
+        ScreenshotRequested = pressedKeys.Contains(KeyboardKey.F12);
+
+        CollectPointer(events, view);
+
+        typed.Clear();
+        int c;
+        while ((c = Raylib.GetCharPressed()) != 0)
+            if (c is >= 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
+        bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (ctrl && pressedKeys.Contains(KeyboardKey.V)) typed.Append(Raylib.GetClipboardText_());
+        if (typed.Length > 0) events.Add(P.InputEvent.Typed(typed.ToString()));
+
+        for (int i = 0; i < Keys.Count; i++)
+        {
+            var (raw, key) = Keys[i];
+            int presses = 0;
+            foreach (var p in pressedKeys) if (p == raw) presses++;
+            bool now = Raylib.IsKeyDown(raw);
+            keyDown[i] = Edges(events, key, keyDown[i], presses > 0, now);
+            if (now && Raylib.IsKeyPressedRepeat(raw)) events.Add(P.InputEvent.KeyRepeat(key));
+        }
+    }
+
+    /// <summary>Forgets what is held (the window lost focus): the game lets go of it separately.</summary>
+    public void Forget()
+    {
+        Array.Clear(keyDown);
+        pointerDown = false;
+    }
+
+    /// <summary>
+    /// Turns a key's state into its events: held before and pressed again in between is a release then a press; a
+    /// press that is already over by the end of the frame is a press then a release.
+    /// </summary>
+    internal static bool Edges(List<P.InputEvent> events, P.GameKey key, bool wasDown, bool pressedInFrame, bool downNow)
+    {
+        bool down = wasDown;
+        if (down && (pressedInFrame || !downNow))
+        {
+            events.Add(P.InputEvent.KeyUp(key));
+            down = false;
+        }
+        if (!down && (pressedInFrame || downNow))
+        {
+            events.Add(P.InputEvent.KeyDown(key));
+            down = true;
+        }
+        if (down && !downNow)
+        {
+            events.Add(P.InputEvent.KeyUp(key));
+            down = false;
+        }
+        return down;
+    }
+
+    private void CollectPointer(List<P.InputEvent> events, GameView view)
+    {
+        var screen = Raylib.GetMousePosition();
+        var at = view.ScreenToCanvas(screen);
+        bool inside = view.Contains(screen);
+        bool now = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool releasedInFrame = latch?.TakeRelease(now) ?? false;
+        if (pointerDown && !now)
+        {
+            events.Add(P.InputEvent.Up(at));
+            pointerDown = false;
+        }
+        else if (!pointerDown && now)
+        {
+            // A press on the black bars beside the game reaches nothing.
+            if (inside) events.Add(P.InputEvent.Down(at));
+            pointerDown = true;
+        }
+        else if (!pointerDown && releasedInFrame && inside)
+        {
+            events.Add(P.InputEvent.Down(at));
+            events.Add(P.InputEvent.Up(at));
+        }
+    }
+}

@@ -1,0 +1,156 @@
+namespace Zorvane.Autoplay;
+
+public sealed partial class ScriptedPlayer
+{
+    // How close a monster must be to strike at it, and her health share under which she drinks.
+    private const float Reach = 140;
+    private const float DrinkBelow = 0.35f;
+    private const float WallGap = 120;
+    // How close she walks to a drop lying on the field; it is picked up at her touch.
+    private const float LootReach = 12;
+
+    private int potionWait, faceWait, waitedAtWall, fallenFrames, reviveWait, lootFrames;
+    // A drop she has stood on for a while without picking it up is left where it lies.
+    private readonly HashSet<(int slot, int x)> leftLoot = new();
+
+    /// <summary>
+    /// One frame of a battle: she picks up a dropped baby first, drinks when low, fights the nearest monster (with
+    /// her back to the area's left wall the crowd comes to her), walks over landed loot when no monster is near, and
+    /// walks on to the right between waves.
+    /// </summary>
+    private void Fight(Scene scene, InputRouter router, game_manager gm)
+    {
+        if (game_manager.player_hp_now <= 0)
+        {
+            // On the game-over screen a player taps revive, once, after a moment.
+            if (gm.revive_btn.GetComponent<Button>() is { Interactable: true, IsActiveAndEnabled: true } && reviveWait++ > 90)
+            {
+                Log.Notice("autoplay: revive");
+                Tap(scene, router, gm.revive_btn);
+                reviveWait = 0;
+            }
+            // With the revive spent, the restart button tries again, for a heart, a few times.
+            else if (Shown(gm.game_over_btn_set_obj) && ++fallenFrames > 120 && tapWait == 0)
+            {
+                if (++tries > MaxTries || game_manager.heart_now < 1) Fail("the heroine fell");
+                else if (Tap(scene, router, "battle_re_btn")) Log.Notice("autoplay: she fell; the stage starts again");
+                fallenFrames = 0;
+            }
+            return;
+        }
+        fallenFrames = 0;
+        if (!player_script.player_control_bool || player_script.battle_win_bool) return;
+
+        var heroine = gm.player_obj_player_script.Transform;
+        float x = heroine.LocalPosition.X;
+
+        if (potionWait > 0) potionWait--;
+        else if (game_manager.player_hp_now < game_manager.player_hp_max * DrinkBelow)
+        {
+            want.Add(GameKey.Potion);
+            potionWait = 60;
+        }
+
+        // A dropped baby comes first: she cannot strike or go on until she has picked it up.
+        if (player_script.baby_lost_bool)
+        {
+            var baby = gm.player_obj_player_script.baby_shine_obj;
+            if (!baby.ActiveSelf) return;
+            Walk(baby.Transform.LocalPosition.X - x, 20);
+            return;
+        }
+
+        monster_script? target = null;
+        float best = float.MaxValue;
+        foreach (var m in gm.monster_set_monster_manager.all_slots)
+        {
+            if (!m.GameObject.ActiveSelf || !m.Enabled || m.monster_hp_now <= 0) continue;
+            float d = MathF.Abs(m.Transform.LocalPosition.X - x);
+            if (d < best) (best, target) = (d, m);
+        }
+        if (target is not null && best <= Reach)
+        {
+            waitedAtWall = 0;
+            Strike(heroine, target.Transform.LocalPosition.X - x);
+            return;
+        }
+        if (NearestLoot(gm, heroine.Position.X) is var (slot, loot))
+        {
+            float lx = loot - heroine.Position.X;
+            if (MathF.Abs(lx) <= LootReach && ++lootFrames > 60)
+            {
+                Log.Notice("autoplay: a drop at " + (int)loot + " cannot be picked up");
+                leftLoot.Add((slot, (int)loot));
+                lootFrames = 0;
+            }
+            Walk(lx, LootReach);
+            return;
+        }
+        lootFrames = 0;
+        if (target is null)
+        {
+            // Between waves the way on opens to the right.
+            if (game_manager.monster_spawn_num == 0) want.Add(GameKey.Right);
+            waitedAtWall = 0;
+            return;
+        }
+        float dx = target.Transform.LocalPosition.X - x;
+        // With her back to the area's left wall they all come from the front; a crowd that keeps away is met.
+        float wall = gm.bg_bg_script.bg_limit_left.Transform.LocalPosition.X + WallGap;
+        if (waitedAtWall < 60 * 3 && x > wall + 40)
+        {
+            want.Add(GameKey.Left);
+            return;
+        }
+        if (waitedAtWall++ < 60 * 3)
+        {
+            if (heroine.LocalScale.X < 0 && faceWait++ % 30 == 0) want.Add(GameKey.Right);
+            return;
+        }
+        want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
+    }
+
+    /// <summary>The slot and x of the nearest drop that lies on the field ready to be picked up, or null.</summary>
+    private (int slot, float x)? NearestLoot(game_manager gm, float x)
+    {
+        var drops = gm.item_drop_obj_item_drop_script;
+        (int, float)? found = null;
+        float best = float.MaxValue;
+        for (int i = 0; i < item_drop_script.field_slot_count; i++)
+        {
+            var get = drops.item_obj_get_script[i];
+            if (!drops.item_obj[i].ActiveInHierarchy || get.get_ani_bool || !drops.item_BoxCollider2D[i].Enabled) continue;
+            float lx = drops.item_obj[i].Transform.Position.X;
+            if (leftLoot.Contains((i, (int)lx))) continue;
+            float d = MathF.Abs(lx - x);
+            if (d < best) (best, found) = (d, (i, lx));
+        }
+        return found;
+    }
+
+    private void Walk(float dx, float near)
+    {
+        if (MathF.Abs(dx) > near) want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
+    }
+
+    /// <summary>Beside the target she faces it and holds attack; further off she walks at it.</summary>
+    private void Strike(Transform heroine, float dx)
+    {
+        var toward = dx > 0 ? GameKey.Right : GameKey.Left;
+        if (MathF.Abs(dx) > Reach)
+        {
+            want.Add(toward);
+            return;
+        }
+        bool facing = (heroine.LocalScale.X > 0) == (dx > 0);
+        if (!facing && faceWait == 0)
+        {
+            // A tap toward the monster turns her round.
+            want.Add(toward);
+            faceWait = 20;
+            return;
+        }
+        if (faceWait > 0) faceWait--;
+        want.Add(GameKey.Attack);
+    }
+}

@@ -1,0 +1,205 @@
+using System.Globalization;
+
+namespace Zorvane.Autoplay;
+
+public sealed partial class ScriptedPlayer
+{
+    // The tutorial's buttons, tapped as they show, a moment after each (as a reader would).
+    private static readonly string[] TutorialButtons = ["next_btn", "tutorial_next_2_btn"];
+
+    private readonly List<string> cleared = new();
+    private string? playing;
+    private bool tutorialPlayed, wonSeen;
+    private int homeFrames, goldAtStart, goldAtWin, wonFrames, readFrames, tries;
+
+    // How many times a stage is tried again after its clock ran out or she fell, before the run gives up.
+    private const int MaxTries = 3;
+
+    /// <summary>The stages it has won, in order.</summary>
+    public IReadOnlyList<string> Cleared => cleared;
+
+    /// <summary>Gold picked up from the field in each won stage, in the order of <see cref="Cleared"/>.</summary>
+    public List<int> PickedUpGold { get; } = new();
+
+    /// <summary>Gold the stage clear paid for each won stage.</summary>
+    public List<int> ClearRewardGold { get; } = new();
+
+    /// <summary>True once the opening tutorial has brought her home.</summary>
+    public bool TutorialDone { get; private set; }
+
+    private void Play(Scene scene, InputRouter router)
+    {
+        var gm = game_manager.game_manager_singlton;
+        if (gm is null) return;
+        // The opening tutorial plays while its objects are there (until the game has loaded, its flag says nothing).
+        if (game_manager.tutorial_save_chk == 0 && (tutorialPlayed || scene.Find("tutorial_obj") is { ActiveInHierarchy: true }))
+        {
+            tutorialPlayed = true;
+            Tutorial(scene, router, gm);
+            return;
+        }
+        if (tutorialPlayed && !TutorialDone)
+        {
+            // Over once the fade has brought her home.
+            if (game_manager.game_state is not ("main" or "day_bonus_pop") || gm.all_black_image_obj.ActiveSelf) return;
+            TutorialDone = true;
+            Log.Notice("autoplay: the tutorial is over, home");
+        }
+        if (gm.all_black_image_obj.ActiveSelf) return;
+        switch (game_manager.game_state)
+        {
+            case "battle":
+                Battle(scene, router, gm);
+                break;
+            case "day_bonus_pop":
+                // A new server day opens the bonus calendar over the home screen; the back key closes it.
+                if (tapWait == 0)
+                {
+                    Press(GameKey.Back);
+                    tapWait = 20;
+                }
+                break;
+            case "main":
+                Home(scene, router);
+                break;
+            case "map" or "map_pop":
+                if (Stage is null) Map(scene, router, gm);
+                break;
+        }
+    }
+
+    private void Home(Scene scene, InputRouter router)
+    {
+        // Let the home screen settle for a moment, as a player's first tap would, and let the server's day check end.
+        bool dayChecked = game_manager.daily_date_string.Length > 0
+            && (!game_manager.online_chk_bool || game_manager.daily_date_save == game_manager.daily_date_string);
+        if (++homeFrames < 30 || (!dayChecked && homeFrames < 600)) return;
+        if (Stage is not null) return;
+        Tap(scene, router, "map_btn");
+    }
+
+    /// <summary>On the map: the stage pop-up's battle button, else the first open stage not yet won.</summary>
+    private void Map(Scene scene, InputRouter router, game_manager gm)
+    {
+        homeFrames = 0;
+        var map = gm.map_manager_map_script;
+        if (Shown(map.map_pop_obj))
+        {
+            Tap(scene, router, "map_pop_battle_btn", wait: 30);
+            return;
+        }
+        if (tapWait > 0) return;
+        string? next = NextOpenStage(scene);
+        if (next is null)
+        {
+            Finish("the road ends: no open stage left to play");
+            return;
+        }
+        if (StageCode.IsRoom(next))
+        {
+            Finish("the road ends at " + next + ", a puzzle room");
+            return;
+        }
+        playing = next;
+        Tap(scene, router, UnlockTable.Button(next), wait: 30);
+    }
+
+    /// <summary>The first stage of the shown zone whose button shows and whose code the clear record lacks.</summary>
+    private static string? NextOpenStage(Scene scene)
+    {
+        bool hard = game_manager.hard_mode_chk == 1;
+        for (int zone = 1; zone <= StageTable.ZoneCount; zone++)
+        {
+            string record = map_script.record(zone, hard);
+            var codes = UnlockTable.StageCodes(zone).Concat(StageTable.NormalRoomsOf(zone).Select(r => r.Code));
+            foreach (var code in codes)
+            {
+                if (record.Contains(code, StringComparison.Ordinal)) continue;
+                if (scene.Find(UnlockTable.Button(code)) is { ActiveInHierarchy: true }) return code;
+            }
+        }
+        return null;
+    }
+
+    private void Battle(Scene scene, InputRouter router, game_manager gm)
+    {
+        homeFrames = 0;
+        if (!player_script.battle_win_bool)
+        {
+            if (wonSeen) wonSeen = false;
+            if (Shown(gm.clear_btn_set) && Shown(gm.clear_map_btn))
+            {
+                // The clock ran out: back to the map to try the stage again.
+                if (tapWait > 0) return;
+                if (++tries > MaxTries)
+                {
+                    Fail("the clock ran out on " + game_manager.game_map_select_string + " " + MaxTries + " times");
+                    return;
+                }
+                Log.Notice("autoplay: the clock ran out on " + game_manager.game_map_select_string);
+                Tap(scene, router, gm.clear_map_btn, wait: 30);
+                return;
+            }
+            if (!player_script.player_control_bool && game_manager.player_hp_now > 0) goldAtStart = game_manager.gold_total;
+            Fight(scene, router, gm);
+            return;
+        }
+        string code = game_manager.game_map_select_string;
+        if (!wonSeen)
+        {
+            wonSeen = true;
+            wonFrames = 0;
+            goldAtWin = game_manager.gold_total;
+            Log.Notice("autoplay: the stage is won");
+        }
+        wonFrames++;
+        if (Stage is not null)
+        {
+            // A single stage ends two seconds after the win.
+            if (wonFrames > 120) Finish("done with " + code);
+            return;
+        }
+        // The result screen pays the clear reward, then shows its buttons; the map button goes on.
+        if (!Shown(gm.clear_btn_set) || !Shown(gm.clear_map_btn) || tapWait > 0) return;
+        if (!Tap(scene, router, gm.clear_map_btn, wait: 30)) return;
+        int picked = goldAtWin - goldAtStart, reward = game_manager.gold_total - goldAtWin;
+        cleared.Add(code);
+        tries = 0;
+        PickedUpGold.Add(picked);
+        ClearRewardGold.Add(reward);
+        Log.Notice(string.Create(CultureInfo.InvariantCulture,
+            $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
+        playing = null;
+    }
+
+    private void Tutorial(Scene scene, InputRouter router, game_manager gm)
+    {
+        foreach (var name in TutorialButtons)
+        {
+            if (scene.Find(name)?.GetComponent<Button>() is not { Interactable: true, IsActiveAndEnabled: true }) continue;
+            // A reader takes a moment over each page before going on.
+            if (readFrames++ < 40) return;
+            if (Tap(scene, router, name)) readFrames = 0;
+            return;
+        }
+        if (game_manager.game_state != "battle" || !player_script.player_control_bool) return;
+        var heroine = gm.player_obj_player_script.Transform;
+        float x = heroine.LocalPosition.X;
+        Transform? target = null;
+        float best = float.MaxValue;
+        for (int n = 1; n <= 7; n++)
+        {
+            var m = scene.Find("monster_" + n + "_tuto")?.GetComponent<monster_script_tuto>();
+            if (m is null || !m.GameObject.ActiveInHierarchy || m.monster_hp_now <= 0) continue;
+            float d = MathF.Abs(m.Transform.LocalPosition.X - x);
+            if (d < best) (best, target) = (d, m.Transform);
+        }
+        // The move lesson: on to the right until the ambush stops her.
+        if (target is null)
+        {
+            want.Add(GameKey.Right);
+            return;
+        }
+        Strike(heroine, target.LocalPosition.X - x);
+    }
+}
