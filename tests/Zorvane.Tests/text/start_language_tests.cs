@@ -9,16 +9,16 @@ public class start_language_tests : IClassFixture<DeviceLanguageReset>
     /// <summary>One process of the game as the program opens it: the title, on a data folder that outlives it.</summary>
     private sealed class Run : IDisposable
     {
-        public Run(string folder, string? language)
+        public Run(string folder, string? language, string first = SceneNames.Title, bool online = false)
         {
             TestGame.ResetStatics();
             Log.Clear();
             GameServices.Reset();
             Engine = ZorvaneGame.Start(new EngineOptions
             {
-                DataFolder = folder, Clock = new ManualClock(TestGame.DefaultNow), Network = new FakeNetwork(), Seed = 1,
-                Language = language,
-            }, SceneNames.Title);
+                DataFolder = folder, Clock = new ManualClock(TestGame.DefaultNow), Seed = 1, Language = language,
+                Network = new FakeNetwork { Reachable = online, Answer = _ => "" },
+            }, first);
             Engine.RunFrames(1);
         }
 
@@ -42,13 +42,14 @@ public class start_language_tests : IClassFixture<DeviceLanguageReset>
         }
     }
 
-    private static string Folder(string stored)
+    private static string Folder(string stored, Action<StoredSettings>? more = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "zorvane-lang-" + Guid.NewGuid().ToString("N"));
         var s = new StoredSettings(folder);
         s.SetString("PLAYER_NAME", "hana");
         s.SetInt("TUTORIAL_SAVE_CHK", 1);
         s.SetString("LANGUAGE_STRING", stored);
+        more?.Invoke(s);
         s.Save();
         return folder;
     }
@@ -143,6 +144,25 @@ public class start_language_tests : IClassFixture<DeviceLanguageReset>
             Assert.Equal(title_text_table.texts["RUSIA"].bottom_text, run.Of<title_script>().bottom_text.Text);
             run.IntoPlay();
             AssertSpeaks(run, "RUSIA");
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    [Theory]
+    [InlineData("ENGLISH", "Korean", true)]
+    [InlineData("KOREA", "English", false)]
+    public void the_chosen_language_decides_from_the_first_start_what_only_korean_players_get(string stored, string chosen,
+        bool event_check)
+    {
+        var folder = Folder(stored, s => s.SetString("EVENT_NUMBER_STRING", "ev7"));
+        try
+        {
+            using var run = new Run(folder, chosen, SceneNames.Play, online: true);
+            // The event check reads the claimed gift's id; it runs for Korean players only.
+            Assert.Equal(event_check ? "ev7" : "", game_manager.event_number_string);
         }
         finally
         {
