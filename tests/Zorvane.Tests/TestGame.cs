@@ -94,6 +94,24 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
+    /// <summary>
+    /// The process dies: nothing more is saved, and a fresh process's game starts on the same data folder from
+    /// what the last flush left on disk.
+    /// </summary>
+    public TestGame Crash(int frames = 1)
+    {
+        crashed = true;
+        if (!ExpectSequenceErrors && Engine.SequenceErrors.Count > 0)
+            throw new Xunit.Sdk.XunitException("a timed sequence ended with an exception:\n" + string.Join("\n", Engine.SequenceErrors));
+        ownsFolder = false;
+        ResetStatics();
+        var game = new TestGame(DataFolder, true, new ManualClock(Clock.Now), new FakeNetwork(), 1234, Screen.Width, Screen.Height);
+        game.Tick(frames);
+        return game;
+    }
+
+    private bool crashed;
+
     public void Tick(int frames = 1) => Engine.RunFrames(frames);
 
     public void RunSeconds(float seconds) => Engine.RunSeconds(seconds);
@@ -127,7 +145,10 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
-        try { Engine.Quit(); } catch (InvalidOperationException) { }
+        if (!crashed)
+        {
+            try { Engine.Quit(); } catch (InvalidOperationException) { }
+        }
         if (!ExpectSequenceErrors && Engine.SequenceErrors.Count > 0)
         {
             var errors = string.Join("\n", Engine.SequenceErrors);

@@ -28,6 +28,12 @@ internal sealed class HostOptions
     /// <summary>The device language for this run ("Japanese", or a locale such as "ja" or "zh_TW"), or null.</summary>
     public string? Language { get; private set; }
 
+    /// <summary>
+    /// The language --lang names, as the device names languages ("Japanese"): the game chooses it at start as its
+    /// options screen's language button would, over a stored choice. Null without the option.
+    /// </summary>
+    public string? ChosenLanguage => string.IsNullOrWhiteSpace(Language) ? null : DeviceLanguage.FromArgument(Language);
+
     /// <summary>Start the benchmark stage, time the drawing of a running battle at 1280x720, print the median and quit.</summary>
     public bool BenchDraw { get; private set; }
 

@@ -84,6 +84,7 @@ public static class WindowProgram
                 DataFolder = options.DataFolder,
                 ScreenWidth = Raylib.GetScreenWidth(),
                 ScreenHeight = Raylib.GetScreenHeight(),
+                Language = options.ChosenLanguage,
                 // A scripted run rolls the same dice every time, so it can be repeated.
                 Seed = pilot is not null ? AutoplaySeed : Environment.TickCount,
             }, options.Stage is null ? SceneNames.Title : SceneNames.Play);

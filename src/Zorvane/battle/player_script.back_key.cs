@@ -72,6 +72,8 @@ public partial class player_script
             gm.lock_pop_close();
             return;
         }
+        // These pop-ups leave the flow state as it was, so the screen under them must not take the key.
+        if (gm.small_pop_close()) return;
         if (option_script.cloud_ing_bool) return;
         if (back_key_actions.TryGetValue(game_manager.game_state, out var act)) act(gm);
     }

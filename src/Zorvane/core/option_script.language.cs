@@ -53,10 +53,29 @@ public partial class option_script
         }
     }
 
-    /// <summary>Marks the current language once the text component has made its start-up choice.</summary>
+    /// <summary>The language chosen for the run has been pressed; it acts once per process.</summary>
+    public static bool start_language_done;
+
+    /// <summary>The code of the language chosen for the run, until the play scene has pressed its button; else null.</summary>
+    public static string? start_language_code()
+    {
+        if (start_language_done || Engine.Current.Options.Language is not { } name) return null;
+        return Languages.Codes[Languages.OfDeviceLanguage(name)];
+    }
+
+    /// <summary>
+    /// Marks the current language once the text component has made its start-up choice; a language chosen for
+    /// the run is pressed instead, so it is shown and stored whatever was stored before.
+    /// </summary>
     public IEnumerator language_chk()
     {
         yield return new WaitForSeconds(0.1f);
+        if (start_language_code() is { } code)
+        {
+            start_language_done = true;
+            language_btn_click(code);
+            yield break;
+        }
         language_btn_set(text_script.language_string);
     }
 }

@@ -53,6 +53,8 @@ public class title_script : Component
         player_now_exp = Prefs.GetInt("PLAYER_NOW_EXP");
         player_name = Prefs.GetString("PLAYER_NAME");
         language_string = Prefs.GetString("LANGUAGE_STRING");
+        // A language chosen for the run speaks from the first screen on; the play scene stores it.
+        if (option_script.start_language_code() is { } chosen) language_string = chosen;
         bgm_on_off = Prefs.GetInt("BGM_ON_OFF");
 
         bgm_AudioSource.Volume = bgm_on_off != 0 ? 0 : 0.8f;

@@ -14,9 +14,12 @@ public static class DeviceLanguage
     /// The language of a run: the argument when one is given (a name from <see cref="Names"/> or a locale such
     /// as "ja" or "zh_TW"), else the locale of the environment.
     /// </summary>
-    public static string FromArgumentOrEnvironment(string? argument, Func<string, string?> environment)
+    public static string FromArgumentOrEnvironment(string? argument, Func<string, string?> environment) =>
+        string.IsNullOrWhiteSpace(argument) ? FromEnvironment(environment) : FromArgument(argument);
+
+    /// <summary>The language a command-line argument names: one of <see cref="Names"/> in any case, or a locale.</summary>
+    public static string FromArgument(string argument)
     {
-        if (string.IsNullOrWhiteSpace(argument)) return FromEnvironment(environment);
         foreach (var name in Names)
             if (string.Equals(name, argument.Trim(), StringComparison.OrdinalIgnoreCase)) return name;
         return FromLocale(argument);

@@ -188,6 +188,11 @@ public sealed class EngineOptions
     public int ScreenHeight { get; init; } = 720;
     /// <summary>Frames that an asynchronous scene load takes to reach full progress.</summary>
     public int AsyncLoadFrames { get; init; } = 30;
+    /// <summary>
+    /// A language chosen for this run, named as <see cref="Application.SystemLanguage"/> names languages
+    /// ("Japanese"); the game switches to it once it has loaded, as a player choosing it would. Null: none.
+    /// </summary>
+    public string? Language { get; init; }
 }
 
 /// <summary>An asynchronous scene load; a timed sequence can yield it.</summary>

@@ -9,6 +9,17 @@ public static class Languages
 
     /// <summary>The column of a code, or -1: codes match by exact, case-sensitive equality.</summary>
     public static int IndexOf(string code) => Array.IndexOf(Codes, code);
+
+    /// <summary>The language a device language selects: its own, or English for every language the game does not speak.</summary>
+    public static int OfDeviceLanguage(string name) => name switch
+    {
+        "Korean" => Korean,
+        "Japanese" => Japanese,
+        "ChineseSimplified" => SimplifiedChinese,
+        "ChineseTraditional" => TraditionalChinese,
+        "Russian" => Russian,
+        _ => English,
+    };
 }
 
 /// <summary>One piece of a text: a literal, or the text a label holds at the moment the text is written.</summary>

@@ -24,7 +24,8 @@ public partial class text_script : Component
     protected internal override void Awake()
     {
         text_script_singlton = this;
-        language_string = Prefs.GetString("LANGUAGE_STRING");
+        // A language chosen for the run is in force from every component's start; the options press its button after.
+        language_string = option_script.start_language_code() ?? Prefs.GetString("LANGUAGE_STRING");
     }
 
     protected internal override void Start()

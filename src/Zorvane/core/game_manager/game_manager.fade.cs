@@ -50,6 +50,9 @@ public partial class game_manager
 
         full_black_reset();
         full_black_arrange();
+        // A desktop process may die without a quit: every arrival behind the cover is saved, gold and experience
+        // of the battle just left included.
+        save_game();
 
         while (all_black_image.Color.A > 0)
         {

@@ -85,6 +85,30 @@ public partial class game_manager
         chapter_lock_pop.SetActive(false);
     }
 
+    /// <summary>
+    /// Closes the top-most open pop-up that has no flow state of its own (the nickname, stamina and review
+    /// pop-ups, in the order they are drawn from the top), as its own close button would; false when none is open.
+    /// </summary>
+    public bool small_pop_close()
+    {
+        if (player_name_input_pop.ActiveInHierarchy)
+        {
+            player_name_next_time();
+            return true;
+        }
+        if (map_manager_map_script.heart_pop.ActiveInHierarchy)
+        {
+            map_manager_map_script.heart_pop_close();
+            return true;
+        }
+        if (review_pop_obj.ActiveInHierarchy)
+        {
+            review_pop_close();
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Shows the command list with the move names in the current language.</summary>
     public void canvas_command_action_open()
     {
