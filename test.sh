@@ -3,7 +3,7 @@
 # under a virtual display, and ends with one line: "tests: N passed, N failed".
 set -uo pipefail
 cd "$(dirname "$0")"
-scripts/setup.sh || exit 1
+scripts/setup.sh --tests || exit 1
 
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
@@ -43,33 +43,34 @@ else
   failed=$((failed + 1))
 fi
 
-# A stage played through the window's own keys: a scripted player clears a001 and the result screen shows.
-shot="$out/autoplay.png"
-if xvfb-run -a -s "-screen 0 1280x720x24" \
-     dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-       --stage a001 --autoplay --frames 20000 --screenshot "$shot" --data-dir "$out/autoplay-data" --verbose \
-       >"$out/autoplay.log" 2>&1 \
-   && grep -q "autoplay: the stage is won" "$out/autoplay.log" && grep -q "^clear_start" "$out/autoplay.log"; then
-  echo "window autoplay run: ok (a001 cleared with the keys)"
+# The real window driven by the display's own mouse and keyboard: quick clicks, typing a nickname, Enter, a key tap.
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_input_check.sh >"$out/input.log" 2>&1; then
+  tail -n 1 "$out/input.log"
   passed=$((passed + 1))
 else
-  echo "window autoplay run: FAILED"
-  grep -v "^INFO" "$out/autoplay.log" | tail -n 30
+  echo "window input check: FAILED"
+  tail -n 30 "$out/input.log"
   failed=$((failed + 1))
 fi
 
-# A new player's first start in the window: the scripted player plays the opening tutorial home.
-shot="$out/tutorial.png"
-if xvfb-run -a -s "-screen 0 1280x720x24" \
-     dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-       --autoplay --frames 12000 --screenshot "$shot" --data-dir "$out/tutorial-data" --verbose \
-       >"$out/tutorial.log" 2>&1 \
-   && grep -q "autoplay: the tutorial is over, home" "$out/tutorial.log"; then
-  echo "window tutorial run: ok (played from an empty data folder to the home screen)"
+# A new player's road, played by the scripted player through the window's own input from an empty data folder:
+# the title and a new nickname, the opening tutorial, the map, and a001 with its loot picked up, then on along the
+# map's open stages as far as the game goes.
+shot="$out/road.png"
+xvfb-run -a -s "-screen 0 1280x720x24" \
+  dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
+    --autoplay --frames 60000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
+road=$?
+grep "^autoplay: " "$out/road.log" | sed 's/^/  /'
+if [ "$road" -eq 0 ] \
+   && grep -q "^autoplay: the nickname .* was accepted" "$out/road.log" \
+   && grep -q "^autoplay: the tutorial is over, home" "$out/road.log" \
+   && grep -Eq "^autoplay: cleared a001: gold [0-9]+ \([1-9][0-9]* picked up, [1-9][0-9]* clear reward\)" "$out/road.log"; then
+  echo "window road run: ok"
   passed=$((passed + 1))
 else
-  echo "window tutorial run: FAILED"
-  grep -v "^INFO" "$out/tutorial.log" | tail -n 30
+  echo "window road run: FAILED"
+  grep -v "^INFO\|^ALSA" "$out/road.log" | tail -n 30
   failed=$((failed + 1))
 fi
 

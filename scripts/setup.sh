@@ -8,6 +8,8 @@ need=()
 [ -f /usr/share/fonts/truetype/nanum/NanumGothic.ttf ] || need+=(fonts-nanum)
 [ -f /usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf ] || need+=(fonts-droid-fallback)
 command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
+# The tests also drive the window with the display's own mouse and keys.
+if [ "${1:-}" = "--tests" ]; then command -v xdotool >/dev/null 2>&1 || need+=(xdotool); fi
 command -v python3 >/dev/null 2>&1 || need+=(python3)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need+=(libgl1 libgl1-mesa-dri)
 

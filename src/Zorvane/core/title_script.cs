@@ -165,6 +165,7 @@ public class title_script : Component
         yield return new WaitForSeconds(0.5f);
         start_btn.SetActive(true);
         bottom_text_set.SetActive(true);
+        Debug.Log("title: waiting for the tap to start");
         StartCoroutine(bottom_text_ani());
     }
 
@@ -219,6 +220,7 @@ public class title_script : Component
         player_name_ok_bool = false;
         player_name_input_pop.SetActive(true);
         player_name_btn.SetActive(true);
+        Debug.Log("title: asking for a nickname");
     }
 
     /// <summary>The confirm button of the nickname pop-up.</summary>
