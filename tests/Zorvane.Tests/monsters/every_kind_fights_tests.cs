@@ -40,6 +40,8 @@ public class every_kind_fights_tests
         fight.Run(fight_seconds);
 
         Assert.Empty(game.Engine.SequenceErrors);
+        // No picture was missing from its list and stood in for.
+        Assert.DoesNotContain(Log.Lines, l => l.StartsWith("sprite_script on", StringComparison.Ordinal));
         Assert.Equal("battle", game_manager.game_state);
         Assert.True(fight.Met, kind + " never came near her");
         bool boss = monster_kind_table.Find(kind)!.Boss;
