@@ -11,7 +11,7 @@ public partial class fly_script_manager : Component
     public fly_script[] stone_obj_fly_script = new fly_script[stone_count];
     public SpriteRenderer[] stone_SpriteRenderer = new SpriteRenderer[stone_count];
 
-    /// <summary>The projectile pictures: 1 a stone, 2 an arrow.</summary>
+    /// <summary>The projectile pictures: 1 a stone, 2 an arrow, 3 a magic bolt, 4 a gnoll's arrow, 5 a spear.</summary>
     public sprite_script stone_sprite_script = null!;
 
     public const int stone_count = 10;
@@ -22,7 +22,7 @@ public partial class fly_script_manager : Component
         foreach (var s in stone_obj) s.SetActive(false);
     }
 
-    /// <summary>One throw from a point toward a target x with picture 1 (stone) or 2 (arrow); dropped when all ten fly.</summary>
+    /// <summary>One throw from a point toward a target x with a picture of the list; dropped when all ten fly.</summary>
     public void stone_attack(float pos_x, float pos_y, float pos_z, float target_pos_x, int fly_what)
     {
         Debug.Log(FormattableString.Invariant($"stone_attack {pos_x} {pos_y} {pos_z} {target_pos_x} {fly_what}"));

@@ -42,7 +42,9 @@ internal static partial class play_scene
         var k = p.K;
         var fly = p.player.fly_obj_set_fly_script_manager;
         var pictures = k.Add<sprite_script>(k.Obj("stone_sprite_script", fly.GameObject));
-        foreach (var name in new[] { "", "fly_stone", "fly_trap_arrow" }) pictures.sprite_img.Add(new Sprite(name));
+        // By the number a thrower passes: 1 a stone, 2 an arrow, 3 a magic bolt, 4 a gnoll's arrow, 5 a spear.
+        foreach (var name in new[] { "", "fly_stone", "fly_trap_arrow", "fly_magic_bolt", "fly_gnoll_arrow", "fly_spear" })
+            pictures.sprite_img.Add(new Sprite(name));
         fly.stone_sprite_script = pictures;
         for (int i = 0; i < fly_script_manager.stone_count; i++)
         {

@@ -1,5 +1,6 @@
 using Zorvane.Tests.battle;
 using Zorvane.Tests.core;
+using Zorvane.Tests.monsters;
 using static Zorvane.Tests.hits.HitKit;
 
 namespace Zorvane.Tests.hits;
@@ -50,5 +51,85 @@ public class fly_script_tests
         game.RunSeconds(2);
         Assert.False(stone.ActiveSelf);
         Assert.Contains(Log.Lines, l => l.StartsWith("player_stone_hide_start", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string> Throwers()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var (kind, stage) in ZoneBattle.KindStages())
+            if (monster_ai_table.Throwers.ContainsKey(kind)) rows.Add(kind, stage);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Throwers))]
+    public void every_thrower_in_a_real_battle_throws_its_own_picture_and_goes_on_throwing(string kind, string stage)
+    {
+        using var game = ZoneBattle.Enter(stage);
+        ZoneBattle.Field(game, kind);
+        var pictures = Fly.stone_sprite_script.sprite_img;
+        int picture = monster_ai_table.Throwers[kind];
+        Assert.True(picture < pictures.Count, kind + " throws picture " + picture + " of a list of " + pictures.Count);
+        var own = pictures[picture];
+
+        var shown = new HashSet<string>(StringComparer.Ordinal);
+        var flew = new HashSet<string>(StringComparer.Ordinal);
+        var launch = new float?[fly_script_manager.stone_count];
+        var slots = MonsterKit.Manager(game).monster_monster_script;
+        var throws = new int[slots.Length];
+        var up = new int[fly_script_manager.stone_count];
+        int longest = 0;
+        var cooling = new bool[slots.Length];
+        for (int f = 0; f < 60 * 20; f++)
+        {
+            game_manager.player_hp_now = game_manager.player_hp_max;
+            game.Tick();
+            for (int i = 0; i < slots.Length; i++)
+            {
+                if (slots[i].stone_attack_delay && !cooling[i]) throws[i]++;
+                cooling[i] = slots[i].stone_attack_delay;
+            }
+            for (int i = 0; i < launch.Length; i++)
+            {
+                var stone = Fly.stone_obj[i];
+                if (!stone.ActiveSelf)
+                {
+                    launch[i] = null;
+                    up[i] = 0;
+                    continue;
+                }
+                longest = Math.Max(longest, ++up[i]);
+                string name = Fly.stone_SpriteRenderer[i].Sprite!.Name;
+                shown.Add(name);
+                float x = stone.Transform.LocalPosition.X;
+                launch[i] ??= x;
+                if (x != launch[i]) flew.Add(name);
+            }
+        }
+
+        Assert.Empty(game.Engine.SequenceErrors);
+        Assert.Equal(new[] { own.Name }, shown);
+        Assert.Equal(new[] { own.Name }, flew);
+        // A thrower's sequence lives on after its throw: one of them throws again after its cool-down.
+        Assert.True(throws.Max() >= 2, kind + " threw " + string.Join(",", throws));
+        // Each stone breaks on her or on the ground; none stays in the air.
+        Assert.InRange(longest, 1, 60 * 3);
+    }
+
+    [Fact]
+    public void a_throw_with_a_picture_outside_the_list_flies_with_picture_1_and_says_so()
+    {
+        using var game = Battle();
+        var pictures = Fly.stone_sprite_script.sprite_img;
+        Fly.stone_attack(-3000, 0, 0, -3500, pictures.Count);
+        Fly.stone_attack(-3000, 0, 0, -3500, -1);
+
+        Assert.Equal(pictures[1], Fly.stone_SpriteRenderer[0].Sprite);
+        Assert.Equal(pictures[1], Fly.stone_SpriteRenderer[1].Sprite);
+        Assert.Contains(Log.Lines, l => l.Contains("no picture " + pictures.Count, StringComparison.Ordinal));
+        Assert.Contains(Log.Lines, l => l.Contains("no picture -1", StringComparison.Ordinal));
+        game.RunSeconds(0.4f);
+        Assert.True(Fly.stone_obj[0].Transform.LocalPosition.X < -3000);
+        Assert.Empty(game.Engine.SequenceErrors);
     }
 }

@@ -5,8 +5,8 @@ using static Zorvane.Desktop.Rendering.Paint;
 namespace Zorvane.Desktop.Looks;
 
 /// <summary>
-/// What flies in a fight: the heroine's slash arcs and the dust of her dash attack, the thrown stones and trap
-/// arrows, and the glow under the baby lying where it fell.
+/// What flies in a fight: the heroine's slash arcs and the dust of her dash attack, the thrown stones, arrows,
+/// magic bolts and spears, and the glow under the baby lying where it fell.
 /// </summary>
 internal sealed class StrikeLooks : ILookSet
 {
@@ -17,6 +17,9 @@ internal sealed class StrikeLooks : ILookSet
         looks.Effect("dash_dust", DashDust);
         looks.Sprite("fly_stone", Stone);
         looks.Sprite("fly_trap_arrow", TrapArrow);
+        looks.Sprite("fly_magic_bolt", MagicBolt);
+        looks.Sprite("fly_gnoll_arrow", GnollArrow);
+        looks.Sprite("fly_spear", Spear);
         looks.Sprite("baby_shine", BabyShine);
     }
 
@@ -90,6 +93,47 @@ internal sealed class StrikeLooks : ILookSet
         pen.Tri(V(w * 0.5f, 0), V(w * 0.28f, h), V(w * 0.28f, -h), Rgb(0xC8CCD4));
         pen.Tri(V(-w * 0.3f, 0), V(-w * 0.5f, h * 1.1f), V(-w * 0.42f, 0), Rgb(0xE94B4B));
         pen.Tri(V(-w * 0.3f, 0), V(-w * 0.5f, -h * 1.1f), V(-w * 0.42f, 0), Rgb(0xE94B4B));
+    }
+
+    /// <summary>A goblin mage's bolt along +x: a flickering violet tail behind a cyan core with a white heart.</summary>
+    private static void MagicBolt(Pen pen, SpriteInfo s)
+    {
+        float r = s.Min / 2, flicker = 0.85f + 0.15f * MathF.Sin(pen.Clock * 30);
+        for (int i = 3; i >= 1; i--)
+            pen.Circle(-r * 0.45f * i, 0, r * (0.5f - 0.1f * i) * flicker, Rgb(0x9A5CFF, 0.22f * (4 - i)));
+        pen.Circle(0, 0, r * 0.8f * flicker, Rgb(0x6A3FA8, 0.45f));
+        pen.Circle(0, 0, r * 0.55f, Rgb(0x5FE0FF));
+        pen.Circle(r * 0.08f, r * 0.06f, r * 0.25f, Rgb(0xFFFFFF));
+        for (int i = 0; i < 3; i++)
+        {
+            float a = pen.Clock * 9 + i * MathF.Tau / 3;
+            pen.Star(MathF.Cos(a) * r * 0.8f, MathF.Sin(a) * r * 0.8f, r * 0.12f, Rgb(0xE0F8FF, 0.9f));
+        }
+    }
+
+    /// <summary>A gnoll's crude arrow along +x: a knotted shaft, a chipped flint head and green feathers.</summary>
+    private static void GnollArrow(Pen pen, SpriteInfo s)
+    {
+        float w = Math.Max(Math.Abs(s.Width), Math.Abs(s.Height)), h = w * 0.17f;
+        pen.Line(-w * 0.42f, 0, w * 0.26f, 0, h * 0.4f, Rgb(0x6B4A26), false);
+        pen.Circle(-w * 0.05f, 0, h * 0.3f, Rgb(0x4A3218));
+        pen.Poly(new[] { V(w * 0.5f, 0), V(w * 0.34f, h * 0.9f), V(w * 0.24f, h * 0.5f), V(w * 0.24f, -h * 0.5f),
+            V(w * 0.34f, -h * 0.9f) }, Rgb(0x5A5560));
+        pen.Line(w * 0.3f, h * 0.35f, w * 0.44f, 0, h * 0.12f, Rgb(0x9A96A0));
+        pen.Tri(V(-w * 0.28f, 0), V(-w * 0.5f, h * 1.2f), V(-w * 0.44f, 0), Rgb(0x5E7A3A));
+        pen.Tri(V(-w * 0.28f, 0), V(-w * 0.5f, -h * 1.2f), V(-w * 0.44f, 0), Rgb(0x7E9A4A));
+    }
+
+    /// <summary>A naga's thrown spear along +x: a long pale shaft with a bound grip and a broad leaf blade.</summary>
+    private static void Spear(Pen pen, SpriteInfo s)
+    {
+        float w = Math.Max(Math.Abs(s.Width), Math.Abs(s.Height)) * 1.3f, h = w * 0.09f;
+        pen.Line(-w * 0.5f, 0, w * 0.26f, 0, h * 0.55f, Rgb(0xB07A3A), false);
+        pen.Rect(-w * 0.12f, -h * 0.4f, w * 0.02f, h * 0.4f, Rgb(0x4C8FB0));
+        pen.Poly(new[] { V(w * 0.5f, 0), V(w * 0.36f, h * 1.3f), V(w * 0.24f, h * 0.6f), V(w * 0.24f, -h * 0.6f),
+            V(w * 0.36f, -h * 1.3f) }, Rgb(0xC8C8D0));
+        pen.Line(w * 0.26f, 0, w * 0.47f, 0, h * 0.18f, Rgb(0xF0F0F8));
+        pen.Rect(w * 0.2f, -h * 0.75f, w * 0.25f, h * 0.75f, Rgb(0xF0C040));
     }
 
     /// <summary>The warm glow on the ground that shows where the baby lies; it breathes so it catches the eye.</summary>
