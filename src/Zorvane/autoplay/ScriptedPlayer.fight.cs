@@ -8,6 +8,8 @@ public sealed partial class ScriptedPlayer
     private const float WallGap = 120;
     // How close she walks to a drop lying on the field; it is picked up at her touch.
     private const float LootReach = 12;
+    // Loot waits while a monster is this close: she does not turn her back on it.
+    private const float LootSafe = 400;
 
     private int potionWait, faceWait, waitedAtWall, fallenFrames, reviveWait, lootFrames;
     // A drop she has stood on for a while without picking it up is left where it lies.
@@ -74,7 +76,7 @@ public sealed partial class ScriptedPlayer
             Strike(heroine, target.Transform.LocalPosition.X - x);
             return;
         }
-        if (NearestLoot(gm, heroine.Position.X) is var (slot, loot))
+        if (best > LootSafe && NearestLoot(gm, heroine.Position.X) is var (slot, loot))
         {
             float lx = loot - heroine.Position.X;
             if (MathF.Abs(lx) <= LootReach && ++lootFrames > 60)
