@@ -1,6 +1,6 @@
 using Zorvane.Desktop.Looks;
 using Zorvane.Tests.battle;
-using Zorvane.Tests.world_map;
+using static Zorvane.Tests.drops.DropKit;
 using static Zorvane.Tests.monsters.MonsterKit;
 
 namespace Zorvane.Tests.drops;
@@ -8,60 +8,6 @@ namespace Zorvane.Tests.drops;
 /// <summary>Drops in a battle entered from the map, and picked up as a player picks them up: by walking over them.</summary>
 public class field_walk_pickup_tests
 {
-    /// <summary>A returning player with hearts opens the map, taps the stage and its battle button, and gets control.</summary>
-    private static TestGame MapBattle(string code = "a001")
-    {
-        var game = BattleGame.Home(s => s.SetInt("HEART_NOW", 5));
-        game.Manager.map_btn_click();
-        game.RunSeconds(0.3f);
-        MapGame.Map(game).map_pop_open(code);
-        MapGame.Click(game, "map_pop_battle_btn");
-        for (int i = 0; i < 600 && game_manager.game_state != "battle"; i++) game.Tick();
-        Assert.Equal("battle", game_manager.game_state);
-        BattleGame.UntilControl(game);
-        return game;
-    }
-
-    private static Button Press(TestGame game, string name) => game.Get(name).Get<Button>();
-
-    private static float HerX(TestGame game) => BattleGame.X(game);
-
-    private static item_get_script Lying(TestGame game, int n) => DropKit.Drops(game).item_obj_get_script[n - 1];
-
-    /// <summary>True once slot n's drop is being picked up or is gone from the field.</summary>
-    private static bool Taken(TestGame game, int n) => !DropKit.Drops(game).slot_busy(n) || Lying(game, n).get_ani_bool;
-
-    /// <summary>
-    /// Holds the move button toward a place until done; a press the heroine refused (knocked down, say) is let go
-    /// and pressed again, as a player does.
-    /// </summary>
-    private static bool WalkToward(TestGame game, Func<float> x, Func<bool> done, float seconds = 15)
-    {
-        var right = Press(game, "btn_right_obj");
-        var left = Press(game, "btn_left_obj");
-        try
-        {
-            for (int i = 0; i < seconds * 60; i++)
-            {
-                if (done()) return true;
-                bool to_right = x() > HerX(game);
-                var toward = to_right ? right : left;
-                var away = to_right ? left : right;
-                if (away.Held) away.Release();
-                if (toward.Held && player_script.move_string != (to_right ? "right" : "left")) toward.Release();
-                else if (!toward.Held) toward.Press();
-                game.Tick();
-            }
-            return done();
-        }
-        finally
-        {
-            right.Release();
-            left.Release();
-            game.Tick();
-        }
-    }
-
     /// <summary>
     /// Fights as a player does until done: walks to the nearest monster standing in the open and strikes it with
     /// the attack button; a dropped baby is picked up first, since she cannot strike without it. A monster struck
@@ -121,13 +67,13 @@ public class field_walk_pickup_tests
     public void she_kills_a_monster_and_walking_over_its_coin_and_its_item_fills_the_wallet_and_the_bag()
     {
         using var game = MapBattle();
-        var d = DropKit.Drops(game);
+        var d = Drops(game);
         DropRolls.Install().MonsterDrops("gold", "ring").ThenNoDrops();
         int gold = game_manager.gold_total;
         int held = inven_script.inven_get_number;
 
         // Her own strikes, until the two drops have landed and can be touched.
-        FightUntil(game, () => DropKit.Touchable(game, 1) && DropKit.Touchable(game, 2));
+        FightUntil(game, () => Touchable(game, 1) && Touchable(game, 2));
         Assert.Equal("goldN", item_drop_script.item_1_string);
         string item = item_drop_script.item_2_string;
         Assert.Equal("item", item_drop_script.field_kind(item));
@@ -162,7 +108,7 @@ public class field_walk_pickup_tests
     {
         using var game = MapBattle();
         foreach (var m in Manager(game).all_slots) m.GameObject.SetActive(false);
-        var d = DropKit.Drops(game);
+        var d = Drops(game);
         var feet = game.Get("player_obj").Transform.LocalPosition;
         int gems = game_manager.gem_total;
         // The gem source yields a gem one time in six; this time it does.
@@ -170,7 +116,7 @@ public class field_walk_pickup_tests
 
         d.item_drop(feet.X + dx, feet.Y + dy, 0, "gem");
         game.RunSeconds(1);
-        Assert.True(DropKit.Touchable(game, 1));
+        Assert.True(Touchable(game, 1));
         var drop = d.item_obj[0];
         Assert.InRange(drop.Transform.Position.Y, RoadY(game) - 22, RoadY(game) + 30);
 
@@ -184,7 +130,7 @@ public class field_walk_pickup_tests
     {
         using var game = MapBattle();
         foreach (var m in Manager(game).all_slots) m.GameObject.SetActive(false);
-        var d = DropKit.Drops(game);
+        var d = Drops(game);
         var bg = game.Manager.bg_bg_script;
         float wall = bg.bg_limit_left.Transform.Position.X;
         int gems = game_manager.gem_total;
