@@ -2,6 +2,7 @@ namespace Zorvane.Scenes;
 
 internal static partial class play_scene
 {
+    // How far below the point it is dropped from a drop comes to rest; that point is a monster's feet on the road.
     private const float field_lift = 89;
 
     /// <summary>
@@ -30,8 +31,7 @@ internal static partial class play_scene
         var camera = k.Scene.Find("camera_main") ?? throw new InvalidOperationException("the play scene has no camera_main");
         var labels = k.Canvas("canvas_item_text", 5);
         k.Add<WorldCanvas>(labels).Camera = camera.Get<Camera>();
-        // A drop falls 89 below the point it is dropped from, which is a monster's feet on the road; the field
-        // and its labels stand that much higher, so a drop comes to rest on the road where she walks.
+        // The field and its labels stand higher by that fall, so a drop comes to rest on the road where she walks.
         var field = k.Obj("item_field", null, 0, field_lift);
         var label_field = k.Obj("item_text_field", labels, 0, field_lift);
         for (int i = 0; i < item_drop_script.field_slot_count; i++)

@@ -5,7 +5,10 @@ using Zorvane.Tests.world_map;
 
 namespace Zorvane.Tests.drops;
 
-/// <summary>The drop manager and the inventory of a game started at home, and ways to lay and touch field drops.</summary>
+/// <summary>
+/// The drop manager and the inventory of a game started at home, ways to lay and touch field drops, and a battle
+/// entered from the map in which she walks with the move buttons.
+/// </summary>
 internal static class DropKit
 {
     public static TestGame Home(Action<StoredSettings>? prefill = null) => FlowGame.Home(prefill);
@@ -54,7 +57,7 @@ internal static class DropKit
         return game;
     }
 
-    public static Button Press(TestGame game, string name) => game.Get(name).Get<Button>();
+    public static Button ButtonNamed(TestGame game, string name) => game.Get(name).Get<Button>();
 
     public static float HerX(TestGame game) => BattleGame.X(game);
 
@@ -69,8 +72,8 @@ internal static class DropKit
     /// </summary>
     public static bool WalkToward(TestGame game, Func<float> x, Func<bool> done, float seconds = 15)
     {
-        var right = Press(game, "btn_right_obj");
-        var left = Press(game, "btn_left_obj");
+        var right = ButtonNamed(game, "btn_right_obj");
+        var left = ButtonNamed(game, "btn_left_obj");
         try
         {
             for (int i = 0; i < seconds * 60; i++)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvane.Desktop.Looks;
 using Zorvane.Tests.battle;
 using static Zorvane.Tests.drops.DropKit;
@@ -15,9 +16,9 @@ public class field_walk_pickup_tests
     /// </summary>
     private static void FightUntil(TestGame game, Func<bool> done, float seconds = 120)
     {
-        var right = Press(game, "btn_right_obj");
-        var left = Press(game, "btn_left_obj");
-        var attack = Press(game, "attack_btn");
+        var right = ButtonNamed(game, "btn_right_obj");
+        var left = ButtonNamed(game, "btn_left_obj");
+        var attack = ButtonNamed(game, "attack_btn");
         var baby = BattleGame.Player(game).baby_obj;
         for (int i = 0; i < seconds * 60 && !done(); i++)
         {
@@ -94,8 +95,10 @@ public class field_walk_pickup_tests
         Assert.False(player_script.battle_win_bool);
         Assert.Equal(gold + 1, game_manager.gold_total);
         Assert.Equal(held + 1, inven_script.inven_get_number);
-        Assert.Contains(item, Enumerable.Range(1, 30).Select(game_manager.inven_string));
-        Assert.Equal(item, game.Settings.GetString("INVEN_" + Enumerable.Range(1, 30).First(n => game_manager.inven_string(n) == item) + "_STRING"));
+        // In the bag, and stored at once.
+        int slot = Enumerable.Range(1, 30).FirstOrDefault(n => game_manager.inven_string(n) == item);
+        Assert.NotEqual(0, slot);
+        Assert.Equal(item, game.Settings.GetString("INVEN_" + slot.ToString(CultureInfo.InvariantCulture) + "_STRING"));
     }
 
     [Theory]
