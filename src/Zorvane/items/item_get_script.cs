@@ -57,7 +57,8 @@ public class item_get_script : Component
     {
         get_ani_bool = true;
         this_BoxCollider2D.Enabled = false;
-        var at = Transform.LocalPosition;
+        // The field stands higher than the effects, so the sparkle is given the place where the thing is seen.
+        var at = Transform.Position;
         effect_script.effect_script_singleton.item_get_particle_start(at.X, at.Y);
         StartCoroutine(item_get_up_ani_corou());
         StartCoroutine(item_get_hide_ani_corou());

@@ -2,6 +2,9 @@ namespace Zorvane.Scenes;
 
 internal static partial class play_scene
 {
+    // How far below the point it is dropped from a drop comes to rest; that point is a monster's feet on the road.
+    private const float field_lift = 89;
+
     /// <summary>
     /// The field drops: twenty field items (named "item_1" … "item_20", tagged "item") with their name labels and
     /// glows in the world, the drop pictures of artifacts, keys, stones and glows, the dropped baby's arc, the
@@ -28,7 +31,9 @@ internal static partial class play_scene
         var camera = k.Scene.Find("camera_main") ?? throw new InvalidOperationException("the play scene has no camera_main");
         var labels = k.Canvas("canvas_item_text", 5);
         k.Add<WorldCanvas>(labels).Camera = camera.Get<Camera>();
-        var field = k.Obj("item_field");
+        // The field and its labels stand higher by that fall, so a drop comes to rest on the road where she walks.
+        var field = k.Obj("item_field", null, 0, field_lift);
+        var label_field = k.Obj("item_text_field", labels, 0, field_lift);
         for (int i = 0; i < item_drop_script.field_slot_count; i++)
         {
             string name = "item_" + (i + 1);
@@ -44,7 +49,7 @@ internal static partial class play_scene
             d.item_obj_get_script[i] = k.Add<item_get_script>(o);
 
             // The glow stands behind the name and shows and hides with it.
-            var holder = k.Obj(name + "_text_obj", labels, 0, -1000, active: false);
+            var holder = k.Obj(name + "_text_obj", label_field, 0, -1000, active: false);
             var glow = k.Image(name + "_shine", holder, 0, 0, 300, 44, "item_shine_0", new Color(1, 1, 1, 0));
             var label = k.Label(name + "_text", holder, 0, 0, 320, 30, "", 20);
             d.item_text_obj[i] = holder;

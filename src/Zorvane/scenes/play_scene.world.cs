@@ -30,8 +30,6 @@ internal static partial class play_scene
         player.player_icon_obj = player_icon_obj;
         player.player_icon_SkeletonAnimation = k.Add<SkeletonAnimation>(player_icon_obj);
         player.player_icon_SkeletonAnimation.SkeletonName = "player_icon";
-        var player_baby = k.Skeleton("player_baby", player_obj, "baby", 0.05f, 0.25f, 1f / 300 * 0.5f, "idle");
-        p.tutorial.player_baby_obj = player_baby.GameObject;
 
         var pet_obj = k.Obj("pet_obj", x: -350, y: -100, z: 2);
         pet_obj.Transform.LocalScale = new Vector3(300, 300, 300);

@@ -20,9 +20,6 @@ public partial class tutorial_script : Component
     public SkeletonAnimation player_SkeletonAnimation = null!;
     public player_script player_player_script = null!;
 
-    /// <summary>The baby skeleton the home screen hangs in her arms; she carries no baby when the story opens.</summary>
-    public GameObject player_baby_obj = null!;
-
     public GameObject player_icon_obj = null!;
     public SkeletonAnimation player_icon_SkeletonAnimation = null!;
     public GameObject baby_icon_spine_obj = null!;
@@ -71,7 +68,6 @@ public partial class tutorial_script : Component
         set_alpha(carriage_2_SkeletonAnimation, 0);
         StartCoroutine(tutorial_1_corou());
         player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
-        player_baby_obj.SetActive(false);
         // The home screen's own buttons stay away until the tutorial's fade brings her home.
         gm.canvas_main.SetActive(false);
         Debug.Log("tuto language = " + text_script.language_string);

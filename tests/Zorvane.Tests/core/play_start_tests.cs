@@ -28,7 +28,7 @@ public class play_start_tests
         Assert.False(game.Get("canvas_main_ui").ActiveSelf);
         Assert.False(game.Get("main_bg_obj").ActiveSelf);
         Assert.False(game.Get("heart_time_set").ActiveSelf);
-        Assert.False(game.Get("player_baby").ActiveSelf); // the tutorial took the baby from her arms
+        Assert.Equal(0f, game.Get("player_obj").Get<SkeletonAnimation>().SlotAlpha("baby_0")); // she carries no baby yet
         Assert.DoesNotContain(game.Network.Sent, r => r.Path == "/datetime.php");
 
         // Before the tutorial's fade arrives home, the store holds the gem total, what the heroine's

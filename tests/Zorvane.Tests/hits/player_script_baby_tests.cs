@@ -1,10 +1,91 @@
 using Zorvane.Tests.battle;
+using Zorvane.Tests.drops;
 using static Zorvane.Tests.hits.HitKit;
 
 namespace Zorvane.Tests.hits;
 
 public class player_script_baby_tests
 {
+    /// <summary>
+    /// Every baby the window draws, as it draws them: the dropped one lying on the field, any baby skeleton of its
+    /// own (one hung under her takes the place of the baby she carries), and the one her skeleton carries: in her
+    /// arms while she stands with it at home, else on her back.
+    /// </summary>
+    private static List<string> BabiesShown(TestGame game)
+    {
+        var shown = new List<string>();
+        var dropped = game.Get("baby_obj");
+        if (dropped.ActiveInHierarchy && dropped.Get<SpriteRenderer>().Color.A > 0) shown.Add("lying on the field");
+        var her = BattleGame.Body(game);
+        bool own_skeleton = false;
+        foreach (var s in game.Scene.FindAll<SkeletonAnimation>())
+        {
+            if (s.SkeletonName != "baby" || !s.Enabled || !s.GameObject.ActiveInHierarchy) continue;
+            shown.Add("skeleton " + s.GameObject.Name);
+            own_skeleton |= s.Transform.Parent == her.Transform;
+        }
+        if (own_skeleton) return shown;
+        if (her.AnimationName.Contains("baby", StringComparison.Ordinal))
+        {
+            if (her.SlotAlpha("baby") > 0) shown.Add("in her arms");
+        }
+        else if (her.SlotAlpha("baby_0") > 0) shown.Add("on her back");
+        return shown;
+    }
+
+    [Fact]
+    public void a_knock_down_leaves_one_baby_lying_and_walking_into_it_leaves_only_the_one_on_her_back()
+    {
+        using var game = DropKit.MapBattle();
+        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
+        // Past the face the baby shows at the start, during which nothing drops it.
+        game.RunSeconds(2.5f);
+        Assert.Equal(new[] { "on her back" }, BabiesShown(game));
+
+        game.Manager.player_damage(5, 1);
+        Assert.True(player_script.baby_lost_bool);
+        for (int i = 0; i < 4; i++)
+        {
+            game.RunSeconds(0.5f);
+            Assert.Equal(new[] { "lying on the field" }, BabiesShown(game));
+        }
+
+        var baby = game.Get("baby_obj");
+        Assert.True(DropKit.WalkToward(game, () => baby.Transform.Position.X, () => !player_script.baby_lost_bool));
+        for (int i = 0; i < 6; i++)
+        {
+            Assert.Equal(new[] { "on her back" }, BabiesShown(game));
+            game.RunSeconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void at_a_game_over_the_dropped_baby_lies_on_the_road_and_no_other_is_shown_and_home_she_holds_it()
+    {
+        using var game = DropKit.MapBattle("b001");
+        game.RunSeconds(2.5f);
+        game_manager.player_hp_now = 1;
+
+        game.Manager.player_damage(5, 1);
+        Assert.Equal(0, game_manager.player_hp_now);
+        game.RunSeconds(1);
+        var baby = game.Get("baby_obj");
+        float lies_at = baby.Transform.Position.Y;
+        Assert.InRange(lies_at, game.Get("player_obj").Transform.Position.Y - 30, game.Get("player_obj").Transform.Position.Y + 30);
+        // Through the game-over screen and most of its countdown.
+        for (int i = 0; i < 8; i++)
+        {
+            Assert.Equal(new[] { "lying on the field" }, BabiesShown(game));
+            Assert.Equal(lies_at, baby.Transform.Position.Y);
+            game.RunSeconds(1);
+        }
+
+        Assert.True(game.Get("game_over_btn_set_obj").ActiveInHierarchy);
+        game.Get("game_over_home_btn").Get<Button>().Click();
+        game.RunSeconds(3);
+        Assert.Equal("main", game_manager.game_state);
+        Assert.Equal(new[] { "in her arms" }, BabiesShown(game));
+    }
     [Fact]
     public void five_hits_never_drop_the_baby_and_the_sixth_with_roll_0_does()
     {
