@@ -101,7 +101,9 @@ public class fade_save_tests
         Assert.True(File.Exists(file));
         var disk = OnDisk(game);
         Assert.Equal(1, disk.GetInt("TUTORIAL_SAVE_CHK"));
-        Assert.Equal("weapL101101", disk.GetString("INVEN_1_STRING"));
+        // The first weapon: the one the first looter dropped if she walked over it in the fight, else the tutorial's own.
+        Assert.Contains(disk.GetString("INVEN_1_STRING"), new[] { "weapN101101", "weapL101101" });
+        Assert.Equal(game_manager.inven_1_string, disk.GetString("INVEN_1_STRING"));
         Assert.Equal("ENGLISH", disk.GetString("LANGUAGE_STRING"));
     }
 
