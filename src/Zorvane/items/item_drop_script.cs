@@ -112,6 +112,7 @@ public partial class item_drop_script : Component
         if (slot == 0) return;
 
         int i = slot - 1;
+        pos_x = inside_limits(item_obj[i], pos_x);
         StopCoroutine(text_view[i]);
         StopCoroutine(shine[i]);
         set_item_string(slot, item_what);
@@ -122,6 +123,24 @@ public partial class item_drop_script : Component
         item_obj_get_script[i].item_drop_ani_start();
         text_view[i] = StartCoroutine(item_text_view_corou(slot));
         item_SpriteRenderer[i].Sprite = item_what_Sprite;
+    }
+
+    // How far inside a scroll limit a drop lands at the least: she reaches it with her back to the wall.
+    private const float limit_margin = 100;
+
+    /// <summary>
+    /// A monster struck down at a scroll limit slides past it; its drop lands just inside instead, where she can walk,
+    /// rather than out of her reach until the stage is over.
+    /// </summary>
+    private static float inside_limits(GameObject drop, float pos_x)
+    {
+        var bg = game_manager.game_manager_singlton?.bg_bg_script;
+        if (bg is null || game_manager.game_state != "battle") return pos_x;
+        if (!bg.bg_limit_left.ActiveInHierarchy || !bg.bg_limit_right.ActiveInHierarchy) return pos_x;
+        float field_x = drop.Transform.Parent?.Position.X ?? 0;
+        float left = bg.bg_limit_left.Transform.Position.X + limit_margin - field_x;
+        float right = bg.bg_limit_right.Transform.Position.X - limit_margin - field_x;
+        return left < right ? Math.Clamp(pos_x, left, right) : pos_x;
     }
 
     /// <summary>Shows and places the chosen slot's label and field item.</summary>

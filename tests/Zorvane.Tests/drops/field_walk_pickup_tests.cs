@@ -12,7 +12,7 @@ public class field_walk_pickup_tests
     /// <summary>
     /// Fights as a player does until done: walks to the nearest monster standing in the open and strikes it with
     /// the attack button; a dropped baby is picked up first, since she cannot strike without it. A monster struck
-    /// down near a scroll limit slides past it, with its drop, until the won stage widens the field.
+    /// down near a scroll limit slides past it, out of reach until the won stage widens the field.
     /// </summary>
     private static void FightUntil(TestGame game, Func<bool> done, float seconds = 120)
     {
@@ -128,8 +128,11 @@ public class field_walk_pickup_tests
         Assert.Equal(gems + 1, game.Settings.GetInt("GEM_TOTAL"));
     }
 
-    [Fact]
-    public void a_drop_that_slid_past_the_left_limit_with_its_monster_is_reached_once_the_won_stage_widens_the_field()
+    [Theory]
+    [InlineData(-80)]
+    [InlineData(-400)]
+    [InlineData(30)]
+    public void a_drop_at_or_past_a_scroll_limit_lands_inside_and_she_picks_it_up_during_the_battle(float past_wall)
     {
         using var game = MapBattle();
         foreach (var m in Manager(game).all_slots) m.GameObject.SetActive(false);
@@ -140,16 +143,11 @@ public class field_walk_pickup_tests
         DropRolls.Install().Answer(1, 7, 1);
 
         // Where a monster struck down at the limit ends its slide.
-        d.item_drop(wall - 80, game.Get("player_obj").Transform.LocalPosition.Y, 0, "gem");
+        d.item_drop(wall + past_wall, game.Get("player_obj").Transform.LocalPosition.Y, 0, "gem");
         game.RunSeconds(1);
         var drop = d.item_obj[0];
-        Assert.False(WalkToward(game, () => drop.Transform.Position.X, () => Taken(game, 1), seconds: 12));
-        Assert.Equal(1, player_script.bg_lock_int);
-
-        BattleGame.Player(game).player_battle_win();
-        game.RunSeconds(4.5f);
-        Assert.True(player_script.player_control_bool);
-        Assert.True(WalkToward(game, () => drop.Transform.Position.X, () => Taken(game, 1)));
+        Assert.InRange(drop.Transform.Position.X, wall + 99, wall + 131);
+        Assert.True(WalkToward(game, () => drop.Transform.Position.X, () => Taken(game, 1), seconds: 12));
         Assert.Equal(gems + 1, game_manager.gem_total);
     }
 }

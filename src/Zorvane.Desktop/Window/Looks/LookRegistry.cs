@@ -43,18 +43,6 @@ internal sealed class SkeletonInfo
 
     /// <summary>What a slot shows, or null for nothing.</summary>
     public string? Attachment(string slot) => Source.Attachments.TryGetValue(slot, out var a) ? a : null;
-
-    /// <summary>True when a shown skeleton of that name hangs directly under this one.</summary>
-    public bool HasChild(string skeleton)
-    {
-        foreach (var child in Source.Transform.Children)
-        {
-            if (!child.GameObject.ActiveInHierarchy) continue;
-            var s = child.GameObject.GetComponent<P.SkeletonAnimation>();
-            if (s is { Enabled: true } && s.SkeletonName == skeleton) return true;
-        }
-        return false;
-    }
 }
 
 internal delegate void SkeletonLook(Pen pen, SkeletonInfo skeleton);

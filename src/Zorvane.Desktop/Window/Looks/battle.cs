@@ -102,12 +102,11 @@ internal sealed class BattleLooks : ILookSet
         return new Pose(2 + MathF.Sin(t * MathF.Tau / 1.8f) * 3, 0, 0, MathF.Sin(t * MathF.Tau / 1.8f) * 0.08f, 0, false, 0);
     }
 
-    /// <summary>Where the baby is: in her arms (drawn by her, or as a skeleton of its own under her), on her back, or gone.</summary>
-    private enum Carry { None, Arms, ArmsOwnSkeleton, Back }
+    /// <summary>Where the baby is: in her arms, on her back, or gone.</summary>
+    private enum Carry { None, Arms, Back }
 
     private static Carry CarryOf(SkeletonInfo k)
     {
-        if (k.HasChild("baby")) return Carry.ArmsOwnSkeleton;
         if (k.Is("baby")) return k.Slot("baby") > 0 ? Carry.Arms : Carry.None;
         return k.Slot("baby_0") > 0 ? Carry.Back : Carry.None;
     }
@@ -133,7 +132,7 @@ internal sealed class BattleLooks : ILookSet
         var pose = PoseOf(k);
         var carry = CarryOf(k);
         var (dress, dressDark) = DressOf(k);
-        bool arms = carry is Carry.Arms or Carry.ArmsOwnSkeleton;
+        bool arms = carry == Carry.Arms;
         using var milli = pen.Push(0, 0, 0, 0.001f, 0.001f);
         float shadow = k.Slot("img/wshadow");
         if (shadow > 0) pen.Ellipse(0, 0, 95, 14, Rgb(0x000000, 0.22f * shadow));
@@ -224,22 +223,18 @@ internal sealed class BattleLooks : ILookSet
         }
     }
 
-    /// <summary>The baby in her arms (unless it is a skeleton of its own) and her near arm curled under it, over it.</summary>
+    /// <summary>The baby in her arms and her near arm curled under it, over it.</summary>
     private static void HeroineFront(Pen pen, SkeletonInfo k)
     {
         var carry = CarryOf(k);
-        if (carry is not (Carry.Arms or Carry.ArmsOwnSkeleton)) return;
+        if (carry != Carry.Arms) return;
         var pose = PoseOf(k);
         var (dress, dressDark) = DressOf(k);
         using var milli = pen.Push(0, 0, 0, 0.001f, 0.001f);
         using var body = pen.Push(0, pose.Lift, pose.Turn - pose.Lean);
-        if (carry == Carry.Arms)
-        {
-            // The same size and place as the baby skeleton the scene hangs at (0.05, 0.25) under her.
-            using (pen.Push(50, 250, 0, 1000f / 600, 1000f / 600))
-            using (Fade(pen, k.Slot("baby")))
-                DrawBaby(pen, k.T, false);
-        }
+        using (pen.Push(50, 250, 0, 1000f / 600, 1000f / 600))
+        using (Fade(pen, k.Slot("baby")))
+            DrawBaby(pen, k.T, false);
         pen.Line(20, 292, 14, 228, 30, dress);
         pen.Line(14, 222, 100, 214, 28, dress);
         pen.Rect(86, 200, 100, 228, Trim);
