@@ -61,4 +61,21 @@ public class outcome_round_tests
         Assert.Equal(0, game.Get("clear_bg_black").Get<SpriteRenderer>().Color.A);
         Assert.Equal(game_manager.player_hp_max, game_manager.player_hp_now);
     }
+
+    [Fact]
+    public void a_map_button_tapped_while_it_still_rises_leaves_no_result_buttons_over_the_map()
+    {
+        using var game = OutcomeKit.Battle();
+        var hands = new input.Hands(game);
+        OutcomeKit.Win(game, 200, 4, seconds: 0);
+        // Tapped as soon as it shows, while it is still on its way up.
+        for (int i = 0; i < 60 * 10 && !game.Manager.clear_map_btn.ActiveSelf; i++) game.Tick();
+        game.Tick();
+        Assert.True(OutcomeKit.Y(game, "clear_map_btn") < -230);
+        hands.Tap("clear_map_btn");
+        game.RunSeconds(4);
+        Assert.Equal("map", game_manager.game_state);
+        Assert.True(game.Manager.map_manager_map_script.canvas_map.ActiveSelf);
+        Assert.False(game.Manager.clear_btn_set.ActiveInHierarchy);
+    }
 }
