@@ -149,9 +149,12 @@ internal static partial class play_scene
         var bar = player.challenger_exp_bar_set_obj = k.Obj("challenger_exp_bar_set_obj", ui, 0, -450);
         k.Image("challenger_exp_bar_bg", bar, 0, 0, 300, 12, "bar_dark");
         // The challenger's level and bar belong to this set, which only tower battles show.
+        const float fill_width = 296;
         gm.challenger_exp_bar.Transform.SetParent(bar.Transform);
-        gm.challenger_exp_bar.Transform.LocalPosition = Vector3.Zero;
-        gm.challenger_exp_bar.Transform.Size = new Vector2(296, 8);
+        gm.challenger_exp_bar.Transform.LocalPosition = new Vector3(-fill_width / 2, 0, 0);
+        var fill = gm.challenger_exp_bar.Transform.Children[0];
+        fill.LocalPosition = new Vector3(fill_width / 2, 0, 0);
+        fill.Size = new Vector2(fill_width, 8);
         gm.challenger_lv_text.Transform.SetParent(bar.Transform);
         gm.challenger_lv_text.Transform.LocalPosition = new Vector3(0, 22, 0);
         gm.challenger_lv_text.FontSize = 18;

@@ -11,12 +11,13 @@ internal static partial class play_scene
         k.Image("top_bar_bg", top, 0, 330, 2000, 60, "panel", panel);
         gm.player_lv_text = k.Label("player_lv_text", top, -560, 330, 80, 40, "1", 26);
         k.Image("player_hp_bar", top, -400, 330, 200, 22, "bar_red");
-        gm.player_hp_black_bar = k.Image("player_hp_black_bar", top, -400, 330, 200, 22, "bar_dark").GameObject;
+        // The dark cover is scaled from the bar's right end, so the red part left of it is what remains.
+        gm.player_hp_black_bar = BarFromEnd(k, "player_hp_black_bar", top, -400, 330, 200, 22, "bar_dark", fromRight: true);
         gm.player_hp_now_text = k.Label("player_hp_now_text", top, -430, 330, 100, 30, "0", 18);
         gm.player_hp_max_text = k.Label("player_hp_max_text", top, -360, 330, 100, 30, "0", 18);
-        gm.player_exp_bar = k.Image("player_exp_bar", top, -400, 312, 200, 6, "bar_green").GameObject;
+        gm.player_exp_bar = BarFromEnd(k, "player_exp_bar", top, -400, 312, 200, 6, "bar_green", fromRight: false);
         gm.challenger_lv_text = k.Label("challenger_lv_text", top, -400, 290, 260, 24, "", 14);
-        gm.challenger_exp_bar = k.Image("challenger_exp_bar", top, -400, 276, 200, 4, "bar_blue").GameObject;
+        gm.challenger_exp_bar = BarFromEnd(k, "challenger_exp_bar", top, -400, 276, 200, 4, "bar_blue", fromRight: false);
         k.Image("gold_icon", top, 120, 330, 30, 30, "icon_gold");
         gm.gold_total_text = k.Label("gold_total_text", top, 210, 330, 150, 40, "0", 24, TextAlign.Left);
         k.Image("gem_icon", top, 320, 330, 30, 30, "icon_gem");
@@ -24,6 +25,19 @@ internal static partial class play_scene
         gm.heart_time_set = k.Obj("heart_time_set", top, -100, 330);
         k.Image("heart_icon", gm.heart_time_set, -40, 0, 30, 30, "icon_heart");
         k.Label("heart_now_text", gm.heart_time_set, 10, 0, 60, 40, "5", 24);
+    }
+
+    /// <summary>
+    /// A bar picture whose named object stands at one end of it, so that the object's horizontal scale shortens
+    /// the bar toward that end; x and y are the middle of the whole bar.
+    /// </summary>
+    private static GameObject BarFromEnd(SceneKit k, string name, GameObject parent, float x, float y, float w, float h,
+        string sprite, bool fromRight)
+    {
+        float end = fromRight ? w / 2 : -w / 2;
+        var holder = k.Obj(name, parent, x + end, y);
+        k.Image(name + "_img", holder, -end, 0, w, h, sprite);
+        return holder;
     }
 
     /// <summary>The home screen: the name, the side buttons and the menu row of nine features.</summary>

@@ -173,4 +173,24 @@ public class game_manager_exp_tests
         Assert.Equal((2, 0, 1), (game_manager.challenger_lv, game_manager.challenger_exp, game_manager.challenger_point));
         Assert.Equal(2, game.Settings.GetInt("CHALLENGER_LV"));
     }
+
+    [Theory]
+    [InlineData("", "player_exp_bar", 10, 20)]
+    [InlineData("tower", "challenger_exp_bar", 70, 140)]
+    public void an_experience_bar_fills_from_its_left_end(string kind, string name, int first, int more)
+    {
+        using var game = FlowGame.Home();
+        game.Manager.player_lv_set();
+        game_manager.stage_select_string = kind;
+        var picture = game.Get(name).GetComponentInChildren<Image>()!.GameObject;
+
+        game.Manager.player_exp_set(first);
+        var little = ScreenBox.Of(picture);
+        game.Manager.player_exp_set(more);
+        var more_of_it = ScreenBox.Of(picture);
+
+        Assert.True(little.Width > 0);
+        Assert.Equal(little.Left, more_of_it.Left, 3);
+        Assert.Equal(little.Width * (first + more) / first, more_of_it.Width, 3);
+    }
 }

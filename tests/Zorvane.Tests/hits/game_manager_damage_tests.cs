@@ -185,4 +185,25 @@ public class game_manager_damage_tests
         game.RunSeconds(2);
         Assert.Equal(225, game_manager.player_hp_now);
     }
+
+    [Theory]
+    [InlineData(250, 0f)]
+    [InlineData(200, 0.2f)]
+    [InlineData(100, 0.6f)]
+    [InlineData(0, 1f)]
+    public void the_dark_cover_of_the_bar_grows_from_its_right_end_as_hit_points_fall(int left, float lost)
+    {
+        using var game = Battle();
+        game.Manager.player_hp_down(250 - left);
+        game.RunSeconds(0.1f);
+
+        var bar = ScreenBox.Of(game.Get("player_hp_bar"));
+        var cover = game.Manager.player_hp_black_bar.GetComponentInChildren<Image>()!;
+        Assert.True(cover.GameObject.ActiveInHierarchy);
+        var dark = ScreenBox.Of(cover.GameObject);
+        Assert.Equal(bar.Width * lost, dark.Width, 3);
+        if (lost > 0) Assert.Equal(bar.Right, dark.Right, 3);
+        Assert.Equal(bar.Bottom, dark.Bottom, 3);
+        Assert.Equal(bar.Top, dark.Top, 3);
+    }
 }
