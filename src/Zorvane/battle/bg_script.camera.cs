@@ -96,13 +96,15 @@ public partial class bg_script
         if (other.GameObject.Name == "bg_limit_left") move_x(bg_limit_left, 1500);
     }
 
-    /// <summary>Puts the scroll limits and the wave marker back before a battle.</summary>
+    /// <summary>Puts the scroll limits and the wave marker back and takes the drums away, before a battle and at every fade.</summary>
     public void bg_reset()
     {
         Log.Write("bg_reset");
         set_x(bg_limit_left, -1500);
         set_x(bg_limit_right, 2500);
         set_x(wave_clear_chk_obj, 3300);
+        // A battle left without a win keeps its drums; the first drum stands where the home screen looks.
+        drum_food_all_hide();
     }
 
     /// <summary>An inner wave is done: the next area opens to the right and the GO sign blinks.</summary>

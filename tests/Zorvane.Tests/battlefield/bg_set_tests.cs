@@ -279,4 +279,32 @@ public class bg_set_tests
         Assert.True(Bg(game).rock_drop_corou_bool);
         for (int n = 1; n <= 5; n++) Assert.False(game.Get("drum_" + n).ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("countdown", "main")]
+    [InlineData("game_over_home_btn", "main")]
+    [InlineData("game_over_map_btn", "map")]
+    [InlineData("leave", "main")]
+    public void a_battle_left_without_a_win_leaves_no_drum_behind(string how, string state)
+    {
+        using var game = Zorvane.Tests.outcome.OutcomeKit.Battle(code: "a001");
+        Assert.Contains(Enumerable.Range(1, 5), n => game.Get("drum_" + n).ActiveSelf);
+
+        if (how == "leave")
+        {
+            game.Manager.battle_out_pop_open();
+            game.Manager.battle_out_click();
+        }
+        else
+        {
+            Zorvane.Tests.outcome.OutcomeKit.Fall(game);
+            if (how == "countdown") game.RunSeconds(10);
+            else game.Get(how).Get<Button>().Click();
+        }
+        game.RunSeconds(1.5f);
+
+        Assert.Equal(state, game_manager.game_state);
+        Assert.False(game.Manager.all_black_image_obj.ActiveSelf);
+        for (int n = 1; n <= 5; n++) Assert.False(game.Get("drum_" + n).ActiveSelf, "drum_" + n);
+    }
 }
