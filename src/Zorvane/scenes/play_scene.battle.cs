@@ -85,6 +85,7 @@ internal static partial class play_scene
         (player.btn_right_obj, player.btn_right_obj_2) = move_button(p, ui, "btn_right_obj", -405, true,
             player.player_right_down, player.player_right_up);
 
+        // The attack set holds every action button but the potion, so hiding the battle controls hides them all.
         var attack_set = k.Obj("atk_btn_set_obj", ui, 545, -125);
         held_button(k, "attack_btn", attack_set, 0, 0, 130, "btn_attack", () =>
         {
@@ -93,15 +94,15 @@ internal static partial class play_scene
             player.player_attack_btn_press();
         }, player.player_attack_btn_release);
 
-        var dash = held_button(k, "dash_btn", ui, 410, -140, 96, "btn_dash", player.dash_btn_click, null);
+        var dash = held_button(k, "dash_btn", attack_set, -135, -15, 96, "btn_dash", player.dash_btn_click, null);
         var cover = k.Image("dash_coll_img", dash, 0, 0, 96, 96, "btn_cooldown", new Color(0, 0, 0, 0.6f), active: false);
         cover.FillMethod = FillMethod.Radial;
         p.skill.dash_coll_Image = cover;
         p.skill.dash_coll_text = k.Label("dash_coll_text", dash, 0, 0, 96, 40, "", 26);
 
         // The skill icons of the two slots are drawn over these frames; a press on the rim or the key reaches them.
-        held_button(k, "skill_btn_1", ui, 420, -260, 124, "btn_skill_frame", () => player.skill_attack(1), null);
-        held_button(k, "skill_btn_2", ui, 540, -260, 124, "btn_skill_frame", () => player.skill_attack(2), null);
+        held_button(k, "skill_btn_1", attack_set, -125, -135, 124, "btn_skill_frame", () => player.skill_attack(1), null);
+        held_button(k, "skill_btn_2", attack_set, -5, -135, 124, "btn_skill_frame", () => player.skill_attack(2), null);
 
         var potion = held_button(k, "potion_btn", ui, -560, -105, 84, "btn_potion", player.potion_click, null);
         player.potion_btn = potion;

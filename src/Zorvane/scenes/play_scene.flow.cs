@@ -63,7 +63,8 @@ internal static partial class play_scene
         var k = p.K;
         var gm = p.gm;
         gm.box_obj = k.Sprite("box_obj", null, "box_0", 0, -120, 90, 90, order: 5, active: false).GameObject;
-        var backdrop = k.Sprite("clear_bg_black", null, "black", 0, -35, 4000, 2000, order: 50);
+        // It rides with the battle camera, so it dims the whole view wherever the battle ended.
+        var backdrop = k.Sprite("clear_bg_black", Find(k.Scene, "camera_main"), "black", 0, 0, 4000, 2000, order: 50);
         backdrop.Color = new Color(0, 0, 0, 0);
         gm.clear_bg_black_SpriteRenderer = backdrop;
         var results = k.Canvas("canvas_result", 40);

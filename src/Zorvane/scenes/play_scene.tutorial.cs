@@ -162,7 +162,7 @@ internal static partial class play_scene
 
         // The action buttons as one group, so the move lesson can show the move buttons alone.
         t.act_btn_set = k.Obj("act_btn_set", ui);
-        foreach (var name in new[] { "atk_btn_set_obj", "dash_btn", "skill_btn_1", "skill_btn_2", "potion_btn" })
+        foreach (var name in new[] { "atk_btn_set_obj", "potion_btn" })
             k.Scene.Find(name)?.Transform.SetParent(t.act_btn_set.Transform);
 
         t.battle_out_btn = k.Button("battle_out_btn", ui, 610, 270, 50, 50, "btn_pause", "", gm.battle_out_pop_open, active: false).GameObject;

@@ -125,4 +125,42 @@ public class game_over_tests
         Assert.Equal(game_manager.player_hp_max, game_manager.player_hp_now);
         Assert.Equal("a004", game_manager.game_map_select_string);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(7f)]
+    public void the_game_over_dims_the_whole_view_wherever_she_fell_and_no_battle_button_stays_on_it(float walk)
+    {
+        using var game = OutcomeKit.Battle();
+        var right = game.Get("btn_right_obj").Get<Button>();
+        right.Press();
+        game.RunSeconds(walk);
+        right.Release();
+        game.RunSeconds(1);
+        var camera = game.Get("camera_main").Get<Camera>();
+        if (walk > 0) Assert.True(camera.Transform.Position.X > 1500, "the camera followed her to the right end");
+
+        OutcomeKit.Fall(game);
+        var backdrop = game.Manager.clear_bg_black_SpriteRenderer;
+        var battle_ui = game.Manager.canvas_battle_ui;
+        for (int count = 10; count >= 1; count--)
+        {
+            Assert.Equal(count.ToString(System.Globalization.CultureInfo.InvariantCulture), OutcomeKit.Text(game, "game_over_count_text"));
+            var eye = camera.Transform.Position;
+            var view = ScreenBox.Around(eye.X, eye.Y, camera.ViewWidth / 2, camera.ViewHeight / 2);
+            Assert.True(backdrop.GameObject.ActiveInHierarchy);
+            Assert.True(backdrop.Color.A >= 0.5f);
+            Assert.True(ScreenBox.Of(backdrop).Contains(view), $"at {count} the backdrop {ScreenBox.Of(backdrop)} leaves part of {view} bright");
+            var shown = battle_ui.Transform.Children.SelectMany(Buttons).Where(b => b.IsActiveAndEnabled).Select(b => b.GameObject.Name);
+            Assert.Empty(shown);
+            game.RunSeconds(1);
+        }
+    }
+
+    private static IEnumerable<Button> Buttons(Transform t)
+    {
+        if (t.GameObject.GetComponent<Button>() is { } b) yield return b;
+        foreach (var c in t.Children)
+            foreach (var inner in Buttons(c)) yield return inner;
+    }
 }
