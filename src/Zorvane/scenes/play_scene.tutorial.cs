@@ -167,9 +167,12 @@ internal static partial class play_scene
 
         t.battle_out_btn = k.Button("battle_out_btn", ui, 610, 270, 50, 50, "btn_pause", "", gm.battle_out_pop_open, active: false).GameObject;
 
-        t.tuto_inven_top_battle_btn = k.Button("tuto_inven_top_battle_obj", ui, 520, 245, 230, 70, "hint_bubble", "",
+        // Below the kill counter, which comes up with it; its arrow points past the counter at the inventory button.
+        t.tuto_inven_top_battle_btn = k.Button("tuto_inven_top_battle_obj", ui, 425, 155, 380, 84, "tuto_hint_panel", "",
             t.tuto_battle_top_close, active: false);
         t.tuto_inven_top_battle_obj = t.tuto_inven_top_battle_btn.GameObject;
-        k.Image("tuto_inven_top_battle_arrow", t.tuto_inven_top_battle_obj, 0, 48, 34, 28, "tuto_arrow_up");
+        k.Image("tuto_inven_top_battle_arrow", t.tuto_inven_top_battle_obj, 95, 55, 30, 26, "tuto_arrow_up");
+        p.TextLabel("totp_top_inven_text", t.tuto_inven_top_battle_obj, 0, 0, 340, 70,
+            "IItems acquired during the battle can be equipped in the inventory.", 17);
     }
 }

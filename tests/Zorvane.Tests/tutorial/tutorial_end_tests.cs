@@ -102,6 +102,28 @@ public class tutorial_end_tests
         Assert.False(hint.ActiveSelf);
     }
 
+    [Theory]
+    [MemberData(nameof(Zorvane.Tests.text.TextTestKit.AllCodes), MemberType = typeof(Zorvane.Tests.text.TextTestKit))]
+    public void the_first_battles_hint_says_where_found_items_are_equipped_and_leaves_the_kill_counter_clear(string code)
+    {
+        using var game = BattleGame.Home(s => s.SetString("LANGUAGE_STRING", code), tutorial: 1);
+        BattleGame.Enter(game);
+        var hint = game.Get("tuto_inven_top_battle_obj");
+        var kills = game.Get("kill_chk_obj");
+        game.RunUntil(() => hint.ActiveInHierarchy && kills.ActiveInHierarchy, 5, "the hint beside the kill counter");
+
+        var row = LabelTextTable.Rows.Single(r => r.Target == "totp_top_inven_text");
+        string line = row.Cell(Languages.IndexOf(code))!.Single().Text;
+        var label = hint.GetComponentInChildren<Label>()!;
+        Assert.Equal(line, label.Text);
+        Assert.True(label.IsActiveAndEnabled);
+
+        var counter = ScreenBox.Of(kills);
+        var bubble = ScreenBox.Of(hint);
+        bool overlap = bubble.Left < counter.Right && counter.Left < bubble.Right && bubble.Bottom < counter.Top && counter.Bottom < bubble.Top;
+        Assert.False(overlap, $"the hint {bubble} covers the kill counter {counter}");
+    }
+
     [Fact]
     public void the_hints_close_button_hides_it_at_once()
     {
