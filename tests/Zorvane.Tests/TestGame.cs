@@ -112,9 +112,28 @@ public sealed class TestGame : IDisposable
 
     private bool crashed;
 
-    public void Tick(int frames = 1) => Engine.RunFrames(frames);
+    /// <summary>Heard after every whole frame, where the window would draw it.</summary>
+    public event Action? FrameEnded;
 
-    public void RunSeconds(float seconds) => Engine.RunSeconds(seconds);
+    public void Tick(int frames = 1)
+    {
+        if (FrameEnded is null)
+        {
+            Engine.RunFrames(frames);
+            return;
+        }
+        for (int i = 0; i < frames; i++)
+        {
+            Engine.Tick();
+            FrameEnded();
+        }
+    }
+
+    public void RunSeconds(float seconds)
+    {
+        if (FrameEnded is null) Engine.RunSeconds(seconds);
+        else Tick((int)MathF.Ceiling(seconds / Time.FrameSeconds - 1e-4f));
+    }
 
     public GameObject? Find(string name) => Scene.Find(name);
 

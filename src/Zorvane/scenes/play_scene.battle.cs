@@ -69,6 +69,8 @@ internal static partial class play_scene
         k.Add<WorldCanvas>(canvas).Camera = camera.Get<Camera>();
         var bubble = k.Image("player_text_obj", canvas, p.player_obj.Transform.LocalPosition.X, 150, 340, 74, "speech_bubble",
             active: false).GameObject;
+        // She can stand at the edge of the view against a scroll limit; her line stays inside it.
+        k.Add<StaysInFrame>(bubble);
         p.player.player_text_obj = bubble;
         p.text.player_text = p.TextLabel("player_text", bubble, 0, 4, 320, 62, "", 19);
         p.text.player_text.Color = new Color(0.16f, 0.12f, 0.22f, 1);

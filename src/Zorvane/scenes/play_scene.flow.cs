@@ -129,8 +129,9 @@ internal static partial class play_scene
         p.TextLabel("tuto_inven_weap_text", gm.tuto_inven_weap_obj, 0, 0, 116, 20,
             "Tap on the Inventory menu to equip your weapon.", 4);
         gm.tuto_inven_command_atk_obj = k.Obj("tuto_inven_command_atk_obj", command_btn, 0, 75, active: false);
-        k.Image("tuto_command_bg", gm.tuto_inven_command_atk_obj, 0, 0, 220, 50, "hint_bubble");
-        p.TextLabel("command_atk_tuto_info_text", gm.tuto_inven_command_atk_obj, 0, 0, 210, 46, "Check for manual attack!", 14);
+        // The button sits near the screen's left edge: the hint is narrow enough to stay on screen, its line wraps.
+        k.Image("tuto_command_bg", gm.tuto_inven_command_atk_obj, 0, 0, 150, 52, "hint_bubble");
+        p.TextLabel("command_atk_tuto_info_text", gm.tuto_inven_command_atk_obj, 0, 0, 138, 46, "Check for manual attack!", 14);
     }
 
     /// <summary>

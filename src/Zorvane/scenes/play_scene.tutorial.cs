@@ -103,6 +103,7 @@ internal static partial class play_scene
         k.Add<CanvasShownWith>(canvas).TargetName = "tutorial_obj";
 
         t.player_text_obj_tuto = k.Image("player_text_obj_tuto", canvas, -95, 170, 460, 92, "speech_bubble", active: false).GameObject;
+        k.Add<StaysInFrame>(t.player_text_obj_tuto);
         t.player_text_tuto = k.Label("player_text_tuto", t.player_text_obj_tuto, 0, 6, 430, 76, "", 19,
             color: new Color(0.16f, 0.12f, 0.22f, 1));
         var typewriter = k.Add<Typewriter>(t.player_text_tuto.GameObject);
@@ -110,6 +111,7 @@ internal static partial class play_scene
         t.player_text_TW_MultiStrings_All = typewriter;
 
         t.monster_text_obj_tuto = k.Image("monster_text_obj_tuto", canvas, 1060, 150, 380, 84, "tuto_shout_bubble", active: false).GameObject;
+        k.Add<StaysInFrame>(t.monster_text_obj_tuto);
         t.monster_text_tuto = k.Label("monster_text_tuto", t.monster_text_obj_tuto, 0, 4, 330, 70, "", 19,
             color: new Color(0.35f, 0.05f, 0.05f, 1));
     }

@@ -11,7 +11,8 @@ internal sealed class TextPainter
     private readonly List<Glyph> glyphs = new();
     private readonly List<(int from, int to, float width)> lines = new();
 
-    private struct Glyph
+    /// <summary>One character laid out: its code point, its colour, how far it moves the pen and its place in the text.</summary>
+    internal struct Glyph
     {
         public int Cp;
         public RColor Color;
@@ -104,14 +105,25 @@ internal sealed class TextPainter
                 order += rune.Utf16SequenceLength;
             }
         }
+        BreakLines(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(glyphs), maxWidth, lines);
+    }
+
+    /// <summary>
+    /// Breaks laid-out characters into lines no wider than a width (0: only at new lines): at a space, or between
+    /// two characters where either is Chinese, Japanese or Korean, or inside a word too long for a line. Each line
+    /// is its first and past-the-end character and its width without trailing spaces.
+    /// </summary>
+    internal static void BreakLines(ReadOnlySpan<Glyph> glyphs, float maxWidth, List<(int from, int to, float width)> lines)
+    {
+        lines.Clear();
         int start = 0;
-        while (start <= glyphs.Count)
+        while (start <= glyphs.Length)
         {
             int end = start;
             float w = 0;
             int lastBreak = -1;
             float widthAtBreak = 0;
-            while (end < glyphs.Count && glyphs[end].Cp != '\n')
+            while (end < glyphs.Length && glyphs[end].Cp != '\n')
             {
                 var g = glyphs[end];
                 if (maxWidth > 0 && w + g.Advance > maxWidth + 0.5f && end > start)
@@ -122,7 +134,7 @@ internal sealed class TextPainter
                 }
                 w += g.Advance;
                 end++;
-                if (g.Cp == ' ' || IsCjk(g.Cp) || (end < glyphs.Count && IsCjk(glyphs[end].Cp)))
+                if (g.Cp == ' ' || IsCjk(g.Cp) || (end < glyphs.Length && IsCjk(glyphs[end].Cp)))
                 {
                     lastBreak = end;
                     widthAtBreak = w;
@@ -132,11 +144,11 @@ internal sealed class TextPainter
             float shownW = w;
             while (shown > start && glyphs[shown - 1].Cp == ' ') { shown--; shownW -= glyphs[shown].Advance; }
             lines.Add((start, shown, shownW));
-            if (end >= glyphs.Count) break;
+            if (end >= glyphs.Length) break;
             if (glyphs[end].Cp == '\n') end++;
-            else while (end < glyphs.Count && glyphs[end].Cp == ' ') end++;
+            else while (end < glyphs.Length && glyphs[end].Cp == ' ') end++;
             start = end;
-            if (start == glyphs.Count) { lines.Add((start, start, 0)); break; }
+            if (start == glyphs.Length) { lines.Add((start, start, 0)); break; }
         }
     }
 
