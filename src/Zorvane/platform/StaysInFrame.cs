@@ -21,8 +21,7 @@ public sealed class StaysInFrame : Component
         }
     }
 
-    /// <summary>Moves the object inside the frame now.</summary>
-    public void Keep()
+    private void Keep()
     {
         var root = Transform;
         while (root.Parent is not null) root = root.Parent;
@@ -39,7 +38,8 @@ public sealed class StaysInFrame : Component
         float half = MathF.Abs(Transform.Size.X * Transform.LossyScale.X / rootScale) * k / 2;
         float limit = Canvas.ReferenceHeight * 16 / 9 / 2 - Margin;
         float shift = 0;
-        if (half * 2 >= limit * 2) shift = -onScreen;
+        // A box wider than the frame is centred in it.
+        if (half >= limit) shift = -onScreen;
         else if (onScreen - half < -limit) shift = -limit - (onScreen - half);
         else if (onScreen + half > limit) shift = limit - (onScreen + half);
         if (shift == 0) return;

@@ -155,7 +155,7 @@ internal static partial class play_scene
         const float fill_width = 296;
         gm.challenger_exp_bar.Transform.SetParent(bar.Transform);
         gm.challenger_exp_bar.Transform.LocalPosition = new Vector3(-fill_width / 2, 0, 0);
-        var fill = gm.challenger_exp_bar.Transform.Children[0];
+        var fill = gm.challenger_exp_bar.Transform.Find("challenger_exp_bar_img")!;
         fill.LocalPosition = new Vector3(fill_width / 2, 0, 0);
         fill.Size = new Vector2(fill_width, 8);
         gm.challenger_lv_text.Transform.SetParent(bar.Transform);

@@ -172,4 +172,36 @@ public class player_script_text_tests
         }, shown);
         Assert.Equal(11, player_script.hint_num);
     }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("btn_left_obj", 1)]
+    [InlineData("btn_right_obj", 2)]
+    public void her_bubble_stands_over_her_and_is_moved_in_only_where_it_would_leave_the_view(string walk, int limit)
+    {
+        using var game = BattleGame.InControl();
+        if (walk.Length > 0)
+        {
+            var move = game.Get(walk).Get<Button>();
+            move.Press();
+            for (int i = 0; i < 1200 && player_script.bg_lock_int != limit; i++) game.Tick();
+            move.Release();
+            Assert.Equal(limit, player_script.bg_lock_int);
+        }
+        game.RunSeconds(0.5f);
+
+        BattleGame.Player(game).potion_no_text_view();
+        float moved = 0;
+        for (int i = 0; i < 30; i++)
+        {
+            game.Tick();
+            var bubble = ScreenBox.Of(Bubble(game));
+            Assert.True(ScreenBox.Frame16By9.Contains(bubble), $"{bubble} leaves the frame");
+            float shift = Bubble(game).Transform.LocalPosition.X - BattleGame.X(game);
+            Assert.True(limit == 1 ? shift >= 0 : limit == 2 ? shift <= 0 : shift == 0, $"moved {shift} the wrong way");
+            moved = Math.Max(moved, MathF.Abs(shift));
+        }
+        // At the limit the swelling pop would reach past the edge of the view.
+        Assert.Equal(limit != 0, moved > 1);
+    }
 }
