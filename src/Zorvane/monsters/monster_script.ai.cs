@@ -50,13 +50,7 @@ public partial class monster_script
         {
             if (attack_long_ready && !attack_ready && !stone_attack_delay && state != "damage")
             {
-                monster_SkeletonAnimation.SetAnimation(0, "attack", false);
-                queue_idle();
-                sound.monster_slash_play();
-                StartCoroutine(stone_attack_delay_corou());
-                yield return WaitCache.Seconds(0.1f);
-                var p = Transform.LocalPosition;
-                fly_script_manager.fly_script_manager_singlton.stone_attack(p.X, p.Y, p.Z, player_x, stone);
+                yield return monster_moves.throw_stone(this, monster_SkeletonAnimation, stone_attack_delay_corou(), player_obj, stone);
                 yield return WaitCache.Seconds(0.5f);
             }
             yield return WaitCache.Seconds(1);
@@ -122,25 +116,10 @@ public partial class monster_script
         yield return WaitCache.Seconds(1);
 
     Move:
-        bool slow = monster_ai_table.SlowMovers.Contains(kind);
-        if (ai_ran == 2 && !attack_ready && !lying)
-        {
-            monster_SkeletonAnimation.SetAnimation(0, "walk", true);
-            ai_ran = slow ? Random.Range(1, 3) : Random.Range(2, 6);
-            if (!fly_monster_chk) yield return WaitCache.Seconds(ai_ran);
-        }
-        if (ai_ran == 4 && !attack_ready && !bg_limit_bool && !fly_monster_chk && !world_boss_chk && !lying)
-        {
-            monster_SkeletonAnimation.SetAnimation(0, "walk", true);
-            ai_ran = Random.Range(1, 5);
-            yield return WaitCache.Seconds(ai_ran * 0.3f);
-        }
-        if (ai_ran == 1 && !attack_ready && !bg_limit_bool && !fly_monster_chk && !lying)
-        {
-            monster_SkeletonAnimation.SetAnimation(0, "idle", true);
-            ai_ran = Random.Range(1, 3);
-            yield return WaitCache.Seconds(slow ? ai_ran * 2f : ai_ran * 0.4f);
-        }
+        var moves = gait;
+        for (int step = 0; step < monster_moves.move_steps; step++)
+            if (monster_moves.move(step, moves, monster_SkeletonAnimation, ref ai_ran, attack_ready, lying, bg_limit_bool) is { } wait)
+                yield return wait;
         goto Check;
     }
 
@@ -155,6 +134,11 @@ public partial class monster_script
     private static bool player_ready => game_manager.player_hp_now >= 1 && game_manager.battle_time_int != 0;
 
     private bool lying => state is "groggy" or "fly_groggy";
+
+    // The slow movers walk shorter and pause longer.
+    private monster_gait gait => monster_ai_table.SlowMovers.Contains(kind)
+        ? new monster_gait(1, 3, 2f, fly_monster_chk, world_boss_chk)
+        : new monster_gait(2, 6, 0.4f, fly_monster_chk, world_boss_chk);
 
     private float player_x => player_obj.Transform.LocalPosition.X;
 

@@ -32,17 +32,8 @@ public partial class monster_script
 
         if (monster_hp_now <= 0) this_BoxCollider2D.Enabled = false;
         groggy_wake_up_count = 0;
-        while (true)
-        {
-            if (monster_hp_now <= 0) yield break;
-            if (groggy_wake_up_count > push_down_x_pos_float * 0.3f)
-            {
-                if (state != "attack_ready") monster_SkeletonAnimation.SetAnimation(0, "idle", true);
-                yield break;
-            }
-            groggy_wake_up_count += Time.DeltaTime;
+        while (monster_moves.still_down(monster_SkeletonAnimation, monster_hp_now, push_down_x_pos_float, ref groggy_wake_up_count))
             yield return game_manager.wait_0033;
-        }
     }
 
     /// <summary>The launch: 152 up and back, a slide of 140 (70 in the dash attack), up again after 0.4 s (1.2 s) counted.</summary>

@@ -196,14 +196,7 @@ public partial class monster_script
     {
         if (!arrow_stage)
         {
-            cri_chk = Random.Range(0, 100);
-            string colour = "yellow";
-            if (game_manager.cri_rate * 100 > cri_chk)
-            {
-                float critical = game_manager.cri_damage * damage;
-                damage = (int)critical;
-                colour = "orange";
-            }
+            damage = monster_moves.critical(damage, out cri_chk, out string colour);
             damage_final = damage;
             show_number(damage, colour);
         }

@@ -72,14 +72,7 @@ public partial class monster_script_tuto
         }
         float scaled = game_manager.damage_plus * b;
         int damage = (int)scaled;
-        cri_chk = Random.Range(0, 100);
-        string colour = "yellow";
-        if (game_manager.cri_rate * 100 > cri_chk)
-        {
-            float critical = game_manager.cri_damage * damage;
-            damage = (int)critical;
-            colour = "orange";
-        }
+        damage = monster_moves.critical(damage, out cri_chk, out string colour);
         damage_final = damage;
         var p = Transform.LocalPosition;
         damage_text_damage_script.damage_start(damage, p.X - 50 * monster_direct, p.Y + 70, colour);
@@ -99,17 +92,8 @@ public partial class monster_script_tuto
         for (int i = 0; i < 3; i++) yield return game_manager.wait_0033;
         if (monster_hp_now > 0) damage_start();
         groggy_wake_up_count = 0;
-        while (true)
-        {
-            if (monster_hp_now <= 0) yield break;
-            if (groggy_wake_up_count > push_down_x_pos_float * 0.3f)
-            {
-                if (state != "attack_ready") monster_SkeletonAnimation.SetAnimation(0, "idle", true);
-                yield break;
-            }
-            groggy_wake_up_count += Time.DeltaTime;
+        while (monster_moves.still_down(monster_SkeletonAnimation, monster_hp_now, push_down_x_pos_float, ref groggy_wake_up_count))
             yield return game_manager.wait_0033;
-        }
     }
 
     /// <summary>
@@ -147,35 +131,14 @@ public partial class monster_script_tuto
                 }
                 if (monster_SkeletonAnimation.Skin == "goblin_stone" && attack_long_ready && !attack_ready && !stone_attack_delay)
                 {
-                    monster_SkeletonAnimation.SetAnimation(0, "attack", false);
-                    queue_idle();
-                    sound.monster_slash_play();
-                    StartCoroutine(stone_attack_delay_corou());
-                    yield return WaitCache.Seconds(0.1f);
-                    var p = Transform.LocalPosition;
-                    fly_script_manager.fly_script_manager_singlton.stone_attack(p.X, p.Y, p.Z, player_x, 1);
+                    yield return monster_moves.throw_stone(this, monster_SkeletonAnimation, stone_attack_delay_corou(), player_obj, 1);
                     yield return WaitCache.Seconds(1);
                 }
             }
 
-            if (ai_ran == 2 && !attack_ready && state != "groggy")
-            {
-                monster_SkeletonAnimation.SetAnimation(0, "walk", true);
-                ai_ran = Random.Range(3, 7);
-                yield return WaitCache.Seconds(ai_ran);
-            }
-            if (ai_ran == 4 && !attack_ready && state != "groggy" && !bg_limit_bool)
-            {
-                monster_SkeletonAnimation.SetAnimation(0, "walk", true);
-                ai_ran = Random.Range(1, 5);
-                yield return WaitCache.Seconds(ai_ran * 0.3f);
-            }
-            if (ai_ran == 1 && !attack_ready && state != "groggy" && !bg_limit_bool)
-            {
-                monster_SkeletonAnimation.SetAnimation(0, "idle", true);
-                ai_ran = Random.Range(1, 3);
-                yield return WaitCache.Seconds(ai_ran * 0.4f);
-            }
+            for (int step = 0; step < monster_moves.move_steps; step++)
+                if (monster_moves.move(step, gait, monster_SkeletonAnimation, ref ai_ran, attack_ready, state == "groggy", bg_limit_bool) is { } wait)
+                    yield return wait;
         }
     }
 
@@ -188,4 +151,7 @@ public partial class monster_script_tuto
     }
 
     private void queue_idle() => monster_SkeletonAnimation.AddAnimation(0, "idle", true, 0);
+
+    // Longer walks than a field monster's; none flies or stands its ground.
+    private static readonly monster_gait gait = new(3, 7, 0.4f, false, false);
 }
