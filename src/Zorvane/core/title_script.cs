@@ -35,12 +35,25 @@ public class title_script : Component
     public string language_string = "";
     public int bgm_on_off;
     public bool game_load_ing_bool;
-    public bool player_name_ok_bool;
+
+    /// <summary>A nickname registration is under way or has succeeded; the confirm button is ignored meanwhile.</summary>
+    public bool player_name_ok_bool
+    {
+        get => name_form.busy;
+        set => name_form.busy = value;
+    }
+
     public float load_progress;
     public int load_progress_int;
 
     public string player_name_insert = "", player_name_info = "", player_name_same_name = "", player_name_space = "",
         player_name_ok = "", player_name_wrong = "";
+
+    private nickname_form? form;
+
+    private nickname_form name_form => form ??= new(this, player_name_input_pop, player_name_insert_text,
+        player_name_pop_text_1, player_name_btn,
+        () => new(player_name_space, player_name_wrong, player_name_same_name, player_name_ok)) { postpone = next_btn };
 
     protected internal override void Start()
     {
@@ -226,55 +239,16 @@ public class title_script : Component
     /// <summary>The confirm button of the nickname pop-up.</summary>
     public void player_name_input_ok()
     {
-        var name = player_name_insert_text.Text;
-        if (name.Length == 0 || player_name_ok_bool) return;
-        if (name.Contains(' ')) player_name_pop_text_1.Text = player_name_space;
-        else if (game_manager.name_has_refused_character(name)) player_name_pop_text_1.Text = player_name_wrong;
-        else StartCoroutine(player_name_db_set_corou());
+        if (name_form.may_send()) StartCoroutine(player_name_db_set_corou());
     }
 
-    public IEnumerator player_name_db_set_corou()
-    {
-        player_name_btn.SetActive(false);
-        next_btn.SetActive(false);
-        player_name_ok_bool = true;
-        var name = player_name_insert_text.Text;
-        var request = ServerForm.NameInsert(name);
-        yield return request;
-        player_name_ok_bool = false;
-        Debug.Log(request.Text);
-        switch (request.Text)
-        {
-            case "name_exist":
-                player_name_pop_text_1.Text = player_name_same_name;
-                player_name_btn.SetActive(true);
-                next_btn.SetActive(true);
-                break;
-            case "wrong_name":
-                player_name_pop_text_1.Text = player_name_wrong;
-                player_name_btn.SetActive(true);
-                next_btn.SetActive(true);
-                break;
-            case "insert_ok":
-                StartCoroutine(player_name_set_ok(name));
-                break;
-            default:
-                player_name_pop_text_1.Text = "Network Error !";
-                next_btn.SetActive(true);
-                break;
-        }
-    }
+    public IEnumerator player_name_db_set_corou() => name_form.register(player_name_set_ok);
 
     /// <summary>Stores the name the server accepted, even if the field changed meanwhile, and loads.</summary>
     public IEnumerator player_name_set_ok(string name)
     {
-        player_name_ok_bool = true;
-        player_name_pop_text_1.Text = player_name_ok;
         player_name = name;
-        Prefs.SetString("PLAYER_NAME", player_name);
-        yield return new WaitForSeconds(1f);
-        player_name_input_pop.SetActive(false);
-        player_name_ok_bool = false;
+        yield return name_form.store(name);
         game_load();
     }
 

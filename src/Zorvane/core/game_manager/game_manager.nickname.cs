@@ -3,7 +3,11 @@ namespace Zorvane;
 public partial class game_manager
 {
     /// <summary>A registration is under way, or the accepted name is being shown; input is ignored meanwhile.</summary>
-    public bool player_name_ok_bool;
+    public bool player_name_ok_bool
+    {
+        get => name_form.busy;
+        set => name_form.busy = value;
+    }
 
     /// <summary>The nickname pop-up of the home screen and its parts.</summary>
     public GameObject player_name_input_pop = null!;
@@ -11,6 +15,13 @@ public partial class game_manager
     public Label player_name_insert_text = null!;
     public Label player_name_pop_text_1 = null!, player_name_pop_text_2 = null!;
     public GameObject player_name_btn = null!;
+
+    private nickname_form? form;
+
+    private nickname_form name_form => form ??= new(this, player_name_input_pop, player_name_insert_text,
+        player_name_pop_text_1, player_name_btn,
+        () => new(text_script.player_name_space, text_script.player_name_wrong, text_script.player_name_same_name,
+            text_script.player_name_ok)) { answered = () => sound_script.sound_singleton.score_up_play() };
 
     /// <summary>The 32 printable ASCII characters that are neither letters, digits nor the blank.</summary>
     public const string refused_name_characters = "~`!@#$%^&*()_-+={}[]|\\;:'\"<>,.?/";
@@ -31,19 +42,7 @@ public partial class game_manager
     public void player_name_input_ok()
     {
         sound_script.sound_singleton.score_up_play();
-        var name = player_name_insert_text.Text;
-        if (name.Length == 0 || player_name_ok_bool) return;
-        if (name.Contains(' '))
-        {
-            player_name_pop_text_1.Text = text_script.player_name_space;
-            return;
-        }
-        if (name_has_refused_character(name))
-        {
-            player_name_pop_text_1.Text = text_script.player_name_wrong;
-            return;
-        }
-        player_name_db_set_corou();
+        if (name_form.may_send()) player_name_db_set_corou();
     }
 
     /// <summary>True when any of the refused ASCII punctuation characters is in the name.</summary>
@@ -53,36 +52,10 @@ public partial class game_manager
     public void player_name_next_time() => player_name_input_pop.SetActive(false);
 
     /// <summary>Starts the registration sequence.</summary>
-    public void player_name_db_set_corou() => StartCoroutine(player_name_db_set());
-
-    private IEnumerator player_name_db_set()
+    public void player_name_db_set_corou()
     {
         Debug.Log(ServerForm.GoogleId());
-        player_name_btn.SetActive(false);
-        player_name_ok_bool = true;
-        var name = player_name_insert_text.Text;
-        var request = ServerForm.NameInsert(name);
-        yield return request;
-        player_name_ok_bool = false;
-        Debug.Log(request.Text);
-        sound_script.sound_singleton.score_up_play();
-        switch (request.Text)
-        {
-            case "name_exist":
-                player_name_pop_text_1.Text = text_script.player_name_same_name;
-                player_name_btn.SetActive(true);
-                break;
-            case "wrong_name":
-                player_name_pop_text_1.Text = text_script.player_name_wrong;
-                player_name_btn.SetActive(true);
-                break;
-            case "insert_ok":
-                StartCoroutine(player_name_set_ok(name));
-                break;
-            default:
-                player_name_pop_text_1.Text = "Network Error !";
-                break;
-        }
+        StartCoroutine(name_form.register(player_name_set_ok));
     }
 
     /// <summary>Stores the accepted name: the name the server accepted, even if the field changed meanwhile.</summary>
@@ -90,14 +63,9 @@ public partial class game_manager
 
     private IEnumerator player_name_set_ok(string name)
     {
-        player_name_ok_bool = true;
-        player_name_pop_text_1.Text = text_script.player_name_ok;
         player_name = name;
-        Prefs.SetString("PLAYER_NAME", player_name);
         player_name_top_text.Text = player_name;
-        yield return new WaitForSeconds(1f);
-        player_name_input_pop.SetActive(false);
-        player_name_ok_bool = false;
+        yield return name_form.store(name);
     }
 
     /// <summary>With a nickname and network, asks the server whether the nickname was removed.</summary>
