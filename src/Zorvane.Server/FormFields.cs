@@ -3,12 +3,6 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zorvane.Server;
 
-/// <summary>A field that is too long, or not the number it must be.</summary>
-public sealed class BadFieldException(string field) : Exception("bad field " + field)
-{
-    public string Field { get; } = field;
-}
-
 /// <summary>The fields of one request, read with a length limit each.</summary>
 public sealed class FormFields
 {

@@ -251,12 +251,3 @@ public sealed class GameEndpoints
     /// <summary>An empty display name is the game's placeholder.</summary>
     private static string Id(string googleId) => googleId.Length == 0 ? NameRules.Placeholder : googleId;
 }
-
-/// <summary>The operator's settings, by key.</summary>
-public static class SettingKeys
-{
-    public const string Version = "version";
-    public const string EventId = "event_id";
-    public const string EventText = "event_text";
-    public const string EventGift = "event_gift";
-}

@@ -9,36 +9,6 @@ using Zorvane.Server.Storage;
 
 namespace Zorvane.Server;
 
-/// <summary>How a server is started.</summary>
-public sealed class GameServerOptions
-{
-    /// <summary>The port to listen on; 0 takes a free one.</summary>
-    public int Port { get; init; }
-
-    /// <summary>The address to listen on; the loopback address unless the server is shared.</summary>
-    public IPAddress Address { get; init; } = IPAddress.Loopback;
-
-    /// <summary>The SQLite file, used when no PostgreSQL connection string is given.</summary>
-    public string? DatabasePath { get; init; }
-
-    /// <summary>A PostgreSQL connection string; several server instances may share that database.</summary>
-    public string? PostgresConnection { get; init; }
-
-    public TimeProvider Time { get; init; } = TimeProvider.System;
-
-    /// <summary>The zone of the server's day: its midnight starts the game's daily reset.</summary>
-    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Local;
-
-    /// <summary>Writes one line per request to the console.</summary>
-    public bool LogRequests { get; init; }
-
-    internal IGameStore OpenStore()
-    {
-        if (!string.IsNullOrWhiteSpace(PostgresConnection)) return new PostgresGameStore(PostgresConnection);
-        return new SqliteGameStore(DatabasePath ?? throw new ArgumentException("a database path or a PostgreSQL connection is needed"));
-    }
-}
-
 /// <summary>The game's web server: started by its own program, or inside the game on a free loopback port.</summary>
 public static class GameServer
 {
@@ -103,36 +73,4 @@ public static class GameServer
         http.Response.ContentType = "text/plain; charset=utf-8";
         await http.Response.WriteAsync(text, http.RequestAborted);
     }
-}
-
-/// <summary>A started server: its address, and disposing it stops it.</summary>
-public sealed class RunningServer : IAsyncDisposable, IDisposable
-{
-    private readonly WebApplication app;
-    private int stopped;
-
-    internal RunningServer(WebApplication app, IGameStore store, string url)
-    {
-        this.app = app;
-        Store = store;
-        Url = url;
-    }
-
-    /// <summary>The base address, such as "http://127.0.0.1:41234".</summary>
-    public string Url { get; }
-
-    public IGameStore Store { get; }
-
-    /// <summary>Ends when the server has been asked to stop (for the server's own program).</summary>
-    public Task WaitForShutdownAsync(CancellationToken ct = default) => app.WaitForShutdownAsync(ct);
-
-    public async ValueTask DisposeAsync()
-    {
-        if (Interlocked.Exchange(ref stopped, 1) != 0) return;
-        await app.StopAsync();
-        await app.DisposeAsync();
-        await Store.DisposeAsync();
-    }
-
-    public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

@@ -1,28 +1,5 @@
 namespace Zorvane.Server.Storage;
 
-/// <summary>A registered nickname and the sign-in id it is bound to.</summary>
-public sealed record NameRecord(string Nickname, string GoogleId, bool Removed, bool Flagged);
-
-/// <summary>A report of gems bought or spent, or of medals spent, kept as it arrived.</summary>
-public sealed record ReportRecord(
-    string Kind, string Nickname, string GoogleId, long Amount, long Total, string Code, long PlayerLv, long PlayerAtk,
-    string Language, DateTimeOffset At);
-
-/// <summary>What the operator grants to one nickname through the support restore.</summary>
-public sealed record RestoreGrant(
-    long Id, string Nickname, long Gems, string Item1, string Item2, string Medals, string Pet, bool AdRemove,
-    bool CloudLoad);
-
-/// <summary>One nickname's best time-attack score of one server day.</summary>
-public sealed record RankingEntry(
-    string Day, string Nickname, double Score, long PlayerLv, long Atk, long TotalGem, string Language, DateTimeOffset At);
-
-/// <summary>The latest tower record of one nickname.</summary>
-public sealed record TowerRecord(
-    string Nickname, string GoogleId, long TotalGem, long PlayerLv, long PlayerAtk, long PlayerHp, long PlayerDef,
-    long CriRate, long CriAtk, long AtkRate, long Block, long FloorMax, long FloorNow, long TowerLv, long MedalTotal,
-    long MedalGetFloor, long MedalJoin, string Language, DateTimeOffset At);
-
 /// <summary>
 /// Everything the server keeps. One implementation per database; every operation is safe to run from
 /// several server instances on the same database at once.

@@ -2,33 +2,6 @@ using System.Globalization;
 
 namespace Zorvane;
 
-/// <summary>The kind of value a save key is always written and read with.</summary>
-public enum SaveKind { Int, Float, String }
-
-/// <summary>The code that reads a save key back into the game.</summary>
-public enum SaveReader
-{
-    /// <summary><c>game_manager.load_game</c>, once per play start.</summary>
-    LoadGame,
-    /// <summary>The stamina catch-up, <c>game_manager.game_comback_chk</c>.</summary>
-    ComebackCheck,
-    /// <summary>The play start itself, after <c>load_game</c>.</summary>
-    PlayStart,
-    /// <summary>The event gift check.</summary>
-    EventCheck,
-    /// <summary>The server-time request and the rank-time check.</summary>
-    ServerTime,
-    /// <summary>The options screen, <c>option_script</c>.</summary>
-    Options,
-    /// <summary>The localized text, <c>text_script</c>.</summary>
-    Text,
-    /// <summary>The inventory's bulk sell, break and remove pop-ups.</summary>
-    InventoryPopUps,
-}
-
-/// <summary>One save key: its value kind, the field it fills (empty when none) and who reads it.</summary>
-public readonly record struct SaveKey(string Key, SaveKind Kind, string Field, SaveReader Reader);
-
 /// <summary>
 /// Every key of the stored settings, in load order: the keys <c>load_game</c> reads, first to last, then the
 /// keys other readers take. The numbered families are also kept as key arrays, indexed from slot 1 at 0.

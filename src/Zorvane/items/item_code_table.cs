@@ -1,14 +1,5 @@
 namespace Zorvane;
 
-/// <summary>The stat an item kind's power measures.</summary>
-public enum ItemStat { Attack, Defence, Health }
-
-/// <summary>One equipment kind: its four letters, the stat its power measures and its base power a·T + b.</summary>
-public readonly record struct ItemKind(string Kind, ItemStat Stat, int TierStep, int BaseAdd)
-{
-    public int BasePower(int tier) => TierStep * tier + BaseAdd;
-}
-
 /// <summary>
 /// The numbers of the item code: the kinds with their base power, the star factors, the option letters and
 /// their steps, and the six potion codes. The decoder, the derived stats, the roll and the tests read them.

@@ -31,11 +31,3 @@ public sealed class GameRandom
     /// <summary>A number from 0 to 1, both included.</summary>
     public float Value => Range(0f, 1f);
 }
-
-/// <summary>The engine's random ranges, as the game's components call them.</summary>
-public static class Random
-{
-    public static int Range(int min, int max) => Engine.Current.Random.Range(min, max);
-    public static float Range(float min, float max) => Engine.Current.Random.Range(min, max);
-    public static float value => Engine.Current.Random.Value;
-}

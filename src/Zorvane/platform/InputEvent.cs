@@ -2,20 +2,6 @@ using System.Numerics;
 
 namespace Zorvane.Platform;
 
-public enum InputEventKind
-{
-    /// <summary>A finger or the mouse button went down at <see cref="InputEvent.Point"/>.</summary>
-    PointerDown,
-    /// <summary>The finger or the mouse button came up at <see cref="InputEvent.Point"/>.</summary>
-    PointerUp,
-    KeyDown,
-    KeyUp,
-    /// <summary>A key that repeats while held (only Backspace means anything repeated).</summary>
-    KeyRepeat,
-    /// <summary>Characters typed or pasted, in <see cref="InputEvent.Text"/>.</summary>
-    Text,
-}
-
 /// <summary>
 /// One thing the player did, in the order it happened within a frame. Points are in canvas units (origin at the
 /// centre, y up), so a press and a release within one frame still reach the game as a press, a release and a click.

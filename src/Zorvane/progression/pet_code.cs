@@ -1,8 +1,5 @@
 namespace Zorvane;
 
-/// <summary>One pet kind: its letter, its own skill letter, the skin of its skeleton, its icon and its English name.</summary>
-public readonly record struct PetKind(char Kind, char OwnLetter, string Skin, int IconIndex, string EnglishName);
-
 /// <summary>
 /// The pet code: grade digit at 0, kind letter at 1, two-digit level at 2 and 3, the kind's own skill letter at 4,
 /// then one further skill letter for each step of grade above 2.

@@ -7,7 +7,7 @@ internal static partial class play_scene
     /// the baby figure and the dropped baby, and the battle interface's controls (move, attack, dash, skills,
     /// potion), the tower's floor banner and challenger bar, and the combo display.
     /// </summary>
-    static partial void build_battle(PlayScene p)
+    static void build_battle(PlaySceneParts p)
     {
         var k = p.K;
         var player = p.player;
@@ -28,7 +28,7 @@ internal static partial class play_scene
         build_fighting(p);
     }
 
-    private static void build_heroine_parts(PlayScene p)
+    private static void build_heroine_parts(PlaySceneParts p)
     {
         var k = p.K;
         var player = p.player;
@@ -61,7 +61,7 @@ internal static partial class play_scene
     }
 
     // The bubble is interface text standing in the world: its canvas follows the battle camera.
-    private static void build_speech_bubble(PlayScene p)
+    private static void build_speech_bubble(PlaySceneParts p)
     {
         var k = p.K;
         var canvas = k.Canvas("canvas_player_text", 6);
@@ -76,7 +76,7 @@ internal static partial class play_scene
         p.text.player_text.Color = new Color(0.16f, 0.12f, 0.22f, 1);
     }
 
-    private static void build_battle_controls(PlayScene p)
+    private static void build_battle_controls(PlaySceneParts p)
     {
         var k = p.K;
         var player = p.player;
@@ -111,7 +111,7 @@ internal static partial class play_scene
         k.Label("potion_get_text", potion, 24, -26, 50, 30, "", 20);
     }
 
-    private static (GameObject ring, GameObject arrow) move_button(PlayScene p, GameObject ui, string name, float x, bool right,
+    private static (GameObject ring, GameObject arrow) move_button(PlaySceneParts p, GameObject ui, string name, float x, bool right,
         Action down, Action up)
     {
         var k = p.K;
@@ -135,7 +135,7 @@ internal static partial class play_scene
         return img.GameObject;
     }
 
-    private static void build_tower_displays(PlayScene p)
+    private static void build_tower_displays(PlaySceneParts p)
     {
         var k = p.K;
         var player = p.player;

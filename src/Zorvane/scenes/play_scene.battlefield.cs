@@ -10,7 +10,7 @@ internal static partial class play_scene
     /// drums, the arrow tower, the puzzle room, the trap stage with its traps, stones, legend item and key door,
     /// the white flash, the damage numbers, and the projectile and effect managers.
     /// </summary>
-    static partial void build_battlefield(PlayScene p)
+    static void build_battlefield(PlaySceneParts p)
     {
         var k = p.K;
         var bg = p.bg;
@@ -37,7 +37,7 @@ internal static partial class play_scene
         k.Add<effect_script>(k.Obj("effect_manager"));
     }
 
-    private static void build_backgrounds(PlayScene p, GameObject camera_main)
+    private static void build_backgrounds(PlaySceneParts p, GameObject camera_main)
     {
         var k = p.K;
         var bg = p.bg;
@@ -70,14 +70,14 @@ internal static partial class play_scene
         sky_layer.Suffix = "_sky";
     }
 
-    private static GameObject marker(PlayScene p, string name, float x, bool active = true)
+    private static GameObject marker(PlaySceneParts p, string name, float x, bool active = true)
     {
         var o = p.K.Obj(name, null, x, ground_y, active: active);
         p.K.Add<BoxCollider2D>(o).Size = new Vector2(100, 1400);
         return o;
     }
 
-    private static void build_limits(PlayScene p)
+    private static void build_limits(PlaySceneParts p)
     {
         var bg = p.bg;
         bg.bg_limit_left = marker(p, "bg_limit_left", -1500);
@@ -87,7 +87,7 @@ internal static partial class play_scene
         p.K.Sprite("stage_clear_gate", bg.stage_clear_chk_col, "stage_clear_gate", 0, -95 + 180 - ground_y, 240, 360, order: -6);
     }
 
-    private static void build_drums(PlayScene p)
+    private static void build_drums(PlaySceneParts p)
     {
         var k = p.K;
         float[] xs = { 350, 950, 1450, 1850, 2250 };
@@ -110,7 +110,7 @@ internal static partial class play_scene
     }
 
     // The arrow tower, the puzzle room, the GO sign and the arrow stage's interface.
-    private static void build_stage_sets(PlayScene p)
+    private static void build_stage_sets(PlaySceneParts p)
     {
         var k = p.K;
         var bg = p.bg;
@@ -131,7 +131,7 @@ internal static partial class play_scene
         bg.act_no_btn_set_obj = k.Image("act_no_btn_set_obj", ui, -475, -255, 330, 160, "act_no_btn_set", active: false).GameObject;
     }
 
-    private static void build_trap_stage(PlayScene p)
+    private static void build_trap_stage(PlaySceneParts p)
     {
         var k = p.K;
         var bg = p.bg;
@@ -183,7 +183,7 @@ internal static partial class play_scene
         bg.legend_item_sprite_script = legend_pictures;
     }
 
-    private static void build_screen_effects(PlayScene p, GameObject camera_main)
+    private static void build_screen_effects(PlaySceneParts p, GameObject camera_main)
     {
         var white = p.K.Sprite("bg_white", camera_main, "white", 0, 0, 3200, 2000, order: 900);
         white.Color = new Color(1, 1, 1, 0);
@@ -191,7 +191,7 @@ internal static partial class play_scene
         p.player.bg_white = white;
     }
 
-    private static void build_damage_numbers(PlayScene p, GameObject camera_main)
+    private static void build_damage_numbers(PlaySceneParts p, GameObject camera_main)
     {
         var k = p.K;
         var canvas = k.Canvas("canvas_damage_text", 5);

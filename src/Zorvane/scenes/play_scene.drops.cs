@@ -10,7 +10,7 @@ internal static partial class play_scene
     /// glows in the world, the drop pictures of artifacts, keys, stones and glows, the dropped baby's arc, the
     /// field's edge "bg_manager" that takes items away, the six-line pickup banner, and the inventory's picture lists.
     /// </summary>
-    static partial void build_drops(PlayScene p)
+    static void build_drops(PlaySceneParts p)
     {
         var k = p.K;
         var d = p.item_drop;
@@ -72,7 +72,7 @@ internal static partial class play_scene
         build_inventory_pictures(p);
     }
 
-    private static void build_pickup_banner(PlayScene p)
+    private static void build_pickup_banner(PlaySceneParts p)
     {
         var k = p.K;
         var d = p.item_drop;
@@ -89,7 +89,7 @@ internal static partial class play_scene
         d.select_get_item_icon_Image = k.Image("select_get_item_icon", canvas, 0, -2000, 10, 10, "item_gold", active: false);
     }
 
-    private static void build_inventory_pictures(PlayScene p)
+    private static void build_inventory_pictures(PlaySceneParts p)
     {
         var k = p.K;
         var d = p.item_drop;

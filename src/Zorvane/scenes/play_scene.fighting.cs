@@ -9,7 +9,7 @@ internal static partial class play_scene
     /// What the heroine fights with: the run attack and combo areas, the reach areas the monsters read, the slash
     /// and dust particles of her strikes, and the combo display's references.
     /// </summary>
-    private static void build_fighting(PlayScene p)
+    private static void build_fighting(PlaySceneParts p)
     {
         var k = p.K;
         var player = p.player;

@@ -7,7 +7,7 @@ internal static partial class play_scene
     /// and close button, the home menu's lock marks and buttons, the top bar's shortcuts, the battle's
     /// result objects that the fade clears, and the music's owl ambience.
     /// </summary>
-    static partial void build_flow(PlayScene p)
+    static void build_flow(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -43,7 +43,7 @@ internal static partial class play_scene
     private static GameObject Find(Scene scene, string name) =>
         scene.Find(name) ?? throw new InvalidOperationException("the play scene has no " + name);
 
-    private static void build_flow_sound(PlayScene p)
+    private static void build_flow_sound(PlaySceneParts p)
     {
         // The scene's volumes, as the options screen sets them with sound and music on.
         p.sound.sound_manager_AudioSource.Volume = 0.9f;
@@ -58,7 +58,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The battle's result objects, hidden until a battle ends; every fade clears them.</summary>
-    private static void build_flow_results(PlayScene p)
+    private static void build_flow_results(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -76,7 +76,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The top bar's inventory and pause buttons, and the gem counter's shortcut to the shop.</summary>
-    private static void build_flow_top(PlayScene p)
+    private static void build_flow_top(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -89,7 +89,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The home menu's buttons, their lock marks, the dungeon and command buttons and the tutorial's hints.</summary>
-    private static void build_flow_home(PlayScene p)
+    private static void build_flow_home(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -138,7 +138,7 @@ internal static partial class play_scene
     /// A lockable feature's marks on its button: the lock icon until the feature opens, then its name in the
     /// icon's place (the button's own caption gives way to it).
     /// </summary>
-    private static (GameObject icon, GameObject text) LockMark(PlayScene p, GameObject button, string caption_obj, string lock_icon,
+    private static (GameObject icon, GameObject text) LockMark(PlaySceneParts p, GameObject button, string caption_obj, string lock_icon,
         string text_obj, string label, string caption, float size, float w)
     {
         var k = p.K;
@@ -150,7 +150,7 @@ internal static partial class play_scene
     }
 
     /// <summary>Every screen the routing opens: a panel with its title and a close button.</summary>
-    private static void build_flow_screens(PlayScene p, artifact_script artifact)
+    private static void build_flow_screens(PlaySceneParts p, artifact_script artifact)
     {
         var k = p.K;
         var gm = p.gm;
@@ -209,7 +209,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The pop-ups the flow opens itself, over the screens.</summary>
-    private static void build_flow_pop_ups(PlayScene p)
+    private static void build_flow_pop_ups(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -259,7 +259,7 @@ internal static partial class play_scene
     }
 
     /// <summary>A hidden panel with its title at the top and a close button in its top-right corner.</summary>
-    private static GameObject Panel(PlayScene p, string name, GameObject parent, float w, float h, string title_label, string title,
+    private static GameObject Panel(PlaySceneParts p, string name, GameObject parent, float w, float h, string title_label, string title,
         Action close)
     {
         var o = p.K.Image(name, parent, 0, 0, w, h, "panel", panel, active: false).GameObject;
@@ -267,7 +267,7 @@ internal static partial class play_scene
     }
 
     /// <summary>Gives an existing panel its title and close button.</summary>
-    private static GameObject Decorate(PlayScene p, GameObject o, float w, float h, string title_label, string title, Action close)
+    private static GameObject Decorate(PlaySceneParts p, GameObject o, float w, float h, string title_label, string title, Action close)
     {
         p.TextLabel(title_label, o, 0, h / 2 - 40, w - 260, 50, title, 30);
         CaptionButton(p, o.Name + "_close_btn", o, w / 2 - 70, h / 2 - 40, 110, 50, "btn_close", o.Name + "_close_text", "Close", 18,
@@ -276,7 +276,7 @@ internal static partial class play_scene
     }
 
     /// <summary>A hidden pop-up with a message and one or two buttons along its bottom.</summary>
-    private static GameObject Dialog(PlayScene p, string name, GameObject parent, string message_label, string message,
+    private static GameObject Dialog(PlaySceneParts p, string name, GameObject parent, string message_label, string message,
         params (string name, string label, string caption, Action click)[] buttons)
     {
         var o = p.K.Image(name, parent, 0, 0, 700, 340, "panel", panel, active: false).GameObject;
@@ -289,7 +289,7 @@ internal static partial class play_scene
     }
 
     /// <summary>A button whose caption is a named label, so the language switch can find it.</summary>
-    private static GameObject CaptionButton(PlayScene p, string name, GameObject parent, float x, float y, float w, float h, string sprite,
+    private static GameObject CaptionButton(PlaySceneParts p, string name, GameObject parent, float x, float y, float w, float h, string sprite,
         string label, string caption, float size, Action click)
     {
         var b = p.K.Button(name, parent, x, y, w, h, sprite, "", click);

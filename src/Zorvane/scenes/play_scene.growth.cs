@@ -6,13 +6,13 @@ internal static partial class play_scene
     /// The hearts' counts and refill times on the top bar, the map's stamina and hunting pop-ups and the mine, the top
     /// bar's plus button, and the potion button's pictures and cooldown cover.
     /// </summary>
-    private static void build_growth(PlayScene p)
+    private static void build_growth(PlaySceneParts p)
     {
         build_growth_hearts(p);
         build_growth_potion(p);
     }
 
-    private static void build_growth_hearts(PlayScene p)
+    private static void build_growth_hearts(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -49,7 +49,7 @@ internal static partial class play_scene
 
     private static readonly Color heart_time_colour = new(1f, 0.86f, 0.55f, 1f);
 
-    private static void build_growth_potion(PlayScene p)
+    private static void build_growth_potion(PlaySceneParts p)
     {
         var k = p.K;
         var player = p.player;

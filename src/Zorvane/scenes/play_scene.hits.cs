@@ -6,7 +6,7 @@ internal static partial class play_scene
     /// What touches the heroine: her body collider, the dropped baby's collider, glow and off-screen marker, the baby
     /// limits beside the scroll limits, and the pool of ten thrown stones.
     /// </summary>
-    static partial void build_hits(PlayScene p)
+    static void build_hits(PlaySceneParts p)
     {
         var k = p.K;
         var player = p.player;
@@ -31,13 +31,13 @@ internal static partial class play_scene
         build_stones(p);
     }
 
-    private static void baby_limit(PlayScene p, string name, GameObject scroll_limit, float x)
+    private static void baby_limit(PlaySceneParts p, string name, GameObject scroll_limit, float x)
     {
         var o = p.K.Obj(name, scroll_limit, x, 0);
         p.K.Add<BoxCollider2D>(o).Size = new Vector2(300, 1400);
     }
 
-    private static void build_stones(PlayScene p)
+    private static void build_stones(PlaySceneParts p)
     {
         var k = p.K;
         var fly = p.player.fly_obj_set_fly_script_manager;

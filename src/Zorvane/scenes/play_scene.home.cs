@@ -3,7 +3,7 @@ namespace Zorvane.Scenes;
 internal static partial class play_scene
 {
     /// <summary>The top bar: level, hit points, experience, gold, gems and the stamina hearts.</summary>
-    private static void build_top_bar(PlayScene p)
+    private static void build_top_bar(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -41,7 +41,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The home screen: the name, the side buttons and the menu row of nine features.</summary>
-    private static void build_home(PlayScene p)
+    private static void build_home(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;

@@ -11,14 +11,14 @@ internal static partial class play_scene
     /// The items' objects: the heroine's inventory preview, the stats lines, the roll's pictures, the adventure
     /// marker and rescued people, and the skill slots with their icons, lock covers, rune markers and flash.
     /// </summary>
-    static partial void build_items(PlayScene p)
+    static void build_items(PlaySceneParts p)
     {
         build_item_look(p);
         build_item_roll(p);
         build_skill_slots(p);
     }
 
-    private static void build_item_look(PlayScene p)
+    private static void build_item_look(PlaySceneParts p)
     {
         var k = p.K;
         var inven_canvas = k.Scene.Find("canvas_inven") ?? k.Canvas("canvas_inven", 31, active: false);
@@ -29,7 +29,7 @@ internal static partial class play_scene
         p.inven.player_state_text = p.TextLabel("player_state_text", inven_canvas, -470, -250, 220, 200, "", 18, TextAlign.Left);
     }
 
-    private static void build_item_roll(PlayScene p)
+    private static void build_item_roll(PlaySceneParts p)
     {
         var k = p.K;
         var d = p.item_drop;
@@ -76,7 +76,7 @@ internal static partial class play_scene
         return list;
     }
 
-    private static void build_skill_slots(PlayScene p)
+    private static void build_skill_slots(PlaySceneParts p)
     {
         var k = p.K;
         var s = p.skill;

@@ -3,7 +3,7 @@ namespace Zorvane.Scenes;
 internal static partial class play_scene
 {
     /// <summary>The objects that carry the managers of every subsystem.</summary>
-    private static void build_managers(PlayScene p)
+    private static void build_managers(PlaySceneParts p)
     {
         var k = p.K;
         p.gm = k.Add<game_manager>(k.Obj("game_manager"));

@@ -12,7 +12,7 @@ internal static partial class play_scene
     /// The world map: five zone panels with every stage, room and boss button laid out as a path, the zone row,
     /// the hard-mode switch with its banner, the tower entrance, and the stage and hunting pop-ups.
     /// </summary>
-    static partial void build_map(PlayScene p)
+    static void build_map(PlaySceneParts p)
     {
         var k = p.K;
         var map = p.map;
@@ -81,7 +81,7 @@ internal static partial class play_scene
         return at;
     }
 
-    private static void build_zone_buttons(PlayScene p, int zone, GameObject contents)
+    private static void build_zone_buttons(PlaySceneParts p, int zone, GameObject contents)
     {
         var k = p.K;
         var map = p.map;
@@ -149,7 +149,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The bar along the map's foot: the five zone buttons, the hard-mode switch and the tower entrance.</summary>
-    private static void build_map_bar(PlayScene p, GameObject canvas_map)
+    private static void build_map_bar(PlaySceneParts p, GameObject canvas_map)
     {
         var k = p.K;
         var map = p.map;
@@ -187,7 +187,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The stage pop-up: its body with the title, boss icons, info line and battle button, and the drop list beside it.</summary>
-    private static void build_map_pop(PlayScene p, GameObject canvas_map)
+    private static void build_map_pop(PlaySceneParts p, GameObject canvas_map)
     {
         var k = p.K;
         var map = p.map;
@@ -227,7 +227,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The hunting pop-up: the zone's key with its count, the no-key mark and the enter button.</summary>
-    private static void build_map_rabbit_pop(PlayScene p, GameObject canvas_map)
+    private static void build_map_rabbit_pop(PlaySceneParts p, GameObject canvas_map)
     {
         var k = p.K;
         var map = p.map;
@@ -262,7 +262,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The stamina refill pop-up, over whatever screen is open.</summary>
-    private static void build_map_heart_pop(PlayScene p)
+    private static void build_map_heart_pop(PlaySceneParts p)
     {
         var k = p.K;
         var map = p.map;
@@ -277,7 +277,7 @@ internal static partial class play_scene
     /// Objects the map reaches that other areas show: the item caption the hunting pop-up copies its key name from,
     /// and the trap stages' door, which the map closes whenever it draws a zone.
     /// </summary>
-    private static void build_map_holders(PlayScene p)
+    private static void build_map_holders(PlaySceneParts p)
     {
         var k = p.K;
         var holder = k.Obj("map_holders", active: false);
@@ -289,7 +289,7 @@ internal static partial class play_scene
     }
 
     /// <summary>A hidden full-screen cover that keeps taps from the map beneath while a pop-up is open.</summary>
-    private static GameObject Cover(PlayScene p, string name, GameObject parent)
+    private static GameObject Cover(PlaySceneParts p, string name, GameObject parent)
     {
         var img = p.K.Image(name, parent, 0, 0, 1180, 620, "black", new Color(0, 0, 0, 0.55f), active: false);
         return img.GameObject;

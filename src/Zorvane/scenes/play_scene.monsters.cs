@@ -28,7 +28,7 @@ internal static partial class play_scene
     /// The monsters: the fifteen monster slots and six boss slots with their bars and colliders, the kill counter,
     /// and the warning and strike objects of the effect manager.
     /// </summary>
-    static partial void build_monsters(PlayScene p)
+    static void build_monsters(PlaySceneParts p)
     {
         var k = p.K;
         var m = p.monsters;
@@ -60,7 +60,7 @@ internal static partial class play_scene
         build_effect_objects(p);
     }
 
-    private static monster_script monster_slot(PlayScene p, GameObject camera_main, string name, float x)
+    private static monster_script monster_slot(PlaySceneParts p, GameObject camera_main, string name, float x)
     {
         var k = p.K;
         var root = k.Obj(name, p.monsters.GameObject, x, monster_ground_y, active: false);
@@ -98,7 +98,7 @@ internal static partial class play_scene
     }
 
     // Every warning and strike object of the effect table, hidden until its effect shows it.
-    private static void build_effect_objects(PlayScene p)
+    private static void build_effect_objects(PlaySceneParts p)
     {
         var k = p.K;
         var effects = k.Scene.FindComponent<effect_script>() ?? k.Add<effect_script>(k.Obj("effect_manager"));

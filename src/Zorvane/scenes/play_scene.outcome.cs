@@ -6,7 +6,7 @@ internal static partial class play_scene
     /// The battle's outcome: the clock and the edge arrows, the result group's panels and buttons, the game-over
     /// buttons with the countdown and the hearts, the reward box on the field and the revive light.
     /// </summary>
-    private static void build_outcome(PlayScene p)
+    private static void build_outcome(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -36,7 +36,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The gold, experience and box panels, which slide in from below one after the other.</summary>
-    private static void build_outcome_rewards(PlayScene p)
+    private static void build_outcome_rewards(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -60,7 +60,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The result buttons: home and map, the two dungeon screens, and the tower's next floor and again.</summary>
-    private static void build_outcome_results(PlayScene p)
+    private static void build_outcome_results(PlaySceneParts p)
     {
         var gm = p.gm;
         var set = gm.clear_btn_set;
@@ -80,7 +80,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The game-over buttons (retry, home, map and the one revive), the countdown and the hearts left.</summary>
-    private static void build_outcome_game_over(PlayScene p)
+    private static void build_outcome_game_over(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -101,7 +101,7 @@ internal static partial class play_scene
     }
 
     /// <summary>The reward box the clear drops onto the field, its six pictures, and the light over a reviving heroine.</summary>
-    private static void build_outcome_field(PlayScene p)
+    private static void build_outcome_field(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;

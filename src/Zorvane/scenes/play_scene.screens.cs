@@ -3,7 +3,7 @@ namespace Zorvane.Scenes;
 internal static partial class play_scene
 {
     /// <summary>The content panels of the skill, shop, pet and achievement screens.</summary>
-    private static void build_screens(PlayScene p)
+    private static void build_screens(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -22,7 +22,7 @@ internal static partial class play_scene
     /// badge, count; out of view until it holds something), the covers of slots 21 to 30, the six equipment slots,
     /// the potion slot, the count labels and the arrival flash.
     /// </summary>
-    private static void build_inventory(PlayScene p)
+    private static void build_inventory(PlaySceneParts p)
     {
         var k = p.K;
         var inven = p.inven;
@@ -75,13 +75,13 @@ internal static partial class play_scene
         { (-76, 190), (-565, 75), (-565, 190), (-565, -39), (-76, -39), (-76, 75) };
 
     /// <summary>The battle interface, hidden until a battle starts.</summary>
-    private static void build_battle_ui(PlayScene p)
+    private static void build_battle_ui(PlaySceneParts p)
     {
         p.gm.canvas_battle_ui = p.K.Canvas("canvas_battle_ui", 12);
     }
 
     /// <summary>The black cover of the fades, over everything.</summary>
-    private static void build_cover(PlayScene p)
+    private static void build_cover(PlaySceneParts p)
     {
         var black = p.K.Canvas("canvas_all_black", 100);
         p.gm.all_black_image = p.K.Image("all_black_image", black, 0, 0, 4000, 2000, "black", Color.White, active: false);

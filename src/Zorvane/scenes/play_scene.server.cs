@@ -3,7 +3,7 @@ namespace Zorvane.Scenes;
 internal static partial class play_scene
 {
     /// <summary>The nickname pop-up and the flagged-player pop-up of the home screen.</summary>
-    static partial void build_server(PlayScene p)
+    static void build_server(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -31,7 +31,7 @@ internal static partial class play_scene
     }
 
     /// <summary>A text entry box for a nickname: twelve letters at most, a press gives it the keyboard.</summary>
-    internal static (InputField field, Label text) NameField(PlayScene p, GameObject parent, float x, float y)
+    internal static (InputField field, Label text) NameField(PlaySceneParts p, GameObject parent, float x, float y)
     {
         var k = p.K;
         var box = k.Image("player_name_input_field", parent, x, y, 440, 64, "field", new Color(0.05f, 0.05f, 0.08f, 1f));

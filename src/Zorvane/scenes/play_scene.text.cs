@@ -6,7 +6,7 @@ internal static partial class play_scene
     /// The labels the language switch writes and the options screen's six language buttons. A label another area
     /// has already placed stays where it is; the rest wait in a hidden holder until their screens take them.
     /// </summary>
-    static partial void build_text(PlayScene p)
+    static void build_text(PlaySceneParts p)
     {
         var k = p.K;
         var text = p.text;
@@ -30,7 +30,7 @@ internal static partial class play_scene
         build_language_buttons(p, canvas);
     }
 
-    private static void build_language_buttons(PlayScene p, GameObject canvas)
+    private static void build_language_buttons(PlaySceneParts p, GameObject canvas)
     {
         var k = p.K;
         var option = p.option;

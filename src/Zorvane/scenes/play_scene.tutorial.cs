@@ -17,7 +17,7 @@ internal static partial class play_scene
     /// the next button, the hints and the lesson panel (drawn only while the tutorial's objects exist), the
     /// battle-leave button of the lesson and the hint of the first battle afterwards.
     /// </summary>
-    private static void build_tutorial(PlayScene p)
+    private static void build_tutorial(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;
@@ -59,7 +59,7 @@ internal static partial class play_scene
         build_tutorial_battle_parts(p);
     }
 
-    private static monster_script_tuto tuto_monster(PlayScene p, GameObject camera, GameObject parent, int i)
+    private static monster_script_tuto tuto_monster(PlaySceneParts p, GameObject camera, GameObject parent, int i)
     {
         var k = p.K;
         var (x, kind) = tuto_monsters[i];
@@ -94,7 +94,7 @@ internal static partial class play_scene
     }
 
     // Interface text standing over the field: its canvas follows the camera, and it is drawn only while the tutorial lasts.
-    private static void build_tutorial_speech(PlayScene p, GameObject camera)
+    private static void build_tutorial_speech(PlaySceneParts p, GameObject camera)
     {
         var k = p.K;
         var t = p.tutorial;
@@ -117,7 +117,7 @@ internal static partial class play_scene
     }
 
     // The next button, the move hint, the lesson panel with its cover and the baby hint, over the battle interface.
-    private static void build_tutorial_panels(PlayScene p)
+    private static void build_tutorial_panels(PlaySceneParts p)
     {
         var k = p.K;
         var t = p.tutorial;
@@ -149,7 +149,7 @@ internal static partial class play_scene
     }
 
     // What the tutorial shows and hides of the battle interface, and the first battle's hint, which outlives the tutorial.
-    private static void build_tutorial_battle_parts(PlayScene p)
+    private static void build_tutorial_battle_parts(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;

@@ -3,7 +3,7 @@ namespace Zorvane.Scenes;
 internal static partial class play_scene
 {
     /// <summary>The world: camera, battlefield background, home scenery, the heroine with the baby, her pet.</summary>
-    private static void build_world(PlayScene p)
+    private static void build_world(PlaySceneParts p)
     {
         var k = p.K;
         var gm = p.gm;

@@ -1,8 +1,5 @@
 namespace Zorvane;
 
-/// <summary>One arrow of a zone's graph: once <see cref="From"/> is in the record, the buttons of <see cref="To"/> show.</summary>
-public sealed record UnlockRule(string From, string[] To);
-
 /// <summary>
 /// The unlock graph of the five zones and the hard-mode rules on top of it, as data, with the one reading of
 /// it that the map draws from: which of a zone's buttons, icons and markers show for a clear record.

@@ -4,70 +4,6 @@ using P = Zorvane.Platform;
 
 namespace Zorvane.Desktop.Looks;
 
-/// <summary>A sprite to draw: its name and its box (centred on the pen's origin, in the pen's units).</summary>
-internal readonly record struct SpriteInfo(string Name, float Width, float Height)
-{
-    public float Left => -Width / 2;
-    public float Right => Width / 2;
-    public float Bottom => -Height / 2;
-    public float Top => Height / 2;
-    public float Min => Math.Min(Math.Abs(Width), Math.Abs(Height));
-}
-
-internal delegate void SpriteLook(Pen pen, SpriteInfo sprite);
-
-/// <summary>A skeleton to draw, in its own units (origin at its root, usually the feet).</summary>
-internal sealed class SkeletonInfo
-{
-    public P.SkeletonAnimation Source { get; init; } = null!;
-    public string Name => Source.SkeletonName;
-    public string Skin => Source.Skin;
-    public string Animation { get; init; } = "";
-    /// <summary>Seconds into the animation on track 0.</summary>
-    public float T { get; init; }
-    public float Duration { get; init; }
-    public bool Loop { get; init; }
-    /// <summary>Root-space units (world or canvas) per skeleton unit.</summary>
-    public float UnitScale { get; init; } = 1;
-
-    /// <summary>True when the animation's name contains any of the words.</summary>
-    public bool Is(params string[] words)
-    {
-        foreach (var w in words)
-            if (Animation.Contains(w, StringComparison.OrdinalIgnoreCase)) return true;
-        return false;
-    }
-
-    /// <summary>A slot's alpha (1 unless the game changed it): 0 hides what the slot shows.</summary>
-    public float Slot(string slot) => P.SkeletonSlots.SlotAlpha(Source, slot);
-
-    /// <summary>What a slot shows, or null for nothing.</summary>
-    public string? Attachment(string slot) => Source.Attachments.TryGetValue(slot, out var a) ? a : null;
-}
-
-internal delegate void SkeletonLook(Pen pen, SkeletonInfo skeleton);
-
-/// <summary>A playing particle effect, drawn around the pen's origin.</summary>
-internal readonly record struct EffectInfo(string Name, float Age, float Duration, float Lifetime, bool Loop, float Rotation,
-    float UnitScale, uint Seed)
-{
-    /// <summary>0 to 1 over the effect's duration plus one particle lifetime.</summary>
-    public float Progress => Loop ? Age % Math.Max(0.05f, Duration) / Math.Max(0.05f, Duration)
-        : Math.Clamp(Age / Math.Max(0.05f, Duration + Lifetime), 0, 1);
-}
-
-internal delegate void EffectLook(Pen pen, EffectInfo effect);
-
-internal sealed record SpriteEntry(SpriteLook Draw);
-
-internal sealed record SkeletonEntry(SkeletonLook Draw, SkeletonLook? Front);
-
-/// <summary>One subsystem's looks; every implementation in this program is registered at start.</summary>
-internal interface ILookSet
-{
-    void Register(LookRegistry looks);
-}
-
 /// <summary>
 /// What every sprite, skeleton and effect name looks like. A look is found by its exact name, then by the
 /// longest registered prefix ("bg_" for "bg_3"); an unknown name gets a visible placeholder of its initials
@@ -141,46 +77,5 @@ internal sealed class LookRegistry
         if (best is null && kind is not null && reported.Add(kind + ":" + name))
             P.Log.Write($"window: no look for the {kind} '{name}'; it is drawn as a placeholder");
         return best;
-    }
-}
-
-/// <summary>The looks of names nobody has drawn yet: tinted rounded shapes showing the name's initials.</summary>
-internal static class Placeholders
-{
-    public static void Sprite(Pen pen, SpriteInfo s)
-    {
-        var c = Paint.FromName(s.Name);
-        float r = s.Min * 0.18f;
-        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Paint.Darker(c, 0.45f));
-        float inset = Math.Max(s.Min * 0.06f, 1.5f / Math.Max(pen.PixelsPerUnit, 1e-3f));
-        pen.RoundRect(s.Left + inset, s.Bottom + inset, s.Right - inset, s.Top - inset, r * 0.8f, c);
-        pen.Text(Paint.Initials(s.Name), 0, 0, s.Min * 0.42f, Paint.Rgb(0xFFFFFF));
-    }
-
-    public static void Skeleton(Pen pen, SkeletonInfo k)
-    {
-        float u = 1 / Math.Max(Math.Abs(k.UnitScale), 1e-6f);
-        float h = 110 * u, w = 70 * u;
-        float bob = MathF.Sin(k.T * MathF.Tau / 1.2f) * 3 * u;
-        var c = Paint.FromName(k.Name);
-        pen.Ellipse(0, 2 * u, w * 0.55f, 6 * u, Paint.Rgb(0x000000, 0.25f));
-        pen.RoundRect(-w / 2, bob, w / 2, h + bob, w * 0.45f, Paint.Darker(c, 0.4f));
-        pen.RoundRect(-w / 2 + 4 * u, 4 * u + bob, w / 2 - 4 * u, h - 4 * u + bob, w * 0.4f, c);
-        pen.Text(Paint.Initials(k.Name), 0, h * 0.62f + bob, 26 * u, Paint.Rgb(0xFFFFFF));
-        if (k.Animation.Length > 0) pen.Text(k.Animation, 0, h * 0.3f + bob, 13 * u, Paint.Rgb(0xFFFFFF, 0.9f));
-    }
-
-    public static void Effect(Pen pen, EffectInfo e)
-    {
-        float u = 1 / Math.Max(Math.Abs(e.UnitScale), 1e-6f);
-        float p = e.Progress, fade = 1 - p;
-        var c = Paint.FromName(e.Name, 0.5f, 1f);
-        pen.Arc(0, 0, (20 + 70 * p) * u, 8 * u * fade + u, 0, 360, Paint.Alpha(c, fade));
-        for (int i = 0; i < 8; i++)
-        {
-            float a = (i * 45 + e.Rotation + (e.Seed % 45)) * MathF.PI / 180f, d = (15 + 90 * p) * u;
-            pen.Circle(MathF.Cos(a) * d, MathF.Sin(a) * d, 6 * u * fade, Paint.Alpha(c, fade));
-        }
-        pen.Text(Paint.Initials(e.Name), 0, 0, 18 * u, Paint.Rgb(0xFFFFFF, fade));
     }
 }

@@ -5,9 +5,6 @@ using C = Zorvane.Platform.Color;
 
 namespace Zorvane.Desktop.Looks;
 
-/// <summary>The colours of one landscape.</summary>
-internal sealed record Palette(C SkyTop, C SkyLow, C Far, C Near, C Ground, C GroundLow, C Path, C Accent);
-
 /// <summary>Pieces shared by the home scenery and the battle backgrounds: sky, hills, ground, clouds, trees, houses.</summary>
 internal static class Scenery
 {

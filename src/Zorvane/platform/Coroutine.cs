@@ -2,35 +2,6 @@ using System.Collections;
 
 namespace Zorvane.Platform;
 
-/// <summary>Something a timed sequence can yield on; it resumes once <see cref="KeepWaiting"/> turns false.</summary>
-public interface IYieldInstruction
-{
-    bool KeepWaiting { get; }
-}
-
-/// <summary>
-/// Resume after this many seconds of game time (scaled by the time scale). Reusable: the length is read when the
-/// wait is yielded, so its owner may change it for the next yield.
-/// </summary>
-public sealed class WaitForSeconds
-{
-    public WaitForSeconds(float seconds) => Seconds = seconds;
-    public float Seconds { get; set; }
-}
-
-/// <summary>Resume after this many seconds of real time, whatever the time scale. Reusable.</summary>
-public sealed class WaitForSecondsRealtime
-{
-    public WaitForSecondsRealtime(float seconds) => Seconds = seconds;
-    public float Seconds { get; }
-}
-
-/// <summary>Resume at the end of the current frame, after every other sequence has run.</summary>
-public sealed class WaitForEndOfFrame
-{
-    public static readonly WaitForEndOfFrame Instance = new();
-}
-
 /// <summary>A running timed sequence; yield it from another sequence to wait until it ends.</summary>
 public sealed class Coroutine : IYieldInstruction
 {
@@ -142,89 +113,5 @@ public sealed class Coroutine : IYieldInstruction
         if (!double.IsNaN(ResumeReal)) return s.RealTime + 1e-7 >= ResumeReal;
         if (Waiting is not null) return !Waiting.KeepWaiting;
         return true;
-    }
-}
-
-/// <summary>Resumes the timed sequences that are due, once a frame and once at the frame's end.</summary>
-public sealed class Scheduler
-{
-    // Sized for a crowded battle, so they do not grow in the middle of one.
-    private readonly List<Coroutine> running = new(512);
-    private readonly List<Coroutine> started = new(128);
-    private readonly Stack<Coroutine> free = new(256);
-
-    internal double ScaledTime;
-    internal double RealTime;
-
-    public int Count => running.Count + started.Count;
-
-    internal void Start(Coroutine c)
-    {
-        if (c.Step(this)) started.Add(c);
-        else Release(c);
-    }
-
-    /// <summary>A sequence without a handle, from the pool of ended ones when there is one.</summary>
-    internal Coroutine Rent(Component owner, IEnumerator routine)
-    {
-        if (free.TryPop(out var c)) c.Reuse(owner, routine);
-        else c = new Coroutine(owner, routine) { Pooled = true };
-        return c;
-    }
-
-    private void Release(Coroutine c)
-    {
-        if (c.Pooled) free.Push(c);
-    }
-
-    internal void StopAll(Component owner)
-    {
-        for (int i = 0; i < running.Count; i++) if (running[i].Owner == owner) running[i].Finish();
-        for (int i = 0; i < started.Count; i++) if (started[i].Owner == owner) started[i].Finish();
-    }
-
-    internal void StopEverything()
-    {
-        foreach (var c in running) { c.Finish(); Release(c); }
-        foreach (var c in started) { c.Finish(); Release(c); }
-        running.Clear();
-        started.Clear();
-    }
-
-    /// <summary>The per-frame pass: every sequence whose wait is over runs to its next wait.</summary>
-    internal void RunFrame()
-    {
-        // Sequences started during this frame's updates wait at least until the next frame.
-        int n = running.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var c = running[i];
-            if (c.Done || !c.ReadyAfterFrame(this)) continue;
-            c.Step(this);
-        }
-        Compact();
-        running.AddRange(started);
-        started.Clear();
-    }
-
-    internal void RunEndOfFrame()
-    {
-        for (int i = 0; i < running.Count; i++)
-        {
-            var c = running[i];
-            if (!c.Done && c.EndOfFrame) c.Step(this);
-        }
-        Compact();
-    }
-
-    private void Compact()
-    {
-        int w = 0;
-        for (int r = 0; r < running.Count; r++)
-        {
-            if (!running[r].Done) running[w++] = running[r];
-            else Release(running[r]);
-        }
-        if (w < running.Count) running.RemoveRange(w, running.Count - w);
     }
 }

@@ -1,8 +1,5 @@
 namespace Zorvane.Platform;
 
-/// <summary>A sound by name; the window synthesizes each one.</summary>
-public sealed record AudioClip(string Name, float Length = 1f);
-
 /// <summary>
 /// A sound source: one-shot effects and a clip that plays (looped or not) at a volume. The window reads
 /// what was started and plays it; without an audio device nothing is heard and the game goes on.

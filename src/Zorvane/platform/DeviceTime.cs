@@ -2,25 +2,6 @@ using System.Globalization;
 
 namespace Zorvane.Platform;
 
-/// <summary>The local date and time.</summary>
-public interface IClock
-{
-    DateTime Now { get; }
-}
-
-public sealed class SystemClock : IClock
-{
-    public DateTime Now => DateTime.Now;
-}
-
-/// <summary>A clock that a test sets and moves.</summary>
-public sealed class ManualClock : IClock
-{
-    public ManualClock(DateTime start) => Now = start;
-    public DateTime Now { get; set; }
-    public void Advance(TimeSpan by) => Now += by;
-}
-
 /// <summary>The device's date-and-time text, written and read back in one fixed form.</summary>
 public static class DeviceTime
 {

@@ -1,56 +1,5 @@
 namespace Zorvane.Platform;
 
-/// <summary>The lengths of a skeleton's animations, in seconds; the game registers its own table.</summary>
-public static class SkeletonData
-{
-    private static readonly Dictionary<string, Dictionary<string, float>> lengths = new(StringComparer.Ordinal);
-
-    /// <summary>Length used for an animation the table does not list.</summary>
-    public const float DefaultLength = 1f;
-
-    public static void Register(string skeleton, IReadOnlyDictionary<string, float> animations)
-    {
-        lengths[skeleton] = new Dictionary<string, float>(animations, StringComparer.Ordinal);
-    }
-
-    public static float Length(string skeleton, string animation) =>
-        lengths.TryGetValue(skeleton, out var a) && a.TryGetValue(animation, out var l) ? l : DefaultLength;
-}
-
-/// <summary>One animation playing on a track.</summary>
-public sealed class TrackEntry
-{
-    internal TrackEntry() { }
-
-    /// <summary>Makes a spent entry new again, for the animation it now plays.</summary>
-    internal TrackEntry Begin(int track, string animation, bool loop, float duration, float delay)
-    {
-        TrackIndex = track; Animation = animation; Loop = loop; Duration = duration; Delay = delay;
-        TimeScale = 1f;
-        TrackTime = 0;
-        completions = 0;
-        Complete = null;
-        return this;
-    }
-
-    public int TrackIndex { get; private set; }
-    public string Animation { get; private set; } = "";
-    public bool Loop { get; set; }
-    public float Duration { get; private set; }
-    public float Delay { get; internal set; }
-    public float TimeScale { get; set; } = 1f;
-
-    /// <summary>Seconds played, from 0.</summary>
-    public float TrackTime { get; set; }
-
-    /// <summary>Raised each time the animation reaches its end (every loop).</summary>
-    public event Action<TrackEntry>? Complete;
-
-    internal int completions;
-
-    internal void RaiseComplete() => Complete?.Invoke(this);
-}
-
 /// <summary>
 /// A skeleton stand-in: a skin, animation tracks (set, queue, clear, time scale, completion events) and
 /// slot attachments. The window draws it from its skeleton name, skin, animation and time.

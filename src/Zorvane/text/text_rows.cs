@@ -1,46 +1,5 @@
 namespace Zorvane;
 
-/// <summary>The six language codes, in the column order of every text table.</summary>
-public static class Languages
-{
-    public const int Korean = 0, English = 1, Japanese = 2, SimplifiedChinese = 3, TraditionalChinese = 4, Russian = 5;
-
-    public static readonly string[] Codes = { "KOREA", "ENGLISH", "JAPAN", "CHINA", "TAIWAN", "RUSIA" };
-
-    /// <summary>The column of a code, or -1: codes match by exact, case-sensitive equality.</summary>
-    public static int IndexOf(string code) => Array.IndexOf(Codes, code);
-
-    /// <summary>The language a device language selects: its own, or English for every language the game does not speak.</summary>
-    public static int OfDeviceLanguage(string name) => name switch
-    {
-        "Korean" => Korean,
-        "Japanese" => Japanese,
-        "ChineseSimplified" => SimplifiedChinese,
-        "ChineseTraditional" => TraditionalChinese,
-        "Russian" => Russian,
-        _ => English,
-    };
-}
-
-/// <summary>One piece of a text: a literal, or the text a label holds at the moment the text is written.</summary>
-public readonly record struct TextPart(string Text, bool IsLabel)
-{
-    public override string ToString() => IsLabel ? "= " + Text : "\"" + Text + "\"";
-}
-
-/// <summary>
-/// One target of the language switch (a label or a shared string) and what each language writes into it:
-/// the parts of a cell joined in order; a null cell is not written in that language.
-/// </summary>
-public sealed record TextRow(string Target, TextPart[]?[] Cells)
-{
-    public TextPart[]? Cell(int language) => Cells[language];
-
-    /// <summary>The labels this row reads in a language.</summary>
-    public IEnumerable<string> Sources(int language) =>
-        Cells[language]?.Where(p => p.IsLabel).Select(p => p.Text) ?? Enumerable.Empty<string>();
-}
-
 /// <summary>The words the text tables are written in.</summary>
 public static class TextRows
 {

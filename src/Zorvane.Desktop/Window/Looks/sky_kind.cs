@@ -1,0 +1,5 @@
+using static Zorvane.Desktop.Rendering.Paint;
+
+namespace Zorvane.Desktop.Looks;
+
+internal enum SkyKind { Day, Sunset, Night, Ember, Indoor }

@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Zorvane.Platform;
+
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size { get; set; } = new(1, 1);
+
+    public override (Vector2 min, Vector2 max) Bounds
+    {
+        get
+        {
+            var s = Transform.LossyScale;
+            var half = new Vector2(MathF.Abs(Size.X * s.X) / 2, MathF.Abs(Size.Y * s.Y) / 2);
+            var c = Centre;
+            return (c - half, c + half);
+        }
+    }
+
+    public override bool Overlaps(Collider2D other) => other switch
+    {
+        CircleCollider2D circle => circle.Overlaps(this),
+        _ => BoxBox(Bounds, other.Bounds),
+    };
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Zorvane.Platform;
+
+/// <summary>A trigger collider: reports to its object's components when it starts and stops touching another.</summary>
+public abstract class Collider2D : Component
+{
+    private static int nextId;
+
+    internal readonly int Id = Interlocked.Increment(ref nextId);
+
+    /// <summary>Offset of the shape from the object's position, in the object's local units.</summary>
+    public Vector2 Offset { get; set; }
+
+    public bool IsTrigger { get; set; } = true;
+
+    /// <summary>True when some component of the object reacts to contacts; only such colliders are paired.</summary>
+    internal bool Listens;
+
+    /// <summary>The shape's bounds in the root space.</summary>
+    public abstract (Vector2 min, Vector2 max) Bounds { get; }
+
+    internal bool Live => IsActiveAndEnabled;
+
+    protected Vector2 Centre
+    {
+        get
+        {
+            var p = Transform.Position;
+            var s = Transform.LossyScale;
+            return new Vector2(p.X + Offset.X * s.X, p.Y + Offset.Y * s.Y);
+        }
+    }
+
+    public abstract bool Overlaps(Collider2D other);
+
+    /// <summary>Distance along the ray to this shape, or null when the ray misses it.</summary>
+    public float? Raycast(Vector2 origin, Vector2 dir, float maxDistance)
+    {
+        var (min, max) = Bounds;
+        float tmin = 0, tmax = maxDistance;
+        for (int axis = 0; axis < 2; axis++)
+        {
+            float o = axis == 0 ? origin.X : origin.Y;
+            float d = axis == 0 ? dir.X : dir.Y;
+            float lo = axis == 0 ? min.X : min.Y;
+            float hi = axis == 0 ? max.X : max.Y;
+            if (MathF.Abs(d) < 1e-9f)
+            {
+                if (o < lo || o > hi) return null;
+                continue;
+            }
+            float t1 = (lo - o) / d, t2 = (hi - o) / d;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            tmin = MathF.Max(tmin, t1);
+            tmax = MathF.Min(tmax, t2);
+            if (tmin > tmax) return null;
+        }
+        return tmin;
+    }
+
+    private protected override void EnabledChanged() { }
+
+    internal static bool BoxBox((Vector2 min, Vector2 max) a, (Vector2 min, Vector2 max) b) =>
+        a.min.X <= b.max.X && a.max.X >= b.min.X && a.min.Y <= b.max.Y && a.max.Y >= b.min.Y;
+}

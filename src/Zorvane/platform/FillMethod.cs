@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Zorvane.Platform;
+
+public enum FillMethod { Horizontal, Vertical, Radial }
