@@ -40,7 +40,7 @@ public partial class player_script
         }
         else
         {
-            if (kind == "skill_puzzle")
+            if (kind == StageTable.RoomKind)
             {
                 potion_btn.SetActive(false);
                 gm.top_inven_obj.SetActive(false);
@@ -51,7 +51,7 @@ public partial class player_script
             else yield return walk_in();
             hand_over();
         }
-        if (game_manager.stage_select_string == "tower")
+        if (game_manager.stage_select_string == StageTable.TowerKind)
         {
             StartCoroutine(floor_battle_text_ani());
             if (!challenger_exp_bar_set_obj.ActiveSelf) StartCoroutine(challenger_exp_bar_show());
@@ -83,9 +83,9 @@ public partial class player_script
         if (!tower_next_bool) skill_manager_skill_script.skill_colltime_reset();
         potion_set();
 
-        if (game_manager.stage_select_string == "adven" || bg_script.dungeon_day_adven_bool) pet_out_of_view();
+        if (game_manager.stage_select_string == StageTable.TrapKind || bg_script.dungeon_day_adven_bool) pet_out_of_view();
         game_manager.achieve_battle_total += 1;
-        if (game_manager.stage_select_string != "tower") challenger_exp_bar_set_obj.SetActive(false);
+        if (game_manager.stage_select_string != StageTable.TowerKind) challenger_exp_bar_set_obj.SetActive(false);
 
         skill_1_col_x_size = game_manager.skill_1_string.Contains("s013", StringComparison.Ordinal) ? 2 : 1.2f;
         skill_2_col_x_size = game_manager.skill_2_string.Contains("s024", StringComparison.Ordinal) ? 2 : 1;
@@ -167,7 +167,7 @@ public partial class player_script
         bool no_potion = game_manager.potion_1_total == 0 && game_manager.potion_2_total == 0 && game_manager.potion_3_total == 0
             && game_manager.potion_4_total == 0 && game_manager.potion_5_total == 0 && game_manager.potion_6_total == 0;
         if (code == "a008" && !clear_a.Contains("a008", StringComparison.Ordinal) && no_potion) potion_no_text_view();
-        if ((game_manager.player_lv < 60 && kind == "world_boss") || (game_manager.player_lv < 50 && kind == "boss_stage"))
+        if ((game_manager.player_lv < 60 && kind == StageTable.WorldBossKind) || (game_manager.player_lv < 50 && kind == StageTable.BossKind))
             world_boss_text_view();
         if (code == "a003" && !clear_a.Contains("a003", StringComparison.Ordinal)) dungeon_first_text_view();
         if (code == "a010" && !clear_a.Contains("a010", StringComparison.Ordinal)) arrow_first_text_view();

@@ -91,7 +91,7 @@ public partial class player_script : Component
     private string animation => player_SkeletonAnimation.AnimationName;
 
     /// <summary>A stage where she stands on the arrow tower and shoots.</summary>
-    private static bool arrow_stage => game_manager.stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool;
+    private static bool arrow_stage => game_manager.stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool;
 
     private bool facing_right => player_obj.Transform.LocalScale.X > 0;
 

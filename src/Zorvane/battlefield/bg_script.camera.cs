@@ -32,7 +32,7 @@ public partial class bg_script
         var p = cam.LocalPosition;
         if (top_start_obj.ActiveSelf)
         {
-            if (game_manager.stage_select_string == "top_arrow" || dungeon_day_arrow_bool)
+            if (game_manager.stage_select_string == StageTable.ArrowKind || dungeon_day_arrow_bool)
             {
                 cam.LocalPosition = new Vector3(arrow_x, toward(p.Y, arrow_height, 1), p.Z);
                 float zoom = arrow_zoom;

@@ -33,25 +33,25 @@ public partial class bg_script
         stage_clear_chk_col.SetActive(false);
 
         string kind = game_manager.stage_select_string;
-        if (kind == "tower")
+        if (kind == StageTable.TowerKind)
         {
             drum_food_all_hide();
             bg_num = BattlefieldTable.TowerBackgroundByDraw[Random.Range(0, BattlefieldTable.TowerBackgroundByDraw.Length)];
         }
-        else if (kind.Contains("dungeon", StringComparison.Ordinal))
+        else if (StageTable.IsDungeonKind(kind))
         {
             bg_num = BattlefieldTable.DungeonBackground;
             switch (kind)
             {
-                case "dungeon_day_boss":
+                case StageTable.DayBossKind:
                     dungeon_day_boss_bool = true;
                     bg_num = BattlefieldTable.DayBossBackground;
                     break;
-                case "dungeon_day_arrow":
+                case StageTable.DayArrowKind:
                     dungeon_day_arrow_bool = true;
                     arrow_set();
                     break;
-                case "dungeon_day_trap":
+                case StageTable.DayTrapKind:
                     dungeon_day_adven_bool = true;
                     trap_set();
                     break;
@@ -81,12 +81,12 @@ public partial class bg_script
 
         if (contains_any(code, BattlefieldTable.ArrowCodes))
         {
-            game_manager.stage_select_string = "top_arrow";
+            game_manager.stage_select_string = StageTable.ArrowKind;
             arrow_set();
         }
         if (contains_any(code, BattlefieldTable.TrapCodes))
         {
-            game_manager.stage_select_string = "adven";
+            game_manager.stage_select_string = StageTable.TrapKind;
             trap_set();
         }
         if (code.Contains('s', StringComparison.Ordinal)) puzzle_set();
@@ -97,7 +97,7 @@ public partial class bg_script
         {
             if (!code.Contains(hunt, StringComparison.Ordinal)) continue;
             bg_num = background;
-            game_manager.stage_select_string = "rabbit";
+            game_manager.stage_select_string = StageTable.HuntingKind;
         }
     }
 

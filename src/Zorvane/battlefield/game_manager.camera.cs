@@ -22,7 +22,7 @@ public partial class game_manager
         new(3f, 1.5f, new[] { (-3, -2), (4, 4), (-2, -2), (-1, -1), (2, 2), (-1, -1), (-1, -1), (2, 2), (-1, -1) }),
     };
 
-    private static bool arrow_stage() => stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool;
+    private static bool arrow_stage() => stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool;
 
     /// <summary>Shakes the battle camera with strength 1, 2 or 3, unless shaking is switched off in the options.</summary>
     public void camera_shake(int num)

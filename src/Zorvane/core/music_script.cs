@@ -96,16 +96,15 @@ public partial class music_script : Component
     private void battle_track_play()
     {
         string kind = game_manager.stage_select_string;
-        string code = game_manager.game_map_select_string;
-        if (kind == "adven") adven_music_play();
+        if (kind == StageTable.TrapKind) adven_music_play();
         else if (bg_script.dungeon_day_adven_bool || bg_script.puzzle_start_bool) adven_music_play();
-        else if (kind == "top_arrow" || bg_script.dungeon_day_arrow_bool) top_arrow_music_play();
-        else if (kind == "rabbit") rabbit_music_play();
-        else if (kind == "dungeon_rank") battle_music_play();
-        else if (kind == "dungeon_day") boss_music_play();
-        else if (kind == "world_boss" || kind == "boss_stage" || code is "a030" or "b030" or "c030" or "d030" or "e030")
+        else if (kind == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool) top_arrow_music_play();
+        else if (kind == StageTable.HuntingKind) rabbit_music_play();
+        else if (kind == StageTable.DungeonRankKind) battle_music_play();
+        else if (kind == StageTable.DayDungeonMark) boss_music_play();
+        else if (kind == StageTable.WorldBossKind || kind == StageTable.BossKind || game_manager.stage_info.IsZoneEnd)
             world_boss_music_play();
-        else if (kind == "boss_normal") boss_music_play();
+        else if (kind == StageTable.BossNormalKind) boss_music_play();
         else battle_music_play();
     }
 

@@ -14,7 +14,7 @@ public partial class game_manager
     public void player_exp_set(int num)
     {
         int gained = ad_buff_num == 2 ? 2 * num : num;
-        if (stage_select_string == "tower")
+        if (stage_select_string == StageTable.TowerKind)
         {
             if (challenger_lv >= 1000)
             {

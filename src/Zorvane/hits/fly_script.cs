@@ -11,7 +11,7 @@ public class fly_script : Component
     /// <summary>Horizontal distance a step, vertical speed a step (falling by 1 each step), and the landing height.</summary>
     public float stone_speed, pos_y_accel, chk_pos_y;
 
-    private static bool trap_stage => game_manager.stage_select_string == "adven" || bg_script.dungeon_day_adven_bool;
+    private static bool trap_stage => game_manager.stage_select_string == StageTable.TrapKind || bg_script.dungeon_day_adven_bool;
 
     /// <summary>The launch, run on the manager: aim by distance, blink, and after 0.2 s fly while still shown.</summary>
     public IEnumerator stone_fly(float pos_x, float target_pos_x)

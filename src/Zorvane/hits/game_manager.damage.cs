@@ -74,18 +74,19 @@ public partial class game_manager
         if ((m == 1 || m == 2) && player_def == 0) monster_power = Random.Range(m * (p + 1), m * (p + 2));
         zone_select_mod_set();
 
-        if (kind is "rabbit" or "adven" || bg_script.dungeon_day_adven_bool)
+        if (kind is StageTable.HuntingKind or StageTable.TrapKind || bg_script.dungeon_day_adven_bool)
         {
             int c = game_stage_clear;
             monster_power = Random.Range(c * (p + 2), c * (p + 3));
             monster_power_plus_stage_clear = m * 0.03f + 0.3f;
             monster_power = (int)(monster_power_plus_stage_clear * monster_power);
-            if (kind == "adven" && game_map_select_string == "a003" && player_lv <= 4) monster_power = Random.Range(10, 20);
+            if (kind == StageTable.TrapKind && stage_info.Code == StageTable.FirstTrapStage && player_lv <= 4)
+                monster_power = Random.Range(10, 20);
         }
-        if (kind == "boss_stage") boss_strength(p, hard_mode_chk == 1 ? 300 : 150, hard_mode_chk == 1 ? 9.3f : 4.8f);
-        if (kind.Contains("world_boss", StringComparison.Ordinal))
+        if (kind == StageTable.BossKind) boss_strength(p, hard_mode_chk == 1 ? 300 : 150, hard_mode_chk == 1 ? 9.3f : 4.8f);
+        if (StageTable.IsWorldBossKind(kind))
             boss_strength(p, hard_mode_chk == 1 ? 350 : 180, hard_mode_chk == 1 ? 10.8f : 5.7f);
-        if (kind.Contains("dungeon", StringComparison.Ordinal))
+        if (StageTable.IsDungeonKind(kind))
         {
             int c = (int)(player_hp_max * 0.01f);
             monster_power = Random.Range(c * (p + 4), c * (p + 5));
@@ -99,7 +100,7 @@ public partial class game_manager
             monster_power = Random.Range(m * (p + 3), m * (p + 4));
             zone_select_mod_set();
         }
-        if (kind == "tower")
+        if (kind == StageTable.TowerKind)
         {
             int f = tower_script.floor_select_num + 20;
             monster_power = Random.Range(f * (p + 3), f * (p + 4));
@@ -117,7 +118,7 @@ public partial class game_manager
 
     private int damage_multiplier(int p)
     {
-        if (stage_select_string.Contains("dungeon", StringComparison.Ordinal)) return (int)(p * 0.7f) + 1;
+        if (StageTable.IsDungeonKind(stage_select_string)) return (int)(p * 0.7f) + 1;
         if ((stage_monster_power == 1 || stage_monster_power == 2) && player_def == 0) return p + 1;
         return (int)(p * 1.4f) + 1;
     }

@@ -15,7 +15,7 @@ public partial class game_manager
         push_float = 0;
         bool left = dir == "left";
         target_groggy_dir_pos_x = left ? -20 : 20;
-        if (stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool) yield break;
+        if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool) yield break;
         while (true)
         {
             if (groggy_time > 1.2f)

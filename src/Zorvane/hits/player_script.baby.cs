@@ -23,7 +23,7 @@ public partial class player_script
     public void baby_drop_chk(int attack)
     {
         baby_drop_chk_int += 1;
-        if (baby_lost_bool || baby_get_ani_pos_bool || game_manager.stage_select_string is "top_arrow" or "adven"
+        if (baby_lost_bool || baby_get_ani_pos_bool || game_manager.stage_select_string is StageTable.ArrowKind or StageTable.TrapKind
             || bg_script.dungeon_day_arrow_bool || bg_script.dungeon_day_adven_bool || game_manager.tutorial_save_chk == 0)
             return;
         baby_drop_dir = facing_right ? -1 : 1;

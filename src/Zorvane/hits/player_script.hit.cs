@@ -51,7 +51,7 @@ public partial class player_script
                     StartCoroutine(player_move_lock_corou(name == "boss_big_attack_col_medusa" ? "medusa" : "arachne"));
                 break;
             case "stage_clear_chk":
-                if (!game_manager.stage_select_string.Contains("dungeon", StringComparison.Ordinal))
+                if (!StageTable.IsDungeonKind(game_manager.stage_select_string))
                     monster_set_monster_manager.battle_stage_save();
                 player_battle_win();
                 break;

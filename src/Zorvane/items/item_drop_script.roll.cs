@@ -29,7 +29,7 @@ public partial class item_drop_script
         item_what_Sprite = null;
         string stage = game_manager.stage_select_string;
         bool hard = game_manager.hard_mode_chk == 1;
-        bool dungeon = stage.Contains("dungeon", StringComparison.Ordinal);
+        bool dungeon = StageTable.IsDungeonKind(stage);
 
         item_drop_ran_int = kind_roll(monster, hard, dungeon);
         if (stage == "tower" && !monster.Contains("shop", StringComparison.Ordinal)) item_drop_ran_int = Random.Range(1, 50);
@@ -39,7 +39,7 @@ public partial class item_drop_script
         if (monster == "gem")
         {
             item_what = Random.Range(1, 7) == 1 ? "gem" : "gold";
-            if (stage == "rabbit" || player_script.battle_win_bool) item_what = "gem";
+            if (stage == StageTable.HuntingKind || player_script.battle_win_bool) item_what = "gem";
         }
         if (monster == "food") item_what = "food";
         if (adven_chk_obj.ActiveSelf && player_script.battle_win_bool && !bg_script.dungeon_day_adven_bool) item_what = "gold";
@@ -190,11 +190,11 @@ public partial class item_drop_script
             return;
         }
 
-        if (stage == "tower" || dungeon)
+        if (stage == StageTable.TowerKind || dungeon)
         {
             item_drop_min_limit = 101;
             item_drop_max_limit = ItemRollTable.TowerMaxByLevel[ItemRollTable.LevelBand(lv)];
-            if (at_cap && stage != "tower")
+            if (at_cap && stage != StageTable.TowerKind)
             {
                 int d = Random.Range(0, 10);
                 if (d == 0) item_drop_max_limit = 117;
@@ -216,7 +216,7 @@ public partial class item_drop_script
 
         int zone = map_script.zone_select_num;
         bool known_zone = zone >= 1 && zone <= 5;
-        if (stage == "rabbit" || game_manager.stage_monster_power == 999)
+        if (stage == StageTable.HuntingKind || game_manager.stage_monster_power == 999)
         {
             if (known_zone) (item_drop_min_limit, item_drop_max_limit) = ItemRollTable.HuntByZone[zone - 1];
             else item_drop_min_limit = 101;
@@ -226,7 +226,7 @@ public partial class item_drop_script
             item_drop_min_limit = hard ? 112 : 110;
             item_drop_max_limit = zone == 5 ? 117 : zone == 4 ? 116 : 115;
         }
-        if (stage == "boss_stage" && known_zone)
+        if (stage == StageTable.BossKind && known_zone)
             (item_drop_min_limit, item_drop_max_limit) =
                 (hard ? ItemRollTable.BossStageHardByZone : ItemRollTable.BossStageByZone)[zone - 1];
     }

@@ -40,6 +40,13 @@ public partial class dungeon_script : Component
         canvas_network_error_pop.SetActive(false);
     }
 
+    /// <summary>
+    /// What a dungeon's entry hands to the battle its battle button starts: no stage code and the dungeon's stage
+    /// kind (StageTable.DungeonRankKind, StageTable.DayBossKind, StageTable.DayArrowKind or StageTable.DayTrapKind).
+    /// </summary>
+    public static void dungeon_battle_set(string dungeon_name) =>
+        game_manager.stage_set(StageCode.Dungeon(dungeon_name, game_manager.hard_mode_chk == 1));
+
     /// <summary>Closes the dungeon entry pop-up, back to the dungeon screen.</summary>
     public void dungeon_pop_close()
     {

@@ -9,6 +9,16 @@ public partial class tower_script : Component
     /// <summary>The tower screen.</summary>
     public GameObject canvas_tower = null!;
 
+    /// <summary>
+    /// What a floor hands to the battle its battle button starts: the floor fought, the stage kind StageTable.TowerKind and the
+    /// floor's monster power; the stage code is left as it is.
+    /// </summary>
+    public static void floor_battle_set(int floor)
+    {
+        floor_select_num = floor;
+        game_manager.stage_set(StageCode.Floor(floor, game_manager.game_map_select_string, game_manager.hard_mode_chk == 1));
+    }
+
     /// <summary>Closes the tower's pop-up when one is open, else the tower screen, back to the world map.</summary>
     public void tower_canvas_close()
     {

@@ -19,23 +19,23 @@ public partial class monster_manager
     {
         for (int i = 0; i < boss_slot_count; i++) boss_skin_string[i] = "";
         string kind = game_manager.stage_select_string;
-        if (kind is "adven" or "skill_puzzle" || bg_script.dungeon_day_adven_bool)
+        if (kind is StageTable.TrapKind or StageTable.RoomKind || bg_script.dungeon_day_adven_bool)
         {
             kill_chk_obj.SetActive(false);
             return;
         }
-        if (kind == "tower")
+        if (kind == StageTable.TowerKind)
         {
             monster_set_tower();
             return;
         }
-        if (kind == "rabbit")
+        if (kind == StageTable.HuntingKind)
         {
             boss_spawn_string = "000";
             if (monster_composition_table.HuntKind.TryGetValue(game_manager.game_map_select_string, out var hunted))
                 for (int i = 0; i < 5; i++) monster_skin_string[i] = hunted;
         }
-        else if (kind != "world_boss")
+        else if (kind != StageTable.WorldBossKind)
         {
             // Stages, boss stages, arrow stages and the dungeons go by the stage table and the dungeon draw.
             monster_first_set();
@@ -76,7 +76,7 @@ public partial class monster_manager
             if (row.Plan is "030" or "300") zone_boss_random_set();
         }
         string kind = game_manager.stage_select_string;
-        if (kind.Contains("dungeon", StringComparison.Ordinal) && bg_script.dungeon_day_arrow_bool)
+        if (StageTable.IsDungeonKind(kind) && bg_script.dungeon_day_arrow_bool)
         {
             boss_spawn_string = "000";
             monster_composition_table.ArrowDungeonKinds.CopyTo(monster_skin_string, 0);
@@ -84,7 +84,7 @@ public partial class monster_manager
             StartCoroutine(monster_spawn_corou());
             return;
         }
-        if (kind == "dungeon_rank" || bg_script.dungeon_day_boss_bool)
+        if (kind == StageTable.DungeonRankKind || bg_script.dungeon_day_boss_bool)
         {
             dungeon_draw();
             return;
@@ -120,7 +120,7 @@ public partial class monster_manager
         foreach (var (zone, step) in monster_composition_table.DungeonByZone)
             if (game_manager.stage_clear(zone, false).Contains(zone + "030", StringComparison.Ordinal)) add(step);
         for (int i = 0; i < boss_slot_count; i++) boss_skin_string[i] = draw(boss_list);
-        if (game_manager.stage_select_string != "dungeon_rank")
+        if (game_manager.stage_select_string != StageTable.DungeonRankKind)
         {
             skin_all_set_dungeon();
             monster_spawn_dungeon_corou();

@@ -53,5 +53,5 @@ public partial class monster_manager : Component
     public IEnumerable<monster_script> all_slots => monster_monster_script.Concat(boss_monster_script);
 
     private static bool arrow_stage =>
-        game_manager.stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool;
+        game_manager.stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool;
 }

@@ -33,7 +33,7 @@ public partial class monster_manager
         int wave = game_manager.wave_num;
         // Wave 1 of a normal stage fields only ten monsters.
         if (wave > 1 || bg_script.dungeon_day_arrow_bool
-            || kind is "top_arrow" or "rabbit" or "world_boss" or "boss_normal" or "boss_stage" or "dungeon_rank" or "tower")
+            || kind is StageTable.ArrowKind or StageTable.HuntingKind or StageTable.WorldBossKind or StageTable.BossNormalKind or StageTable.BossKind or StageTable.DungeonRankKind or StageTable.TowerKind)
         {
             spawn_extra(10);
             spawn_extra(11);

@@ -27,8 +27,8 @@ public partial class monster_manager
         game_manager.boss_die_chk_int = 0;
         string kind = game_manager.stage_select_string;
         if (arrow_stage) game_manager.monster_kill_max = 85;
-        if (kind is "rabbit" or "tower") game_manager.monster_kill_max = 35;
-        if (kind is "boss_normal" or "boss_stage" or "dungeon_rank" or "world_boss") game_manager.monster_kill_max = 15;
+        if (kind is StageTable.HuntingKind or StageTable.TowerKind) game_manager.monster_kill_max = 35;
+        if (kind is StageTable.BossNormalKind or StageTable.BossKind or StageTable.DungeonRankKind or StageTable.WorldBossKind) game_manager.monster_kill_max = 15;
     }
 
     /// <summary>Hides the kill counter before a battle and readies its first text.</summary>
@@ -42,7 +42,7 @@ public partial class monster_manager
     public void kill_chk_first()
     {
         string kind = game_manager.stage_select_string;
-        if (kind != "adven" && !bg_script.dungeon_day_adven_bool)
+        if (kind != StageTable.TrapKind && !bg_script.dungeon_day_adven_bool)
         {
             kill_chk_obj.SetActive(true);
             kill_chk_text.Text = "20";
@@ -50,18 +50,18 @@ public partial class monster_manager
             kill_chk_text_clear_chk();
         }
         if (arrow_stage) kill_chk_text.Text = "100";
-        if (kind is "rabbit" or "tower") kill_chk_text.Text = "50";
-        if (kind == "boss_normal") kill_chk_text.Text = "30";
-        if (kind is "boss_stage" or "world_boss") kill_chk_text.Text = "30, BOSS";
-        if (kind == "dungeon_rank") kill_chk_text.Text = "30, BOSS";
-        if (kind == "dungeon_day_boss" && bg_script.dungeon_day_boss_bool) kill_chk_text.Text = "BOSS";
-        if (kind == "skill_puzzle") kill_chk_obj.SetActive(false);
+        if (kind is StageTable.HuntingKind or StageTable.TowerKind) kill_chk_text.Text = "50";
+        if (kind == StageTable.BossNormalKind) kill_chk_text.Text = "30";
+        if (kind is StageTable.BossKind or StageTable.WorldBossKind) kill_chk_text.Text = "30, BOSS";
+        if (kind == StageTable.DungeonRankKind) kill_chk_text.Text = "30, BOSS";
+        if (kind == StageTable.DayBossKind && bg_script.dungeon_day_boss_bool) kill_chk_text.Text = "BOSS";
+        if (kind == StageTable.RoomKind) kill_chk_obj.SetActive(false);
     }
 
     /// <summary>The trap dungeon counts nothing: its counter stays hidden.</summary>
     public void kill_chk_text_clear_chk()
     {
-        if (game_manager.stage_select_string == "dungeon_day_trap") kill_chk_obj.SetActive(false);
+        if (game_manager.stage_select_string == StageTable.DayTrapKind) kill_chk_obj.SetActive(false);
     }
 
     /// <summary>After every death: the kills still needed in this wave, and ", BOSS" while a boss lives.</summary>
@@ -71,7 +71,7 @@ public partial class monster_manager
         if (wave is >= 1 and <= 3)
             kill_chk_int = (wave == 1 ? 10 : 15) + game_manager.monster_kill_max - game_manager.monster_kill_chk;
         string kind = game_manager.stage_select_string;
-        if (arrow_stage || kind is "rabbit" or "tower" or "boss_normal" or "boss_stage" or "world_boss" or "dungeon_rank")
+        if (arrow_stage || kind is StageTable.HuntingKind or StageTable.TowerKind or StageTable.BossNormalKind or StageTable.BossKind or StageTable.WorldBossKind or StageTable.DungeonRankKind)
             kill_chk_int = game_manager.monster_kill_max + 15 - game_manager.monster_kill_chk;
         kill_chk_text.Text = kill_chk_int.ToString(CultureInfo.InvariantCulture);
         if (game_manager.boss_die_chk_int != 0) kill_chk_text.Text += ", BOSS";
@@ -111,33 +111,33 @@ public partial class monster_manager
         bool alive = hp >= 1;
         switch (kind)
         {
-            case "dungeon_day_boss":
+            case StageTable.DayBossKind:
                 if (wave == 1 && bosses_alive == 0) return [WaveStep.HideCounter, WaveStep.RightMove, WaveStep.HideBosses];
                 if (wave == 2 && bosses_alive == 0) return [WaveStep.HideCounter, WaveStep.BattleWin, WaveStep.HideBosses];
                 return none;
-            case "dungeon_day_arrow":
+            case StageTable.DayArrowKind:
                 return kills >= 100 && alive ? win : none;
-            case "dungeon_rank":
+            case StageTable.DungeonRankKind:
                 if (wave == 1 && kills >= 30 && clean && alive) return open_next_area;
                 if (wave == 2 && kills >= 30 && clean && alive) return win;
                 return none;
-            case "boss_normal":
+            case StageTable.BossNormalKind:
                 if (wave == 1 && kills >= 30 && clean && alive)
                     return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.RightMove];
                 if (wave == 2 && kills >= 30 && clean && alive)
                     return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.StageSave, WaveStep.BattleWin];
                 return none;
-            case "boss_stage" or "world_boss":
+            case StageTable.BossKind or StageTable.WorldBossKind:
                 return kills >= 30 && clean && alive ? win : none;
-            case "top_arrow":
+            case StageTable.ArrowKind:
                 return kills >= 100 && alive
                     ? [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.StageSave, WaveStep.BattleWin]
                     : none;
-            case "tower" when alive:
+            case StageTable.TowerKind when alive:
                 return kills >= 50 && bosses_alive == 0
                     ? [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.TowerNext]
                     : none;
-            case "rabbit" when alive:
+            case StageTable.HuntingKind when alive:
                 return kills >= 50 ? win : none;
         }
         if (wave == 1 && kills >= 20 && clean) return open_next_area;
@@ -176,14 +176,14 @@ public partial class monster_manager
         {
             game_manager.monster_kill_max = 15;
             kill_chk_text.Text = "30";
-            if (kind is "boss_normal" or "boss_stage" or "dungeon_day_boss" or "dungeon_rank") kill_chk_text.Text += ", BOSS";
+            if (kind is StageTable.BossNormalKind or StageTable.BossKind or StageTable.DayBossKind or StageTable.DungeonRankKind) kill_chk_text.Text += ", BOSS";
         }
         if (game_manager.wave_num == 3)
         {
             game_manager.monster_kill_max = 25;
             kill_chk_text.Text = "40";
         }
-        if (kind == "dungeon_day_boss") monster_spawn_dungeon_corou();
+        if (kind == StageTable.DayBossKind) monster_spawn_dungeon_corou();
         else StartCoroutine(monster_spawn_corou());
         kill_chk_text_clear_chk();
     }

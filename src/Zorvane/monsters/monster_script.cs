@@ -91,9 +91,9 @@ public partial class monster_script : Component
     public string kind => monster_SkeletonAnimation.Skin;
 
     private static bool arrow_stage =>
-        game_manager.stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool;
+        game_manager.stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool;
 
-    private static bool hunting_stage => game_manager.stage_select_string == "rabbit";
+    private static bool hunting_stage => game_manager.stage_select_string == StageTable.HuntingKind;
 
     /// <summary>Shows one yellow 1 beside the slot at its first start, so the number pool is warm before the first hit.</summary>
     public IEnumerator number_test_first_lack()
@@ -191,23 +191,23 @@ public partial class monster_script : Component
         int p = game_manager.stage_monster_power;
         int z = map_script.zone_select_num;
         int hp;
-        if (stage == "boss_stage")
+        if (stage == StageTable.BossKind)
         {
             roll(3 * p + 30, 4 * p + 30);
             hp = monster_hp_max_ran_int * (10 * z + (hard ? 300 : 150));
         }
-        else if (stage.Contains("dungeon", StringComparison.Ordinal))
+        else if (StageTable.IsDungeonKind(stage))
         {
             roll(5, 10);
             hp = monster_hp_max_ran_int * game_manager.player_atk;
         }
-        else if (stage == "rabbit")
+        else if (stage == StageTable.HuntingKind)
         {
             int cleared = game_manager.game_stage_clear;
             roll(cleared + 25, 2 * cleared + 25);
             hp = monster_hp_max_ran_int * z * 10;
         }
-        else if (stage == "world_boss")
+        else if (stage == StageTable.WorldBossKind)
         {
             if (hard) roll(1000, 1200);
             else roll(500, 600);
@@ -226,7 +226,7 @@ public partial class monster_script : Component
             roll(3 * p + 25, 4 * p + 25);
             hp = monster_hp_max_ran_int * p;
         }
-        if (stage == "tower")
+        if (stage == StageTable.TowerKind)
         {
             int f = tower_script.floor_select_num;
             roll(f + 45, 2 * f + 65);

@@ -77,8 +77,8 @@ public partial class monster_script
             if (game_manager.boss_die_chk_int == 0)
             {
                 string stage = game_manager.stage_select_string;
-                if (stage.Contains("dungeon", StringComparison.Ordinal)) gm.wave_chk();
-                if (stage == "world_boss") gm.wave_chk();
+                if (StageTable.IsDungeonKind(stage)) gm.wave_chk();
+                if (stage == StageTable.WorldBossKind) gm.wave_chk();
             }
             Enabled = false;
             gm.kill_chk();
@@ -94,7 +94,7 @@ public partial class monster_script
             gm.wave_chk();
             Enabled = false;
         }
-        else if (!(game_manager.stage_select_string == "adven" && bg_script.dungeon_day_adven_bool)) monster_new_set();
+        else if (!(game_manager.stage_select_string == StageTable.TrapKind && bg_script.dungeon_day_adven_bool)) monster_new_set();
     }
 
     private void drop(string source)

@@ -52,8 +52,8 @@ public partial class game_manager
     /// </summary>
     public static (int gold, int exp) clear_reward(string kind, int t, int p, int lv)
     {
-        if (kind is "adven" or "top_arrow") return ((int)(t * 0.4f * p * 0.15f), (int)(t * 0.2f * p * 0.1f));
-        if (kind == "rabbit" || kind.Contains("dungeon", StringComparison.Ordinal))
+        if (kind is StageTable.TrapKind or StageTable.ArrowKind) return ((int)(t * 0.4f * p * 0.15f), (int)(t * 0.2f * p * 0.1f));
+        if (kind == StageTable.HuntingKind || StageTable.IsDungeonKind(kind))
             return ((int)(t * 0.4f * lv * 0.15f), (int)(t * 0.2f * lv * 0.1f));
         return ((int)((float)(t * p) * 0.15f), (int)((double)t * 0.4 * p * (double)0.1f));
     }
@@ -69,15 +69,15 @@ public partial class game_manager
         if (hard)
         {
             box_ran = Random.Range(0, 100);
-            if (kind == "world_boss") box_ran = 0;
+            if (kind == StageTable.WorldBossKind) box_ran = 0;
         }
         else
         {
             box_ran = Random.Range(0, 200);
-            if (kind == "world_boss") box_ran = Random.Range(0, 10);
+            if (kind == StageTable.WorldBossKind) box_ran = Random.Range(0, 10);
         }
-        if (kind == "boss_stage") box_ran = hard ? Random.Range(0, 20) : Random.Range(0, 50);
-        if (kind is "dungeon_day_boss" or "dungeon_day_arrow" or "dungeon_day_trap" && player_script.battle_win_bool) box_ran = 0;
+        if (kind == StageTable.BossKind) box_ran = hard ? Random.Range(0, 20) : Random.Range(0, 50);
+        if (kind is StageTable.DayBossKind or StageTable.DayArrowKind or StageTable.DayTrapKind && player_script.battle_win_bool) box_ran = 0;
         box_sprite_num = box_sprite_of(box_ran);
         Debug.Log("BOX_RAN = " + box_ran.ToString(CultureInfo.InvariantCulture));
     }
@@ -216,29 +216,29 @@ public partial class game_manager
     private void clear_dungeon_chk()
     {
         string kind = stage_select_string;
-        if (!kind.Contains("dungeon", StringComparison.Ordinal)) return;
+        if (!StageTable.IsDungeonKind(kind)) return;
         achieve_dungeon_total += 1;
         clear_map_btn.SetActive(false);
         clear_dungeon_btn.SetActive(false);
         clear_dungeon_day_btn.SetActive(false);
         switch (kind)
         {
-            case "dungeon_day_boss":
+            case StageTable.DayBossKind:
                 dungeon_day_lock = 1;
                 Prefs.SetInt("DUNGEON_DAY_LOCK", 1);
                 clear_dungeon_day_btn.SetActive(true);
                 break;
-            case "dungeon_day_arrow":
+            case StageTable.DayArrowKind:
                 dungeon_day_arrow_lock = 1;
                 Prefs.SetInt("DUNGEON_DAY_ARROW_LOCK", 1);
                 clear_dungeon_day_btn.SetActive(true);
                 break;
-            case "dungeon_day_trap":
+            case StageTable.DayTrapKind:
                 dungeon_day_trap_lock = 1;
                 Prefs.SetInt("DUNGEON_DAY_TRAP_LOCK", 1);
                 clear_dungeon_day_btn.SetActive(true);
                 break;
-            case "dungeon_rank":
+            case StageTable.DungeonRankKind:
                 clear_dungeon_btn.SetActive(true);
                 dungeon_script.rank_data_save_now = "";
                 if (Engine.Current.Network.Reachable && battle_time_float > dungeon_rank_my_score)

@@ -167,7 +167,7 @@ public partial class game_manager
         clear_map_btn.SetActive(true);
         clear_dungeon_btn.SetActive(false);
         clear_dungeon_day_btn.SetActive(false);
-        if (stage_select_string == "tower" && battle_time_int > 0)
+        if (stage_select_string == StageTable.TowerKind && battle_time_int > 0)
         {
             clear_home_btn.SetActive(false);
             clear_map_btn.SetActive(false);

@@ -102,7 +102,7 @@ public partial class game_manager
     {
         game_state = "battle_ready";
         music_manager_music_script.music_play("battle");
-        if (stage_select_string == "tower") tower_re_game_bool = true;
+        if (stage_select_string == StageTable.TowerKind) tower_re_game_bool = true;
         skill_manager_skill_script.skill_colltime_reset();
         StartCoroutine(all_black_start_corou());
     }

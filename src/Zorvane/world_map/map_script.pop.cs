@@ -59,26 +59,21 @@ public partial class map_script
         }
 
         var info = StageCode.Derive(code, hard);
-        game_manager.stage_select_string = info.Kind;
         map_pop_stage_text.Text = info.Title;
-        if (info.Power is int power)
-        {
-            game_manager.stage_monster_power = power;
-            room_base_power = power;
-        }
+        if (info.Power is int power) room_base_power = power;
         else if (hard)
         {
             room_base_power ??= game_manager.stage_monster_power;
-            game_manager.stage_monster_power = room_base_power.Value + StageTable.HardPowerBonus;
+            info = info with { Power = room_base_power.Value + StageTable.HardPowerBonus };
         }
+        game_manager.stage_set(info);
         if (hard) game_manager.game_stage_clear += StageTable.HardPowerBonus;
-        game_manager.game_map_select_string = code;
 
         map_boss_info_obj.SetActive(false);
         boss_info_text.Text = "";
         boss_icon_hide();
 
-        if (StageCode.IsBoss(code))
+        if (info.IsBoss)
         {
             info_show(text.boss_stage_info_string);
             lock_chk(info);
@@ -86,8 +81,8 @@ public partial class map_script
             drop_item_set(code);
             boss_icons_set(0);
         }
-        if (info.Kind == "boss_normal") drop_item_set(code);
-        if (StageCode.IsWorldBoss(code))
+        if (info.Kind == StageTable.BossNormalKind) drop_item_set(code);
+        if (info.IsWorldBoss)
         {
             info_show(game_manager.player_lv < game_manager.player_max_lv_limit - 20
                 ? text.boss_world_info_string
@@ -149,7 +144,7 @@ public partial class map_script
     {
         map_pop_rabbit_obj.SetActive(true);
         map_pop_obj.SetActive(false);
-        game_manager.stage_select_string = "rabbit";
+        game_manager.stage_select_string = StageTable.HuntingKind;
         int key = info.HuntingKey;
         map_pop_stage_text_rabbit.Text = info.HuntingTitle;
         rabbit_chk = info.HuntingZone;

@@ -3,18 +3,36 @@ using System.Globalization;
 namespace Zorvane;
 
 /// <summary>
-/// What a stage code stands for on the stage pop-up: its stage kind, the pop-up's title, its monster power
-/// (none for a skill-book room, which keeps the power it finds), the lock it meets and, for a hunting stage,
-/// the zone, key and hunting title.
+/// What a stage stands for, derived once where a battle is chosen (the stage pop-up, the tower, a dungeon, the
+/// tutorial): its code, zone and number, its stage kind, the mode, the pop-up's title, its monster power (none for
+/// a skill-book room or a dungeon, which keep the power they find), the lock it meets and, for a hunting stage,
+/// the zone, key and hunting title. The battle keeps it as its set-up.
 /// </summary>
-public sealed record StageInfo(string Code, int Zone, string Kind, string Title, int? Power, int LockNumber, string LockStage,
-    int HuntingZone, int HuntingKey, string HuntingTitle);
+public sealed record StageInfo(string Code, int Zone, int Number, string Kind, bool Hard, string Title, int? Power,
+    int LockNumber, string LockStage, int HuntingZone, int HuntingKey, string HuntingTitle)
+{
+    public bool IsRoom => StageCode.IsRoom(Code);
+
+    /// <summary>A zone's last stage, which opens the next zone.</summary>
+    public bool IsZoneEnd => StageTable.IsZoneEnd(Code);
+
+    public bool IsBoss => StageCode.IsBoss(Code);
+
+    public bool IsWorldBoss => StageCode.IsWorldBoss(Code);
+
+    public bool IsHunting => StageCode.IsHunting(Code);
+
+    public bool IsTrap => StageTable.IsTrap(Code);
+
+    public bool IsArrow => StageTable.IsArrow(Code);
+}
 
 /// <summary>Reads stage codes: a zone letter and three digits, or a skill-book room's skill code.</summary>
 public static class StageCode
 {
     public const string RoomTitle = "TEMPLE OF ABILITY", TrapTitle = "TRAP DUNGEON", ArrowTitle = "ARROW TOWER",
-        BossTitle = "BOSS STAGE ", WorldBossTitle = "WORLD BOSS!";
+        BossTitle = "BOSS STAGE ", WorldBossTitle = "WORLD BOSS!",
+        FloorTitle = " FLOOR OF THE TOWER", DungeonTitle = "DUNGEON";
 
     /// <summary>Zone 1 to 5 by the first of the letters a to e the code contains; 0 for a skill-book code.</summary>
     public static int Zone(string code)
@@ -47,11 +65,14 @@ public static class StageCode
         return Number(code) + StageTable.ZoneOffset[zone] + (hard ? StageTable.HardPowerBonus : 0);
     }
 
+    /// <summary>The tutorial's battle: no stage code, a normal stage's rules, and the monster power it finds.</summary>
+    public static StageInfo Tutorial => Derive("", false) with { Power = null };
+
     /// <summary>Everything the stage pop-up derives from a code (after a passed room was replaced by its replay stage).</summary>
     public static StageInfo Derive(string code, bool hard)
     {
         if (IsRoom(code))
-            return new StageInfo(code, 0, "skill_puzzle", RoomTitle, null, 0, "", 0, 0, "");
+            return new StageInfo(code, 0, Number(code), StageTable.RoomKind, hard, RoomTitle, null, 0, "", 0, 0, "");
 
         int zone = Zone(code);
         int number = Number(code);
@@ -64,26 +85,47 @@ public static class StageCode
         if (StageTable.IsArrow(code)) title = ArrowTitle;
         if (IsBoss(code))
         {
-            kind = "boss_stage";
+            kind = StageTable.BossKind;
             title = BossTitle;
             lock_number = 2;
-            lock_stage = "b030";
+            lock_stage = StageTable.BossLockStage;
         }
-        if (StageTable.IsBossNormal(code)) kind = "boss_normal";
+        if (StageTable.IsBossNormal(code)) kind = StageTable.BossNormalKind;
         if (IsWorldBoss(code))
         {
-            kind = "world_boss";
+            kind = StageTable.WorldBossKind;
             title = WorldBossTitle;
             lock_number = 3;
-            lock_stage = "c030";
+            lock_stage = StageTable.WorldBossLockStage;
         }
         if (IsHunting(code))
         {
-            kind = "rabbit";
+            kind = StageTable.HuntingKind;
             hunting_zone = zone;
             key = StageTable.HuntingKey[zone];
             hunting_title = StageTable.HuntingTitle(zone);
         }
-        return new StageInfo(code, zone, kind, title, Power(code, hard), lock_number, lock_stage, hunting_zone, key, hunting_title);
+        return new StageInfo(code, zone, number, kind, hard, title, Power(code, hard), lock_number, lock_stage, hunting_zone, key,
+            hunting_title);
     }
+
+    /// <summary>
+    /// What a tower floor hands to the battle: the stage kind StageTable.TowerKind and the floor's monster power; the stage code
+    /// stays the one last chosen on the map.
+    /// </summary>
+    public static StageInfo Floor(int floor, string code, bool hard) => Derive(code, hard) with
+    {
+        Kind = StageTable.TowerKind,
+        Title = floor.ToString(CultureInfo.InvariantCulture) + FloorTitle,
+        Power = floor + StageTable.FloorPowerBonus,
+        LockNumber = 0,
+        LockStage = "",
+        HuntingZone = 0,
+        HuntingKey = 0,
+        HuntingTitle = "",
+    };
+
+    /// <summary>What a dungeon's button hands to the battle: no stage code, the dungeon's kind, and the power it finds.</summary>
+    public static StageInfo Dungeon(string kind, bool hard) =>
+        new("", 0, 0, kind, hard, DungeonTitle, null, 0, "", 0, 0, "");
 }

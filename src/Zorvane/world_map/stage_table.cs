@@ -21,12 +21,72 @@ public static class StageTable
 
     public const int HardPowerBonus = 90;
 
+    /// <summary>A tower floor's monster power is its number plus this.</summary>
+    public const int FloorPowerBonus = 20;
+
     public const int StagesPerZone = 30;
 
     /// <summary>Zones a to e.</summary>
     public const int ZoneCount = 5;
 
     public const string BossNumber = "120", WorldBossNumber = "150", HuntingNumber = "999";
+
+    /// <summary>A trap stage's kind, which the battlefield sets when the battle starts.</summary>
+    public const string TrapKind = "adven";
+
+    /// <summary>An arrow stage's kind, which the battlefield sets when the battle starts.</summary>
+    public const string ArrowKind = "top_arrow";
+
+    /// <summary>A hunting stage's kind.</summary>
+    public const string HuntingKind = "rabbit";
+
+    /// <summary>A zone's boss stage (x120).</summary>
+    public const string BossKind = "boss_stage";
+
+    /// <summary>A stage with a boss of its own among the zone's thirty.</summary>
+    public const string BossNormalKind = "boss_normal";
+
+    /// <summary>A zone's world boss (x150).</summary>
+    public const string WorldBossKind = "world_boss";
+
+    /// <summary>A floor of the tower.</summary>
+    public const string TowerKind = "tower";
+
+    /// <summary>A skill-book room.</summary>
+    public const string RoomKind = "skill_puzzle";
+
+    /// <summary>The time-attack dungeon.</summary>
+    public const string DungeonRankKind = "dungeon_rank";
+
+    /// <summary>The three once-a-day dungeons: the boss, the arrow and the trap dungeon.</summary>
+    public const string DayBossKind = "dungeon_day_boss", DayArrowKind = "dungeon_day_arrow", DayTrapKind = "dungeon_day_trap";
+
+    /// <summary>What every dungeon's kind contains, and every once-a-day dungeon's.</summary>
+    public const string DungeonMark = "dungeon", DayDungeonMark = "dungeon_day";
+
+    /// <summary>The first stage: a new player below level 3 is shown how to open its reward box.</summary>
+    public const string FirstStage = "a001";
+
+    /// <summary>The trap stage whose early levels meet weaker monsters; until it is won, its traps and rolling stones give hints.</summary>
+    public const string FirstTrapStage = "a003";
+
+    /// <summary>The boss-normal stage whose first visit reminds a player without potions to take some.</summary>
+    public const string PotionHintStage = "a008";
+
+    /// <summary>The first arrow stage: its first visit explains the arrows, and winning it opens the artifacts.</summary>
+    public const string FirstArrowStage = "a010";
+
+    /// <summary>Once it is won the home screen asks for a review, until zone a is finished.</summary>
+    public const string ReviewStage = "a013";
+
+    /// <summary>A stage of plain monsters that the draw benchmark fills with a crowd.</summary>
+    public const string BenchStage = "a004";
+
+    /// <summary>Boss stages stay locked until zone b is finished in normal mode.</summary>
+    public static readonly string BossLockStage = LastStage(2);
+
+    /// <summary>World bosses stay locked until zone c is finished in normal mode.</summary>
+    public static readonly string WorldBossLockStage = LastStage(3);
 
     public static readonly string[] BossNormal = Codes(
         "a002 a008 a013 a018 a021 a024 a027 a030",
@@ -82,6 +142,30 @@ public static class StageTable
 
     /// <summary>The zone's last stage, which opens the next zone.</summary>
     public static string LastStage(int zone) => StageCode(zone, StagesPerZone);
+
+    /// <summary>The code is a zone's last stage (a030 to e030).</summary>
+    public static bool IsZoneEnd(string code) => Zorvane.StageCode.Zone(code) is int zone and > 0 && code == LastStage(zone);
+
+    /// <summary>Zone 1 to 5 of a zone letter; 0 for any other character.</summary>
+    public static int ZoneOf(char letter) => ZoneLetters.IndexOf(letter, StringComparison.Ordinal) + 1;
+
+    /// <summary>A code the map can open: a zone's stage 1 to 30, its boss, world-boss or hunting stage, or a skill-book room.</summary>
+    public static bool Exists(string code) => AllCodes.Contains(code);
+
+    private static readonly HashSet<string> AllCodes = new(
+        Enumerable.Range(1, ZoneCount).SelectMany(zone => Enumerable.Range(1, StagesPerZone).Select(n => StageCode(zone, n))
+                .Concat(new[] { BossNumber, WorldBossNumber, HuntingNumber }.Select(number => Letter(zone) + number)))
+            .Concat(NormalRooms.Select(r => r.Code)).Concat(RuneRooms.Select(r => r.Code)),
+        StringComparer.Ordinal);
+
+    /// <summary>Any dungeon's kind: the time-attack or a once-a-day dungeon.</summary>
+    public static bool IsDungeonKind(string kind) => kind.Contains(DungeonMark, StringComparison.Ordinal);
+
+    /// <summary>A once-a-day dungeon's kind.</summary>
+    public static bool IsDayDungeonKind(string kind) => kind.Contains(DayDungeonMark, StringComparison.Ordinal);
+
+    /// <summary>The world boss's kind, found as a part of the kind as the damage rules look for it.</summary>
+    public static bool IsWorldBossKind(string kind) => kind.Contains(WorldBossKind, StringComparison.Ordinal);
 
     public static bool IsBossNormal(string code) => Array.IndexOf(BossNormal, code) >= 0;
 

@@ -92,7 +92,7 @@ public partial class game_manager
         monster_set_monster_manager.monster_all_reset();
 
         // A tower floor keeps the hit points it ended with; only the game-over retry refills them.
-        if (stage_select_string != "tower")
+        if (stage_select_string != StageTable.TowerKind)
         {
             player_hp_now = player_hp_max;
             player_hp_set();
@@ -133,7 +133,7 @@ public partial class game_manager
             case "map":
                 map_btn_click();
                 break;
-            case "tower":
+            case StageTable.TowerKind:
                 player_hp_now = player_hp_max;
                 player_hp_set();
                 map_manager_map_script.canvas_map_open();
@@ -205,7 +205,7 @@ public partial class game_manager
     private void arrive_battle()
     {
         // A revive used on one tower floor stays used on the next.
-        player_revive_chk_int = stage_select_string == "tower" && player_revive_chk_int == 1 ? 1 : 0;
+        player_revive_chk_int = stage_select_string == StageTable.TowerKind && player_revive_chk_int == 1 ? 1 : 0;
         game_state = "battle";
         place_keep_z(player_obj, -800, -100);
         bg_bg_script.bg_set(game_map_select_string);
@@ -280,7 +280,7 @@ public partial class game_manager
             music_manager_music_script.music_play("home");
             StartCoroutine(all_black_start_corou());
         }
-        if (stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool)
+        if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool)
         {
             stage_select_string = "";
             player_skeleton.ClearTrack(0);

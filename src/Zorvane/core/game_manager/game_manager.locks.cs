@@ -67,12 +67,12 @@ public partial class game_manager
         text_script.text_script_singlton.chapter_lock_text_set(num);
         chapter_lock_text.Text = text_script.chapter_lock_pop_string;
         chapter_lock_title_obj.SetActive(false);
-        if (stage_select_string == "boss_stage")
+        if (stage_select_string == StageTable.BossKind)
         {
             chapter_lock_title_obj.SetActive(true);
             chapter_lock_title_text.Text = "BOSS STAGE";
         }
-        if (stage_select_string == "world_boss")
+        if (stage_select_string == StageTable.WorldBossKind)
         {
             chapter_lock_title_obj.SetActive(true);
             chapter_lock_title_text.Text = "WORLD BOSS";

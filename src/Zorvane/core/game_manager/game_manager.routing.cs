@@ -49,7 +49,7 @@ public partial class game_manager
             inven_manager_inven_script.canvas_inven_close();
             game_state = "battle";
             skeleton.ClearTrack(0);
-            if (stage_select_string == "top_arrow" || bg_script.dungeon_day_arrow_bool)
+            if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool)
                 skeleton.SetAnimation(0, "shoot_in", false);
             else skeleton.SetAnimation(0, "idle", true).TimeScale = 1;
             if (pet_now_string.Length != 0) pet_SkeletonAnimation.SetAnimation(0, "idle", true).TimeScale = 1;

@@ -89,7 +89,8 @@ public partial class game_manager
         Debug.Log("!! tutorial !!");
         heart_time_set.SetActive(false);
         tutorial_obj?.SetActive(true);
-        bg_bg_script.bg_set("");
+        stage_set(StageCode.Tutorial);
+        bg_bg_script.bg_set(game_map_select_string);
         canvas_main_ui.SetActive(false);
         main_baby_icon.SetActive(false);
         main_bg_obj.SetActive(false);
