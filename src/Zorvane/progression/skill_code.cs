@@ -24,6 +24,17 @@ public static class SkillCode
     /// <summary>The rune code "N_k" the texts and the new-rune list use.</summary>
     public static string RuneCode(int n, int k) => (char)('0' + n) + "_" + (char)('0' + k);
 
+    /// <summary>Reads a four-character code "s0Nk" (N 1 to 9, k 0 to 4); anything else is no skill code.</summary>
+    public static bool TryParse(string code, out int skill, out int rune)
+    {
+        skill = rune = 0;
+        if (code is not { Length: 4 } || code[0] != 's' || code[1] != '0') return false;
+        if (code[2] is < '1' or > '9' || code[3] is < '0' or > '4') return false;
+        skill = code[2] - '0';
+        rune = code[3] - '0';
+        return true;
+    }
+
     /// <summary>Skill n is owned by its own code or by its zone's normal-mode clear record.</summary>
     public static bool IsSkillOwned(int n)
     {

@@ -30,7 +30,7 @@ public partial class skill_script
     public void skill_text_set()
     {
         lune_refresh();
-        eqip_skill_set();
+        skill_texts_set();
     }
 
     /// <summary>Shows the lock cover of every skill not owned.</summary>

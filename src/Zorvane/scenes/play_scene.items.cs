@@ -9,7 +9,7 @@ internal static partial class play_scene
 
     /// <summary>
     /// The items' objects: the heroine's inventory preview, the stats lines, the roll's pictures, the adventure
-    /// marker and rescued people, and the skill slots with their icons, lock covers, rune markers and flash.
+    /// marker and rescued people; then the skills' objects.
     /// </summary>
     static void build_items(PlaySceneParts p)
     {
@@ -74,68 +74,5 @@ internal static partial class play_scene
         var list = k.Add<sprite_script>(k.Obj(name, parent));
         foreach (var s in sprites) list.sprite_img.Add(new Sprite(s));
         return list;
-    }
-
-    private static void build_skill_slots(PlaySceneParts p)
-    {
-        var k = p.K;
-        var s = p.skill;
-        var lists = k.Obj("skill_sprite_lists", s.GameObject, active: false);
-        s.skill_icon_sprite_script = sprite_list(k, lists, "skill_icon_sprite_script",
-            Enumerable.Range(0, 10).Select(n => "skill_icon_" + n));
-        s.skill_icon_battle_sprite_script = sprite_list(k, lists, "skill_icon_battle_sprite_script",
-            Enumerable.Range(0, 10).Select(n => "skill_battle_icon_" + n));
-        s.lune_sprite_script = sprite_list(k, lists, "lune_sprite_script",
-            Enumerable.Range(0, 15).Select(n => "lune_icon_" + n));
-        s.hit_effect_sprite_script = sprite_list(k, lists, "hit_effect_sprite_script",
-            Enumerable.Range(0, 4).Select(n => "hit_effect_" + n));
-
-        // The icons sit inside the battle's skill buttons, so a press on an icon reaches its button.
-        var battle_ui = p.gm.canvas_battle_ui;
-        var slot_1 = k.Scene.Find("skill_btn_1");
-        var slot_2 = k.Scene.Find("skill_btn_2");
-        s.skill_1_btn_Image = slot_1 is null
-            ? k.Image("skill_1_btn", battle_ui, 420, -260, 100, 100, "skill_battle_icon_0")
-            : k.Image("skill_1_btn", slot_1, 0, 0, 100, 100, "skill_battle_icon_0");
-        s.skill_2_btn_Image = slot_2 is null
-            ? k.Image("skill_2_btn", battle_ui, 540, -260, 100, 100, "skill_battle_icon_0")
-            : k.Image("skill_2_btn", slot_2, 0, 0, 100, 100, "skill_battle_icon_0");
-
-        var screen = p.gm.contents_skill;
-        var grid = k.Obj("skill_grid", screen, -300, 40);
-        for (int n = 1; n <= SkillCode.SkillCount; n++)
-        {
-            float x = ((n - 1) % 3) * 130, y = -((n - 1) / 3) * 130;
-            var cell = k.Image("skill_cell_" + n, grid, x, y, 110, 110, "skill_icon_" + n).GameObject;
-            s.skill_lock[n] = k.Image("skill_lock_" + n, cell, 0, 0, 110, 110, "skill_lock").GameObject;
-            for (int r = 1; r <= SkillCode.RunesPerSkill; r++)
-                s.skill_lune_obj[n, r] = k.Image("skill_lune_obj_" + n + "_" + r, cell, -42 + (r - 1) * 28, -48, 22, 22,
-                    "lune_icon_" + SkillRuneTable.Runes[(n - 1) * 4 + r - 1].Icon, active: false).GameObject;
-        }
-        s.select_lune_icon_Image = k.Image("select_lune_icon", screen, 380, -220, 60, 60, "lune_icon_0");
-
-        // The flash sits over the slots at x 355 and 510 of this group.
-        var eqip = k.Obj("skill_eqip_set", screen, -300, 0);
-        s.skill_1_eqip_Image = k.Image("skill_1_eqip", eqip, 355, 200, 110, 110, "skill_battle_icon_0");
-        s.skill_2_eqip_Image = k.Image("skill_2_eqip", eqip, 510, 200, 110, 110, "skill_battle_icon_0");
-        s.hit_effect_Image = k.Image("hit_effect_obj", eqip, -10000, 200, 130, 130, "hit_effect_0");
-        s.hit_effect_obj = s.hit_effect_Image.GameObject;
-        s.skill_change_btn_1 = k.Button("skill_change_btn_1", eqip, 355, 110, 110, 44, "btn_small", "EQUIP", () => s.skill_change(1),
-            16, active: false).GameObject;
-        s.skill_change_btn_2 = k.Button("skill_change_btn_2", eqip, 510, 110, 110, 44, "btn_small", "EQUIP", () => s.skill_change(2),
-            16, active: false).GameObject;
-        s.skill_eqip_arrow_1 = k.Image("skill_eqip_arrow_1", eqip, 355, 280, 30, 30, "arrow_down", active: false).GameObject;
-        s.skill_eqip_arrow_2 = k.Image("skill_eqip_arrow_2", eqip, 510, 280, 30, 30, "arrow_down", active: false).GameObject;
-
-        s.skill_7_bless_1 = aura(k, p.player_obj, "skill_7_bless_1");
-        s.skill_7_bless_2 = aura(k, p.player_obj, "skill_7_bless_2");
-    }
-
-    private static ParticleSystem aura(SceneKit k, GameObject parent, string name)
-    {
-        var ps = k.Add<ParticleSystem>(k.Obj(name, parent));
-        ps.EffectName = "bless_aura";
-        ps.StartLifetime = 12;
-        return ps;
     }
 }

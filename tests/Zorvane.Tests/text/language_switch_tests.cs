@@ -222,6 +222,7 @@ public class language_switch_tests : IClassFixture<DeviceLanguageReset>
             .Select(f => f.Name)
             .Except(rows.Select(r => r.Target))
             .OrderBy(n => n, StringComparer.Ordinal);
-        Assert.Equal(new[] { "chapter_lock_pop_string", "language_string" }, unwritten);
+        Assert.Equal(new[] { "chapter_lock_pop_string", "language_string", "lune_string", "select_string_1", "select_string_2",
+            "select_string_3" }, unwritten);
     }
 }
