@@ -118,7 +118,7 @@ internal static partial class play_scene
         var s = p.skill;
         var pop = k.Image("skill_pop", p.gm.contents_skill, 0, -110, 1020, 400, "skill_pop_panel", active: false).GameObject;
         s.skill_pop = pop;
-        k.Button("skill_pop_close_btn", pop, 455, 160, 80, 50, "btn_close", "X", s.skill_pop_close, 22);
+        k.Button("skill_pop_close_btn", pop, 455, 160, 80, 50, "btn_close", "", s.skill_pop_close);
 
         s.skill_pop_skill_icon = k.Image("skill_pop_skill_icon", pop, -400, 110, 110, 110, "skill_icon_0");
         s.skill_pop_name_text = k.Label("skill_pop_name_text", pop, -400, 32, 200, 32, "", 22);
