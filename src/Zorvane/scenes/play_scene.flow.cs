@@ -170,8 +170,6 @@ internal static partial class play_scene
             placed.SetParent(inven.Transform);
         }
         Decorate(p, inven, 1180, 620, "inven_title_text", "Inventory", close_all);
-        CaptionButton(p, "btn_quick_pet", inven, 450, 200, 140, 50, "btn_round", "btn_quick_pet_text", "Pet", 18, gm.inven_pet_click);
-        gm.inven_pet_SkeletonAnimation = k.Skeleton("inven_pet", inven, "pet", -360, -150, 200, "idle");
 
         p.skill.canvas_skill = Decorate(p, gm.contents_skill, 900, 560, "skill_title_text", "Skill", close_all);
         p.pet.canvas_pet = Decorate(p, gm.contents_pet, 900, 560, "pet_title_text", "Pet", close_all);

@@ -14,6 +14,7 @@ internal static partial class play_scene
     static void build_items(PlaySceneParts p)
     {
         build_item_look(p);
+        build_inventory_screen(p);
         build_item_roll(p);
         build_skill_slots(p);
     }
@@ -23,7 +24,7 @@ internal static partial class play_scene
         var k = p.K;
         var inven_canvas = k.Scene.Find("canvas_inven") ?? k.Canvas("canvas_inven", 31, active: false);
         p.item.player_SkeletonAnimation = p.player.player_SkeletonAnimation;
-        var preview = k.Skeleton("player_inven", inven_canvas, "heroine", -470, -120, 260, "idle");
+        var preview = k.Skeleton("player_inven", inven_canvas, "heroine", -340, -150, 260, "idle");
         preview.SortingOrder = 11;
         p.item.player_canvas = preview;
         p.inven.player_state_text = p.TextLabel("player_state_text", inven_canvas, -470, -250, 220, 200, "", 18, TextAlign.Left);

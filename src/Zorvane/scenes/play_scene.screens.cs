@@ -27,6 +27,7 @@ internal static partial class play_scene
         var k = p.K;
         var inven = p.inven;
         var inven_canvas = k.Canvas("canvas_inven", 31, active: false);
+        build_inventory_backdrops(p, inven_canvas);
         var cells = k.Obj("inven_cells", inven_canvas);
         var slots = k.Obj("inven_slots", inven_canvas);
         for (int i = 0; i < inven_script.slot_count; i++)
@@ -36,6 +37,7 @@ internal static partial class play_scene
             k.Image("inven_slot_" + n, cells, x, y, 90, 90, "slot_frame");
             var slot = k.Obj("inven_item_" + n, slots, x, -1000);
             slot.Transform.Size = new Vector2(90, 90);
+            k.Add<Button>(slot).Clicked += () => inven.item_click(n);
             inven.item_obj[i] = slot;
             inven.item_frame[i] = k.Image("inven_item_" + n + "_frame", slot, 0, 0, 90, 90, "item_frame_1");
             inven.item_icon_Image[i] = k.Image("inven_item_" + n + "_icon", slot, 0, 0, 74, 74, "item_weap_01");
@@ -50,15 +52,23 @@ internal static partial class play_scene
         for (int e = 0; e < kinds.Length; e++)
         {
             var (x, y) = inven_eqip_place[e];
-            var slot = k.Image("eqip_" + kinds[e], eqip, x, y, 90, 90, "slot_frame").GameObject;
+            var slot = k.Obj("eqip_" + kinds[e], eqip, x, y, active: false);
+            slot.Transform.Size = new Vector2(90, 90);
+            string kind = kinds[e];
+            k.Add<Button>(slot).Clicked += () => inven.eqip_click(kind);
             inven.eqip_obj[e] = slot;
             inven.eqip_frame_Image[e] = k.Image("eqip_" + kinds[e] + "_frame", slot, 0, 0, 90, 90, "item_frame_1");
             inven.eqip_Image[e] = k.Image("eqip_" + kinds[e] + "_icon", slot, 0, 0, 74, 74, "");
             inven.eqip_Image[e].Sprite = null;
         }
-        inven.eqip_potion_obj = k.Image("eqip_potion", eqip, -320, -204.5f, 90, 90, "slot_frame").GameObject;
+        inven.eqip_potion_obj = k.Obj("eqip_potion", eqip, -320, -204.5f, active: false);
+        inven.eqip_potion_obj.Transform.Size = new Vector2(90, 90);
+        k.Add<Button>(inven.eqip_potion_obj).Clicked += () => inven.eqip_click("poti");
+        inven.eqip_potion_frame_Image = k.Image("eqip_potion_frame", inven.eqip_potion_obj, 0, 0, 90, 90, "item_frame_1");
+        inven.eqip_potion_Image = k.Image("eqip_potion_icon", inven.eqip_potion_obj, 0, 0, 74, 74, "item_potion_1");
+        inven.eqip_potion_text = k.Label("eqip_potion_text", inven.eqip_potion_obj, 18, -32, 50, 22, "", 16, TextAlign.Right);
 
-        inven.inven_get_number_text = p.TextLabel("inven_get_number_text", inven_canvas, 500, 270, 160, 36, "0/20", 22);
+        inven.inven_get_number_text = p.TextLabel("inven_get_number_text", inven_canvas, 545, -280, 90, 36, "0/20", 20);
         inven.inven_max_text = p.TextLabel("inven_max_text", inven_canvas, 320, 270, 160, 36, "0/20", 22);
         inven.hit_effect_Image = k.Image("inven_hit_effect_obj", inven_canvas, 0, -600, 110, 110, "hit_effect_0");
         inven.hit_effect_obj = inven.hit_effect_Image.GameObject;

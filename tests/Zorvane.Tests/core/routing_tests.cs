@@ -308,10 +308,11 @@ public class routing_tests
     public void the_inventory_pet_button_only_warns_while_time_is_slowed()
     {
         using var game = InBattle();
+        game_manager.pet_now_string = "1a01b";
         game.Manager.canvas_inven_open_battle();
         FlowGame.Sounds(game);
 
-        game.Get("btn_quick_pet").Get<Button>().Click();
+        game.Get("eqip_pet_icon_obj").Get<Button>().Click();
 
         Assert.Equal("inven", game_manager.game_state);
         Assert.Equal(new[] { "baby_warning" }, FlowGame.Sounds(game));
@@ -322,9 +323,11 @@ public class routing_tests
     public void the_inventory_pet_button_at_home_closes_the_inventory_and_opens_the_pets()
     {
         using var game = FlowGame.Home();
+        game_manager.pet_now_string = "1a01b";
         game.Manager.canvas_inven_open();
+        Assert.True(game.Get("eqip_pet_icon_obj").ActiveInHierarchy);
 
-        game.Get("btn_quick_pet").Get<Button>().Click();
+        game.Get("eqip_pet_icon_obj").Get<Button>().Click();
 
         Assert.Equal("pet", game_manager.game_state);
         Assert.True(game.Get("contents_pet").ActiveSelf);
@@ -374,7 +377,10 @@ public class routing_tests
         else game.Manager.eqip_view_pop_close();
 
         Assert.Equal(state, game_manager.game_state);
-        Assert.Equal(blacksmith ? 1 : 0, FlowGame.Count("black_smith_pop_close"));
+        Assert.False(game.Get("item_view_pop").ActiveSelf);
+        Assert.False(game.Get("eqip_view_pop").ActiveSelf);
+        // The blacksmith's close leaves the previews behind its screen; the normal close brings them to the front.
+        Assert.Equal(blacksmith ? 0 : 11, game.Manager.inven_player_SkeletonAnimation.SortingOrder);
     }
 
     public static TheoryData<string, string, Action<game_manager>, string> pop_ups => new()

@@ -222,7 +222,11 @@ public class language_switch_tests : IClassFixture<DeviceLanguageReset>
             .Select(f => f.Name)
             .Except(rows.Select(r => r.Target))
             .OrderBy(n => n, StringComparer.Ordinal);
-        Assert.Equal(new[] { "chapter_lock_pop_string", "language_string", "lune_string", "select_string_1", "select_string_2",
-            "select_string_3" }, unwritten);
+        // The item, skill and rune captions are built per item, not written by the switch.
+        Assert.Equal(new[]
+        {
+            "chapter_lock_pop_string", "item_class_string", "item_option_string", "item_what_string", "language_string", "lune_string",
+            "select_string_1", "select_string_2", "select_string_3",
+        }, unwritten);
     }
 }
