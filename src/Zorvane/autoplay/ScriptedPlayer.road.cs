@@ -65,6 +65,9 @@ public sealed partial class ScriptedPlayer
             case "map" or "map_pop":
                 if (Stage is null) Map(scene, router, gm);
                 break;
+            case "inven" or "inven_view" or "eqip_view":
+                Bag(scene, router);
+                break;
         }
     }
 
@@ -75,7 +78,9 @@ public sealed partial class ScriptedPlayer
             && (!game_manager.online_chk_bool || game_manager.daily_date_save == game_manager.daily_date_string);
         if (++homeFrames < 30 || (!dayChecked && homeFrames < 600)) return;
         if (Stage is not null) return;
-        Tap(scene, router, "map_btn");
+        // The home screen asks for the first weapon: the bag first, then the map.
+        if (WeaponWaits()) Tap(scene, router, "menu_1");
+        else Tap(scene, router, "map_btn");
     }
 
     /// <summary>On the map: the stage pop-up's battle button, else the first open stage not yet won.</summary>
@@ -124,6 +129,7 @@ public sealed partial class ScriptedPlayer
     private void Battle(Scene scene, InputRouter router, game_manager gm)
     {
         homeFrames = 0;
+        NoteWeapon(game_manager.game_map_select_string);
         if (!player_script.battle_win_bool)
         {
             if (wonSeen) wonSeen = false;

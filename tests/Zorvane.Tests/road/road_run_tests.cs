@@ -32,6 +32,9 @@ public class road_run_tests
         Assert.Equal("Roadie", game.Settings.GetString("PLAYER_NAME"));
         Assert.True(player.TutorialDone);
         Assert.Equal("a001", player.Cleared.FirstOrDefault());
+        // She took the first weapon from the bag through its pop-up's equip button before a001, and wore it there.
+        Assert.True(player.EquippedFromBag);
+        Assert.Contains("weap", player.WeaponWornAt["a001"], StringComparison.Ordinal);
         Assert.Contains("a001", game_manager.game_stage_clear_a);
         // Coins were walked over on the field, on top of what the clear paid.
         Assert.True(player.PickedUpGold[0] > 0, "no gold was picked up in a001");
