@@ -2,10 +2,14 @@ using System.Numerics;
 
 namespace Zorvane.Platform;
 
-/// <summary>Splits text with colour tags into coloured runs.</summary>
+/// <summary>Splits text with colour and size tags into coloured, sized runs.</summary>
 public static class RichText
 {
-    public readonly record struct Run(string Text, Color? Color);
+    /// <summary>A run of text, its colour (null: the label's own) and its size as a share of the label's (null: the label's).</summary>
+    public readonly record struct Run(string Text, Color? Color, float? Scale = null);
+
+    /// <summary>The label size the game's size tags are written against: a run of size N is drawn at N / 36 of its label's size.</summary>
+    public const float SizeTagBase = 36;
 
     public static string Strip(string text)
     {
@@ -20,13 +24,28 @@ public static class RichText
     {
         var runs = new List<Run>();
         var stack = new Stack<Color>();
+        var sizes = new Stack<float>();
         var sb = new System.Text.StringBuilder();
+        void flush()
+        {
+            if (sb.Length == 0) return;
+            runs.Add(new Run(sb.ToString(), stack.Count > 0 ? stack.Peek() : null, sizes.Count > 0 ? sizes.Peek() : null));
+            sb.Clear();
+        }
         int i = 0;
         while (i < text.Length)
         {
+            if (text[i] == '<' && TrySizeTag(text, i, out int size_end, out bool size_closing, out float scale))
+            {
+                flush();
+                if (size_closing) { if (sizes.Count > 0) sizes.Pop(); }
+                else sizes.Push(scale);
+                i = size_end;
+                continue;
+            }
             if (text[i] == '<' && TryTag(text, i, out int end, out bool closing, out Color c))
             {
-                if (sb.Length > 0) { runs.Add(new Run(sb.ToString(), stack.Count > 0 ? stack.Peek() : null)); sb.Clear(); }
+                flush();
                 if (closing) { if (stack.Count > 0) stack.Pop(); }
                 else stack.Push(c);
                 i = end;
@@ -35,8 +54,28 @@ public static class RichText
             sb.Append(text[i]);
             i++;
         }
-        if (sb.Length > 0) runs.Add(new Run(sb.ToString(), stack.Count > 0 ? stack.Peek() : null));
+        flush();
         return runs;
+    }
+
+    /// <summary>Recognises &lt;size='N'&gt;, &lt;size=N&gt; and &lt;/size&gt; at a position; the scale is N / <see cref="SizeTagBase"/>.</summary>
+    public static bool TrySizeTag(string text, int at, out int end, out bool closing, out float scale)
+    {
+        end = at; closing = false; scale = 1;
+        int close = text.IndexOf('>', at);
+        if (close < 0) return false;
+        var tag = text.AsSpan(at + 1, close - at - 1);
+        if (tag.Equals("/size", StringComparison.OrdinalIgnoreCase))
+        {
+            closing = true; end = close + 1; return true;
+        }
+        if (!tag.StartsWith("size=", StringComparison.OrdinalIgnoreCase)) return false;
+        var value = tag[5..].Trim('\'').Trim('"');
+        if (!float.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float n)
+            || n <= 0) return false;
+        scale = n / SizeTagBase;
+        end = close + 1;
+        return true;
     }
 
     /// <summary>Recognises &lt;color='#RRGGBB'&gt;, &lt;color=#RRGGBB&gt;, &lt;color="#RRGGBB"&gt; and &lt;/color&gt; at a position.</summary>

@@ -136,15 +136,18 @@ public sealed class Typewriter : Component
         if (i >= text.Length) return text.Length;
         i += char.IsHighSurrogate(text[i]) && i + 1 < text.Length ? 2 : 1;
         // A closing tag right after the character belongs to it.
-        while (i < text.Length && text[i] == '<' && RichText.TryTag(text, i, out int end, out bool closing, out _) && closing) i = end;
+        while (i < text.Length && text[i] == '<' && AnyTag(text, i, out int end, out bool closing) && closing) i = end;
         return i;
     }
 
     private static int SkipTags(string text, int i)
     {
-        while (i < text.Length && text[i] == '<' && RichText.TryTag(text, i, out int end, out _, out _)) i = end;
+        while (i < text.Length && text[i] == '<' && AnyTag(text, i, out int end, out _)) i = end;
         return i;
     }
+
+    private static bool AnyTag(string text, int i, out int end, out bool closing) =>
+        RichText.TryTag(text, i, out end, out closing, out _) || RichText.TrySizeTag(text, i, out end, out closing, out _);
 
     private void write(string value)
     {

@@ -18,6 +18,19 @@ public class text_tests
     }
 
     [Fact]
+    public void size_tags_make_smaller_runs_inside_colour_tags()
+    {
+        var runs = RichText.Parse("120<size='27'><color='#00EA3E'> ( +20 )</color></size>");
+        Assert.Equal(2, runs.Count);
+        Assert.Equal(("120", (float?)null), (runs[0].Text, runs[0].Scale));
+        Assert.Equal(" ( +20 )", runs[1].Text);
+        Assert.Equal(27 / 36f, runs[1].Scale);
+        Assert.Equal(0xEA / 255f, runs[1].Color!.Value.G, 4);
+        Assert.Equal("120 ( +20 )", RichText.Strip("120<size='27'><color='#00EA3E'> ( +20 )</color></size>"));
+        Assert.Equal("<size=big>x", RichText.Strip("<size=big>x"));
+    }
+
+    [Fact]
     public void typewriter_never_shows_half_a_tag_and_restarts_on_new_text()
     {
         using var e = new BareEngine(_ => { });

@@ -18,6 +18,7 @@ internal sealed class TextPainter
         public RColor Color;
         public float Advance;
         public int Order;
+        public float Scale;
     }
 
     public TextPainter(FontChain fonts) => this.fonts = fonts;
@@ -71,12 +72,14 @@ internal sealed class TextPainter
                 {
                     var g = glyphs[i];
                     if (visible >= 0 && g.Order >= visible) { done = true; break; }
+                    // A smaller run sits on the line's baseline.
+                    float gpx = px * g.Scale, gy = y + (px - gpx) * 0.8f;
                     if (pass == 0)
                     {
                         var c = new RColor((byte)0, (byte)0, (byte)0, (byte)(g.Color.A * 0.55f));
-                        fonts.Draw(g.Cp, new Vector2(x + shade, y + shade), px, c);
+                        fonts.Draw(g.Cp, new Vector2(x + shade, gy + shade), gpx, c);
                     }
-                    else fonts.Draw(g.Cp, new Vector2(x, y), px, g.Color);
+                    else fonts.Draw(g.Cp, new Vector2(x, gy), gpx, g.Color);
                     x += g.Advance;
                 }
             }
@@ -92,6 +95,7 @@ internal sealed class TextPainter
         {
             var col = run.Color is { } c ? new P.Color(c.R, c.G, c.B, c.A * baseColor.A) : baseColor;
             var rc = Rendering.Paint.ToRaylib(col);
+            float scale = run.Scale ?? 1;
             foreach (var rune in run.Text.EnumerateRunes())
             {
                 int cp = rune.Value;
@@ -99,8 +103,9 @@ internal sealed class TextPainter
                 {
                     Cp = cp,
                     Color = rc,
-                    Advance = cp == '\n' || cp == '\r' ? 0 : fonts.Advance(cp, px),
+                    Advance = cp == '\n' || cp == '\r' ? 0 : fonts.Advance(cp, px * scale),
                     Order = order,
+                    Scale = scale,
                 });
                 order += rune.Utf16SequenceLength;
             }
