@@ -239,8 +239,8 @@ internal static partial class play_scene
         var lock_image = k.Image(tag + "_view_lock", pop, -62, 112, 22, 22, "item_lock_0");
         var name = k.Label(tag + "_view_name", pop, 50, 110, 230, 24, "", 18);
         var grade = k.Label(tag + "_view_class", pop, 50, 88, 230, 18, "", 11);
-        var what = k.Label(tag + "_view_what", pop, 0, 64, 110, 20, "", 12, TextAlign.Right);
-        var power = k.Label(tag + "_view_power", pop, 110, 64, 110, 22, "", 16, TextAlign.Left);
+        var what = k.Label(tag + "_view_what", pop, -5, 64, 110, 20, "", 12, TextAlign.Right);
+        var power = k.Label(tag + "_view_power", pop, 115, 64, 110, 22, "", 16, TextAlign.Left);
         var range = k.Label(tag + "_view_atk_rate", pop, 60, 42, 200, 18, "", 11);
         var options = k.Label(tag + "_view_options", pop, 10, -6, 320, 66, "", 11, TextAlign.Left);
         k.Image(tag + "_view_sell_gold", pop, 70, -50, 16, 16, "icon_gold");
