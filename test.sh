@@ -54,8 +54,8 @@ else
 fi
 
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
-# the title and a new nickname, the opening tutorial, the map, and a001 with its loot picked up, then on along the
-# map's open stages as far as the game goes.
+# the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, and a001
+# with its loot picked up, then on along the map's open stages as far as the game goes.
 shot="$out/road.png"
 xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
@@ -65,6 +65,7 @@ grep "^autoplay: " "$out/road.log" | sed 's/^/  /'
 if [ "$road" -eq 0 ] \
    && grep -q "^autoplay: the nickname .* was accepted" "$out/road.log" \
    && grep -q "^autoplay: the tutorial is over, home" "$out/road.log" \
+   && grep -q "^autoplay: the first weapon goes on from the bag" "$out/road.log" \
    && grep -Eq "^autoplay: cleared a001: gold [0-9]+ \([1-9][0-9]* picked up, [1-9][0-9]* clear reward\)" "$out/road.log"; then
   echo "window road run: ok"
   passed=$((passed + 1))
