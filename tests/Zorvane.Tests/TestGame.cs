@@ -56,6 +56,18 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
+    /// <summary>Starts the play scene on a new data folder whose files <paramref name="prepare"/> writes as it likes.</summary>
+    public static TestGame StartIn(Action<string> prepare, int frames = 1)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvane-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        prepare(folder);
+        ResetStatics();
+        var game = new TestGame(folder, true, new ManualClock(DefaultNow), new FakeNetwork(), 1234, 1280, 720);
+        game.Tick(frames);
+        return game;
+    }
+
     /// <summary>
     /// A first start as the program opens it: the title scene on an empty data folder, with a server that answers
     /// through <paramref name="answer"/> (by default: the server time, and every nickname accepted).

@@ -1,27 +1,31 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Zorvane.Platform;
 
 /// <summary>
 /// The persistent key-value store of integers, floats and strings. Writes change the contents at once;
-/// <see cref="Save"/> makes them lasting. On disk it is one file in the player's data folder, replaced
-/// whole through a temporary file, with a second copy kept beside it; a damaged file is set aside and
-/// the game goes on from the copy.
+/// <see cref="Save"/> makes them lasting. On disk it is one file in the player's data folder: a save goes to a
+/// temporary file flushed to disk, then the current file becomes the backup and the temporary file the main
+/// file, so the backup always holds the save before the last one. A damaged file is set aside and the game
+/// goes on from the backup; a value that cannot be read as its kind is mended or read as missing.
 /// </summary>
 public sealed class StoredSettings
 {
     public const string FileName = "settings.json";
-    private const string BackupName = "settings.backup.json";
-    private const string DamagedName = "settings.damaged.json";
+    public const string BackupName = "settings.backup.json";
+    public const string DamagedName = "settings.damaged.json";
 
     private enum Kind { Int, Float, String }
 
     private readonly Dictionary<string, (Kind kind, int i, float f, string s)> values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> convertedSaid = new(StringComparer.Ordinal);
     private readonly string? folder;
     private bool dirty;
+    // The main file was found damaged and set aside: the next save must not make it the backup.
+    private bool mainSetAside;
+    private bool unwritableSaid;
 
     /// <summary>Opens the store of a data folder (null keeps it in memory only).</summary>
     public StoredSettings(string? folder)
@@ -39,24 +43,57 @@ public sealed class StoredSettings
     /// <summary>The message shown when the file on disk could not be read, or null.</summary>
     public string? LoadProblem { get; private set; }
 
+    /// <summary>The message shown when progress cannot be kept in the data folder, or null.</summary>
+    public string? SaveProblem { get; private set; }
+
     public IEnumerable<string> Keys => values.Keys;
 
     public int Count => values.Count;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out var v) && v.kind == Kind.Int ? v.i : fallback;
+    public int GetInt(string key, int fallback = 0)
+    {
+        if (!values.TryGetValue(key, out var v)) return fallback;
+        if (v.kind == Kind.Int) return v.i;
+        if (v.kind == Kind.Float && SettingsFileReader.ExactInt(v.f, out int i)) return Converted(key, "a float", i);
+        if (v.kind == Kind.String && int.TryParse(v.s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out i))
+            return Converted(key, "a string", i);
+        return NotConverted(key, v.kind, fallback);
+    }
 
-    public float GetFloat(string key, float fallback = 0f) =>
-        values.TryGetValue(key, out var v) && v.kind == Kind.Float ? v.f : fallback;
+    public float GetFloat(string key, float fallback = 0f)
+    {
+        if (!values.TryGetValue(key, out var v)) return fallback;
+        if (v.kind == Kind.Float) return v.f;
+        if (v.kind == Kind.Int && (long)(float)v.i == v.i) return Converted(key, "an int", (float)v.i);
+        if (v.kind == Kind.String && float.TryParse(v.s, NumberStyles.Float, CultureInfo.InvariantCulture, out float f)
+            && float.IsFinite(f))
+            return Converted(key, "a string", f);
+        return NotConverted(key, v.kind, fallback);
+    }
 
-    public string GetString(string key, string fallback = "") =>
-        values.TryGetValue(key, out var v) && v.kind == Kind.String ? v.s : fallback;
+    public string GetString(string key, string fallback = "")
+    {
+        if (!values.TryGetValue(key, out var v)) return fallback;
+        if (v.kind == Kind.String) return v.s;
+        if (v.kind == Kind.Int) return Converted(key, "an int", v.i.ToString(CultureInfo.InvariantCulture));
+        return Converted(key, "a float", v.f.ToString("R", CultureInfo.InvariantCulture));
+    }
 
     public void SetInt(string key, int value) => Put(key, (Kind.Int, value, 0, ""));
 
-    public void SetFloat(string key, float value) => Put(key, (Kind.Float, 0, value, ""));
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            // No such number can be written to the file; the key keeps what it held, so the save never fails.
+            Log.Write($"settings: {key} was given {value.ToString(CultureInfo.InvariantCulture)}, no number to keep; it keeps "
+                + (values.TryGetValue(key, out var old) && old.kind == Kind.Float ? old.f.ToString("R", CultureInfo.InvariantCulture) : "its missing value"));
+            return;
+        }
+        Put(key, (Kind.Float, 0, value, ""));
+    }
 
     public void SetString(string key, string? value) => Put(key, (Kind.String, 0, 0, value ?? ""));
 
@@ -71,24 +108,60 @@ public sealed class StoredSettings
         dirty = true;
     }
 
-    /// <summary>Makes every write so far lasting.</summary>
+    /// <summary>Makes every write so far lasting. It never throws: a folder that cannot be written is said once.</summary>
     public void Save()
     {
         FlushCount++;
         if (folder is null || !dirty) return;
+        var main = Path.Combine(folder, FileName);
+        var tmp = main + ".tmp";
         try
         {
             Directory.CreateDirectory(folder);
             var bytes = Serialize();
-            WriteReplacing(Path.Combine(folder, FileName), bytes);
-            WriteReplacing(Path.Combine(folder, BackupName), bytes);
+            var backup = Path.Combine(folder, BackupName);
+            WriteFlushed(tmp, bytes);
+            if (File.Exists(main) && !mainSetAside)
+                File.Replace(tmp, main, backup, ignoreMetadataErrors: true);
+            else
+            {
+                File.Move(tmp, main, overwrite: true);
+                // The very first save has no save before it: it is its own backup until the next one.
+                if (!File.Exists(backup))
+                {
+                    WriteFlushed(backup + ".tmp", bytes);
+                    File.Move(backup + ".tmp", backup, overwrite: true);
+                }
+            }
+            mainSetAside = false;
             dirty = false;
+            if (SaveProblem is not null) Log.Notice($"The game's progress is kept in {folder} again.");
+            SaveProblem = null;
+            unwritableSaid = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            // The game goes on; the next save tries again.
-            Log.Notice($"could not save the game's settings in {folder}: {e.Message}");
+            TryDelete(tmp);
+            TryDelete(Path.Combine(folder, BackupName) + ".tmp");
+            SaveProblem = $"The data folder {folder} cannot be written ({e.Message}): the game plays on from what it read, "
+                + "but progress will not be kept.";
+            // Said once; the next saves try again quietly.
+            if (!unwritableSaid) Log.Notice(SaveProblem);
+            else Log.Write("settings: " + SaveProblem);
+            unwritableSaid = true;
         }
+    }
+
+    private T NotConverted<T>(string key, Kind kind, T fallback)
+    {
+        if (convertedSaid.Add(key)) Log.Write($"settings: {key} is stored as {kind.ToString().ToLowerInvariant()} that does not convert exactly; it reads as missing");
+        return fallback;
+    }
+
+    private T Converted<T>(string key, string kind, T value)
+    {
+        if (convertedSaid.Add(key)) Log.Write($"settings: {key} is stored as {kind}; it is read as {value}");
+        return value;
     }
 
     private void Put(string key, (Kind, int, float, string) v)
@@ -98,87 +171,139 @@ public sealed class StoredSettings
         WriteLog.Add(key);
     }
 
-    private static void WriteReplacing(string path, byte[] bytes)
+    private static void WriteFlushed(string path, byte[] bytes)
     {
-        var tmp = path + ".tmp";
-        using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            fs.Write(bytes);
-            fs.Flush(flushToDisk: true);
-        }
-        File.Move(tmp, path, overwrite: true);
+        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        fs.Write(bytes);
+        fs.Flush(flushToDisk: true);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private byte[] Serialize()
     {
-        var ints = new JsonObject();
-        var floats = new JsonObject();
-        var strings = new JsonObject();
-        foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
-            var v = values[key];
-            switch (v.kind)
+            w.WriteStartObject();
+            w.WriteNumber("format", 1);
+            foreach (var (section, kind) in new[] { ("int", Kind.Int), ("float", Kind.Float), ("string", Kind.String) })
             {
-                case Kind.Int: ints[key] = v.i; break;
-                case Kind.Float: floats[key] = v.f; break;
-                default: strings[key] = v.s; break;
+                w.WriteStartObject(section);
+                foreach (var key in values.Keys.Where(k => values[k].kind == kind).OrderBy(k => k, StringComparer.Ordinal))
+                {
+                    var v = values[key];
+                    var name = WholeText(key);
+                    switch (kind)
+                    {
+                        case Kind.Int: w.WriteNumber(name, v.i); break;
+                        case Kind.Float: w.WriteNumber(name, v.f); break;
+                        default: w.WriteString(name, WholeText(v.s)); break;
+                    }
+                }
+                w.WriteEndObject();
             }
+            w.WriteEndObject();
         }
-        var root = new JsonObject { ["format"] = 1, ["int"] = ints, ["float"] = floats, ["string"] = strings };
-        return Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        return buffer.ToArray();
+    }
+
+    /// <summary>The text with any lone half of a surrogate pair replaced, so that it can be written as JSON.</summary>
+    private static string WholeText(string s)
+    {
+        for (int i = 0; i < s.Length; i++)
+        {
+            if (!char.IsSurrogate(s[i])) continue;
+            if (char.IsHighSurrogate(s[i]) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1])) { i++; continue; }
+            var sb = new StringBuilder(s.Length);
+            foreach (var r in s.EnumerateRunes()) sb.Append(r.ToString());
+            return sb.ToString();
+        }
+        return s;
     }
 
     private void Load()
     {
         var main = Path.Combine(folder!, FileName);
         var backup = Path.Combine(folder!, BackupName);
+        byte[]? mainBytes = null;
         if (File.Exists(main))
         {
-            if (TryRead(main, out var problem)) return;
-            LoadProblem = $"The saved game in {main} could not be read ({problem}); it was kept as {DamagedName} "
-                + (File.Exists(backup) ? "and the game goes on from its last good copy." : "and the game starts fresh.");
+            if (TryRead(main, lenient: false, out mainBytes, out var problem)) return;
+            mainSetAside = true;
+            var kept = KeepDamaged(mainBytes);
+            values.Clear();
+            string next, backupProblem = "";
+            if (File.Exists(backup) && TryRead(backup, lenient: false, out _, out backupProblem))
+                next = "and the game goes on from its last good copy.";
+            else
+            {
+                values.Clear();
+                next = File.Exists(backup) ? $"its copy {BackupName} could not be read either ({backupProblem}), " : "there is no copy, ";
+                // What can still be read of the main file beats starting fresh.
+                next += mainBytes is not null && ReadInto(mainBytes, lenient: true, out _)
+                    ? "so the game goes on from what could be read of it."
+                    : "so the game starts fresh.";
+            }
+            LoadProblem = $"The saved game in {main} could not be read ({problem}); "
+                + (kept is null ? $"it was kept as {DamagedName} " : $"it could not be kept aside ({kept}) ") + next;
             Log.Notice(LoadProblem);
-            try { File.Copy(main, Path.Combine(folder!, DamagedName), overwrite: true); }
-            catch (IOException) { }
-            values.Clear();
         }
-        if (File.Exists(backup) && !TryRead(backup, out var backupProblem))
+        else if (File.Exists(backup) && !TryRead(backup, lenient: false, out _, out var copyProblem))
         {
-            var msg = $"The copy of the saved game in {backup} could not be read either ({backupProblem}); the game starts fresh.";
-            LoadProblem = LoadProblem is null ? msg : LoadProblem + " " + msg;
-            Log.Notice(msg);
             values.Clear();
+            LoadProblem = $"The copy of the saved game in {backup} could not be read ({copyProblem}); the game starts fresh.";
+            Log.Notice(LoadProblem);
         }
         // What was read from the copy becomes the main file again at the next save.
         dirty = values.Count > 0 && LoadProblem is not null;
     }
 
-    private bool TryRead(string path, out string problem)
+    /// <summary>Keeps the damaged file's bytes beside the save; null when kept, else why not.</summary>
+    private string? KeepDamaged(byte[]? bytes)
     {
-        problem = "";
+        var path = Path.Combine(folder!, DamagedName);
+        var tmp = path + ".tmp";
         try
         {
-            var node = JsonNode.Parse(File.ReadAllBytes(path));
-            if (node is not JsonObject root || root["int"] is not JsonObject ints || root["float"] is not JsonObject floats
-                || root["string"] is not JsonObject strings)
-            {
-                problem = "not a settings file";
-                return false;
-            }
-            var read = new Dictionary<string, (Kind, int, float, string)>(StringComparer.Ordinal);
-            foreach (var (k, v) in ints) read[k] = (Kind.Int, v!.GetValue<int>(), 0, "");
-            foreach (var (k, v) in floats) read[k] = (Kind.Float, 0, v!.GetValue<float>(), "");
-            foreach (var (k, v) in strings) read[k] = (Kind.String, 0, 0, v!.GetValue<string>());
-            values.Clear();
-            foreach (var (k, v) in read) values[k] = v;
-            return true;
+            WriteFlushed(tmp, bytes ?? File.ReadAllBytes(Path.Combine(folder!, FileName)));
+            File.Move(tmp, path, overwrite: true);
+            return null;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException
-                                      or NullReferenceException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            TryDelete(tmp);
+            return e.Message;
+        }
+    }
+
+    private bool TryRead(string path, bool lenient, out byte[]? bytes, out string problem)
+    {
+        bytes = null;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or OutOfMemoryException)
         {
             problem = e.Message;
             return false;
         }
+        return ReadInto(bytes, lenient, out problem);
+    }
+
+    private bool ReadInto(byte[] bytes, bool lenient, out string problem)
+    {
+        var read = SettingsFileReader.Read(bytes, lenient, out problem);
+        if (read is null) return false;
+        values.Clear();
+        foreach (var (k, v) in read)
+            values[k] = ((Kind)v.Kind, v.Int, v.Float, v.Text);
+        return true;
     }
 
     /// <summary>The player's data folder: $XDG_DATA_HOME/zorvane, else ~/.local/share/zorvane.</summary>

@@ -94,4 +94,222 @@ public class stored_settings_tests : IDisposable
         s.Save();
         Assert.Equal(0, new StoredSettings(folder).Count);
     }
+
+    private string MainFile => Path.Combine(folder, StoredSettings.FileName);
+    private string BackupFile => Path.Combine(folder, StoredSettings.BackupName);
+    private string DamagedFile => Path.Combine(folder, StoredSettings.DamagedName);
+
+    private static string File3(string ints, string floats = "", string strings = "") =>
+        "{\"format\": 1, \"int\": {" + ints + "}, \"float\": {" + floats + "}, \"string\": {" + strings + "}}";
+
+    [Fact]
+    public void a_key_written_twice_is_damage_and_the_good_backup_is_used()
+    {
+        var s = saved();
+        s.SetInt("GOLD_TOTAL", 500);
+        s.Save();
+        File.WriteAllText(MainFile, File3("\"GOLD_TOTAL\": 1, \"GOLD_TOTAL\": 12345"));
+
+        var reopened = new StoredSettings(folder);
+
+        Assert.Contains("written twice", reopened.LoadProblem);
+        // The backup holds the save before the last one.
+        Assert.Equal(0, reopened.GetInt("GOLD_TOTAL"));
+        Assert.Equal(12, reopened.GetInt("PLAYER_LV"));
+        Assert.Contains("GOLD_TOTAL", File.ReadAllText(DamagedFile));
+    }
+
+    [Fact]
+    public void a_key_written_twice_without_any_copy_keeps_what_can_be_read()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(MainFile, File3("\"GOLD_TOTAL\": 1, \"GOLD_TOTAL\": 12345, \"PLAYER_LV\": 7"));
+
+        var reopened = new StoredSettings(folder);
+
+        Assert.Contains("what could be read", reopened.LoadProblem);
+        Assert.Equal(12345, reopened.GetInt("GOLD_TOTAL"));
+        Assert.Equal(7, reopened.GetInt("PLAYER_LV"));
+    }
+
+    [Theory]
+    [InlineData("\"DUNGEON_RANK_MY_SCORE\": 1e39")]
+    [InlineData("\"DUNGEON_RANK_MY_SCORE\": -1e39")]
+    [InlineData("\"DUNGEON_RANK_MY_SCORE\": \"NaN\"")]
+    [InlineData("\"DUNGEON_RANK_MY_SCORE\": \"Infinity\"")]
+    public void a_float_beyond_float_range_reads_as_missing_and_saves_go_on(string score)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(MainFile, File3("\"PLAYER_LV\": 9", score));
+        Log.Clear();
+
+        var s = new StoredSettings(folder);
+
+        Assert.Null(s.LoadProblem);
+        Assert.False(s.HasKey("DUNGEON_RANK_MY_SCORE"));
+        Assert.Equal(0f, s.GetFloat("DUNGEON_RANK_MY_SCORE"));
+        Assert.Contains(Log.Lines, l => l.Contains("DUNGEON_RANK_MY_SCORE") && l.Contains("missing"));
+        s.SetInt("PLAYER_LV", 10);
+        s.Save();
+        Assert.Equal(10, new StoredSettings(folder).GetInt("PLAYER_LV"));
+    }
+
+    [Fact]
+    public void a_float_that_is_no_number_keeps_the_previous_value_and_the_save_goes_through()
+    {
+        var s = saved();
+        Log.Clear();
+        s.SetFloat("DUNGEON_RANK_MY_SCORE", float.PositiveInfinity);
+        s.SetFloat("DUNGEON_RANK_MY_SCORE", float.NaN);
+        s.SetFloat("NEVER_SET", float.NegativeInfinity);
+        s.SetString("PLAYER_NAME", "half \ud800 pair");
+        s.SetInt("PLAYER_LV", 13);
+        s.Save();
+
+        Assert.Equal(123.25f, s.GetFloat("DUNGEON_RANK_MY_SCORE"));
+        Assert.False(s.HasKey("NEVER_SET"));
+        Assert.Equal(3, Log.Lines.Count(l => l.Contains("no number to keep")));
+        var again = new StoredSettings(folder);
+        Assert.Null(again.LoadProblem);
+        Assert.Equal(13, again.GetInt("PLAYER_LV"));
+        Assert.Equal(123.25f, again.GetFloat("DUNGEON_RANK_MY_SCORE"));
+        Assert.Equal("half \ufffd pair", again.GetString("PLAYER_NAME"));
+    }
+
+    [Theory]
+    // A value stored under another kind is read when it converts exactly.
+    [InlineData("\"GOLD_TOTAL\": 12345", "", "", 12345)]
+    [InlineData("", "", "\"GOLD_TOTAL\": \"12345\"", 12345)]
+    [InlineData("\"GOLD_TOTAL\": \"-40\"", "", "", -40)]
+    [InlineData("\"GOLD_TOTAL\": 12.0", "", "", 12)]
+    [InlineData("", "\"GOLD_TOTAL\": 300", "", 300)]
+    // Otherwise it reads as missing.
+    [InlineData("\"GOLD_TOTAL\": 12.5", "", "", 0)]
+    [InlineData("\"GOLD_TOTAL\": 1e12", "", "", 0)]
+    [InlineData("\"GOLD_TOTAL\": true", "", "", 0)]
+    [InlineData("\"GOLD_TOTAL\": null", "", "", 0)]
+    [InlineData("\"GOLD_TOTAL\": {\"a\": 1}", "", "", 0)]
+    [InlineData("", "", "\"GOLD_TOTAL\": \"12 345\"", 0)]
+    [InlineData("", "\"GOLD_TOTAL\": 1.5", "", 0)]
+    public void a_value_of_another_kind_is_read_when_it_converts_exactly(string ints, string floats, string strings, int gold)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(MainFile, File3(ints + (ints.Length > 0 ? ", " : "") + "\"PLAYER_LV\": 9", floats, strings));
+        Log.Clear();
+
+        var s = new StoredSettings(folder);
+
+        Assert.Null(s.LoadProblem);
+        Assert.Equal(9, s.GetInt("PLAYER_LV"));
+        Assert.Equal(gold, s.GetInt("GOLD_TOTAL"));
+        // Every value that was not of its kind says so.
+        if (ints != "\"GOLD_TOTAL\": 12345") Assert.Contains(Log.Lines, l => l.Contains("GOLD_TOTAL"));
+    }
+
+    [Fact]
+    public void a_file_starting_with_the_utf8_mark_is_read()
+    {
+        saved();
+        var bytes = File.ReadAllBytes(MainFile);
+        File.WriteAllBytes(MainFile, [0xEF, 0xBB, 0xBF, .. bytes]);
+        var s = new StoredSettings(folder);
+        Assert.Null(s.LoadProblem);
+        Assert.Equal("Ари 하나 花", s.GetString("PLAYER_NAME"));
+    }
+
+    [Fact]
+    public void the_backup_holds_the_save_before_the_last_one()
+    {
+        var s = saved();
+        s.SetInt("GOLD_TOTAL", 100);
+        s.Save(); // A
+        s.SetInt("GOLD_TOTAL", -999);
+        s.SetString("PLAYER_NAME", "wrong");
+        s.Save(); // B: readable, but wrong
+
+        Assert.Equal(-999, new StoredSettings(folder).GetInt("GOLD_TOTAL"));
+        File.Copy(BackupFile, MainFile, overwrite: true);
+        var fromBackup = new StoredSettings(folder);
+        Assert.Equal(100, fromBackup.GetInt("GOLD_TOTAL"));
+        Assert.Equal("Ари 하나 花", fromBackup.GetString("PLAYER_NAME"));
+    }
+
+    [Fact]
+    public void a_main_file_set_aside_as_damaged_never_becomes_the_backup()
+    {
+        var s = saved();
+        s.SetInt("GOLD_TOTAL", 100);
+        s.Save();
+        File.WriteAllText(MainFile, "{ damaged");
+        var good = File.ReadAllBytes(BackupFile);
+
+        var reopened = new StoredSettings(folder);
+        Assert.NotNull(reopened.LoadProblem);
+        reopened.SetInt("GOLD_TOTAL", 150);
+        reopened.Save();
+
+        Assert.Equal(good, File.ReadAllBytes(BackupFile));
+        Assert.Equal(150, new StoredSettings(folder).GetInt("GOLD_TOTAL"));
+        // From then on the saves rotate as usual.
+        reopened.SetInt("GOLD_TOTAL", 175);
+        reopened.Save();
+        File.Copy(BackupFile, MainFile, overwrite: true);
+        Assert.Equal(150, new StoredSettings(folder).GetInt("GOLD_TOTAL"));
+    }
+
+    [Fact]
+    public void a_damaged_file_that_cannot_be_set_aside_is_reported_as_such_and_the_backup_used()
+    {
+        saved();
+        File.WriteAllText(MainFile, "{ damaged");
+        // The folder refuses the copy: writing it is denied.
+        Directory.CreateDirectory(DamagedFile + ".tmp");
+
+        var reopened = new StoredSettings(folder);
+
+        Assert.Contains("could not be kept aside", reopened.LoadProblem);
+        Assert.DoesNotContain("was kept", reopened.LoadProblem);
+        Assert.Equal(12, reopened.GetInt("PLAYER_LV"));
+    }
+
+    [Fact]
+    public void a_full_disk_leaves_no_empty_damaged_copy_and_says_so()
+    {
+        if (!File.Exists("/dev/full")) return;
+        saved();
+        File.WriteAllText(MainFile, "{ damaged");
+        File.CreateSymbolicLink(DamagedFile + ".tmp", "/dev/full");
+
+        var reopened = new StoredSettings(folder);
+
+        Assert.Contains("could not be kept aside", reopened.LoadProblem);
+        Assert.False(File.Exists(DamagedFile));
+        Assert.Equal(12, reopened.GetInt("PLAYER_LV"));
+    }
+
+    [Fact]
+    public void an_unwritable_folder_says_once_that_progress_will_not_be_kept_and_never_throws()
+    {
+        var s = saved();
+        var before = File.ReadAllBytes(MainFile);
+        Directory.CreateDirectory(MainFile + ".tmp");
+        Log.Clear();
+
+        for (int i = 0; i < 3; i++)
+        {
+            s.SetInt("PLAYER_LV", 20 + i);
+            s.Save();
+        }
+
+        Assert.Contains("progress will not be kept", s.SaveProblem);
+        Assert.Equal(1, Log.Lines.Count(l => l.StartsWith("The data folder", StringComparison.Ordinal)));
+        Assert.Equal(before, File.ReadAllBytes(MainFile));
+        Assert.Equal(22, s.GetInt("PLAYER_LV"));
+
+        // A folder that can be written again keeps the progress again.
+        Directory.Delete(MainFile + ".tmp");
+        s.Save();
+        Assert.Null(s.SaveProblem);
+        Assert.Equal(22, new StoredSettings(folder).GetInt("PLAYER_LV"));
+    }
 }
