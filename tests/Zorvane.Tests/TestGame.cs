@@ -152,24 +152,7 @@ public sealed class TestGame : IDisposable
     public GameObject Get(string name) => Find(name) ?? throw new InvalidOperationException("no object " + name);
 
     /// <summary>Sets every static field of the game's own types back to its zero value, as at process start.</summary>
-    public static void ResetStatics()
-    {
-        var asm = typeof(game_manager).Assembly;
-        foreach (var t in asm.GetTypes())
-        {
-            if (t.Namespace is null || !t.Namespace.StartsWith("Zorvane", StringComparison.Ordinal)) continue;
-            if (t.Namespace.StartsWith("Zorvane.Platform", StringComparison.Ordinal)) continue;
-            if (t.IsGenericTypeDefinition) continue;
-            foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            {
-                if (f.IsInitOnly || f.IsLiteral) continue;
-                if (f.Name.Contains('<')) continue;
-                object? zero = f.FieldType == typeof(string) ? "" : f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null;
-                f.SetValue(null, zero);
-            }
-        }
-        Time.TimeScale = 1;
-    }
+    public static void ResetStatics() => GameStatics.Reset();
 
     /// <summary>Set by a test that means a timed sequence to fail; otherwise any such failure fails the test.</summary>
     public bool ExpectSequenceErrors { get; set; }

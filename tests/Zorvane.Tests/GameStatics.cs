@@ -1,0 +1,27 @@
+using System.Reflection;
+using Zorvane.Platform;
+
+namespace Zorvane.Tests;
+
+/// <summary>Puts every static of the game back to its zero value, as a fresh process would find them.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+        var asm = typeof(game_manager).Assembly;
+        foreach (var t in asm.GetTypes())
+        {
+            if (t.Namespace is null || !t.Namespace.StartsWith("Zorvane", StringComparison.Ordinal)) continue;
+            if (t.Namespace.StartsWith("Zorvane.Platform", StringComparison.Ordinal)) continue;
+            if (t.IsGenericTypeDefinition) continue;
+            foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (f.IsInitOnly || f.IsLiteral) continue;
+                if (f.Name.Contains('<')) continue;
+                object? zero = f.FieldType == typeof(string) ? "" : f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null;
+                f.SetValue(null, zero);
+            }
+        }
+        Time.TimeScale = 1;
+    }
+}
