@@ -6,17 +6,27 @@ using Zorvane.Tests.fuzz;
 // Puts many damaged real saves to the game's start and quit save and counts what became of them.
 //   dotnet run -c Release --project bench/Zorvane.SaveFuzz [-- --cases 20000 --seed 20 --workers 8]
 // The cases run in worker processes, so that one that overflows the stack (which no catch can stop)
-// is counted as a failure with its number and the run goes on after it.
+// is counted as a failure with its number and the run goes on after it. --case N replays one case here.
 var opts = Options.Parse(args);
+if (opts.Only is { } only)
+{
+    var saves = SaveFuzzCase.RealSaves();
+    var (bytes, what) = SaveMutator.Mutate(saves[only % saves.Length], opts.Seed, only);
+    Console.WriteLine($"case {only}: {what}");
+    var r = SaveFuzzCase.Run(only, saves[only % saves.Length], bytes, what);
+    Console.WriteLine($"case {only}: {r.Outcome} {r.Failure}");
+    return r.Outcome == SaveFuzzOutcome.Failed ? 1 : 0;
+}
 if (opts.Worker is { } range) return Worker.Run(opts.Seed, range.from, range.to);
 return Parent.Run(opts);
 
-internal sealed record Options(int Cases, int Seed, int Workers, (int from, int to)? Worker)
+internal sealed record Options(int Cases, int Seed, int Workers, (int from, int to)? Worker, int? Only)
 {
     public static Options Parse(string[] args)
     {
         int cases = 20000, seed = 20, workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
         (int, int)? worker = null;
+        int? only = null;
         for (int i = 0; i < args.Length; i++)
         {
             int Next() => int.Parse(args[++i], CultureInfo.InvariantCulture);
@@ -26,10 +36,11 @@ internal sealed record Options(int Cases, int Seed, int Workers, (int from, int 
                 case "--seed": seed = Next(); break;
                 case "--workers": workers = Math.Max(1, Next()); break;
                 case "--worker": worker = (Next(), Next()); break;
+                case "--case": only = Next(); break;
                 default: throw new ArgumentException("unknown option " + args[i]);
             }
         }
-        return new Options(cases, seed, workers, worker);
+        return new Options(cases, seed, workers, worker, only);
     }
 }
 
@@ -65,6 +76,8 @@ internal static class Parent
         var failures = new List<string>();
         int deaths = 0;
         var gate = new object();
+        // The saves are remade here only to name the damage of a case whose worker died.
+        var saves = new Lazy<byte[][]>(() => { Console.SetError(TextWriter.Null); return SaveFuzzCase.RealSaves(); });
         int per = (o.Cases + o.Workers - 1) / o.Workers;
         var threads = Enumerable.Range(0, o.Workers).Select(w => new Thread(() =>
         {
@@ -84,7 +97,8 @@ internal static class Parent
                 {
                     deaths++;
                     counts[SaveFuzzOutcome.Failed] = counts.GetValueOrDefault(SaveFuzzOutcome.Failed) + 1;
-                    failures.Add($"case {died}: the process died with exit code {exit} (a stack overflow ends it so)");
+                    var good = saves.Value[died % saves.Value.Length];
+                    failures.Add($"case {died} ({SaveMutator.Mutate(good, o.Seed, died).what}): the process died with exit code {exit} (a stack overflow ends it so)");
                 }
                 from = died + 1;
             }

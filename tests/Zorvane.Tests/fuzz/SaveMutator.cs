@@ -16,7 +16,7 @@ public static class SaveMutator
     /// <summary>The damaged bytes of case <paramref name="index"/> and a short account of the damage.</summary>
     public static (byte[] bytes, string what) Mutate(byte[] save, int seed, int index)
     {
-        var rng = new Random(HashCode.Combine(seed, index));
+        var rng = new Random(unchecked(seed * 1000003 + index));
         return rng.Next(10) switch
         {
             < 3 => FlipBits(save, rng),
