@@ -42,12 +42,17 @@ public static class WindowProgram
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Console.Error.WriteLine($"zorvane: the window could not be opened (is there a display?): {noDisplay}");
+            return 1;
+        }
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(options.Width, options.Height, "Zorvane");
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("zorvane: the window could not be opened (is there a display?)");
+            Console.Error.WriteLine($"zorvane: the window could not be opened (is there a display?); {DisplayCheck.HowToStart}");
             return 1;
         }
         int exit = 0;
