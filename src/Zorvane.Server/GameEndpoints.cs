@@ -74,8 +74,20 @@ public sealed class GameEndpoints
     private async Task<string> Restore(FormFields f, CancellationToken ct)
     {
         var nickname = f.Text("nickname", NameMax);
-        if (nickname.Length == 0) return "no_restore";
-        var g = await store.TakeRestoreAsync(NameRules.Key(nickname), clock.Now, ct);
+        var googleId = Id(f.Text("google_id", IdMax));
+        if (nickname.Length == 0 || NameRules.HasUndecodable(nickname)) return "no_restore";
+        // A restore is paid only to the id that registered the nickname, as the reports are kept: a name
+        // registered before sign-in goes to the first real id that asks for it.
+        var key = NameRules.Key(nickname);
+        var rec = await store.FindNameAsync(key, ct);
+        if (rec is null || rec.Removed || rec.Flagged) return "no_restore";
+        if (googleId != rec.GoogleId)
+        {
+            bool bound = rec.GoogleId == NameRules.Placeholder && googleId != NameRules.Placeholder
+                && await store.BindPlaceholderAsync(key, NameRules.Placeholder, googleId, ct);
+            if (!bound && (await store.FindNameAsync(key, ct))?.GoogleId != googleId) return "no_restore";
+        }
+        var g = await store.TakeRestoreAsync(key, clock.Now, ct);
         if (g is null) return "no_restore";
         return string.Join(",", "restore" + g.Id.ToString(CultureInfo.InvariantCulture), g.Gems.ToString(CultureInfo.InvariantCulture),
             "0", g.Item1, g.Item2, g.Medals, g.Pet, g.AdRemove ? "1" : "0", g.CloudLoad ? "1" : "0");
@@ -89,12 +101,26 @@ public sealed class GameEndpoints
         catch (BadFieldException) { return "wrong_name"; }
         if (!NameRules.IsAcceptable(nickname)) return "wrong_name";
         var key = NameRules.Key(nickname);
-        if (await store.TryAddNameAsync(key, NameRules.Normalize(nickname), googleId, clock.Now, ct)) return "insert_ok";
+        var look = NameRules.Look(nickname);
+        if (await LooksTakenAsync(look, key, googleId, ct)) return "name_exist";
+        if (await store.TryAddNameAsync(key, NameRules.Normalize(nickname), googleId, clock.Now, ct))
+        {
+            await store.SetLookAsync(key, look, ct);
+            return "insert_ok";
+        }
         var rec = await store.FindNameAsync(key, ct);
         if (rec is null || rec.Removed) return "wrong_name";
         // The same signed-in player asking again (their first answer was lost) gets the name they own.
         if (googleId != NameRules.Placeholder && rec.GoogleId == googleId && !rec.Flagged) return "insert_ok";
         return "name_exist";
+    }
+
+    /// <summary>Whether another id holds a name that looks like this one (the placeholder is nobody's own id).</summary>
+    private async Task<bool> LooksTakenAsync(string look, string key, string googleId, CancellationToken ct)
+    {
+        foreach (var other in await store.FindLookAlikesAsync(look, key, ct))
+            if (googleId == NameRules.Placeholder || other.GoogleId != googleId) return true;
+        return false;
     }
 
     private async Task<string> NameRemovedCheck(FormFields f, CancellationToken ct)
@@ -226,14 +252,18 @@ public sealed class GameEndpoints
     /// </summary>
     private async Task<string?> CheckReporterAsync(string nickname, string? googleId, CancellationToken ct)
     {
-        if (nickname.Length == 0) return null;
+        // A report needs a name, and one that arrived whole.
+        if (nickname.Length == 0 || NameRules.HasUndecodable(nickname)) return "bad_request";
         var key = NameRules.Key(nickname);
         var id = googleId is null ? null : Id(googleId);
         var rec = await store.FindNameAsync(key, ct);
         if (rec is null)
         {
             if (!NameRules.IsAcceptable(nickname)) return "wrong_name";
-            await store.TryAddNameAsync(key, NameRules.Normalize(nickname), id ?? NameRules.Placeholder, clock.Now, ct);
+            var look = NameRules.Look(nickname);
+            if (await LooksTakenAsync(look, key, id ?? NameRules.Placeholder, ct)) return "name_exist";
+            if (await store.TryAddNameAsync(key, NameRules.Normalize(nickname), id ?? NameRules.Placeholder, clock.Now, ct))
+                await store.SetLookAsync(key, look, ct);
             rec = await store.FindNameAsync(key, ct);
             if (rec is null) return "bad_request";
         }

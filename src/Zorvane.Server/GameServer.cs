@@ -22,6 +22,8 @@ public static class GameServer
         try
         {
             await store.InitializeAsync(ct);
+            // Names stored before the look-alike comparison (or under another version of it) get their form now.
+            await store.RefreshLooksAsync(NameRules.Look, ConfusableSkeleton.Version, ct);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = Array.Empty<string>() });
             builder.Logging.ClearProviders();
             if (options.LogRequests)

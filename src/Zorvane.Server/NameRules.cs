@@ -17,6 +17,12 @@ public static class NameRules
     /// <summary>Names that differ only in case or composition are the same name.</summary>
     public static string Key(string name) => Normalize(name).ToLowerInvariant();
 
+    /// <summary>The form under which look-alike names are one: see <see cref="ConfusableSkeleton"/>.</summary>
+    public static string Look(string name) => ConfusableSkeleton.Of(Normalize(name));
+
+    /// <summary>The stand-in that the form reader puts for bytes that are no UTF-8: never part of a name.</summary>
+    public static bool HasUndecodable(string name) => name.Contains('\uFFFD');
+
     /// <summary>
     /// One to twelve letters of any script, digits and symbols outside ASCII; no blank, no control or
     /// invisible character and no ASCII punctuation, because the answers separate their fields with commas.
@@ -24,7 +30,7 @@ public static class NameRules
     public static bool IsAcceptable(string name)
     {
         var n = Normalize(name);
-        if (n.Length == 0 || n.Length > MaxLetters * 4) return false;
+        if (n.Length == 0 || n.Length > MaxLetters * 4 || HasUndecodable(n)) return false;
         if (new StringInfo(n).LengthInTextElements > MaxLetters) return false;
         foreach (var rune in n.EnumerateRunes())
         {

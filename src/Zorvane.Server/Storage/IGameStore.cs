@@ -15,6 +15,18 @@ public interface IGameStore : IAsyncDisposable
     /// <summary>Registers a free nickname; false when the key is already taken.</summary>
     Task<bool> TryAddNameAsync(string nameKey, string nickname, string googleId, DateTimeOffset at, CancellationToken ct = default);
 
+    /// <summary>The names other than <paramref name="exceptKey"/> whose comparison form is <paramref name="look"/>.</summary>
+    Task<IReadOnlyList<NameRecord>> FindLookAlikesAsync(string look, string exceptKey, CancellationToken ct = default);
+
+    /// <summary>Keeps the comparison form of a registered name.</summary>
+    Task SetLookAsync(string nameKey, string look, CancellationToken ct = default);
+
+    /// <summary>
+    /// Brings the stored names to the comparison: computes the form of every name that has none, and of every
+    /// name when the forms were computed with another <paramref name="version"/>. Returns how many were computed.
+    /// </summary>
+    Task<int> RefreshLooksAsync(Func<string, string> look, string version, CancellationToken ct = default);
+
     /// <summary>Binds a nickname registered with the placeholder id to a real id; false when it was not on the placeholder.</summary>
     Task<bool> BindPlaceholderAsync(string nameKey, string placeholder, string googleId, CancellationToken ct = default);
 

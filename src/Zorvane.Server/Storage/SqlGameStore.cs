@@ -115,6 +115,9 @@ public abstract class SqlGameStore : IGameStore
             at BIGINT NOT NULL)
         """,
         "CREATE INDEX IF NOT EXISTS tower_by_season ON tower_records (medal_join, floor_max DESC, at)",
+        // The comparison form of each registered name, under which look-alike names are found.
+        "CREATE TABLE IF NOT EXISTS name_looks (name_key TEXT PRIMARY KEY, look TEXT NOT NULL)",
+        "CREATE INDEX IF NOT EXISTS name_looks_by_look ON name_looks (look)",
     };
 
     public async Task InitializeAsync(CancellationToken ct = default)
@@ -148,6 +151,43 @@ public abstract class SqlGameStore : IGameStore
             "INSERT INTO names (name_key, nickname, google_id, removed, flagged, created_at) VALUES (@k, @n, @g, 0, 0, @t) "
             + "ON CONFLICT (name_key) DO NOTHING",
             ct, ("k", nameKey), ("n", nickname), ("g", googleId), ("t", at.ToUnixTimeMilliseconds())) == 1;
+    }
+
+    public async Task<IReadOnlyList<NameRecord>> FindLookAlikesAsync(string look, string exceptKey, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await using var cmd = Command(c,
+            "SELECT n.nickname, n.google_id, n.removed, n.flagged FROM name_looks l JOIN names n ON n.name_key = l.name_key "
+            + "WHERE l.look = @l AND l.name_key <> @k", ("l", look), ("k", exceptKey));
+        await using var r = await cmd.ExecuteReaderAsync(ct);
+        var list = new List<NameRecord>();
+        while (await r.ReadAsync(ct)) list.Add(new NameRecord(r.GetString(0), r.GetString(1), r.GetInt64(2) != 0, r.GetInt64(3) != 0));
+        return list;
+    }
+
+    public async Task SetLookAsync(string nameKey, string look, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await NonQueryAsync(c, "INSERT INTO name_looks (name_key, look) VALUES (@k, @l) ON CONFLICT (name_key) DO UPDATE SET look = excluded.look",
+            ct, ("k", nameKey), ("l", look));
+    }
+
+    public async Task<int> RefreshLooksAsync(Func<string, string> look, string version, CancellationToken ct = default)
+    {
+        const string versionKey = "name_look_version";
+        bool all = await GetSettingAsync(versionKey, ct) != version;
+        var pending = new List<(string key, string nickname)>();
+        await using (var c = await OpenAsync(ct))
+        {
+            await using var cmd = Command(c, all
+                ? "SELECT name_key, nickname FROM names"
+                : "SELECT n.name_key, n.nickname FROM names n LEFT JOIN name_looks l ON l.name_key = n.name_key WHERE l.name_key IS NULL");
+            await using var r = await cmd.ExecuteReaderAsync(ct);
+            while (await r.ReadAsync(ct)) pending.Add((r.GetString(0), r.GetString(1)));
+        }
+        foreach (var (key, nickname) in pending) await SetLookAsync(key, look(nickname), ct);
+        if (all) await SetSettingAsync(versionKey, version, ct);
+        return pending.Count;
     }
 
     public async Task<bool> BindPlaceholderAsync(string nameKey, string placeholder, string googleId, CancellationToken ct = default)

@@ -34,6 +34,13 @@ public static class ServerForm
     public static WebRequest NameInsert(string name) =>
         Post("/db/name_insert.php", ("input_nickname", name), ("input_google_id", GoogleId()));
 
+    /// <summary>
+    /// The support restore request: the nickname and, in the common form, the sign-in name, so that the server
+    /// pays a restore only to the player who registered the nickname.
+    /// </summary>
+    public static WebRequest Restore(string nickname) =>
+        Post("/db/restore.php", ("nickname", nickname), ("google_id", GoogleId()));
+
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     public static string Number(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);

@@ -18,7 +18,7 @@ public sealed class SetTime : TimeProvider
 /// </summary>
 public sealed class TestServer : IAsyncDisposable
 {
-    private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(20) };
+    public static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(20) };
     private static readonly string? Postgres = Environment.GetEnvironmentVariable("ZORVANE_TEST_POSTGRES") is { Length: > 0 } p ? p : null;
 
     private readonly string? database;

@@ -55,14 +55,15 @@ public sealed class server_path_tests
     public async Task restore_hands_out_each_grant_once_in_nine_fields()
     {
         await using var s = await TestServer.StartAsync();
-        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana")));
+        Assert.Equal("insert_ok", await s.RegisterAsync("hana", "g-1"));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-1")));
         Assert.Equal(0, await s.OperatorAsync("restore", "hana", "--gems", "3000", "--item", "weapL101101", "--medals", "-1",
             "--pet", "1a01", "--ad-remove"));
 
-        var fields = (await s.PostAsync("/db/restore.php", ("nickname", "HANA"))).Split(',');
+        var fields = (await s.PostAsync("/db/restore.php", ("nickname", "HANA"), ("google_id", "g-1"))).Split(',');
         Assert.Equal(9, fields.Length);
         Assert.Equal(new[] { "3000", "0", "weapL101101", "", "-1", "1a01", "1", "0" }, fields[1..]);
-        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-1")));
     }
 
     [Fact]

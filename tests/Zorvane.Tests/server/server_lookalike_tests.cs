@@ -1,0 +1,123 @@
+using System.Net;
+using System.Text;
+using Zorvane.Server;
+
+namespace Zorvane.Tests.server;
+
+/// <summary>Look-alike names, restores bound to their owner, and reports that name nobody.</summary>
+public sealed class server_lookalike_tests
+{
+    [Theory]
+    [InlineData("Ａｌｉｃｅ")] // full width
+    [InlineData("Аlісе")] // Cyrillic А, і, с, е
+    [InlineData("𝐀𝐥𝐢𝐜𝐞")] // mathematical bold
+    [InlineData("Alİce")] // dotted capital I
+    [InlineData("Alıce")] // dotless i
+    [InlineData("Alíce")] // accented
+    [InlineData("A1ice")] // digit one for l
+    public async Task a_name_that_looks_like_one_another_id_holds_is_name_exist(string lookalike)
+    {
+        Assert.True(ConfusableSkeleton.Available, "ICU's confusable data was not found");
+        await using var s = await TestServer.StartAsync();
+        Assert.Equal("insert_ok", await s.RegisterAsync("Alice", "g-1"));
+        Assert.Equal("name_exist", await s.RegisterAsync(lookalike, "g-2"));
+        Assert.Equal("name_exist", await s.RegisterAsync(lookalike, "google_id"));
+        // Nor can a report register it on the side.
+        Assert.Equal("name_exist", await s.PostAsync("/db/new_gem_use_insert.php", TestServer.GemReport(lookalike, "g-3")));
+        // Its own holder may take a look-alike of it, and names that only share letters stay free.
+        Assert.Equal("insert_ok", await s.RegisterAsync(lookalike, "g-1"));
+        Assert.Equal("insert_ok", await s.RegisterAsync("Alicia", "g-2"));
+    }
+
+    [Fact]
+    public async Task names_stored_before_the_comparison_get_their_form_when_the_server_starts()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvane-looks-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var db = Path.Combine(folder, "server.db");
+        try
+        {
+            // A database of an older server: names without their comparison form.
+            await using (var old = new Zorvane.Server.Storage.SqliteGameStore(db))
+            {
+                await old.InitializeAsync();
+                Assert.True(await old.TryAddNameAsync(NameRules.Key("Alice"), "Alice", "g-1", DateTimeOffset.UnixEpoch));
+            }
+            await using var s = await TestServer.StartAsync(folder: folder);
+            Assert.Equal("name_exist", await s.RegisterAsync("Аlісе", "g-2"));
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    [Fact]
+    public async Task a_restore_is_paid_only_to_the_id_that_registered_the_name()
+    {
+        await using var s = await TestServer.StartAsync();
+        Assert.Equal("insert_ok", await s.RegisterAsync("hana", "g-1"));
+        Assert.Equal(0, await s.OperatorAsync("restore", "hana", "--gems", "3000"));
+
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-2")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "google_id")));
+        Assert.StartsWith("restore", await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-1")));
+    }
+
+    [Fact]
+    public async Task a_restore_for_a_name_registered_before_sign_in_goes_to_the_first_real_id_as_reports_do()
+    {
+        await using var s = await TestServer.StartAsync();
+        Assert.Equal("insert_ok", await s.RegisterAsync("mira", "google_id"));
+        Assert.Equal(0, await s.OperatorAsync("restore", "mira", "--gems", "100"));
+        Assert.Equal(0, await s.OperatorAsync("restore", "mira", "--gems", "200"));
+
+        Assert.StartsWith("restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "")));
+        Assert.StartsWith("restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "g-7")));
+        // Bound now: the reports and the restores of this name belong to g-7.
+        Assert.Equal("wrong_id", await s.PostAsync("/db/new_gem_use_insert.php", TestServer.GemReport("mira", "g-8")));
+    }
+
+    [Theory]
+    [InlineData("/db/new_gem_use_insert.php")]
+    [InlineData("/db/new_buy_gem_insert.php")]
+    [InlineData("/db/medal_use_insert.php")]
+    public async Task a_report_with_an_empty_or_undecodable_nickname_is_bad_request(string path)
+    {
+        await using var s = await TestServer.StartAsync();
+        var report = path switch
+        {
+            "/db/new_buy_gem_insert.php" => TestServer.GemReport("", "g-1").Select(f => f.Item1 == "use_gem" ? ("buy_gem", "500") : f).ToArray(),
+            "/db/medal_use_insert.php" => new[] { ("nickname", ""), ("google_id", "g-1"), ("use_medal", "-3"), ("total_medal", "10"),
+                ("medal_code", "m1"), ("player_lv", "12"), ("player_atk", "340"), ("language", "Korean") },
+            _ => TestServer.GemReport("", "g-1"),
+        };
+        Assert.Equal("bad_request", await s.PostAsync(path, report));
+        Assert.Equal("bad_request", await s.PostAsync(path, report.Where(f => f.Item1 != "nickname").ToArray()));
+
+        // Bytes that are no UTF-8, raw in the body: the form reader makes them U+FFFD.
+        var body = Encoding.ASCII.GetBytes(string.Join("&", report.Select(f => f.Item1 + "=" + (f.Item1 == "nickname" ? "ha\u0001na" : Uri.EscapeDataString(f.Item2)))));
+        body = body.Select(b => b == 1 ? (byte)0xFF : b).ToArray();
+        var content = new ByteArrayContent(body);
+        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
+        using var request = new HttpRequestMessage(HttpMethod.Post, s.Server.Url + path) { Content = content };
+        using var response = await TestServer.Client.SendAsync(request);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal("bad_request", await response.Content.ReadAsStringAsync());
+        Assert.Equal("wrong_name", await s.RegisterAsync("ha\uFFFDna", "g-1"));
+    }
+
+    [Fact]
+    public void the_game_sends_its_sign_in_name_with_the_restore_request()
+    {
+        using var game = TestGame.Start();
+        option_script.google_id = "";
+        var r = ServerForm.Restore("hana");
+        Assert.Equal("/db/restore.php", r.Path);
+        Assert.Equal("hana", r.Field("nickname"));
+        Assert.Equal("google_id", r.Field("google_id"));
+        option_script.google_id = "Hana Player";
+        Assert.Equal("Hana Player", ServerForm.Restore("hana").Field("google_id"));
+    }
+}
