@@ -312,4 +312,27 @@ public class stored_settings_tests : IDisposable
         Assert.Null(s.SaveProblem);
         Assert.Equal(22, new StoredSettings(folder).GetInt("PLAYER_LV"));
     }
+
+    [Fact]
+    public void a_save_onto_a_full_disk_leaves_the_last_save_and_its_backup_whole()
+    {
+        if (!File.Exists("/dev/full")) return;
+        var s = saved();
+        s.SetInt("PLAYER_LV", 30);
+        s.Save();
+        var main = File.ReadAllBytes(MainFile);
+        var backup = File.ReadAllBytes(BackupFile);
+        File.CreateSymbolicLink(MainFile + ".tmp", "/dev/full");
+
+        s.SetInt("PLAYER_LV", 31);
+        s.Save();
+
+        Assert.Contains("progress will not be kept", s.SaveProblem);
+        Assert.Equal(main, File.ReadAllBytes(MainFile));
+        Assert.Equal(backup, File.ReadAllBytes(BackupFile));
+        Assert.False(File.Exists(MainFile + ".tmp"));
+        // With room again, the next save goes through.
+        s.Save();
+        Assert.Equal(31, new StoredSettings(folder).GetInt("PLAYER_LV"));
+    }
 }
