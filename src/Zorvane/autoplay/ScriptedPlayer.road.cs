@@ -41,17 +41,17 @@ public sealed partial class ScriptedPlayer
         if (tutorialPlayed && !TutorialDone)
         {
             // Over once the fade has brought her home.
-            if (game_manager.game_state is not ("main" or "day_bonus_pop") || gm.all_black_image_obj.ActiveSelf) return;
+            if (game_manager.game_state is not (game_manager.state_main or game_manager.state_day_bonus_pop) || gm.all_black_image_obj.ActiveSelf) return;
             TutorialDone = true;
             Log.Notice("autoplay: the tutorial is over, home");
         }
         if (gm.all_black_image_obj.ActiveSelf) return;
         switch (game_manager.game_state)
         {
-            case "battle":
+            case game_manager.state_battle:
                 Battle(scene, router, gm);
                 break;
-            case "day_bonus_pop":
+            case game_manager.state_day_bonus_pop:
                 // A new server day opens the bonus calendar over the home screen; the back key closes it.
                 if (tapWait == 0)
                 {
@@ -59,10 +59,10 @@ public sealed partial class ScriptedPlayer
                     tapWait = 20;
                 }
                 break;
-            case "main":
+            case game_manager.state_main:
                 Home(scene, router);
                 break;
-            case "map" or "map_pop":
+            case game_manager.state_map or game_manager.state_map_pop:
                 if (Stage is null) Map(scene, router, gm);
                 break;
             case "inven" or "inven_view" or "eqip_view":
@@ -188,7 +188,7 @@ public sealed partial class ScriptedPlayer
             if (Tap(scene, router, name)) readFrames = 0;
             return;
         }
-        if (game_manager.game_state != "battle" || !player_script.player_control_bool) return;
+        if (game_manager.game_state != game_manager.state_battle || !player_script.player_control_bool) return;
         var heroine = gm.player_obj_player_script.Transform;
         float x = heroine.LocalPosition.X;
         Transform? target = null;

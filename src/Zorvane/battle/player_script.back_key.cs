@@ -20,44 +20,46 @@ public partial class player_script
         var t = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var screen in new[]
                  {
-                     "inven", "option", "artifact", "shop", "map", "pet", "dungeon", "dungeon_day", "mine_pop", "archieve",
-                     "canvas_medal", "skill",
+                     game_manager.state_inven, game_manager.state_option, game_manager.state_artifact,
+                     game_manager.state_shop, game_manager.state_map, game_manager.state_pet, game_manager.state_dungeon,
+                     game_manager.state_dungeon_day, game_manager.state_mine_pop, game_manager.state_archieve,
+                     game_manager.state_canvas_medal, game_manager.state_skill,
                  })
             t[screen] = nameof(game_manager.canvas_all_close);
-        t["map_pop"] = nameof(game_manager.canvas_map_map_pop_close);
-        t["main"] = nameof(game_manager.game_end_pop_open);
-        t["end_pop"] = nameof(game_manager.game_end_pop_close);
-        t["battle"] = nameof(game_manager.battle_out_pop_open);
-        t["battle_out_pop"] = nameof(game_manager.battle_out_pop_close);
-        t["skill_pop"] = nameof(game_manager.canvas_skill_open);
-        t["dungeon_pop"] = nameof(game_manager.canvas_dungeon_pop_close);
-        t["shop_buy_pop"] = nameof(game_manager.canvas_shop_buy_pop_close);
-        t["item_upgrade"] = nameof(game_manager.inven_upgrade_pop_close);
-        t["option_change_eqip"] = nameof(game_manager.inven_option_change_pop_close);
-        t["option_change_inven"] = nameof(game_manager.inven_option_change_pop_close);
-        t["inven_view"] = nameof(game_manager.item_view_pop_close);
-        t["inven_pop"] = nameof(game_manager.inven_pop_close);
-        t["eqip_view"] = nameof(game_manager.eqip_view_pop_close);
-        t["item_make_pop"] = nameof(game_manager.inven_item_make_pop_close);
-        t["shop_potion_pop"] = nameof(game_manager.shop_potion_pop_close);
-        t["shop_gem_pop"] = nameof(game_manager.shop_gem_pop_close);
-        t["shop_inven_pop"] = nameof(game_manager.shop_inven_pop_close);
-        t["shop_box5_pop"] = nameof(game_manager.shop_box5_pop_close);
-        t["shop_mine_pop"] = nameof(game_manager.shop_mine_pop_close);
-        t["shop_pet_food_pop"] = nameof(game_manager.pet_food_pop_close);
-        t["shop_gold_buy_pop"] = nameof(game_manager.shop_gold_buy_pop_close);
-        t["artifact_view"] = nameof(game_manager.artifact_view_pop_close);
-        t["day_bonus_pop"] = nameof(game_manager.day_bonus_pop_close);
-        t["roll_bonus_pop"] = nameof(game_manager.canvas_roll_bonus_pop_close);
-        t["pet_pop"] = nameof(game_manager.pet_pop_close);
-        t["mine"] = nameof(game_manager.mine_end_pop_open);
-        t["mine_end_pop"] = nameof(game_manager.mine_end_pop_close);
-        t["mine_repair_pop"] = nameof(game_manager.mine_repair_pop_close);
-        t["command_action"] = nameof(game_manager.canvas_command_action_close);
-        t["tower"] = nameof(game_manager.tower_canvas_close);
-        t["tower_pop"] = nameof(game_manager.tower_pop_close);
-        t["tower_reset_pop"] = nameof(game_manager.tower_point_reset_pop_close);
-        t["tower_join_pop"] = nameof(game_manager.tower_join_pop_close);
+        t[game_manager.state_map_pop] = nameof(game_manager.canvas_map_map_pop_close);
+        t[game_manager.state_main] = nameof(game_manager.game_end_pop_open);
+        t[game_manager.state_end_pop] = nameof(game_manager.game_end_pop_close);
+        t[game_manager.state_battle] = nameof(game_manager.battle_out_pop_open);
+        t[game_manager.state_battle_out_pop] = nameof(game_manager.battle_out_pop_close);
+        t[game_manager.state_skill_pop] = nameof(game_manager.canvas_skill_open);
+        t[game_manager.state_dungeon_pop] = nameof(game_manager.canvas_dungeon_pop_close);
+        t[game_manager.state_shop_buy_pop] = nameof(game_manager.canvas_shop_buy_pop_close);
+        t[game_manager.state_item_upgrade] = nameof(game_manager.inven_upgrade_pop_close);
+        t[game_manager.state_option_change_eqip] = nameof(game_manager.inven_option_change_pop_close);
+        t[game_manager.state_option_change_inven] = nameof(game_manager.inven_option_change_pop_close);
+        t[game_manager.state_inven_view] = nameof(game_manager.item_view_pop_close);
+        t[game_manager.state_inven_pop] = nameof(game_manager.inven_pop_close);
+        t[game_manager.state_eqip_view] = nameof(game_manager.eqip_view_pop_close);
+        t[game_manager.state_item_make_pop] = nameof(game_manager.inven_item_make_pop_close);
+        t[game_manager.state_shop_potion_pop] = nameof(game_manager.shop_potion_pop_close);
+        t[game_manager.state_shop_gem_pop] = nameof(game_manager.shop_gem_pop_close);
+        t[game_manager.state_shop_inven_pop] = nameof(game_manager.shop_inven_pop_close);
+        t[game_manager.state_shop_box5_pop] = nameof(game_manager.shop_box5_pop_close);
+        t[game_manager.state_shop_mine_pop] = nameof(game_manager.shop_mine_pop_close);
+        t[game_manager.state_shop_pet_food_pop] = nameof(game_manager.pet_food_pop_close);
+        t[game_manager.state_shop_gold_buy_pop] = nameof(game_manager.shop_gold_buy_pop_close);
+        t[game_manager.state_artifact_view] = nameof(game_manager.artifact_view_pop_close);
+        t[game_manager.state_day_bonus_pop] = nameof(game_manager.day_bonus_pop_close);
+        t[game_manager.state_roll_bonus_pop] = nameof(game_manager.canvas_roll_bonus_pop_close);
+        t[game_manager.state_pet_pop] = nameof(game_manager.pet_pop_close);
+        t[game_manager.state_mine] = nameof(game_manager.mine_end_pop_open);
+        t[game_manager.state_mine_end_pop] = nameof(game_manager.mine_end_pop_close);
+        t[game_manager.state_mine_repair_pop] = nameof(game_manager.mine_repair_pop_close);
+        t[game_manager.state_command_action] = nameof(game_manager.canvas_command_action_close);
+        t[game_manager.state_tower] = nameof(game_manager.tower_canvas_close);
+        t[game_manager.state_tower_pop] = nameof(game_manager.tower_pop_close);
+        t[game_manager.state_tower_reset_pop] = nameof(game_manager.tower_point_reset_pop_close);
+        t[game_manager.state_tower_join_pop] = nameof(game_manager.tower_join_pop_close);
         return t;
     }
 

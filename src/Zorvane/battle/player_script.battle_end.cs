@@ -52,7 +52,7 @@ public partial class player_script
     /// <summary>The victory routine; it runs at most once per battle and only in a running battle.</summary>
     public void player_battle_win()
     {
-        if (!battle_win_bool && game_manager.game_state == "battle") StartCoroutine(battle_win_corou());
+        if (!battle_win_bool && game_manager.game_state == game_manager.state_battle) StartCoroutine(battle_win_corou());
     }
 
     public IEnumerator battle_win_corou()

@@ -49,7 +49,7 @@ public partial class player_script
         if (player_control_bool && animation != "stun_1")
         {
             if (move_string == "idle" || arrow_stage) move_speed = 0;
-            if (game_manager.game_state == "battle" && game_manager.player_hp_now > 0)
+            if (game_manager.game_state == game_manager.state_battle && game_manager.player_hp_now > 0)
             {
                 set_x(player_text_obj, x_of(player_obj));
                 string a = animation;
@@ -59,7 +59,7 @@ public partial class player_script
                 // An attack with a direction held drifts by a tenth of the speed per frame, whatever the frame time.
                 else player_obj.Transform.Translate(move_speed * 0.1f, 0);
             }
-            if (game_manager.game_state == "battle" && game_manager.pet_now_string.Length != 0)
+            if (game_manager.game_state == game_manager.state_battle && game_manager.pet_now_string.Length != 0)
                 pet_obj.Transform.Translate(pet_speed, 0);
         }
         if (baby_get_ani_pos_bool && animation != "idle_baby") set_x(baby_SkeletonAnimation_obj, x_of(player_obj));
@@ -93,7 +93,7 @@ public partial class player_script
             slides(dt);
             hold_direction();
             a = animation;
-            if (a == "attack_3" && game_manager.game_state == "battle" && bg_lock_int == 0)
+            if (a == "attack_3" && game_manager.game_state == game_manager.state_battle && bg_lock_int == 0)
                 player_obj.Transform.Translate(move_speed * 0.5f, 0);
             if (skill_8_act_bool && a is not ("damage" or "defense" or "stun_1") && bg_lock_int == 0)
                 slide_toward(skill_8_target_x, dt * 3);
@@ -139,7 +139,7 @@ public partial class player_script
 
     private void slides(float dt)
     {
-        bool battle = game_manager.game_state == "battle";
+        bool battle = game_manager.game_state == game_manager.state_battle;
         if (dash_start_bool && battle)
         {
             dash_target_x = clamp_to_limits(dash_target_x);

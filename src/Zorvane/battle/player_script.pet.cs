@@ -7,7 +7,7 @@ public partial class player_script
     // longer has to walk against it.
     private void pet_follow()
     {
-        if (game_manager.game_state != "battle" || game_manager.pet_now_string.Length == 0) return;
+        if (game_manager.game_state != game_manager.state_battle || game_manager.pet_now_string.Length == 0) return;
         float pet_x = x_of(pet_obj);
         bool pet_right = pet_obj.Transform.LocalScale.X > 0;
         if (facing_right)

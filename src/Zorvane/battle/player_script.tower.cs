@@ -82,7 +82,7 @@ public partial class player_script
         }
     }
 
-    private static bool left_the_battle() => game_manager.game_state is "map" or "main";
+    private static bool left_the_battle() => game_manager.game_state is game_manager.state_map or game_manager.state_main;
 
     /// <summary>A tower floor is won: the record, the report of a milestone floor, and the next-floor buttons.</summary>
     public void player_tower_next()

@@ -58,7 +58,7 @@ public partial class bg_script
 
     // A hazard loop ends once the battle is won or left, or the battle is no trap battle any more.
     private static bool hazard_end() =>
-        player_script.battle_win_bool || game_manager.game_state != "battle"
+        player_script.battle_win_bool || game_manager.game_state != game_manager.state_battle
         || (!dungeon_day_adven_bool && game_manager.stage_select_string != StageTable.TrapKind);
 
     /// <summary>Arrow loop 1 to 4: arrows from beyond the view, loops 1 and 3 from the right, 2 and 4 from the left.</summary>

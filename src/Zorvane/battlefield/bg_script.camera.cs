@@ -20,7 +20,7 @@ public partial class bg_script
 
     protected internal override void Update()
     {
-        if (game_manager.game_state != "battle") return;
+        if (game_manager.game_state != game_manager.state_battle) return;
         camera_step();
     }
 
@@ -123,7 +123,7 @@ public partial class bg_script
         remember_wave_num = game_manager.wave_num;
         while (true)
         {
-            if (game_manager.wave_num != remember_wave_num || game_manager.game_state != "battle")
+            if (game_manager.wave_num != remember_wave_num || game_manager.game_state != game_manager.state_battle)
             {
                 gogo_bool = false;
                 yield break;

@@ -172,7 +172,7 @@ public partial class damage_num_script : Component
 
         public bool MoveNext()
         {
-            if (Running && num.GameObject.ActiveSelf && game_manager.game_state == "battle" && !num.up_stop_bool)
+            if (Running && num.GameObject.ActiveSelf && game_manager.game_state == game_manager.state_battle && !num.up_stop_bool)
             {
                 num.Transform.LocalPosition += new Vector3(0, 2, 0);
                 return true;

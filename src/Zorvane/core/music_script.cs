@@ -84,7 +84,7 @@ public partial class music_script : Component
         }
         if (music_string.Length == 0) source.Stop();
         else source.Play();
-        if (music_string == "ending" || game_manager.game_state == "ending")
+        if (music_string == "ending" || game_manager.game_state == game_manager.state_ending)
         {
             owl_sound.Volume = 0;
             source.Clip = null;
@@ -113,7 +113,7 @@ public partial class music_script : Component
     {
         ran_time = Random.Range(2, 4);
         yield return new WaitForSeconds(ran_time);
-        owl_sound.Volume = game_manager.game_state == "main" && option_script.bgm_on_off == 0 ? 0.3f : 0f;
+        owl_sound.Volume = game_manager.game_state == game_manager.state_main && option_script.bgm_on_off == 0 ? 0.3f : 0f;
     }
 
     // Each setter only puts its track on the source; the cue change plays it.

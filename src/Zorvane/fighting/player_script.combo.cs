@@ -140,7 +140,7 @@ public partial class player_script
         combo_set_obj.SetActive(false);
         while (true)
         {
-            if (combo_act_count > 1.2f || game_manager.game_state != "battle")
+            if (combo_act_count > 1.2f || game_manager.game_state != game_manager.state_battle)
             {
                 player_combo = 0;
                 combo_set_obj.SetActive(false);

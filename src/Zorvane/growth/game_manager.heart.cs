@@ -125,7 +125,7 @@ public partial class game_manager
     /// <summary>The top bar's plus button: the stamina pop-up, except in the mine.</summary>
     public void heart_plus_btn_top_click()
     {
-        if (game_state == "mine") return;
+        if (game_state == state_mine) return;
         map_manager_map_script.heart_pop_open();
     }
 

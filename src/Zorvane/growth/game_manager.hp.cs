@@ -81,7 +81,7 @@ public partial class game_manager
     public IEnumerator potion_50_start(int num)
     {
         potion_50_time = 0;
-        while (player_hp_now > 0 && game_state is not ("main" or "map" or "top" or "battle_ready"))
+        while (player_hp_now > 0 && game_state is not (state_main or state_map or state_top or state_battle_ready))
         {
             player_hp_up_potion(num);
             potion_50_time += 1;

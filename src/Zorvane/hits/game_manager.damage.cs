@@ -22,7 +22,7 @@ public partial class game_manager
     /// <summary>One monster hit of a power, from the right (+1), the left (-1) or no side (0).</summary>
     public void player_damage(int damage_power, int dir)
     {
-        if (player_script.dash_start_bool || game_state != "battle" || player_hp_now <= 0
+        if (player_script.dash_start_bool || game_state != state_battle || player_hp_now <= 0
             || !player_script.player_control_bool || player_script.player_super_bool) return;
 
         if (dir != 0 && !player_script.skill_act_bool && player_animation != "stun_1")

@@ -145,7 +145,7 @@ public partial class player_script
             for (int change = 1; change <= 10; change++)
             {
                 skeleton_alpha(change % 2 == 1 ? 0.2f : 1);
-                if (change == 5 && game_manager.game_state != "battle")
+                if (change == 5 && game_manager.game_state != game_manager.state_battle)
                 {
                     left_battle = true;
                     break;
@@ -154,7 +154,7 @@ public partial class player_script
             }
             if (left_battle) break;
             player_super_int += 1;
-            if (player_super_int >= 2 || game_manager.game_state != "battle") break;
+            if (player_super_int >= 2 || game_manager.game_state != game_manager.state_battle) break;
         }
         player_super_int = 0;
         player_super_bool = false;
@@ -170,7 +170,7 @@ public partial class player_script
     /// <summary>The medusa ("medusa") or arachne ("arachne") lock: 3 s encased in "stun_1", control kept but refused.</summary>
     public IEnumerator player_move_lock_corou(string boss_name)
     {
-        if (game_manager.player_hp_now <= 0 || dash_start_bool || game_manager.game_state != "battle" || !player_control_bool)
+        if (game_manager.player_hp_now <= 0 || dash_start_bool || game_manager.game_state != game_manager.state_battle || !player_control_bool)
             yield break;
         move_string = "";
         move_speed = 0;

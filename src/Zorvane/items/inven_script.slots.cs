@@ -96,7 +96,7 @@ public partial class inven_script
         {
             select_item_poti_string = item_string;
             // An unequipped potion comes back already counted.
-            if (game_manager.game_state != "eqip_view") potion_plus();
+            if (game_manager.game_state != game_manager.state_eqip_view) potion_plus();
             string equipped = game_manager.player_eqip_potion_string;
             if (equipped.Length != 0 && same_potion_kind(equipped, item_string))
             {

@@ -41,7 +41,7 @@ public partial class item_drop_script
     {
         while (baby_shine_obj.ActiveSelf)
         {
-            if (game_manager.game_state != "battle") baby_shine_obj.SetActive(false);
+            if (game_manager.game_state != game_manager.state_battle) baby_shine_obj.SetActive(false);
             baby_shine.Color = new Color(1, 1, 1, 0.7f);
             yield return game_manager.wait_0033;
             baby_shine.Color = new Color(1, 1, 1, 0.4f);

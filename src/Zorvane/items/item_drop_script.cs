@@ -135,7 +135,7 @@ public partial class item_drop_script : Component
     private static float inside_limits(GameObject drop, float pos_x)
     {
         var bg = game_manager.game_manager_singlton?.bg_bg_script;
-        if (bg is null || game_manager.game_state != "battle") return pos_x;
+        if (bg is null || game_manager.game_state != game_manager.state_battle) return pos_x;
         if (!bg.bg_limit_left.ActiveInHierarchy || !bg.bg_limit_right.ActiveInHierarchy) return pos_x;
         float field_x = drop.Transform.Parent?.Position.X ?? 0;
         float left = bg.bg_limit_left.Transform.Position.X + limit_margin - field_x;

@@ -183,7 +183,7 @@ public partial class item_drop_script
         {
             (item_drop_min_limit, item_drop_max_limit) = ItemRollTable.ByLevel[ItemRollTable.LevelBand(lv)];
             if (!at_cap) return;
-            bool in_shop = game_manager.game_state.Contains("shop", StringComparison.Ordinal);
+            bool in_shop = game_manager.game_state.Contains(game_manager.state_shop, StringComparison.Ordinal);
             if (monster is "make_l_1" or "make_l_2") (item_drop_min_limit, item_drop_max_limit) = (114, 117);
             else if (in_shop && monster is "shop_gold" or "shop_gem") (item_drop_min_limit, item_drop_max_limit) = (114, 117);
             else if (in_shop && monster == "shop_gem_bonus") (item_drop_min_limit, item_drop_max_limit) = (115, 117);
@@ -246,7 +246,7 @@ public partial class item_drop_script
 
     private static int grade_end(string monster, bool hard)
     {
-        if (monster == "shop_gem") return game_manager.game_state.Contains("shop", StringComparison.Ordinal) ? 35 : 50;
+        if (monster == "shop_gem") return game_manager.game_state.Contains(game_manager.state_shop, StringComparison.Ordinal) ? 35 : 50;
         if (monster == "world_boss") return hard ? 10 : 25;
         return ItemRollTable.GradeEnd.TryGetValue(monster, out int end) ? end : ItemRollTable.GradeEndOther;
     }

@@ -111,7 +111,7 @@ public partial class item_script : Component
         Prefs.SetString("PLAYER_NECK_EQIP_STRING", game_manager.player_neck_eqip_string);
         Prefs.SetString("PLAYER_EQIP_POTION_STRING", game_manager.player_eqip_potion_string);
 
-        if (game_manager.game_state is "inven" or "inven_view" or "eqip_view")
+        if (game_manager.game_state is game_manager.state_inven or game_manager.state_inven_view or game_manager.state_eqip_view)
         {
             player_canvas.SetSkin(player_armo_string);
             player_canvas.SetToSetupPose();

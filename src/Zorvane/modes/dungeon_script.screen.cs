@@ -50,7 +50,7 @@ public partial class dungeon_script : Component
     /// <summary>Closes the dungeon entry pop-up, back to the dungeon screen.</summary>
     public void dungeon_pop_close()
     {
-        game_manager.game_state = "dungeon";
+        game_manager.game_state = game_manager.state_dungeon;
         game_manager.stage_select_string = "";
     }
 

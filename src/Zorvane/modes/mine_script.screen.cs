@@ -10,7 +10,7 @@ public partial class mine_script : Component
     public void mine_pop_open()
     {
         sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = "mine_pop";
+        game_manager.game_state = game_manager.state_mine_pop;
         game_manager.stage_select_string = "";
         mine_pop.SetActive(true);
     }
@@ -19,18 +19,18 @@ public partial class mine_script : Component
     public void mine_pop_close()
     {
         sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = "main";
+        game_manager.game_state = game_manager.state_main;
         mine_pop.SetActive(false);
     }
 
     /// <summary>Ends a mine trip on the way home; the trip comes with the mine.</summary>
     public void mine_end() => Log.Write("mine_end");
 
-    public void mine_end_pop_open() => game_manager.game_state = "mine_end_pop";
+    public void mine_end_pop_open() => game_manager.game_state = game_manager.state_mine_end_pop;
 
-    public void mine_end_pop_close() => game_manager.game_state = "mine";
+    public void mine_end_pop_close() => game_manager.game_state = game_manager.state_mine;
 
-    public void mine_repair_pop_close() => game_manager.game_state = "mine";
+    public void mine_repair_pop_close() => game_manager.game_state = game_manager.state_mine;
 
     /// <summary>The mine's end button: normal frame pacing, then the way home.</summary>
     public void mine_end_click()

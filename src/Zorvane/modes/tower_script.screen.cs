@@ -23,25 +23,25 @@ public partial class tower_script : Component
     public void tower_canvas_close()
     {
         sound_script.sound_singleton.score_up_play();
-        if (game_manager.game_state == "tower_pop")
+        if (game_manager.game_state == game_manager.state_tower_pop)
         {
             tower_pop_close();
             return;
         }
         canvas_tower.SetActive(false);
-        game_manager.game_state = "map";
+        game_manager.game_state = game_manager.state_map;
     }
 
     /// <summary>Closes the floor and stat-point pop-ups, back to the tower screen.</summary>
-    public void tower_pop_close() => game_manager.game_state = "tower";
+    public void tower_pop_close() => game_manager.game_state = game_manager.state_tower;
 
     /// <summary>Closes the stat-point reset pop-up, back to the floor pop-up.</summary>
-    public void tower_point_reset_pop_close() => game_manager.game_state = "tower_pop";
+    public void tower_point_reset_pop_close() => game_manager.game_state = game_manager.state_tower_pop;
 
     /// <summary>Closes the honour join pop-up, back to the tower screen.</summary>
     public void tower_honor_join_pop_close()
     {
-        game_manager.game_state = "tower";
+        game_manager.game_state = game_manager.state_tower;
         sound_script.sound_singleton.score_up_play();
     }
 

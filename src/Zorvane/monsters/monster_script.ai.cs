@@ -20,7 +20,7 @@ public partial class monster_script
             attack_ready_2 = false;
             yield break;
         }
-        if (game_manager.game_state is "map" or "main" or "tower")
+        if (game_manager.game_state is game_manager.state_map or game_manager.state_main or game_manager.state_tower)
         {
             yield return WaitCache.Seconds(0.5f);
             GameObject.SetActive(false);

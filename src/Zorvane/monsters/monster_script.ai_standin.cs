@@ -28,7 +28,7 @@ public partial class monster_script
         var step = new WaitForSeconds(0.2f);
         while (true)
         {
-            if (game_manager.game_state is "map" or "main" or "tower")
+            if (game_manager.game_state is game_manager.state_map or game_manager.state_main or game_manager.state_tower)
             {
                 GameObject.SetActive(false);
                 yield break;

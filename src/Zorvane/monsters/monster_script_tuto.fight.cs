@@ -104,7 +104,7 @@ public partial class monster_script_tuto
     {
         while (true)
         {
-            if (game_manager.game_state != "battle" || !GameObject.ActiveInHierarchy) yield break;
+            if (game_manager.game_state != game_manager.state_battle || !GameObject.ActiveInHierarchy) yield break;
             yield return WaitCache.Seconds(0.2f);
 
             if (monster_hp_now <= 0 || state == "groggy") continue;

@@ -153,7 +153,7 @@ public partial class game_manager
         foreach (var b in rising) set_y(b, -230);
         stage_select_string = "";
         // A player quick to tap a rising button has left the result screen; the fade has put its buttons away.
-        if (game_state == "battle") clear_btn_set.SetActive(true);
+        if (game_state == state_battle) clear_btn_set.SetActive(true);
     }
 
     // Computes and writes both amounts; returns the experience to pay, which the exp booster doubles itself.

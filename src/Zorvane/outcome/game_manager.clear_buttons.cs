@@ -45,14 +45,14 @@ public partial class game_manager
     public void clear_home_btn_click()
     {
         if (player_hp_now > 0) player_obj_player_script.player_battle_out();
-        result_leave("main");
+        result_leave(state_main);
     }
 
-    public void clear_map_btn_click() => result_leave("map");
+    public void clear_map_btn_click() => result_leave(state_map);
 
-    public void clear_dungeon_btn_click() => result_leave("dungeon");
+    public void clear_dungeon_btn_click() => result_leave(state_dungeon);
 
-    public void clear_dungeon_day_btn_click() => result_leave("dungeon_day");
+    public void clear_dungeon_day_btn_click() => result_leave(state_dungeon_day);
 
     private void result_leave(string state)
     {
@@ -83,7 +83,7 @@ public partial class game_manager
     private void tower_continue()
     {
         sound_script.sound_singleton.score_up_play();
-        game_state = "battle_ready";
+        game_state = state_battle_ready;
         tower_clear_bool = false;
         StartCoroutine(all_black_start_corou());
         player_script.skill_9_act_bool = false;

@@ -77,9 +77,9 @@ public partial class game_manager
         battle_time_text.Text = "5:00";
         yield return null;
 
-        while (!tower_clear_bool && game_state is not ("battle_ready" or "main") && !player_script.battle_win_bool)
+        while (!tower_clear_bool && game_state is not (state_battle_ready or state_main) && !player_script.battle_win_bool)
         {
-            if (game_state == "battle" && battle_time_tick()) yield break;
+            if (game_state == state_battle && battle_time_tick()) yield break;
             yield return null;
         }
     }
@@ -127,7 +127,7 @@ public partial class game_manager
     /// <summary>The clock blinks red and yellow until the battle is won or left; the colour it ends on stays.</summary>
     public IEnumerator time_out_warning_start()
     {
-        while (game_state == "battle" && !player_script.battle_win_bool)
+        while (game_state == state_battle && !player_script.battle_win_bool)
         {
             yield return wait_0033;
             yield return wait_0033;

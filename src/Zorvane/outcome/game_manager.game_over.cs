@@ -69,7 +69,7 @@ public partial class game_manager
             game_over_count -= 1;
             if (!game_over_btn_set_obj.ActiveSelf || revive_ad_show_bool) yield break;
             // Already home the count runs on below 0 and never fires.
-            if (game_over_count == 0 && game_state != "main")
+            if (game_over_count == 0 && game_state != state_main)
             {
                 game_over_count_text.Text = "0";
                 clear_home_btn_click();
@@ -100,7 +100,7 @@ public partial class game_manager
     // The stage code, kind and monster power stay, so the fade builds the same stage again.
     private void battle_restart()
     {
-        game_state = "battle_ready";
+        game_state = state_battle_ready;
         music_manager_music_script.music_play("battle");
         if (stage_select_string == StageTable.TowerKind) tower_re_game_bool = true;
         skill_manager_skill_script.skill_colltime_reset();

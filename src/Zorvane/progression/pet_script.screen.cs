@@ -11,7 +11,7 @@ public partial class pet_script
         sound_script.sound_singleton.score_up_play();
         pet_now_set();
         canvas_pet.SetActive(true);
-        game_manager.game_state = "pet";
+        game_manager.game_state = game_manager.state_pet;
     }
 
     /// <summary>Hides the pet screen.</summary>
@@ -21,6 +21,6 @@ public partial class pet_script
     public void pet_sell_cancel()
     {
         sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = "pet";
+        game_manager.game_state = game_manager.state_pet;
     }
 }

@@ -9,7 +9,7 @@ public partial class artifact_script
     public void artifact_pop_open()
     {
         sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = "artifact";
+        game_manager.game_state = game_manager.state_artifact;
         canvas_artifact.SetActive(true);
     }
 
@@ -17,5 +17,5 @@ public partial class artifact_script
     public void artifact_pop_close() => canvas_artifact.SetActive(false);
 
     /// <summary>Closes the artifact detail, back to the artifact screen.</summary>
-    public void artifact_view_pop_close() => game_manager.game_state = "artifact";
+    public void artifact_view_pop_close() => game_manager.game_state = game_manager.state_artifact;
 }

@@ -11,7 +11,7 @@ public partial class shop_script
     /// <summary>Shows the shop; its goods and prices come with the shop.</summary>
     public void canvas_shop_open()
     {
-        game_manager.game_state = "shop";
+        game_manager.game_state = game_manager.state_shop;
         shop_free_icon_chk();
         canvas_shop.SetActive(true);
     }
@@ -23,7 +23,7 @@ public partial class shop_script
     public void shop_buy_pop_close()
     {
         if (box_open_ing_chk_bool) return;
-        game_manager.game_state = "shop";
+        game_manager.game_state = game_manager.state_shop;
     }
 
     public void shop_potion_pop_close() => back_to_shop(true);
@@ -38,7 +38,7 @@ public partial class shop_script
     {
         sound_script.sound_singleton.score_up_play();
         if (box_open_ing_chk_bool) return;
-        game_manager.game_state = "shop";
+        game_manager.game_state = game_manager.state_shop;
     }
 
     /// <summary>The five-box bundle's inventory button.</summary>
@@ -48,6 +48,6 @@ public partial class shop_script
     private static void back_to_shop(bool sound)
     {
         if (sound) sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = "shop";
+        game_manager.game_state = game_manager.state_shop;
     }
 }

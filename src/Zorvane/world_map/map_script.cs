@@ -107,9 +107,9 @@ public partial class map_script : Component
         pop_hide();
         game_manager.game_state = game_manager.game_state switch
         {
-            "dungeon_pop" => "dungeon",
-            "map_pop" => "map",
-            "tower_pop" => "tower",
+            game_manager.state_dungeon_pop => game_manager.state_dungeon,
+            game_manager.state_map_pop => game_manager.state_map,
+            game_manager.state_tower_pop => game_manager.state_tower,
             var other => other,
         };
     }
@@ -120,8 +120,8 @@ public partial class map_script : Component
         pop_hide();
         game_manager.game_state = game_manager.game_state switch
         {
-            "dungeon_pop" => "dungeon",
-            "map_pop" => "map",
+            game_manager.state_dungeon_pop => game_manager.state_dungeon,
+            game_manager.state_map_pop => game_manager.state_map,
             var other => other,
         };
     }

@@ -25,7 +25,7 @@ public partial class map_script
         {
             map_pop_obj.SetActive(false);
             game_manager.game_manager_singlton.lock_pop_open(2);
-            game_manager.game_state = "map";
+            game_manager.game_state = game_manager.state_map;
             return;
         }
 

@@ -48,7 +48,7 @@ public partial class map_script
         item_drop_tier_text.Text = "";
         game_manager.stage_select_string = "";
         sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = "map_pop";
+        game_manager.game_state = game_manager.state_map_pop;
         gm.game_stage_clear_chk();
         remember_map_select_skill_string = "";
 
@@ -122,7 +122,7 @@ public partial class map_script
         if (won(record(StageCode.Zone(info.LockStage), false), info.LockStage)) return;
         map_pop_obj.SetActive(false);
         game_manager.game_manager_singlton.lock_pop_open(info.LockNumber);
-        game_manager.game_state = "map";
+        game_manager.game_state = game_manager.state_map;
     }
 
     private void info_show(string line)

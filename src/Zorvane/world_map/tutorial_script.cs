@@ -114,7 +114,7 @@ public partial class tutorial_script : Component
     {
         battle_btn_noclick_obj.SetActive(false);
         Time.TimeScale = 1;
-        game_manager.game_state = "battle";
+        game_manager.game_state = game_manager.state_battle;
         player_script.player_control_bool = true;
         foreach (var m in monsters) StartCoroutine(m.ai_start_corou());
         battle_info_obj.SetActive(false);

@@ -110,7 +110,7 @@ public partial class tutorial_script
     {
         tutorial_step = 4;
         yield return WaitCache.Seconds(0.5f);
-        game_manager.game_state = "battle";
+        game_manager.game_state = game_manager.state_battle;
         player_script.player_control_bool = true;
         canvas_battle.SetActive(true);
         battle_out_btn.SetActive(false);
@@ -216,7 +216,7 @@ public partial class tutorial_script
     /// <summary>She runs to the baby and lifts it.</summary>
     public IEnumerator tuto_step_11_corou()
     {
-        game_manager.game_state = "";
+        game_manager.game_state = game_manager.state_none;
         tutorial_step = 11;
         baby_bubble_off();
         yield return WaitCache.Seconds(0.5f);

@@ -6,6 +6,6 @@ public partial class game_manager
     public void day_bonus_pop_open()
     {
         sound_script.sound_singleton.score_up_play();
-        game_state = "day_bonus_pop";
+        game_state = state_day_bonus_pop;
     }
 }

@@ -61,7 +61,7 @@ public partial class game_manager
         }
         all_black_image_obj.SetActive(false);
 
-        if ((game_state == "main" || game_state == "map") && option_script.google_login_chk == 1 && player_lv >= 6
+        if ((game_state == state_main || game_state == state_map) && option_script.google_login_chk == 1 && player_lv >= 6
             && monster_manager.game_stage_save_bool)
         {
             monster_manager.game_stage_save_bool = false;
@@ -114,7 +114,7 @@ public partial class game_manager
 
         if (game_ending_last_stage_clear_bool)
         {
-            game_state = "ending";
+            game_state = state_ending;
             Debug.Log("!!!!! ENDING !!!!!");
             game_endding_game_ending_script.game_ending_start();
         }
@@ -124,16 +124,16 @@ public partial class game_manager
     {
         switch (game_state)
         {
-            case "main":
+            case state_main:
                 arrive_home();
                 break;
-            case "battle_ready":
+            case state_battle_ready:
                 arrive_battle();
                 break;
-            case "map":
+            case state_map:
                 map_btn_click();
                 break;
-            case StageTable.TowerKind:
+            case state_tower:
                 player_hp_now = player_hp_max;
                 player_hp_set();
                 map_manager_map_script.canvas_map_open();
@@ -142,10 +142,10 @@ public partial class game_manager
                 player_revive_chk_int = 0;
                 canvas_top_gold_ui.SetActive(false);
                 break;
-            case "dungeon":
+            case state_dungeon:
                 canvas_dungeon_open();
                 break;
-            case "dungeon_day":
+            case state_dungeon_day:
                 canvas_dungeon_day_open();
                 break;
         }
@@ -206,7 +206,7 @@ public partial class game_manager
     {
         // A revive used on one tower floor stays used on the next.
         player_revive_chk_int = stage_select_string == StageTable.TowerKind && player_revive_chk_int == 1 ? 1 : 0;
-        game_state = "battle";
+        game_state = state_battle;
         place_keep_z(player_obj, -800, -100);
         bg_bg_script.bg_set(game_map_select_string);
         canvas_battle_ui.SetActive(true);
@@ -221,7 +221,7 @@ public partial class game_manager
     public void map_btn_click()
     {
         sound_script.sound_singleton.score_up_play();
-        game_state = "map";
+        game_state = state_map;
         home_bg.SetActive(false);
         canvas_main.SetActive(false);
         map_manager_map_script.canvas_map_open();
@@ -242,7 +242,7 @@ public partial class game_manager
         skill_3_4_lune_chk = skill_3_string.Contains("s034", StringComparison.Ordinal);
         skill_4_3_lune_chk = skill_4_string.Contains("s043", StringComparison.Ordinal);
         sound_script.sound_singleton.skill_act_play();
-        game_state = "battle_ready";
+        game_state = state_battle_ready;
         music_manager_music_script.music_play("battle");
         bg_bg_script.bg_reset();
         StartCoroutine(all_black_start_corou());
@@ -255,7 +255,7 @@ public partial class game_manager
         if (!player_script.player_control_bool || player_script.battle_win_bool || Time.TimeScale != 1
             || player_skeleton.AnimationName == "stun_1") return;
         Time.TimeScale = 0;
-        game_state = "battle_out_pop";
+        game_state = state_battle_out_pop;
         battle_out_pop.SetActive(true);
     }
 
@@ -263,7 +263,7 @@ public partial class game_manager
     public void battle_out_pop_close()
     {
         Time.TimeScale = 1;
-        game_state = "battle";
+        game_state = state_battle;
         battle_out_pop.SetActive(false);
     }
 
@@ -276,7 +276,7 @@ public partial class game_manager
         if (!player_script.battle_win_bool)
         {
             if (player_hp_now >= 1) player_obj_player_script.player_battle_out();
-            game_state = stage_select_string == "tower" ? "tower" : "main";
+            game_state = stage_select_string == StageTable.TowerKind ? state_tower : state_main;
             music_manager_music_script.music_play("home");
             StartCoroutine(all_black_start_corou());
         }

@@ -112,7 +112,7 @@ public partial class game_manager
     /// <summary>Shows the command list with the move names in the current language.</summary>
     public void canvas_command_action_open()
     {
-        game_state = "command_action";
+        game_state = state_command_action;
         sound_script.sound_singleton.score_up_play();
         canvas_command_actoin.SetActive(true);
         string[]? names = text_script.language_string switch
@@ -132,7 +132,7 @@ public partial class game_manager
 
     public void canvas_command_action_close()
     {
-        game_state = "main";
+        game_state = state_main;
         sound_script.sound_singleton.score_up_play();
         canvas_command_actoin.SetActive(false);
     }

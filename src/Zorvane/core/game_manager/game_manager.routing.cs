@@ -47,7 +47,7 @@ public partial class game_manager
             battle_ing_chk = false;
             Time.TimeScale = 1;
             inven_manager_inven_script.canvas_inven_close();
-            game_state = "battle";
+            game_state = state_battle;
             skeleton.ClearTrack(0);
             if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool)
                 skeleton.SetAnimation(0, "shoot_in", false);
@@ -62,7 +62,7 @@ public partial class game_manager
             return;
         }
 
-        if (game_state == "map") achieve_manager_achieve_script.achieve_set();
+        if (game_state == state_map) achieve_manager_achieve_script.achieve_set();
         skeleton.SetSlotAlpha("img/wshadow", 0);
         inven_manager_inven_script.canvas_inven_close();
         skill_manager_skill_script.canvas_skill_close();
@@ -78,7 +78,7 @@ public partial class game_manager
         medal_manager_medal_script.medal_pop_close();
 
         stage_select_string = "";
-        game_state = "main";
+        game_state = state_main;
 
         player_home_stand();
         home_bg.SetActive(true);
@@ -169,7 +169,7 @@ public partial class game_manager
         sound_script.sound_singleton.score_up_play();
         player_obj_player_script.player_text_obj_hide();
 
-        if (game_state == "battle")
+        if (game_state == state_battle)
         {
             battle_ing_chk = true;
             Time.TimeScale = 0.0001f;
@@ -178,7 +178,7 @@ public partial class game_manager
             remember_pet_pos = pet_obj.Transform.LocalPosition;
         }
 
-        game_state = "inven";
+        game_state = state_inven;
         inven_manager_inven_script.canvas_inven_open();
         player_obj_player_script.baby_drop_hide();
 
@@ -209,8 +209,8 @@ public partial class game_manager
             return;
         }
         if (tutorial_save_chk == 0) return;
-        if (game_state == "main") canvas_inven_open();
-        else if (game_state == "battle" && battle_time_int > 0 && clear_bg_black_SpriteRenderer.Color.A == 0
+        if (game_state == state_main) canvas_inven_open();
+        else if (game_state == state_battle && battle_time_int > 0 && clear_bg_black_SpriteRenderer.Color.A == 0
                  && player_script.player_control_bool)
             canvas_inven_open();
     }
@@ -231,8 +231,8 @@ public partial class game_manager
     /// <summary>The gem counter's shortcut to the shop, only at home or on a screen while time runs normally.</summary>
     public void top_gem_btn_click()
     {
-        if (game_state == "battle" || Time.TimeScale != 1 || tutorial_save_chk == 0 || game_ending_last_stage_clear_bool
-            || game_state == "mine") return;
+        if (game_state == state_battle || Time.TimeScale != 1 || tutorial_save_chk == 0 || game_ending_last_stage_clear_bool
+            || game_state == state_mine) return;
         canvas_all_close();
         canvas_shop_open();
     }
@@ -240,7 +240,7 @@ public partial class game_manager
     public void inven_pop_close()
     {
         inven_manager_inven_script.inven_pop_close();
-        game_state = "inven";
+        game_state = state_inven;
     }
 
     public void inven_item_make_pop_close() => inven_manager_inven_script.item_legend_make_pop_close();
@@ -255,7 +255,7 @@ public partial class game_manager
         }
         inven_manager_inven_script.black_smith_pop_close();
         inven_manager_inven_script.upgrade_pop_close();
-        game_state = "inven";
+        game_state = state_inven;
     }
 
     /// <summary>Closes the equipped-item view, or with the blacksmith open the blacksmith and its upgrade pop-up.</summary>
@@ -268,21 +268,21 @@ public partial class game_manager
         }
         inven_manager_inven_script.black_smith_pop_close();
         inven_manager_inven_script.upgrade_pop_close();
-        game_state = "inven";
+        game_state = state_inven;
     }
 
     public void canvas_skill_open()
     {
         sound_script.sound_singleton.score_up_play();
         skill_manager_skill_script.canvas_skill_open();
-        game_state = "skill";
+        game_state = state_skill;
     }
 
     public void canvas_archieve_open()
     {
         sound_script.sound_singleton.score_up_play();
         achieve_manager_achieve_script.archieve_open();
-        game_state = "archieve";
+        game_state = state_archieve;
     }
 
     public void tower_join_pop_close() => tower_manager_tower_script.tower_honor_join_pop_close();
@@ -307,7 +307,7 @@ public partial class game_manager
             return;
         }
         medal_manager_medal_script.medal_pop_open();
-        game_state = "canvas_medal";
+        game_state = state_canvas_medal;
     }
 
     public void medal_exchange_btn_click()
@@ -327,7 +327,7 @@ public partial class game_manager
             lock_pop_open(4);
             return;
         }
-        game_state = "dungeon";
+        game_state = state_dungeon;
         dungeon_manager_dungeon_script.dungeon_open();
     }
 
@@ -340,7 +340,7 @@ public partial class game_manager
             lock_pop_open(4);
             return;
         }
-        game_state = "dungeon";
+        game_state = state_dungeon;
         dungeon_manager_dungeon_script.dungeon_day_open();
     }
 
@@ -408,13 +408,13 @@ public partial class game_manager
     /// <summary>The quit pop-up; its quit button calls <see cref="game_exit"/>.</summary>
     public void game_end_pop_open()
     {
-        game_state = "end_pop";
+        game_state = state_end_pop;
         end_pop.SetActive(true);
     }
 
     public void game_end_pop_close()
     {
-        game_state = "main";
+        game_state = state_main;
         end_pop.SetActive(false);
     }
 }

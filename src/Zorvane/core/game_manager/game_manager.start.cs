@@ -25,7 +25,7 @@ public partial class game_manager
         player_move_speed = 7;
         player_attack_speed = 0.3f;
         color_table_set();
-        game_state = "main";
+        game_state = state_main;
         stage_select_string = "";
         shared_waits_set();
 
@@ -141,7 +141,7 @@ public partial class game_manager
         }
         game_comback_chk();
         // A started once-a-day dungeon battle does not survive a loss of focus.
-        if (game_state == "battle" && stage_select_string.Contains("dungeon_day", StringComparison.Ordinal)
+        if (game_state == state_battle && stage_select_string.Contains(state_dungeon_day, StringComparison.Ordinal)
             && battle_time_int != 300)
             battle_out_click();
     }
@@ -165,7 +165,7 @@ public partial class game_manager
     /// <summary>The tutorial's closing sequence ends here: home music and the fade that arrives home.</summary>
     public void tuto_end()
     {
-        game_state = "main";
+        game_state = state_main;
         music_manager_music_script.music_play("home");
         StartCoroutine(all_black_start_corou());
     }

@@ -69,7 +69,7 @@ public partial class game_manager
         monster_spawn_num, boss_die_chk_int;
 
     // Flow, stage and clear record.
-    public static string game_state = "";
+    public static string game_state = state_none;
     public static int hard_mode_chk;
     public static string game_map_select_string = "";
     public static int stage_monster_power;
