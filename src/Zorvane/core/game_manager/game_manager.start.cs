@@ -141,7 +141,7 @@ public partial class game_manager
         }
         game_comback_chk();
         // A started once-a-day dungeon battle does not survive a loss of focus.
-        if (game_state == state_battle && stage_select_string.Contains(state_dungeon_day, StringComparison.Ordinal)
+        if (game_state == state_battle && StageTable.IsDayDungeonKind(stage_select_string)
             && battle_time_int != 300)
             battle_out_click();
     }
