@@ -161,15 +161,14 @@ public partial class player_script
     private void first_hints()
     {
         monster_set_monster_manager.kill_chk_first();
-        string code = game_manager.game_map_select_string;
-        string clear_a = game_manager.game_stage_clear_a;
-        string kind = game_manager.stage_select_string;
+        var stage = game_manager.stage_info;
+        string code = stage.Code, kind = stage.Kind;
         bool no_potion = game_manager.potion_1_total == 0 && game_manager.potion_2_total == 0 && game_manager.potion_3_total == 0
             && game_manager.potion_4_total == 0 && game_manager.potion_5_total == 0 && game_manager.potion_6_total == 0;
-        if (code == "a008" && !clear_a.Contains("a008", StringComparison.Ordinal) && no_potion) potion_no_text_view();
+        if (code == StageTable.PotionHintStage && !game_manager.stage_won(code) && no_potion) potion_no_text_view();
         if ((game_manager.player_lv < 60 && kind == StageTable.WorldBossKind) || (game_manager.player_lv < 50 && kind == StageTable.BossKind))
             world_boss_text_view();
-        if (code == "a003" && !clear_a.Contains("a003", StringComparison.Ordinal)) dungeon_first_text_view();
-        if (code == "a010" && !clear_a.Contains("a010", StringComparison.Ordinal)) arrow_first_text_view();
+        if (code == StageTable.FirstTrapStage && !game_manager.stage_won(code)) dungeon_first_text_view();
+        if (code == StageTable.FirstArrowStage && !game_manager.stage_won(code)) arrow_first_text_view();
     }
 }

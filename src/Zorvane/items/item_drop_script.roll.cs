@@ -32,7 +32,7 @@ public partial class item_drop_script
         bool dungeon = StageTable.IsDungeonKind(stage);
 
         item_drop_ran_int = kind_roll(monster, hard, dungeon);
-        if (stage == "tower" && !monster.Contains("shop", StringComparison.Ordinal)) item_drop_ran_int = Random.Range(1, 50);
+        if (stage == StageTable.TowerKind && !monster.Contains("shop", StringComparison.Ordinal)) item_drop_ran_int = Random.Range(1, 50);
         item_what = kind_name(item_drop_ran_int) + "N";
 
         if (monster == "tuto") item_what = "weapN";

@@ -97,14 +97,12 @@ public partial class monster_manager
     public void zone_boss_random_set()
     {
         boss_list.Clear();
-        string code = stage_code;
-        if (code.Length != 4) return;
-        string number = code[1..];
-        if (number is not ("030" or "120")) return;
-        var zone = monster_composition_table.Zone(code[0]);
+        var stage = game_manager.stage_info;
+        if (!stage.IsZoneEnd && !stage.IsBoss) return;
+        var zone = monster_composition_table.Zone(StageTable.Letter(stage.Zone));
         if (zone is null) return;
         boss_list.AddRange(zone.Pool);
-        if (number == "120") boss_skin_string[2] = zone.Closing;
+        if (stage.IsBoss) boss_skin_string[2] = zone.Closing;
         boss_skin_string[0] = draw(boss_list);
         boss_skin_string[1] = draw(boss_list);
     }
@@ -118,7 +116,7 @@ public partial class monster_manager
         boss_spawn_string = "123";
         add(monster_composition_table.DungeonBase);
         foreach (var (zone, step) in monster_composition_table.DungeonByZone)
-            if (game_manager.stage_clear(zone, false).Contains(zone + "030", StringComparison.Ordinal)) add(step);
+            if (game_manager.zone_finished(StageTable.ZoneOf(zone))) add(step);
         for (int i = 0; i < boss_slot_count; i++) boss_skin_string[i] = draw(boss_list);
         if (game_manager.stage_select_string != StageTable.DungeonRankKind)
         {

@@ -2,18 +2,6 @@ using System.Globalization;
 
 namespace Zorvane;
 
-/// <summary>One thing that <see cref="monster_manager.wave_chk"/> does, in the order it does them.</summary>
-public enum WaveStep
-{
-    HideCounter,
-    AllReset,
-    RightMove,
-    HideBosses,
-    StageSave,
-    BattleWin,
-    TowerNext,
-}
-
 public partial class monster_manager
 {
     /// <summary>Starts the waves of a battle: wave 1, nothing killed or alive, the kill limit by the stage kind.</summary>
@@ -194,11 +182,12 @@ public partial class monster_manager
     /// </summary>
     public void battle_stage_save()
     {
-        string code = game_manager.game_map_select_string;
+        var stage = game_manager.stage_info;
+        string code = stage.Code;
         Debug.Log("game_manager.game_stage_select = " + code);
         int zone = map_script.zone_select_num;
-        bool known_zone = zone is >= 1 and <= 5;
-        char letter = (char)('a' + zone - 1);
+        bool known_zone = zone is >= 1 and <= StageTable.ZoneCount;
+        char letter = known_zone ? StageTable.Letter(zone) : ' ';
         if (game_manager.hard_mode_chk == 1)
         {
             if (known_zone)
@@ -211,10 +200,10 @@ public partial class monster_manager
         else
         {
             bool added = known_zone && append_once(letter, false, code);
-            if (added && code == "a030") map_script.zone_select_num = 2;
-            if (added && code == "b030") map_script.zone_select_num = 3;
-            if (added && code == "c030") map_script.zone_select_num = 4;
-            if (map_script.zone_select_num == 4 && code == "d030") map_script.zone_select_num = 5;
+            // A zone's last stage won for the first time selects the next zone; zone d's moves on from zone d only.
+            int ended = stage.IsZoneEnd ? stage.Zone : 0;
+            if (added && ended is >= 1 and <= 3) map_script.zone_select_num = ended + 1;
+            if (map_script.zone_select_num == 4 && ended == 4) map_script.zone_select_num = 5;
         }
         game_stage_save_bool = true;
         game_manager.game_manager_singlton.stage_save();

@@ -134,7 +134,7 @@ public partial class game_manager
         sound_script.sound_singleton.item_get_play();
         yield return wait_03;
 
-        if (game_map_select_string == "a001" && player_lv < 3) player_obj_player_script.clear_box_text_view();
+        if (stage_info.Code == StageTable.FirstStage && player_lv < 3) player_obj_player_script.clear_box_text_view();
         clear_home_btn.SetActive(true);
         clear_map_btn.SetActive(true);
         var home = clear_home_btn.Transform.LocalPosition;

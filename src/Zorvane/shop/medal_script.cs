@@ -8,7 +8,7 @@ public partial class medal_script : Component
     /// <summary>Applies the switched-on medal items at play start.</summary>
     public void medal_use_chk()
     {
-        medal_item_w001_bool = game_manager.medal_item_use_string.Contains("w001", StringComparison.Ordinal);
-        medal_item_a001_bool = game_manager.medal_item_use_string.Contains("a001", StringComparison.Ordinal);
+        medal_item_w001_bool = game_manager.medal_item_use_string.Contains(MedalPerkTable.Wing, StringComparison.Ordinal);
+        medal_item_a001_bool = game_manager.medal_item_use_string.Contains(MedalPerkTable.BabyGuard, StringComparison.Ordinal);
     }
 }

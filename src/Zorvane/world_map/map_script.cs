@@ -66,10 +66,10 @@ public partial class map_script : Component
     {
         yield return new WaitForSeconds(0.5f);
         zone_select_num = 1;
-        if (won(game_manager.game_stage_clear_e, "e030") || won(game_manager.game_stage_clear_d, "d030")) zone_select_num = 5;
-        else if (won(game_manager.game_stage_clear_c, "c030")) zone_select_num = 4;
-        else if (won(game_manager.game_stage_clear_b, "b030")) zone_select_num = 3;
-        else if (won(game_manager.game_stage_clear_a, "a030")) zone_select_num = 2;
+        if (game_manager.zone_finished(5) || game_manager.zone_finished(4)) zone_select_num = 5;
+        else if (game_manager.zone_finished(3)) zone_select_num = 4;
+        else if (game_manager.zone_finished(2)) zone_select_num = 3;
+        else if (game_manager.zone_finished(1)) zone_select_num = 2;
         map_set(zone_select_num);
     }
 
@@ -80,9 +80,9 @@ public partial class map_script : Component
         map_pop_close_no_sound();
         text_script.text_script_singlton.map_title_text_set(zone_select_num);
         map_set(zone_select_num);
-        hard_mode_lock_obj.SetActive(!won(game_manager.game_stage_clear_b, "b030"));
+        hard_mode_lock_obj.SetActive(!game_manager.zone_finished(StageTable.HardModeZone));
         tower_new_obj.SetActive(false);
-        if (!won(game_manager.game_stage_clear_a, "a030"))
+        if (!game_manager.zone_finished(StageTable.TowerZone))
         {
             tower_lock_obj.SetActive(true);
         }
@@ -141,10 +141,7 @@ public partial class map_script : Component
         bool open = num switch
         {
             1 => true,
-            2 => won(game_manager.game_stage_clear_a, "a030"),
-            3 => won(game_manager.game_stage_clear_b, "b030"),
-            4 => won(game_manager.game_stage_clear_c, "c030"),
-            5 => won(game_manager.game_stage_clear_d, "d030"),
+            >= 2 and <= StageTable.ZoneCount => game_manager.zone_finished(num - 1),
             _ => false,
         };
         if (open) map_set(num);
@@ -218,6 +215,4 @@ public partial class map_script : Component
         var at = map_pop_pop_obj.Transform.LocalPosition;
         map_pop_pop_obj.Transform.LocalPosition = new Vector3(x, at.Y, at.Z);
     }
-
-    private static bool won(string record, string code) => record.Contains(code, StringComparison.Ordinal);
 }

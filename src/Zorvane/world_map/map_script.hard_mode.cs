@@ -21,7 +21,7 @@ public partial class map_script
     public void hard_mode_btn_click()
     {
         sound_script.sound_singleton.score_up_play();
-        if (!won(game_manager.game_stage_clear_b, "b030"))
+        if (!game_manager.zone_finished(StageTable.HardModeZone))
         {
             map_pop_obj.SetActive(false);
             game_manager.game_manager_singlton.lock_pop_open(2);
@@ -55,10 +55,8 @@ public partial class map_script
         {
             // Each later zone finished in hard mode moves the map on by one.
             zone_select_num = 1;
-            if (won(game_manager.game_stage_clear_hard_a, "a030")) zone_select_num = 2;
-            if (won(game_manager.game_stage_clear_hard_b, "b030")) zone_select_num = 3;
-            if (won(game_manager.game_stage_clear_hard_c, "c030")) zone_select_num = 4;
-            if (won(game_manager.game_stage_clear_hard_d, "d030")) zone_select_num = 5;
+            for (int zone = 1; zone < StageTable.ZoneCount; zone++)
+                if (game_manager.zone_finished(zone, hard: true)) zone_select_num = zone + 1;
         }
         map_set(zone_select_num);
     }

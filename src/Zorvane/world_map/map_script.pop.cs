@@ -119,7 +119,7 @@ public partial class map_script
     // Boss stages need chapter 2 and world bosses chapter 3 finished in normal mode, in either mode.
     private void lock_chk(StageInfo info)
     {
-        if (won(record(StageCode.Zone(info.LockStage), false), info.LockStage)) return;
+        if (game_manager.stage_won(info.LockStage)) return;
         map_pop_obj.SetActive(false);
         game_manager.game_manager_singlton.lock_pop_open(info.LockNumber);
         game_manager.game_state = game_manager.state_map;

@@ -1,11 +1,5 @@
 namespace Zorvane;
 
-/// <summary>A skill-book room that every mode shows: the stage that opens it and the stage its pop-up replays once passed.</summary>
-public readonly record struct NormalRoom(int Zone, string Code, string Opening, string Replay);
-
-/// <summary>A hard-mode rune room: the stage that opens it and the normal room it stands in for.</summary>
-public readonly record struct RuneRoom(int Zone, string Code, string Opening, string Paired);
-
 /// <summary>
 /// The stage vocabulary of the world map: zone letters and their power offsets, the boss-normal, trap and arrow
 /// stages, the skill-book rooms of each zone and the hunting keys. The deriver, the unlock rules, the scene and
@@ -81,6 +75,12 @@ public static class StageTable
 
     /// <summary>A stage of plain monsters that the draw benchmark fills with a crowd.</summary>
     public const string BenchStage = "a004";
+
+    /// <summary>Hard mode opens once this zone is finished in normal mode.</summary>
+    public const int HardModeZone = 2;
+
+    /// <summary>The tower opens once this zone is finished in normal mode.</summary>
+    public const int TowerZone = 1;
 
     /// <summary>Boss stages stay locked until zone b is finished in normal mode.</summary>
     public static readonly string BossLockStage = LastStage(2);

@@ -178,8 +178,7 @@ public partial class game_manager
         player_skeleton.SetAttachment("face", "img/face_n");
         player_obj_player_script.baby_idle_play();
 
-        if (game_stage_clear_a.Contains("a013", StringComparison.Ordinal) && review_pop_open_chk == 0
-            && !game_stage_clear_a.Contains("a030", StringComparison.Ordinal))
+        if (stage_won(StageTable.ReviewStage) && review_pop_open_chk == 0 && !zone_finished(1))
             review_pop_open();
 
         home_scenery_dress();

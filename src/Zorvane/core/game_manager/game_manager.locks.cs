@@ -34,14 +34,14 @@ public partial class game_manager
             label.SetActive(false);
         foreach (var icon in new[] { lock_mine, medal_lock_obj, lock_artifact, lock_dungeon, lock_dungeon_day })
             icon.SetActive(true);
-        if (game_stage_clear_a.Contains("a030", StringComparison.Ordinal))
+        if (zone_finished(1))
         {
             lock_mine.SetActive(false);
             mine_text_obj.SetActive(true);
             medal_text_obj.SetActive(true);
             medal_lock_obj.SetActive(false);
         }
-        if (game_stage_clear_a.Contains("a010", StringComparison.Ordinal))
+        if (stage_won(StageTable.FirstArrowStage))
         {
             lock_artifact.SetActive(false);
             artifact_text_obj.SetActive(true);

@@ -290,7 +290,7 @@ public partial class game_manager
     /// <summary>The artifact screen, once ten stages are cleared.</summary>
     public void canvas_artifact_open()
     {
-        if (!game_stage_clear_a.Contains("a010", StringComparison.Ordinal))
+        if (!stage_won(StageTable.FirstArrowStage))
         {
             lock_pop_open(5);
             return;
@@ -301,7 +301,7 @@ public partial class game_manager
     /// <summary>The medal exchange screen, once chapter 1 is cleared.</summary>
     public void canvas_medal_pop_open()
     {
-        if (!game_stage_clear_a.Contains("a030", StringComparison.Ordinal))
+        if (!zone_finished(1))
         {
             lock_pop_open(1);
             return;
@@ -387,7 +387,7 @@ public partial class game_manager
     /// <summary>The mine's entry pop-up, once chapter 1 is cleared.</summary>
     public void mine_pop_open()
     {
-        if (!game_stage_clear_a.Contains("a030", StringComparison.Ordinal))
+        if (!zone_finished(1))
         {
             lock_pop_open(1);
             return;

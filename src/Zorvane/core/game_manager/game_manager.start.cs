@@ -64,11 +64,10 @@ public partial class game_manager
     /// <summary>The home scenery shows the furthest zone that has been opened.</summary>
     internal static string home_scenery_skin()
     {
-        if (game_stage_clear_e.Contains("e030", StringComparison.Ordinal)
-            || game_stage_clear_d.Contains("d030", StringComparison.Ordinal)) return "chapter5";
-        if (game_stage_clear_c.Contains("c030", StringComparison.Ordinal)) return "chapter4";
-        if (game_stage_clear_b.Contains("b030", StringComparison.Ordinal)) return "chapter3";
-        if (game_stage_clear_a.Contains("a030", StringComparison.Ordinal)) return "chapter2";
+        if (zone_finished(5) || zone_finished(4)) return "chapter5";
+        if (zone_finished(3)) return "chapter4";
+        if (zone_finished(2)) return "chapter3";
+        if (zone_finished(1)) return "chapter2";
         return "chapter1";
     }
 
@@ -197,7 +196,7 @@ public partial class game_manager
     {
         if (player_hp_now <= 0) return;
         player_obj_player_script.player_icon_play("e_mark");
-        if (stone_rock_roll_chk_int == 0 && !game_stage_clear_a.Contains("a003", StringComparison.Ordinal))
+        if (stone_rock_roll_chk_int == 0 && !stage_won(StageTable.FirstTrapStage))
             player_obj_player_script.stone_roll_text_view();
     }
 }
