@@ -2,7 +2,7 @@ namespace Zorvane;
 
 /// <summary>
 /// The numbers of the battlefield set-up: the background index of each zone and its second-background codes,
-/// the arrow, trap, world-boss and hunting codes, the legend item pictures, the drum odds and the hazard
+/// the world bosses' and hunting stages' backgrounds by zone, the legend item pictures, the drum odds and the hazard
 /// timers by the player's level. <see cref="bg_script"/> and the tests read them.
 /// </summary>
 public static class BattlefieldTable
@@ -10,7 +10,7 @@ public static class BattlefieldTable
     /// <summary>One zone's backgrounds and the stage codes that take its second one.</summary>
     public readonly record struct Zone(string Letter, int First, int Second, string[] SecondCodes);
 
-    /// <summary>The five zones, in the order their letters are tested (a later match overrides an earlier one).</summary>
+    /// <summary>The five zones, a to e.</summary>
     public static readonly Zone[] Zones =
     {
         new("a", 1, 0, new[] { "a001", "a004", "a009", "a012", "a017", "a021", "a023", "a027", "a029" }),
@@ -26,19 +26,11 @@ public static class BattlefieldTable
 
     public const int OwnBackground = 4;
 
-    /// <summary>The arrow-tower stages.</summary>
-    public static readonly string[] ArrowCodes = { "a010", "b010", "c009", "d009", "e008" };
+    /// <summary>The world boss's background, by zone 1 to 5 (index 0 unused).</summary>
+    public static readonly int[] WorldBossBackground = { 0, 1, 6, 2, 4, 4 };
 
-    /// <summary>The trap stages.</summary>
-    public static readonly string[] TrapCodes = { "a003", "a016", "b003", "b021", "c021", "d018", "e018" };
-
-    /// <summary>Backgrounds of the world bosses.</summary>
-    public static readonly (string Code, int Background)[] WorldBosses =
-        { ("a150", 1), ("b150", 6), ("c150", 2), ("d150", 4), ("e150", 4) };
-
-    /// <summary>Backgrounds of the hunting stages.</summary>
-    public static readonly (string Code, int Background)[] HuntingCodes =
-        { ("a999", 1), ("b999", 4), ("c999", 7), ("d999", 8), ("e999", 12) };
+    /// <summary>The hunting stage's background, by zone 1 to 5 (index 0 unused).</summary>
+    public static readonly int[] HuntingBackground = { 0, 1, 4, 7, 8, 12 };
 
     public const int TutorialBackground = 0;
     public const int ArrowBackground = 10;

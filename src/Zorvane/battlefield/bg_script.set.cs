@@ -64,7 +64,8 @@ public partial class bg_script
         Log.Write("game_manager.stage_select_string = " + game_manager.stage_select_string);
     }
 
-    // Every test is a substring test on the code; a later step overrides an earlier one.
+    // The zone's background first; the stages the stage table names then bring their own, a later one overriding.
+    // A skill-book room has no zone and keeps the background the battle before it left.
     private void stage_code_set(string code)
     {
         if (code.Length == 0)
@@ -73,39 +74,32 @@ public partial class bg_script
             set_x(wave_clear_chk_obj, -13300);
         }
 
-        foreach (var zone in BattlefieldTable.Zones)
-            if (code.Contains(zone.Letter, StringComparison.Ordinal)) bg_num = zone.First;
-        foreach (var zone in BattlefieldTable.Zones)
-            if (contains_any(code, zone.SecondCodes)) bg_num = zone.Second;
-        if (code.Contains(BattlefieldTable.OwnBackgroundCode, StringComparison.Ordinal)) bg_num = BattlefieldTable.OwnBackground;
+        int zone = StageCode.Zone(code);
+        if (zone > 0)
+        {
+            var backgrounds = BattlefieldTable.Zones[zone - 1];
+            bg_num = Array.IndexOf(backgrounds.SecondCodes, code) >= 0 ? backgrounds.Second : backgrounds.First;
+        }
+        if (code == BattlefieldTable.OwnBackgroundCode) bg_num = BattlefieldTable.OwnBackground;
 
-        if (contains_any(code, BattlefieldTable.ArrowCodes))
+        if (StageTable.IsArrow(code))
         {
             game_manager.stage_select_string = StageTable.ArrowKind;
             arrow_set();
         }
-        if (contains_any(code, BattlefieldTable.TrapCodes))
+        if (StageTable.IsTrap(code))
         {
             game_manager.stage_select_string = StageTable.TrapKind;
             trap_set();
         }
-        if (code.Contains('s', StringComparison.Ordinal)) puzzle_set();
+        if (StageCode.IsRoom(code)) puzzle_set();
 
-        foreach (var (boss, background) in BattlefieldTable.WorldBosses)
-            if (code.Contains(boss, StringComparison.Ordinal)) bg_num = background;
-        foreach (var (hunt, background) in BattlefieldTable.HuntingCodes)
+        if (StageCode.IsWorldBoss(code)) bg_num = BattlefieldTable.WorldBossBackground[zone];
+        if (StageCode.IsHunting(code))
         {
-            if (!code.Contains(hunt, StringComparison.Ordinal)) continue;
-            bg_num = background;
+            bg_num = BattlefieldTable.HuntingBackground[zone];
             game_manager.stage_select_string = StageTable.HuntingKind;
         }
-    }
-
-    private static bool contains_any(string code, string[] codes)
-    {
-        foreach (var c in codes)
-            if (code.Contains(c, StringComparison.Ordinal)) return true;
-        return false;
     }
 
     private void arrow_set()
@@ -142,13 +136,13 @@ public partial class bg_script
         door_legend_obj.SetActive(true);
         var gm = game_manager.game_manager_singlton;
         gm.people_e018_hide();
-        string code = game_manager.game_map_select_string;
+        string code = game_manager.stage_info.Code;
         foreach (var (stage, picture) in BattlefieldTable.LegendPictures)
         {
-            if (!code.Contains(stage, StringComparison.Ordinal)) continue;
+            if (code != stage) continue;
             legend_item_obj.SetActive(true);
             legend_item_SpriteRenderer.Sprite = legend_item_sprite_script.sprite_img[picture];
         }
-        if (code.Contains(BattlefieldTable.CaptivesCode, StringComparison.Ordinal)) gm.people_e018_set();
+        if (code == BattlefieldTable.CaptivesCode) gm.people_e018_set();
     }
 }

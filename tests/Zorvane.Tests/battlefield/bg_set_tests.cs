@@ -122,8 +122,8 @@ public class bg_set_tests
                 string code = zone.Letter + n.ToString("000");
                 int expected = zone.SecondCodes.Contains(code) ? zone.Second : zone.First;
                 if (code == "d030") expected = 4;
-                if (BattlefieldTable.ArrowCodes.Contains(code)) expected = 10;
-                if (BattlefieldTable.TrapCodes.Contains(code)) expected = 4;
+                if (StageTable.Arrow.Contains(code)) expected = 10;
+                if (StageTable.Trap.Contains(code)) expected = 4;
                 yield return new object[] { code, expected };
             }
         foreach (var zone in BattlefieldTable.Zones) yield return new object[] { zone.Letter + "120", zone.First };
