@@ -74,7 +74,7 @@ public partial class player_script
         // She walks and strikes normally again, to break the reward box open.
         player_attack_btn_press_bool = false;
         player_control_bool = true;
-        if (game_manager.stage_select_string == StageTable.ArrowKind) game_manager.stage_select_string = "";
+        if (game_manager.stage_select_string == StageTable.ArrowKind) game_manager.stage_select_string = StageTable.NormalKind;
         if (game_manager.stage_select_string == StageTable.DayArrowKind && bg_script.dungeon_day_arrow_bool)
             bg_script.dungeon_day_arrow_bool = false;
     }

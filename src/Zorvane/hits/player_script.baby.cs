@@ -85,7 +85,7 @@ public partial class player_script
     public IEnumerator baby_first_view()
     {
         yield return new WaitForSeconds(0.5f);
-        if (game_manager.stage_select_string.Length != 0) yield break;
+        if (game_manager.stage_select_string != StageTable.NormalKind) yield break;
         baby_get_ani_pos_bool = true;
         set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 50);
         baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);

@@ -51,7 +51,7 @@ public partial class dungeon_script : Component
     public void dungeon_pop_close()
     {
         game_manager.game_state = game_manager.state_dungeon;
-        game_manager.stage_select_string = "";
+        game_manager.stage_select_string = StageTable.NormalKind;
     }
 
     /// <summary>Closes the dungeon screens and shows the network-error pop-up.</summary>

@@ -11,7 +11,7 @@ public partial class mine_script : Component
     {
         sound_script.sound_singleton.score_up_play();
         game_manager.game_state = game_manager.state_mine_pop;
-        game_manager.stage_select_string = "";
+        game_manager.stage_select_string = StageTable.NormalKind;
         mine_pop.SetActive(true);
     }
 

@@ -151,7 +151,7 @@ public partial class game_manager
             yield return null;
         }
         foreach (var b in rising) set_y(b, -230);
-        stage_select_string = "";
+        stage_select_string = StageTable.NormalKind;
         // A player quick to tap a rising button has left the result screen; the fade has put its buttons away.
         if (game_state == state_battle) clear_btn_set.SetActive(true);
     }

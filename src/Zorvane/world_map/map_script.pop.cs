@@ -46,7 +46,7 @@ public partial class map_script
         rabbit_chk = 0;
         ad_buff_icon_set();
         item_drop_tier_text.Text = "";
-        game_manager.stage_select_string = "";
+        game_manager.stage_select_string = StageTable.NormalKind;
         sound_script.sound_singleton.score_up_play();
         game_manager.game_state = game_manager.state_map_pop;
         gm.game_stage_clear_chk();

@@ -51,7 +51,7 @@ public static class StageCode
 
         int zone = Zone(code);
         int number = Number(code);
-        string kind = "";
+        string kind = StageTable.NormalKind;
         string title = (hard ? "HARD STAGE " : "STAGE ") + number.ToString(CultureInfo.InvariantCulture);
         int lock_number = 0, hunting_zone = 0, key = 0;
         string lock_stage = "", hunting_title = "";

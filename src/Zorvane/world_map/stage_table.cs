@@ -25,6 +25,9 @@ public static class StageTable
 
     public const string BossNumber = "120", WorldBossNumber = "150", HuntingNumber = "999";
 
+    /// <summary>An ordinary stage's kind, and the kind while no battle is chosen: empty.</summary>
+    public const string NormalKind = "";
+
     /// <summary>A trap stage's kind, which the battlefield sets when the battle starts.</summary>
     public const string TrapKind = "adven";
 

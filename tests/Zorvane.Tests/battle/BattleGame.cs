@@ -17,11 +17,14 @@ internal static class BattleGame
 
     public static float X(TestGame game, string name = "player_obj") => game.Get(name).Transform.LocalPosition.X;
 
-    /// <summary>Picks a stage and runs the fade until it has built the battle; the heroine's entry has just begun.</summary>
+    /// <summary>
+    /// Picks a stage as an entry does (its code derived into the set-up, the kind as the test names it, the monster
+    /// power left as it is), presses the battle button and runs the fade until it has built the battle; the
+    /// heroine's entry has just begun.
+    /// </summary>
     public static void Enter(TestGame game, string kind = "", string code = "a004")
     {
-        game_manager.stage_select_string = kind;
-        game_manager.game_map_select_string = code;
+        game_manager.stage_set(StageCode.Derive(code, game_manager.hard_mode_chk == 1) with { Kind = kind, Power = null });
         game.Manager.battle_btn_click();
         for (int i = 0; i < 300 && game_manager.game_state != "battle"; i++) game.Tick();
         Assert.Equal("battle", game_manager.game_state);

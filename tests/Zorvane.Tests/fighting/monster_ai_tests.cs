@@ -96,11 +96,11 @@ public class monster_ai_tests
     }
 
     [Fact]
-    public void with_the_clock_stopped_a_monster_stands_and_decides_nothing()
+    public void once_the_clock_has_run_out_a_monster_stands_and_decides_nothing()
     {
         using var game = Arena();
         var s = Standing(game, "slime_1", 150);
-        game_manager.battle_time_int = 0;
+        game_manager.battle_time_float = 0;
         game.RunSeconds(2);
         var blows = Rises(game, () => s.monster_SkeletonAnimation.AnimationName == "attack", 5);
         Assert.Empty(blows);

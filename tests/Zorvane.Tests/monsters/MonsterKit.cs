@@ -1,29 +1,35 @@
 using Zorvane.Platform;
+using Zorvane.Tests.battle;
 using Zorvane.Tests.core;
 
 namespace Zorvane.Tests.monsters;
 
-/// <summary>A running battle set up directly, and short ways to reach the monster slots.</summary>
+/// <summary>A running battle with an empty field, and short ways to reach the monster slots.</summary>
 internal static class MonsterKit
 {
     /// <summary>
-    /// A returning player's game in the flow state "battle" with the stage chosen and the waves reset; the heroine
-    /// stands at -300 facing right, so the camera rests at 0.
+    /// A returning player's game in a battle entered through the battle button and the fade: once the heroine has
+    /// walked in and the stage's first wave is out, that wave is cleared away and the waves are reset, so the test
+    /// brings what fights. The monster power is the test's; the heroine stands at -300 facing right, so the camera
+    /// rests at 0.
     /// </summary>
     public static TestGame Battle(string kind = "", string code = "a004", int power = 4, int zone = 1, bool hard = false,
         Action<StoredSettings>? prefill = null)
     {
         var game = FlowGame.Home(prefill);
-        game_manager.game_state = "battle";
-        game_manager.stage_select_string = kind;
-        game_manager.game_map_select_string = code;
-        game_manager.stage_monster_power = power;
         game_manager.hard_mode_chk = hard ? 1 : 0;
         map_script.zone_select_num = zone;
+        BattleGame.Enter(game, kind, code);
+        BattleGame.UntilControl(game);
+        game.RunSeconds(1.5f);
+        var m = Manager(game);
+        m.monster_all_reset();
+        foreach (var s in m.all_slots) s.monster_hp_now = s.monster_hp_max = 0;
+        game_manager.stage_monster_power = power;
         game_manager.player_hp_now = Math.Max(1, game_manager.player_hp_now);
         Heroine(game, -300);
         Camera(game).LocalPosition = new Vector3(0, -35, 0);
-        Manager(game).wave_reset();
+        m.wave_reset();
         Log.Clear();
         return game;
     }

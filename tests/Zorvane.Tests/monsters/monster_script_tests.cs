@@ -333,7 +333,10 @@ public class monster_script_tests
     public void the_warm_up_number_shows_once_at_a_slots_first_start_in_wave_one()
     {
         using var game = Battle();
-        var s = Standing(game);
+        // Slot 15 is one the stage's own first wave left unused: this is its first start.
+        var s = Slot(game, 15);
+        s.monster_SkeletonAnimation.SetSkin("goblin_soldier");
+        Activate(s);
         var pool = game.Manager.damage_text_damage_script;
 
         game.RunSeconds(0.2f);

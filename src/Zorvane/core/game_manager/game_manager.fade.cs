@@ -161,7 +161,7 @@ public partial class game_manager
 
         if (tutorial_save_chk == 0) tutorial_first_home();
 
-        stage_select_string = "";
+        stage_select_string = StageTable.NormalKind;
         puzzle_puzzle_script.skill_book_hide();
         top_inven_obj.SetActive(true);
         canvas_top_gold_ui.SetActive(true);
@@ -281,7 +281,7 @@ public partial class game_manager
         }
         if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool)
         {
-            stage_select_string = "";
+            stage_select_string = StageTable.NormalKind;
             player_skeleton.ClearTrack(0);
             player_skeleton.SetAnimation(0, "shoot_out", false);
             player_skeleton.AddAnimation(0, "idle", true, 0);

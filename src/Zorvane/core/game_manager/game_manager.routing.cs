@@ -77,7 +77,7 @@ public partial class game_manager
         achieve_manager_achieve_script.archieve_close();
         medal_manager_medal_script.medal_pop_close();
 
-        stage_select_string = "";
+        stage_select_string = StageTable.NormalKind;
         game_state = state_main;
 
         player_home_stand();

@@ -26,7 +26,7 @@ public partial class game_manager
         player_attack_speed = 0.3f;
         color_table_set();
         game_state = state_main;
-        stage_select_string = "";
+        stage_select_string = StageTable.NormalKind;
         shared_waits_set();
 
         day_free_icon.SetActive(false);
