@@ -7,7 +7,8 @@ namespace Zorvane.Tests.battlefield;
 
 public class adven_set_tests
 {
-    // A trap battle under way at a level, set up directly so that nothing else draws from the random source.
+    // A trap battle under way at a level, set up directly so that nothing else draws from the random source: a battle
+    // entered through the fade runs the stage's own hazard loops, which only leaving the battle ends.
     private static TestGame TrapBattle(int level)
     {
         var game = Home();

@@ -7,12 +7,8 @@ public class camera_tests
 {
     private const float frame = 1f / 60;
 
-    private static TestGame Battle()
-    {
-        var game = Home();
-        game_manager.game_state = "battle";
-        return game;
-    }
+    // An ordinary stage entered through the battle button and the fade, its field cleared.
+    private static TestGame Battle() => Zorvane.Tests.monsters.MonsterKit.Battle();
 
     private static float Eased(float v, float t, float k) => v + (t - v) * MathF.Min(frame * k, 1);
 
