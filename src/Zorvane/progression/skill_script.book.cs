@@ -39,7 +39,7 @@ public partial class skill_script
             skill_new[1].SetActive(true);
             select_skill_num = 1;
             skill_change(1);
-            game_manager.game_state = "battle";
+            game_manager.game_state = game_manager.state_battle;
             StartCoroutine(skill_1_first_arrow());
         }
         else if (known && rune == 0 && skill == 2)
@@ -49,13 +49,13 @@ public partial class skill_script
             {
                 select_skill_num = 2;
                 skill_change(1);
-                game_manager.game_state = "battle";
+                game_manager.game_state = game_manager.state_battle;
             }
             if (game_manager.skill_slot_2 == 0)
             {
                 select_skill_num = 2;
                 skill_change(2);
-                game_manager.game_state = "battle";
+                game_manager.game_state = game_manager.state_battle;
             }
         }
         else if (known && rune == 0) skill_new[skill].SetActive(true);
@@ -153,9 +153,9 @@ public partial class skill_script
         game_manager.game_manager_singlton.skill_save();
 
         int zone = map_script.zone_select_num;
-        if (zone is >= 1 and <= 5)
+        if (zone is >= 1 and <= StageTable.ZoneCount)
         {
-            char letter = (char)('a' + zone - 1);
+            char letter = StageTable.Letter(zone);
             bool hard = game_manager.hard_mode_chk == 1;
             string record = game_manager.stage_clear(letter, hard);
             if (!record.Contains(skill_string, StringComparison.Ordinal)) game_manager.set_stage_clear(letter, hard, record + skill_string);
@@ -170,7 +170,7 @@ public partial class skill_script
         set_alarm_y(-500);
         while (true)
         {
-            if (game_manager.game_state == "main")
+            if (game_manager.game_state == game_manager.state_main)
             {
                 set_alarm_y(-500);
                 break;
@@ -187,7 +187,7 @@ public partial class skill_script
 
         while (true)
         {
-            if (game_manager.game_state == "main")
+            if (game_manager.game_state == game_manager.state_main)
             {
                 set_alarm_y(-500);
                 yield break;
@@ -201,7 +201,7 @@ public partial class skill_script
     /// <summary>The banner's timing without the banner: its rise of 17 frames (cut short at home) and 2 s, then the result buttons.</summary>
     private IEnumerator time_out_after_banner_time()
     {
-        for (float y = -500; y <= 150 && game_manager.game_state != "main"; y += 40) yield return null;
+        for (float y = -500; y <= 150 && game_manager.game_state != game_manager.state_main; y += 40) yield return null;
         yield return new WaitForSeconds(2);
         StartCoroutine(game_manager.game_manager_singlton.time_out_corou());
     }

@@ -151,7 +151,7 @@ public partial class skill_script
     /// <summary>The pop-up of the selected skill: its icon and texts, and its four runes with where their books lie.</summary>
     public void skill_pop_open()
     {
-        game_manager.game_state = "skill_pop";
+        game_manager.game_state = game_manager.state_skill_pop;
         for (int k = 1; k <= SkillCode.RunesPerSkill; k++) skill_pop_active_lune_Image[k].Sprite = lune_icon(0);
         skill_pop.SetActive(true);
         skill_pop_skill_icon.Sprite = icon(skill_icon_sprite_script, select_skill_num);
@@ -176,7 +176,7 @@ public partial class skill_script
     /// <summary>Closes the pop-up back to the screen with nothing selected.</summary>
     public void skill_pop_close()
     {
-        game_manager.game_state = "skill";
+        game_manager.game_state = game_manager.state_skill;
         skill_pop.SetActive(false);
         select_skill_num = 0;
         skill_change_btn_1.SetActive(false);
@@ -188,7 +188,7 @@ public partial class skill_script
     {
         if (skill_ani_bool) yield break;
         skill_ani_bool = true;
-        while (game_manager.game_state == "skill_pop")
+        while (game_manager.game_state == game_manager.state_skill_pop)
         {
             while (skill_eqip_arrow_2.Transform.LocalPosition.Y < 18)
             {
