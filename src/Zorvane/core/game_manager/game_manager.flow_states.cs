@@ -66,9 +66,7 @@ public partial class game_manager
     /// <summary>Before play starts, and while a tutorial step holds every screen's reaction: no screen is in front.</summary>
     public const string state_none = "";
 
-    /// <summary>
-    /// Named by the heal over time and the back key among the states they stop on or ignore; no screen sets it.
-    /// </summary>
+    /// <summary>One of the states the heal over time stops on; no screen sets it, so it never is in front.</summary>
     public const string state_top = "top";
 
     /// <summary>
