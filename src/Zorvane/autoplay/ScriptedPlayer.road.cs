@@ -41,7 +41,8 @@ public sealed partial class ScriptedPlayer
         if (tutorialPlayed && !TutorialDone)
         {
             // Over once the fade has brought her home.
-            if (game_manager.game_state is not (game_manager.state_main or game_manager.state_day_bonus_pop) || gm.all_black_image_obj.ActiveSelf) return;
+            if (game_manager.game_state is not (game_manager.state_main or game_manager.state_day_bonus_pop)
+                || gm.all_black_image_obj.ActiveSelf) return;
             TutorialDone = true;
             Log.Notice("autoplay: the tutorial is over, home");
         }

@@ -170,7 +170,8 @@ public partial class player_script
     /// <summary>The medusa ("medusa") or arachne ("arachne") lock: 3 s encased in "stun_1", control kept but refused.</summary>
     public IEnumerator player_move_lock_corou(string boss_name)
     {
-        if (game_manager.player_hp_now <= 0 || dash_start_bool || game_manager.game_state != game_manager.state_battle || !player_control_bool)
+        if (game_manager.player_hp_now <= 0 || dash_start_bool || game_manager.game_state != game_manager.state_battle
+            || !player_control_bool)
             yield break;
         move_string = "";
         move_speed = 0;

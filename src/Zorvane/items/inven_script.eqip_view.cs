@@ -56,7 +56,7 @@ public partial class inven_script
             eqip_pop_eqip_remove_btn.SetActive(true);
         }
         upgrade_btn_eqip.SetActive(true);
-        if (game_manager.stage_select_string == "dungeon_rank")
+        if (game_manager.stage_select_string == StageTable.DungeonRankKind)
         {
             eqip_pop_eqip_remove_btn.SetActive(false);
             eqip_pop_upgrade_btn.SetActive(false);
@@ -111,7 +111,7 @@ public partial class inven_script
 
         sound_script.sound_singleton.score_up_play();
         eqip_view_pop.SetActive(true);
-        game_manager.game_state = "eqip_view";
+        game_manager.game_state = game_manager.state_eqip_view;
 
         int stars = code.Length - 10;
         if (code.Length is >= 11 and <= 16) star_eqip_Image.Sprite = pick(star_sprite_script, stars);
@@ -214,7 +214,7 @@ public partial class inven_script
         blacksmith_pop_on_black_bg.SetActive(false);
         sound_script.sound_singleton.score_up_play();
         eqip_view_pop.SetActive(false);
-        game_manager.game_state = item_view_pop.ActiveSelf ? "inven_view" : "inven";
+        game_manager.game_state = item_view_pop.ActiveSelf ? game_manager.state_inven_view : game_manager.state_inven;
         int order = blacksmith_open_bool || storage_open_bool ? 0 : 11;
         if (blacksmith_open_bool) upgrade_x_btn.SetActive(false);
         item_manager_item_script.player_canvas.SortingOrder = order;
@@ -231,7 +231,7 @@ public partial class inven_script
         item_sell_small_pop.SetActive(false);
         item_broken_small_pop.SetActive(false);
         item_remove_small_pop.SetActive(false);
-        game_manager.game_state = "inven";
+        game_manager.game_state = game_manager.state_inven;
     }
 
     /// <summary>Closes both pop-ups in the blacksmith layout, the previews staying behind.</summary>

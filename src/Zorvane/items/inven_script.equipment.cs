@@ -52,7 +52,7 @@ public partial class inven_script
         sound_script.sound_singleton.sword_set_play();
         item_view_pop.SetActive(false);
         eqip_view_pop_close();
-        game_manager.game_state = "inven";
+        game_manager.game_state = game_manager.state_inven;
         inven_number_chk();
     }
 
@@ -92,7 +92,7 @@ public partial class inven_script
         inven_all_set();
         item_view_pop.SetActive(false);
         eqip_view_pop_close();
-        game_manager.game_state = "inven";
+        game_manager.game_state = game_manager.state_inven;
     }
 
     /// <summary>The auto-equip button: finds the strongest item of each kind above what she wears and starts putting them on.</summary>

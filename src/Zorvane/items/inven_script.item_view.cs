@@ -83,7 +83,7 @@ public partial class inven_script
             inven_item_remove_btn.SetActive(true);
         }
 
-        if (game_manager.stage_select_string == "dungeon_rank")
+        if (game_manager.stage_select_string == StageTable.DungeonRankKind)
         {
             view_pop_eqip_btn.SetActive(false);
             view_pop_upgrade_btn.SetActive(false);
@@ -109,7 +109,7 @@ public partial class inven_script
         }
 
         sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = "inven_view";
+        game_manager.game_state = game_manager.state_inven_view;
         item_view_pop.SetActive(true);
 
         string item = select_item_string;

@@ -136,7 +136,7 @@ public partial class inven_script
             place_x(inven_item_auto_eqip_btn, 350);
         }
 
-        if (game_manager.stage_select_string == "dungeon_rank")
+        if (game_manager.stage_select_string == StageTable.DungeonRankKind)
         {
             inven_item_auto_eqip_btn.SetActive(false);
             option_change_btn_inven.SetActive(false);
@@ -168,7 +168,7 @@ public partial class inven_script
         eqip_view_pop.SetActive(false);
         StartCoroutine(player_boxcoll_reload());
 
-        if (game_manager.game_state != "inven") return;
+        if (game_manager.game_state != game_manager.state_inven) return;
         for (int n = 1; n <= slot_count; n++)
         {
             string code = game_manager.inven_string(n);
@@ -203,10 +203,12 @@ public partial class inven_script
 
     /// <summary>Closes the option change, back to the view it came from.</summary>
     public void option_change_pop_close() =>
-        game_manager.game_state = game_manager.game_state == "option_change_eqip" ? "eqip_view" : "inven_view";
+        game_manager.game_state = game_manager.game_state == game_manager.state_option_change_eqip
+            ? game_manager.state_eqip_view
+            : game_manager.state_inven_view;
 
     /// <summary>Closes the legendary crafting pop-up, back to the inventory.</summary>
-    public void item_legend_make_pop_close() => game_manager.game_state = "inven";
+    public void item_legend_make_pop_close() => game_manager.game_state = game_manager.state_inven;
 
     private void move_eqip_slots(Vector3[] places)
     {

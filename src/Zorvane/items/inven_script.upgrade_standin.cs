@@ -12,7 +12,7 @@ public partial class inven_script
     /// </summary>
     public void upgrade_pop_open()
     {
-        if (game_manager.game_state == "eqip_view")
+        if (game_manager.game_state == game_manager.state_eqip_view)
         {
             int e = Array.IndexOf(equipment_kinds, eqip_view_item_string);
             select_item_view_num_upgrade = e >= 0 ? 10001 + e : 0;
@@ -23,9 +23,9 @@ public partial class inven_script
             select_item_view_num_upgrade = inven_select_item_view_num;
             Log.Write("upgrade_pop_open " + select_item_string);
         }
-        game_manager.game_state = "item_upgrade";
+        game_manager.game_state = game_manager.state_item_upgrade;
     }
 
     /// <summary>Closes the upgrade windows, back to the item pop-up.</summary>
-    public void upgrade_pop_close() => game_manager.game_state = "inven_view";
+    public void upgrade_pop_close() => game_manager.game_state = game_manager.state_inven_view;
 }

@@ -36,7 +36,8 @@ public partial class game_manager
 
     /// <summary>The stage is in the normal-mode clear record of its zone.</summary>
     public static bool stage_won(string code) =>
-        StageCode.Zone(code) is int zone and > 0 && stage_clear(StageTable.Letter(zone), false).Contains(code, StringComparison.Ordinal);
+        StageCode.Zone(code) is int zone and > 0
+        && stage_clear(StageTable.Letter(zone), false).Contains(code, StringComparison.Ordinal);
 
     /// <summary>The zone's last stage is in its clear record of that mode.</summary>
     public static bool zone_finished(int zone, bool hard = false) =>
