@@ -93,19 +93,19 @@ public static class PetTextTable
     /// <summary>The values and notes of skill letters a to i.</summary>
     public static readonly IReadOnlyDictionary<string, PetSkillRow> Skills = new[]
     {
-        new PetSkillRow('a', true, v(5, 10), v(10, 20), null, null, new[] { note("+5"), note("+10"), note("+10"), note("+20") }),
-        new PetSkillRow('b', true, v(10, 20), v(15, 30), null, null, new[] { note("+10"), note("+20"), note("+15"), note("+30") }),
-        new PetSkillRow('c', true, v(2, 5), v(5, 10), null, null, new[] { note("+2"), note("+4"), note("+5"), note("+10") }),
-        new PetSkillRow('d', false, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.2f, 1.8f), v(0.3f, 2.7f),
+        new PetSkillRow('a', true, false, v(5, 10), v(10, 20), null, null, new[] { note("+5"), note("+10"), note("+10"), note("+20") }),
+        new PetSkillRow('b', true, false, v(10, 20), v(15, 30), null, null, new[] { note("+10"), note("+20"), note("+15"), note("+30") }),
+        new PetSkillRow('c', true, false, v(2, 5), v(5, 10), null, null, new[] { note("+2"), note("+4"), note("+5"), note("+10") }),
+        new PetSkillRow('d', false, true, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.2f, 1.8f), v(0.3f, 2.7f),
             new[] { note("+0.1%"), note("+0.2%"), note("+0.2%"), note("+0.3%") }),
-        new PetSkillRow('e', true, v(1, 9), v(2, 18), null, null, new[] { note("+1%"), note("+2%"), note("+2%"), note("+4%") }),
-        new PetSkillRow('f', false, v(0.2f, 0.8f), v(0.3f, 1.7f), null, null,
+        new PetSkillRow('e', true, true, v(1, 9), v(2, 18), null, null, new[] { note("+1%"), note("+2%"), note("+2%"), note("+4%") }),
+        new PetSkillRow('f', false, true, v(0.2f, 0.8f), v(0.3f, 1.7f), null, null,
             new[] { note("+0.2%"), note("+0.4%"), note("+0.3%"), note("+0.6%") }),
-        new PetSkillRow('g', false, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.1f, 1.4f), v(0.3f, 2.7f),
+        new PetSkillRow('g', false, true, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.1f, 1.4f), v(0.3f, 2.7f),
             new[] { note("+0.1%"), note("+0.1%"), note("+0.2%"), note("+0.3%") }),
-        new PetSkillRow('h', false, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.1f, 1.4f), v(0.3f, 2.7f),
+        new PetSkillRow('h', false, true, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.1f, 1.4f), v(0.3f, 2.7f),
             new[] { note("+0.1%"), note("+0.1%"), note("+0.2%"), note("+0.3%") }),
-        new PetSkillRow('i', false, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.2f, 1.8f), v(0.3f, 2.7f),
+        new PetSkillRow('i', false, true, v(0.1f, 0.9f), v(0.2f, 1.8f), v(0.2f, 1.8f), v(0.3f, 2.7f),
             new[] { note("+0.1%"), note("+0.2%"), note("+0.2%"), note("+0.3%") }),
     }.ToDictionary(r => r.Letter.ToString(), StringComparer.Ordinal);
 }

@@ -69,7 +69,7 @@ public partial class text_script
         {
             var labels = pet_my_skill_bool ? PetTextTable.OwnLabels : PetTextTable.NormalLabels;
             pet_info_string = labels[pet_skill][language] + TextNumbers.Float(skill_plus)
-                + (row.Whole ? PetTextTable.WholeClose : PetTextTable.PercentClose);
+                + (row.Percent ? PetTextTable.PercentClose : PetTextTable.WholeClose);
         }
         if (!upgrade) return;
         skill_up_string = row.Notes[(first_grade ? 0 : 2) + (pet_my_skill_bool ? 1 : 0)];
