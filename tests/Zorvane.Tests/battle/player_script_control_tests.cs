@@ -332,7 +332,8 @@ public class player_script_control_tests
         Assert.Equal(target, player.dash_target_x);
         Assert.Equal(x, BattleGame.X(game));
         Assert.True(game.Get("player_text_obj").ActiveSelf);
-        Assert.Equal("I can't do it yet!", game.Get("player_text").Get<Label>().Text);
+        int pick = text_script.text_script_singlton.text_ran_int;
+        Assert.Equal(BubbleTextTable.SkillNo[pick - 1][Languages.English], game.Get("player_text").Get<Label>().Text);
         Assert.Contains("baby_warning", FlowGame.Sounds(game));
     }
 
