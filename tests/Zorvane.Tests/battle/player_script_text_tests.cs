@@ -89,6 +89,8 @@ public class player_script_text_tests
             "skill_no" => player.skill_no_text_view,
             _ => player.inven_no_text_view,
         };
+        // The two refusals with several lines draw theirs: the first is asked for.
+        if (which != "inven_no") Zorvane.Tests.items.ScriptedRandom.Install(1);
 
         refuse();
 

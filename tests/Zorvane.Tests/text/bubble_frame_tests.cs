@@ -101,5 +101,24 @@ public class bubble_frame_tests : IClassFixture<DeviceLanguageReset>
             Say(player.skill_no_text_view, 1.2f);
             Assert.Equal(pick, text_script.text_script_singlton.text_ran_int);
         }
+
+        // The captives' bubble as their stage events show it, above them where she stands: every plea and thanks.
+        var text = text_script.text_script_singlton;
+        var people = game.Get("people_text_obj");
+        people.Transform.LocalPosition = new Vector3(player.player_text_obj.Transform.LocalPosition.X, 180, 0);
+        people.SetActive(true);
+        for (int pick = 1; pick <= 4; pick++)
+        {
+            if (pick <= 3)
+            {
+                ScriptedRandom.Install(pick);
+                text.people_text_set_help();
+                game.RunSeconds(0.1f);
+            }
+            ScriptedRandom.Install(pick);
+            text.people_text_set();
+            game.RunSeconds(0.1f);
+        }
+        people.SetActive(false);
     }
 }

@@ -55,6 +55,8 @@ public class font_coverage_tests : IClassFixture<DeviceLanguageReset>
             }
         }
 
+        foreach (var (table, text) in ProgressionTexts()) texts.Add((table, text));
+
         var missing = new StringBuilder();
         var seen = new HashSet<int>();
         foreach (var (where, text) in texts)
@@ -72,5 +74,27 @@ public class font_coverage_tests : IClassFixture<DeviceLanguageReset>
         Assert.Contains(seen, cp => cp is >= 0x30A0 and <= 0x30FF);
         Assert.Contains(seen, cp => cp is >= 0x4E00 and <= 0x9FFF);
         Assert.Contains(seen, cp => cp is >= 0x0400 and <= 0x04FF);
+    }
+
+    /// <summary>Every text of the skill, rune, artifact, pet, bubble and medal-shop tables, with the table it is in.</summary>
+    private static IEnumerable<(string, string)> ProgressionTexts()
+    {
+        IEnumerable<(string, string)> Of(string table, IEnumerable<string> texts) => texts.Select(t => (table, t));
+        return Of("skills", SkillTextTable.Names.Concat(SkillTextTable.Effects).SelectMany(r => r)
+                .Concat(SkillTextTable.Cooldown.SelectMany(c => new[] { c.Before, c.After })))
+            .Concat(Of("runes", RuneTextTable.Lines.Values.SelectMany(r => r)))
+            .Concat(Of("artifacts", ArtifactTextTable.Rows.SelectMany(r => r.Names.Append(r.CapMarker))
+                .Concat(ArtifactTextTable.SecondsUnit).Concat(ArtifactTextTable.NoArtifact)))
+            .Concat(Of("pets", PetTextTable.GradeNames.Values.Concat(PetTextTable.Kinds.Values).Concat(PetTextTable.NormalLabels.Values)
+                .Concat(PetTextTable.OwnLabels.Values).Concat(PetTextTable.Skills.Values.Select(r => r.Notes)).SelectMany(r => r)))
+            .Concat(Of("bubbles", typeof(BubbleTextTable).GetFields().SelectMany(f => f.GetValue(null) switch
+            {
+                string[] line => line,
+                string[][] lines => lines.SelectMany(l => l),
+                _ => throw new InvalidOperationException("unexpected bubble field " + f.Name),
+            })))
+            .Concat(Of("medals", MedalTextTable.Perks.Values.SelectMany(p => p.Name.Concat(p.Info))
+                .Concat(MedalTextTable.Stones.Values.SelectMany(st => st.Name.Concat(st.Prompt)))
+                .Concat(MedalTextTable.OneMoreTap).Concat(MedalTextTable.Weekdays.Values.SelectMany(d => d))));
     }
 }

@@ -222,11 +222,14 @@ public class language_switch_tests : IClassFixture<DeviceLanguageReset>
             .Select(f => f.Name)
             .Except(rows.Select(r => r.Target))
             .OrderBy(n => n, StringComparer.Ordinal);
-        // The item, skill and rune captions are built per item, not written by the switch.
+        // The captions and descriptions are built when a screen asks for them, not written by the switch.
         Assert.Equal(new[]
         {
-            "chapter_lock_pop_string", "item_class_string", "item_option_string", "item_what_string", "language_string", "lune_string",
-            "select_string_1", "select_string_2", "select_string_3",
+            "artifact_ability_text", "artifact_ability_text_2", "artifact_max_chk_string", "artifact_text_each",
+            "artifact_text_final", "chapter_lock_pop_string", "day_string", "item_class_string", "item_option_string",
+            "item_what_string", "language_string", "lune_string", "medal_onemore_tab_string", "medla_info_string",
+            "medla_name_string", "pet_class_string", "pet_info_string", "pet_info_string_final", "pet_name_string",
+            "select_string_1", "select_string_2", "select_string_3", "skill_plus_string", "skill_up_string",
         }, unwritten);
     }
 }
