@@ -18,6 +18,9 @@ public sealed class PhysicsWorld
     private readonly List<long> ended = new(64);
     private readonly List<(Collider2D a, Collider2D b)> began = new(64);
 
+    /// <summary>Heard for each contact that ends (false) or starts (true), in the order the reports go out.</summary>
+    internal Action<Collider2D, Collider2D, bool>? ContactReported;
+
     internal void Add(Collider2D c)
     {
         colliders.Add(c);
@@ -76,11 +79,13 @@ public sealed class PhysicsWorld
         {
             int ia = (int)(k >> 32), ib = (int)(k & 0xffffffff);
             if (!byId.TryGetValue(ia, out var a) || !byId.TryGetValue(ib, out var b)) continue;
+            ContactReported?.Invoke(a, b, false);
             Send(a, b, enter: false);
             Send(b, a, enter: false);
         }
         foreach (var (a, b) in began)
         {
+            ContactReported?.Invoke(a, b, true);
             Send(a, b, enter: true);
             Send(b, a, enter: true);
         }

@@ -1,0 +1,34 @@
+using Zorvane.Scenes;
+
+namespace Zorvane.Autoplay;
+
+/// <summary>
+/// A scripted player driving an engine headless, a frame at a time: its input goes through the same router the
+/// window's does, then the game steps.
+/// </summary>
+public sealed class ScriptedRun
+{
+    private readonly Engine engine;
+    private readonly InputRouter router = KeyBindings.NewRouter();
+    private readonly List<InputEvent> events = new();
+
+    public ScriptedRun(Engine engine, ScriptedPlayer player)
+    {
+        this.engine = engine;
+        Player = player;
+    }
+
+    public ScriptedPlayer Player { get; }
+
+    /// <summary>True once the player is done or has failed.</summary>
+    public bool Over => Player.Done || Player.Failure is not null;
+
+    /// <summary>One frame: the player's input for what the scene shows, then the game's frame.</summary>
+    public void Frame()
+    {
+        events.Clear();
+        Player.Step(engine, router, events);
+        router.Dispatch(engine.Scene, events);
+        engine.Tick();
+    }
+}
