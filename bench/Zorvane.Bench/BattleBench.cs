@@ -1,87 +1,79 @@
-using System.Diagnostics;
 using Zorvane;
 using Zorvane.Platform;
 
 /// <summary>
-/// A battle frame with all fifteen monster slots and six boss slots fighting around the heroine and every
-/// floating-number slot that can be handed out in use: the median update time and the bytes allocated per frame
-/// after warm-up. The numbers are topped up between measured frames, outside the measurement.
+/// The fullest battle frame: once the stage's spawn sequence has ended, every monster and boss slot is shown and
+/// fighting around an untouchable heroine, all thirty-two number slots show numbers, the twenty field drops lie
+/// among the monsters and every monster's hit spark plays. Each frame is topped up and stepped inside the
+/// measurement. Then the same with four times the colliders, to show how the contact pass grows.
 /// </summary>
 internal static class BattleBench
 {
-    public static int Run()
+    public static bool Run(double warmSeconds)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "zorvane-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
+        using var game = new BenchGame();
+        var engine = game.Engine;
+        engine.RunFrames(600);
+        if (game_manager.game_state != "main") throw new InvalidOperationException("not on the home screen");
+
+        game_manager.heart_now = Math.Max(game_manager.heart_now, 5);
+        game_manager.game_map_select_string = "a004";
+        game_manager.stage_select_string = "";
+        game_manager.stage_monster_power = 4;
+        map_script.zone_select_num = 1;
+        game_manager.game_manager_singlton.battle_btn_click();
+        for (int i = 0; i < 600 && !player_script.player_control_bool; i++) engine.Tick();
+        if (game_manager.game_state != "battle") throw new InvalidOperationException("the battle did not start");
+        for (int i = 0; i < 600 && !BattleCrowd.SpawnOver(); i++) engine.Tick();
+        if (!BattleCrowd.SpawnOver()) throw new InvalidOperationException("the spawn sequence never ended");
+        engine.RunFrames(60);
+        BattleCrowd.Fill();
+
+        void Frame()
         {
-            var engine = ZorvaneGame.Start(new EngineOptions
-            {
-                DataFolder = folder, Clock = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0)),
-                Network = new FakeNetwork { Reachable = false }, Seed = 1,
-            }, SceneNames.Play);
-            engine.RunFrames(600);
-            if (game_manager.game_state != "main") throw new InvalidOperationException("not on the home screen");
-
-            game_manager.heart_now = Math.Max(game_manager.heart_now, 5);
-            game_manager.game_map_select_string = "a004";
-            game_manager.stage_select_string = "";
-            game_manager.stage_monster_power = 4;
-            map_script.zone_select_num = 1;
-            var gm = game_manager.game_manager_singlton;
-            gm.battle_btn_click();
-            for (int i = 0; i < 600 && !player_script.player_control_bool; i++) engine.Tick();
-            if (game_manager.game_state != "battle") throw new InvalidOperationException("the battle did not start");
-
-            BattleCrowd.Fill();
-            // Long enough for the pools of sequences and waits to reach the most this fight needs at once.
-            for (int i = 0; i < 3600; i++)
-            {
-                BattleCrowd.TopUpNumbers();
-                engine.Tick();
-            }
-
-            const int frames = 3000;
-            var times = new double[frames];
-            var sw = new Stopwatch();
-            long allocated = 0;
-            int allocating = 0, full = 0, alive_min = int.MaxValue;
-            int measured = 0;
-            for (int cycle = 0; measured < frames; cycle++)
-            {
-                if (cycle > frames) throw new InvalidOperationException("the number slots never were all in use at once");
-                // A cycle: every slot handed a number, the numbers' start delays run out, then frames are measured
-                // while all sixteen are up; then they run out unmeasured.
-                BattleCrowd.TopUpNumbers();
-                engine.RunFrames(8);
-                for (int k = 0; k < 12 && measured < frames; k++)
-                {
-                    if (BattleCrowd.NumbersInUse() != BattleCrowd.NumberSlots) break;
-                    full++;
-                    alive_min = Math.Min(alive_min, BattleCrowd.Shown());
-                    long at = GC.GetAllocatedBytesForCurrentThread();
-                    sw.Restart();
-                    engine.Tick();
-                    sw.Stop();
-                    long used = GC.GetAllocatedBytesForCurrentThread() - at;
-                    times[measured++] = sw.Elapsed.TotalMilliseconds;
-                    allocated += used;
-                    if (used != 0) allocating++;
-                }
-                engine.RunFrames(60);
-            }
-            Array.Sort(times);
-            double median = times[frames / 2];
-            Console.WriteLine(FormattableString.Invariant(
-                $"battle frame: median {median:F4} ms update, {(double)allocated / frames:F1} bytes allocated per frame ({allocated} in all, {allocating} of {frames} frames allocated); at least {alive_min} of 21 slots shown, all 16 number slots busy in each"));
-            engine.Quit();
-            bool ok = median < 0.5 && allocated == 0;
-            Console.WriteLine(ok ? "bench: within budget (under 0.5 ms, 0 bytes)" : "bench: OVER BUDGET (limit 0.5 ms and 0 bytes per frame)");
-            return ok ? 0 : 1;
+            BattleCrowd.TopUp();
+            engine.Tick();
         }
-        finally
+
+        FrameFigures.WarmUp(warmSeconds, Frame);
+        var plain = Measure(engine, null, "battle frame");
+
+        var copies = new ColliderCopies(engine.Scene!, 4);
+        Console.WriteLine($"battle frame: {copies.Count} collider copies added, four times the colliders");
+        FrameFigures.WarmUp(warmSeconds / 2, () => { copies.Follow(); Frame(); });
+        var crowded = Measure(engine, copies, "battle frame, 4x colliders");
+        double growth = crowded.Median / plain.Median;
+        Console.WriteLine(FormattableString.Invariant($"battle frame: 4x colliders take {growth:F2}x the time"));
+
+        bool ok = Verdict.Check("battle frame",
+            ("update median", plain.Median, 0.03, "ms"),
+            ("bytes per frame", plain.BytesPerFrame, 0, "bytes"),
+            ("4x colliders, bytes per frame", crowded.BytesPerFrame, 0, "bytes"),
+            ("4x colliders, time over 1x", growth, 4, "x"));
+        return ok;
+    }
+
+    private static FrameFigures Measure(Engine engine, ColliderCopies? copies, string what)
+    {
+        var figures = new FrameFigures();
+        int monstersLeast = int.MaxValue, bossesLeast = int.MaxValue, numbersLeast = int.MaxValue,
+            dropsLeast = int.MaxValue, effectsLeast = int.MaxValue;
+        for (int i = 0; i < 6000; i++)
         {
-            try { Directory.Delete(folder, true); } catch (IOException) { }
+            copies?.Follow();
+            figures.Begin();
+            BattleCrowd.TopUp();
+            engine.Tick();
+            figures.End();
+            var (monsters, bosses) = BattleCrowd.ShownApart();
+            monstersLeast = Math.Min(monstersLeast, monsters);
+            bossesLeast = Math.Min(bossesLeast, bosses);
+            numbersLeast = Math.Min(numbersLeast, BattleCrowd.NumbersShown());
+            dropsLeast = Math.Min(dropsLeast, BattleCrowd.DropsShown());
+            effectsLeast = Math.Min(effectsLeast, BattleCrowd.EffectsPlaying());
         }
+        figures.Print(what);
+        Console.WriteLine($"{what}: at the least {monstersLeast} monsters, {bossesLeast} bosses, {numbersLeast} numbers, {dropsLeast} drops and {effectsLeast} effects live in a frame");
+        return figures;
     }
 }

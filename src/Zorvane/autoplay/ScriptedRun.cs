@@ -26,8 +26,20 @@ public sealed class ScriptedRun
     /// <summary>One frame: the player's input for what the scene shows, then the game's frame.</summary>
     public void Frame()
     {
+        Think();
+        Play();
+    }
+
+    /// <summary>The player's part of a frame: what it presses and taps, from what the scene shows.</summary>
+    public void Think()
+    {
         events.Clear();
         Player.Step(engine, router, events);
+    }
+
+    /// <summary>The game's part of a frame: the input goes through the router, then the game steps.</summary>
+    public void Play()
+    {
         router.Dispatch(engine.Scene, events);
         engine.Tick();
     }

@@ -34,6 +34,15 @@ public sealed class Scheduler
         if (c.Pooled) free.Push(c);
     }
 
+    /// <summary>How many sequences of that component are running or just started.</summary>
+    public int CountOwnedBy(Component owner)
+    {
+        int n = 0;
+        for (int i = 0; i < running.Count; i++) if (!running[i].Done && running[i].Owner == owner) n++;
+        for (int i = 0; i < started.Count; i++) if (!started[i].Done && started[i].Owner == owner) n++;
+        return n;
+    }
+
     internal void StopAll(Component owner)
     {
         for (int i = 0; i < running.Count; i++) if (running[i].Owner == owner) running[i].Finish();
