@@ -57,7 +57,8 @@ internal static class BattleBench
     {
         var figures = new FrameFigures();
         int monstersLeast = int.MaxValue, bossesLeast = int.MaxValue, numbersLeast = int.MaxValue,
-            dropsLeast = int.MaxValue, effectsLeast = int.MaxValue;
+            dropsLeast = int.MaxValue;
+        long effects = 0;
         for (int i = 0; i < 6000; i++)
         {
             copies?.Follow();
@@ -70,10 +71,15 @@ internal static class BattleBench
             bossesLeast = Math.Min(bossesLeast, bosses);
             numbersLeast = Math.Min(numbersLeast, BattleCrowd.NumbersShown());
             dropsLeast = Math.Min(dropsLeast, BattleCrowd.DropsShown());
-            effectsLeast = Math.Min(effectsLeast, BattleCrowd.EffectsPlaying());
+            effects += BattleCrowd.EffectsPlaying();
         }
         figures.Print(what);
-        Console.WriteLine($"{what}: at the least {monstersLeast} monsters, {bossesLeast} bosses, {numbersLeast} numbers, {dropsLeast} drops and {effectsLeast} effects live in a frame");
+        // The contact pass alone, stepped again and again over the field as the last frame left it.
+        var physics = engine.Scene!.Physics;
+        var pass = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < 2000; i++) physics.Step();
+        Console.WriteLine(FormattableString.Invariant($"{what}: the contact pass alone {pass.Elapsed.TotalMilliseconds / 2000:F4} ms a step over {physics.LiveColliders} live colliders"));
+        Console.WriteLine($"{what}: at the least {monstersLeast} monsters, {bossesLeast} bosses, {numbersLeast} numbers, {dropsLeast} drops live in a frame, and {(double)effects / figures.Frames:F1} effects on average (the sparks all end in the same frame, then start again)");
         return figures;
     }
 }

@@ -27,6 +27,30 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
+    internal override void Measure()
+    {
+        Transform.Place(out var p, out var s, out _);
+        var r = Radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+        var c = CentreAt(p, s);
+        StepCentre = c;
+        StepRadius = r;
+        StepMin = c - new Vector2(r, r);
+        StepMax = c + new Vector2(r, r);
+    }
+
+    internal override bool MeasuredOverlaps(Collider2D other)
+    {
+        var c = StepCentre;
+        var r = StepRadius;
+        if (other is CircleCollider2D o)
+        {
+            float rr = r + o.StepRadius;
+            return Vector2.DistanceSquared(c, o.StepCentre) <= rr * rr;
+        }
+        var nearest = Vector2.Clamp(c, other.StepMin, other.StepMax);
+        return Vector2.DistanceSquared(c, nearest) <= r * r;
+    }
+
     public override bool Overlaps(Collider2D other)
     {
         var c = Centre;

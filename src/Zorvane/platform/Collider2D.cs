@@ -26,11 +26,26 @@ public abstract class Collider2D : Component
     {
         get
         {
-            var p = Transform.Position;
-            var s = Transform.LossyScale;
-            return new Vector2(p.X + Offset.X * s.X, p.Y + Offset.Y * s.Y);
+            Transform.Place(out var p, out var s, out _);
+            return CentreAt(p, s);
         }
     }
+
+    private protected Vector2 CentreAt(Vector3 p, Vector3 s) => new(p.X + Offset.X * s.X, p.Y + Offset.Y * s.Y);
+
+    // The shape as the contact pass measured it at the start of its step: the bounds, and for a circle its centre
+    // and radius. One walk up the parents a step, however many others it is tested against.
+    internal Vector2 StepMin, StepMax, StepCentre;
+    internal float StepRadius;
+    // Its place in the world's lists for this step, or -1; and the step that last measured it live.
+    internal int StepSlot = -1, StepListener = -1;
+    internal int LiveStep = -1, SortedStep = -1;
+
+    /// <summary>Measures the shape for this step (see <see cref="StepMin"/>).</summary>
+    internal abstract void Measure();
+
+    /// <summary>As <see cref="Overlaps"/>, on the shapes the step measured.</summary>
+    internal abstract bool MeasuredOverlaps(Collider2D other);
 
     public abstract bool Overlaps(Collider2D other);
 

@@ -12,8 +12,8 @@ public sealed class PhysicsWorld
     private readonly List<Collider2D> colliders = new();
     private readonly List<Collider2D> listeners = new();
     // Sized for a crowded battle's contacts, so a busy moment does not grow them mid-fight.
-    private HashSet<long> contacts = new(512);
-    private HashSet<long> next = new(512);
+    private HashSet<long> contacts = new(2048);
+    private HashSet<long> next = new(2048);
     private readonly Dictionary<int, Collider2D> byId = new();
     private readonly List<long> ended = new(64);
     private readonly List<(Collider2D a, Collider2D b)> began = new(64);
@@ -50,26 +50,39 @@ public sealed class PhysicsWorld
 
     private static long Key(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
-    /// <summary>One physics step's contact pass.</summary>
+    // This step's live colliders in order of their left edge, and the pairs the sweep found, as keys that sort in
+    // the order of the listener's place in its list, then the other's place in its list.
+    private Collider2D[] sorted = new Collider2D[256];
+    private int sortedCount;
+    private readonly List<long> found = new(2048);
+    private int step;
+
+    /// <summary>How many colliders the last step found shown and enabled.</summary>
+    public int LiveColliders => sortedCount;
+
+    /// <summary>
+    /// One physics step's contact pass. Each shown and enabled collider is measured once; a sweep along x over
+    /// them ordered by their left edges finds the pairs whose boxes meet, so the pass grows with the colliders
+    /// and their contacts rather than with every listener against every collider. The pairs are then taken in
+    /// the order of the listeners' list and, for each, of the colliders' list, as a pass over every pair would.
+    /// </summary>
     internal void Step()
     {
+        step++;
         next.Clear();
         began.Clear();
-        for (int i = 0; i < listeners.Count; i++)
+        found.Clear();
+        Measure();
+        Sort();
+        Sweep();
+        found.Sort();
+        for (int n = 0; n < found.Count; n++)
         {
-            var a = listeners[i];
-            if (!a.Live) continue;
-            var ab = a.Bounds;
-            for (int j = 0; j < colliders.Count; j++)
-            {
-                var b = colliders[j];
-                if (b == a || !b.Live) continue;
-                if (b.Listens && b.Id < a.Id) continue; // each listening pair once
-                if (!Collider2D.BoxBox(ab, b.Bounds) || !a.Overlaps(b)) continue;
-                long k = Key(a.Id, b.Id);
-                if (!next.Add(k)) continue;
-                if (!contacts.Contains(k)) began.Add((a, b));
-            }
+            var a = listeners[(int)(found[n] >> 32)];
+            var b = colliders[(int)(found[n] & 0xffffffff)];
+            long k = Key(a.Id, b.Id);
+            if (!next.Add(k)) continue;
+            if (!contacts.Contains(k)) began.Add((a, b));
         }
         ended.Clear();
         foreach (var k in contacts) if (!next.Contains(k)) ended.Add(k);
@@ -88,6 +101,83 @@ public sealed class PhysicsWorld
             ContactReported?.Invoke(a, b, true);
             Send(a, b, enter: true);
             Send(b, a, enter: true);
+        }
+    }
+
+    // Marks and measures this step's live colliders; a shape with no extent that can be compared meets nothing.
+    private void Measure()
+    {
+        for (int j = 0; j < colliders.Count; j++)
+        {
+            var c = colliders[j];
+            c.StepListener = -1;
+            if (!c.Live) continue;
+            c.Measure();
+            if (float.IsNaN(c.StepMin.X) || float.IsNaN(c.StepMax.X) || float.IsNaN(c.StepMin.Y) || float.IsNaN(c.StepMax.Y)) continue;
+            c.StepSlot = j;
+            c.LiveStep = step;
+        }
+        for (int i = 0; i < listeners.Count; i++)
+            if (listeners[i].LiveStep == step) listeners[i].StepListener = i;
+    }
+
+    // Last step's order kept for the colliders still live, the newly live ones after it, then an insertion sort
+    // by left edge: the field moves little in a step, so the order is nearly right already.
+    private void Sort()
+    {
+        if (sorted.Length < colliders.Count) Array.Resize(ref sorted, Math.Max(colliders.Count, sorted.Length * 2));
+        int n = 0;
+        for (int i = 0; i < sortedCount; i++)
+        {
+            var c = sorted[i];
+            if (c.LiveStep != step || c.SortedStep == step) continue;
+            c.SortedStep = step;
+            sorted[n++] = c;
+        }
+        for (int j = 0; j < colliders.Count; j++)
+        {
+            var c = colliders[j];
+            if (c.LiveStep != step || c.SortedStep == step) continue;
+            c.SortedStep = step;
+            sorted[n++] = c;
+        }
+        for (int i = n; i < sortedCount; i++) sorted[i] = null!;
+        sortedCount = n;
+        for (int i = 1; i < n; i++)
+        {
+            var c = sorted[i];
+            float x = Left(c);
+            int w = i - 1;
+            while (w >= 0 && Left(sorted[w]) > x)
+            {
+                sorted[w + 1] = sorted[w];
+                w--;
+            }
+            sorted[w + 1] = c;
+        }
+    }
+
+    // A shape's extent along an axis whichever way round its bounds came out.
+    private static float Left(Collider2D c) => MathF.Min(c.StepMin.X, c.StepMax.X);
+    private static float Right(Collider2D c) => MathF.Max(c.StepMin.X, c.StepMax.X);
+
+    // Every two live colliders whose extents along x meet, at least one of them listening, tested as the listener
+    // (the one of lower id when both listen) against the other.
+    private void Sweep()
+    {
+        for (int p = 0; p < sortedCount; p++)
+        {
+            var x = sorted[p];
+            float right = Right(x);
+            for (int q = p + 1; q < sortedCount; q++)
+            {
+                var y = sorted[q];
+                if (Left(y) > right) break;
+                if (x.StepListener < 0 && y.StepListener < 0) continue;
+                var (a, b) = y.StepListener < 0 || (x.StepListener >= 0 && x.Id < y.Id) ? (x, y) : (y, x);
+                if (!Collider2D.BoxBox((a.StepMin, a.StepMax), (b.StepMin, b.StepMax)) || !a.MeasuredOverlaps(b)) continue;
+                found.Add(((long)a.StepListener << 32) | (uint)b.StepSlot);
+            }
         }
     }
 

@@ -46,19 +46,14 @@ public sealed class Transform
         get
         {
             if (Parent is null) return localPosition;
-            var ps = Parent.LossyScale;
-            var pp = Parent.Position;
-            var rot = Parent.Rotation;
-            var local = new Vector3(localPosition.X * ps.X, localPosition.Y * ps.Y, localPosition.Z * ps.Z);
-            if (rot != 0) local = Rotate(local, rot);
-            return pp + local;
+            Parent.Place(out var pp, out var ps, out var rot);
+            return Below(pp, ps, rot);
         }
         set
         {
             if (Parent is null) { localPosition = value; return; }
-            var ps = Parent.LossyScale;
-            var d = value - Parent.Position;
-            var rot = Parent.Rotation;
+            Parent.Place(out var pp, out var ps, out var rot);
+            var d = value - pp;
             if (rot != 0) d = Rotate(d, -rot);
             localPosition = new Vector3(Div(d.X, ps.X), Div(d.Y, ps.Y), Div(d.Z, ps.Z));
         }
@@ -67,6 +62,30 @@ public sealed class Transform
     public Vector3 LossyScale => Parent is null ? localScale : localScale * Parent.LossyScale;
 
     public float Rotation => Parent is null ? localRotation : localRotation + Parent.Rotation;
+
+    /// <summary>Position, scale and rotation in the root's space at once, in one walk up the parents.</summary>
+    internal void Place(out Vector3 position, out Vector3 scale, out float rotation)
+    {
+        if (Parent is null)
+        {
+            position = localPosition;
+            scale = localScale;
+            rotation = localRotation;
+            return;
+        }
+        Parent.Place(out var pp, out var ps, out var pr);
+        position = Below(pp, ps, pr);
+        scale = localScale * ps;
+        rotation = localRotation + pr;
+    }
+
+    // Where the local position lands under a parent placed so.
+    private Vector3 Below(Vector3 parentPosition, Vector3 parentScale, float parentRotation)
+    {
+        var local = new Vector3(localPosition.X * parentScale.X, localPosition.Y * parentScale.Y, localPosition.Z * parentScale.Z);
+        if (parentRotation != 0) local = Rotate(local, parentRotation);
+        return parentPosition + local;
+    }
 
     /// <summary>Moves this transform under another (or to the root), keeping its local values.</summary>
     public void SetParent(Transform? parent)
