@@ -67,7 +67,7 @@ public partial class player_script
     public void back_key_chk()
     {
         if (!Input.BackKeyDown || esc_count != 0) return;
-        StartCoroutine(esc_count_corou());
+        RunCoroutine(esc_count_corou());
         if (game_manager.tutorial_save_chk == 0) return;
         if (game_manager.lock_pop_open_bool)
         {

@@ -15,7 +15,7 @@ public partial class player_script
         Log.Write("player_battle_out");
         player_control_bool = false;
         // An arrow stage has its own exit down the tower.
-        if (!bg_script.top_arrow_bg_chk_____player_end_home_go_left_run) StartCoroutine(battle_out_corou());
+        if (!bg_script.top_arrow_bg_chk_____player_end_home_go_left_run) RunCoroutine(battle_out_corou());
         player_icon_obj.SetActive(false);
     }
 
@@ -52,7 +52,7 @@ public partial class player_script
     /// <summary>The victory routine; it runs at most once per battle and only in a running battle.</summary>
     public void player_battle_win()
     {
-        if (!battle_win_bool && game_manager.game_state == game_manager.state_battle) StartCoroutine(battle_win_corou());
+        if (!battle_win_bool && game_manager.game_state == game_manager.state_battle) RunCoroutine(battle_win_corou());
     }
 
     public IEnumerator battle_win_corou()

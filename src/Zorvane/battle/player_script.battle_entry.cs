@@ -21,7 +21,7 @@ public partial class player_script
         Log.Write("player_battle_ready");
         player_SkeletonAnimation.SetSlotAlpha("baby_0", 1);
         set_animation("b_run", true);
-        StartCoroutine(battle_ready_corou());
+        RunCoroutine(battle_ready_corou());
     }
 
     /// <summary>The battle entry; nothing cancels it, and she has no control until it hands over.</summary>
@@ -53,8 +53,8 @@ public partial class player_script
         }
         if (game_manager.stage_select_string == StageTable.TowerKind)
         {
-            StartCoroutine(floor_battle_text_ani());
-            if (!challenger_exp_bar_set_obj.ActiveSelf) StartCoroutine(challenger_exp_bar_show());
+            RunCoroutine(floor_battle_text_ani());
+            if (!challenger_exp_bar_set_obj.ActiveSelf) RunCoroutine(challenger_exp_bar_show());
         }
         yield return new WaitForSeconds(0.5f);
         first_hints();
@@ -67,7 +67,7 @@ public partial class player_script
         gm.battle_time_reset();
         player_control_bool = false;
         monster_set_monster_manager.kill_chk_hide();
-        StartCoroutine(baby_first_view());
+        RunCoroutine(baby_first_view());
 
         battle_win_bool = false;
         ready_time = 0;
@@ -114,7 +114,7 @@ public partial class player_script
             }
             else
             {
-                StartCoroutine(gm.battle_time_start());
+                RunCoroutine(gm.battle_time_start());
                 monster_set_monster_manager.monster_first_set_chk();
                 player_control_bool = true;
                 attack_ani_number = 0;
@@ -134,7 +134,7 @@ public partial class player_script
             player_obj.Transform.Translate(0, 3);
             yield return game_manager.wait_0016;
         }
-        StartCoroutine(gm.battle_time_start());
+        RunCoroutine(gm.battle_time_start());
         player_control_bool = true;
     }
 
@@ -144,7 +144,7 @@ public partial class player_script
         player_attack_btn_press_bool = false;
         set_animation("shoot_in", false);
         yield return new WaitForSeconds(0.5f);
-        StartCoroutine(gm.battle_time_start());
+        RunCoroutine(gm.battle_time_start());
         monster_set_monster_manager.monster_first_set_chk();
     }
 

@@ -72,7 +72,7 @@ public partial class player_script : Component
         player_control_bool = false;
         move_speed = 0;
         skill_push_col_BoxCollider2D.Enabled = false;
-        StartCoroutine(combo_ani_corou());
+        RunCoroutine(combo_ani_corou());
         esc_count = 0;
         challenger_exp_bar_set_obj.SetActive(false);
         floot_battle_text_obj.SetActive(false);

@@ -56,7 +56,7 @@ public partial class player_script
     public void clear_box_text_view()
     {
         Log.Write("player text: clear_box");
-        StartCoroutine(clear_box_text_corou());
+        RunCoroutine(clear_box_text_corou());
     }
 
     /// <summary>The refusal while the baby lies on the field.</summary>
@@ -69,7 +69,7 @@ public partial class player_script
     public void inven_no_text_view()
     {
         if (inven_no_time_delay) return;
-        StartCoroutine(inven_no_time_delay_start());
+        RunCoroutine(inven_no_time_delay_start());
         refusal("inven_no", text.player_text_inven_no, 1f);
     }
 
@@ -88,19 +88,19 @@ public partial class player_script
     public void puzzle_text_view(int num)
     {
         Log.Write("player text: puzzle " + (num == 1 ? "1" : num == 2 ? "2" : "other"));
-        StartCoroutine(puzzle_text_corou(num));
+        RunCoroutine(puzzle_text_corou(num));
     }
 
     private void hint(string name, Action builder)
     {
         Log.Write("player text: " + name);
-        StartCoroutine(hint_corou(builder));
+        RunCoroutine(hint_corou(builder));
     }
 
     private void refusal(string name, Action builder, float seconds)
     {
         Log.Write("player text: " + name);
-        StartCoroutine(refusal_corou(builder, seconds));
+        RunCoroutine(refusal_corou(builder, seconds));
     }
 
     // A hint while the bubble is shown only changes its line; the shown bubble keeps its own timer.
@@ -117,7 +117,7 @@ public partial class player_script
         if (player_text_obj.ActiveSelf) yield break;
         if (!player_text_ani_bool)
         {
-            StartCoroutine(player_text_ani());
+            RunCoroutine(player_text_ani());
             sound.baby_warning_play();
         }
         builder();
@@ -162,7 +162,7 @@ public partial class player_script
 
     private void pop_and_show()
     {
-        StartCoroutine(player_text_ani());
+        RunCoroutine(player_text_ani());
         player_text_obj.SetActive(true);
     }
 }

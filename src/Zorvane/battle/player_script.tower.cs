@@ -101,7 +101,7 @@ public partial class player_script
                 floor_data_send_num = floor;
             }
         }
-        StartCoroutine(gm.time_out_corou());
+        RunCoroutine(gm.time_out_corou());
         player_icon_obj.SetActive(false);
     }
 

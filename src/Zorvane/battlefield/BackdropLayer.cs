@@ -23,7 +23,7 @@ public sealed class BackdropLayer : Component
     protected internal override void OnEnable()
     {
         Refresh();
-        StartCoroutine(EachFrame());
+        RunCoroutine(EachFrame());
     }
 
     private IEnumerator EachFrame()

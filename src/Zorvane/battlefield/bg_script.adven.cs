@@ -37,18 +37,18 @@ public partial class bg_script
             trab_ran_x = Random.Range(slot, slot + BattlefieldTable.TrapSlotSpread);
             trab_x_pos_list.RemoveAt(select_trab_ran_pos_x_list);
             set_x(trab_obj[t], trab_ran_x);
-            foreach (var part in trab_trab_ground_script[t]) part.StartCoroutine(part.trab_start_corou());
+            foreach (var part in trab_trab_ground_script[t]) part.RunCoroutine(part.trab_start_corou());
         }
 
         (wait_time_min, wait_time_max) = BattlefieldTable.HazardTimersFor(game_manager.player_lv);
         Log.Write(string.Create(CultureInfo.InvariantCulture, $"wait_time_min = {wait_time_min}// wait_time_max = {wait_time_max}"));
 
-        if (game_manager.player_lv > 20 && !rock_drop_corou_bool) StartCoroutine(rock_drop_corou());
+        if (game_manager.player_lv > 20 && !rock_drop_corou_bool) RunCoroutine(rock_drop_corou());
         if (game_manager.player_lv >= 11)
             for (int n = 1; n <= 4; n++)
-                if (!arrow_corou_bool[n - 1]) StartCoroutine(arrow_corou(n));
+                if (!arrow_corou_bool[n - 1]) RunCoroutine(arrow_corou(n));
         for (int n = 1; n <= 4; n++)
-            if (!rock_roll_corou_bool[n - 1]) StartCoroutine(rock_roll_corou(n));
+            if (!rock_roll_corou_bool[n - 1]) RunCoroutine(rock_roll_corou(n));
 
         legend_item_obj.SetActive(false);
         door_legend_obj.SetActive(false);
@@ -95,7 +95,7 @@ public partial class bg_script
             if (stone.ActiveSelf) continue;
             stone.SetActive(true);
             sound_script.sound_singleton.stone_roll_play();
-            StartCoroutine(stone_roll_obj_trab_rock_roll_script[n - 1].rock_roll_corou());
+            RunCoroutine(stone_roll_obj_trab_rock_roll_script[n - 1].rock_roll_corou());
         }
     }
 

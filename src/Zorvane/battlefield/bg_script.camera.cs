@@ -113,7 +113,7 @@ public partial class bg_script
         move_x(bg_limit_right, 3500);
         player_script.bg_lock_int = 0;
         game_manager.monster_kill_chk = 0;
-        StartCoroutine(gogo_corou());
+        RunCoroutine(gogo_corou());
     }
 
     /// <summary>The GO sign blinks until the next wave begins or the battle is left; it ends hidden.</summary>

@@ -28,9 +28,9 @@ public partial class game_manager
     public void camera_shake(int num)
     {
         if (option_script.shake_on_off != 0) return;
-        if (num == 3) StartCoroutine(camera_shake_3());
-        else if (num == 2) StartCoroutine(camera_shake_2());
-        else if (num == 1) StartCoroutine(camera_shake_1());
+        if (num == 3) RunCoroutine(camera_shake_3());
+        else if (num == 2) RunCoroutine(camera_shake_2());
+        else if (num == 1) RunCoroutine(camera_shake_1());
     }
 
     public IEnumerator camera_shake_1() => shake_run(shake_patterns[0], arrow_stage());
@@ -50,7 +50,7 @@ public partial class game_manager
         {
             var (mx, my) = s.Moves[i];
             cam.LocalPosition += new Vector3(mx * shake_float, my * shake_float, 0);
-            if (i == flash_at) StartCoroutine(bg_white_act_hit());
+            if (i == flash_at) RunCoroutine(bg_white_act_hit());
             yield return wait_0033;
         }
         var p = cam.LocalPosition;

@@ -40,7 +40,7 @@ public partial class music_script : Component
     {
         home_music_play();
         music_manager_AudioSource.Play();
-        StartCoroutine(owl_delay());
+        RunCoroutine(owl_delay());
     }
 
     /// <summary>Changes the music to a cue; ignored while the music is switched off.</summary>
@@ -48,7 +48,7 @@ public partial class music_script : Component
     {
         if (option_script.bgm_on_off != 0) return;
         music_manager_AudioSource.Volume = music_volume_max;
-        StartCoroutine(music_change_corou(music_string));
+        RunCoroutine(music_change_corou(music_string));
     }
 
     private IEnumerator music_change_corou(string music_string)
@@ -64,7 +64,7 @@ public partial class music_script : Component
         if (music_string == "home")
         {
             home_music_play();
-            StartCoroutine(owl_delay());
+            RunCoroutine(owl_delay());
         }
         if (music_string == "battle")
         {

@@ -49,7 +49,7 @@ internal sealed class nickname_form(Component owner, GameObject pop, Label field
                 ask_again(texts().wrong);
                 break;
             case "insert_ok":
-                owner.StartCoroutine(accepted(name));
+                owner.RunCoroutine(accepted(name));
                 break;
             default:
                 prompt.Text = "Network Error !";

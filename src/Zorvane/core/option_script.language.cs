@@ -11,7 +11,7 @@ public partial class option_script
 
     protected internal override void Start()
     {
-        StartCoroutine(language_chk());
+        RunCoroutine(language_chk());
     }
 
     /// <summary>A language button: marks it and switches the whole interface to its language.</summary>

@@ -112,7 +112,7 @@ public partial class sound_script : Component
     public void score_up_play()
     {
         if (score_up_play_bool) return;
-        StartCoroutine(score_up_play_corou());
+        RunCoroutine(score_up_play_corou());
         play(score_up);
     }
 
@@ -129,7 +129,7 @@ public partial class sound_script : Component
         if (warning_play_bool) return;
         warning_play_bool = true;
         play(baby_warning);
-        StartCoroutine(unlock_after(1f, () => warning_play_bool = false));
+        RunCoroutine(unlock_after(1f, () => warning_play_bool = false));
     }
 
     /// <summary>Plays only while the effects source is not playing a clip of its own.</summary>
@@ -145,7 +145,7 @@ public partial class sound_script : Component
         sound_ran = Random.Range(1, 4);
         play(sound_ran switch { 1 => hit_1, 2 => hit_2, _ => hit_3 });
         // With the sound off the hit never locks, so every silent call still counts as played.
-        if (option_script.sound_on_off == 0) StartCoroutine(hit_lock_corou());
+        if (option_script.sound_on_off == 0) RunCoroutine(hit_lock_corou());
     }
 
     private static IEnumerator hit_lock_corou()
@@ -160,7 +160,7 @@ public partial class sound_script : Component
         if (kill_play_bool) return;
         sound_ran = Random.Range(1, 4);
         play(sound_ran switch { 1 => kill_1, 2 => kill_2, _ => kill_3 });
-        if (option_script.sound_on_off == 0) StartCoroutine(kill_lock_corou());
+        if (option_script.sound_on_off == 0) RunCoroutine(kill_lock_corou());
     }
 
     private IEnumerator kill_lock_corou()
@@ -174,7 +174,7 @@ public partial class sound_script : Component
     {
         if (kill_play_3_bool) return;
         play(kill_3);
-        StartCoroutine(kill_3_lock_corou());
+        RunCoroutine(kill_3_lock_corou());
     }
 
     private IEnumerator kill_3_lock_corou()
@@ -189,7 +189,7 @@ public partial class sound_script : Component
         if (voice_pain_delay_bool) return;
         sound_ran = Random.Range(1, 5);
         play(sound_ran switch { 1 => pain_1, 2 => pain_2, 3 => pain_3, _ => pain_4 });
-        if (option_script.sound_on_off == 0) StartCoroutine(pain_lock_corou());
+        if (option_script.sound_on_off == 0) RunCoroutine(pain_lock_corou());
     }
 
     private IEnumerator pain_lock_corou()

@@ -80,8 +80,8 @@ public class title_script : Component
         player_name_pop_text_1.Text = player_name_insert;
         player_name_pop_text_2.Text = player_name_info;
 
-        StartCoroutine(logo_ani_corou());
-        StartCoroutine(bg_black_hide());
+        RunCoroutine(logo_ani_corou());
+        RunCoroutine(bg_black_hide());
     }
 
     /// <summary>Signs in to the game services; nothing waits for the outcome.</summary>
@@ -168,7 +168,7 @@ public class title_script : Component
         yield return new WaitForSeconds(1.2f);
         title_SkeletonAnimation.SetAnimation(0, "load", false);
         title_SkeletonAnimation.AddAnimation(0, "main", true, 0);
-        StartCoroutine(sub_title_start());
+        RunCoroutine(sub_title_start());
         while (bg_black.Color.A > 0)
         {
             bg_black.Color = new Color(1, 1, 1, bg_black.Color.A - 0.01f);
@@ -179,7 +179,7 @@ public class title_script : Component
         start_btn.SetActive(true);
         bottom_text_set.SetActive(true);
         Debug.Log("title: waiting for the tap to start");
-        StartCoroutine(bottom_text_ani());
+        RunCoroutine(bottom_text_ani());
     }
 
     public IEnumerator sub_title_start()
@@ -218,7 +218,7 @@ public class title_script : Component
         if (game_load_ing_bool) return;
         if (player_name.Length != 0 || player_now_exp != 0)
         {
-            StartCoroutine(volume_down());
+            RunCoroutine(volume_down());
             game_load();
             return;
         }
@@ -239,7 +239,7 @@ public class title_script : Component
     /// <summary>The confirm button of the nickname pop-up.</summary>
     public void player_name_input_ok()
     {
-        if (name_form.may_send()) StartCoroutine(player_name_db_set_corou());
+        if (name_form.may_send()) RunCoroutine(player_name_db_set_corou());
     }
 
     public IEnumerator player_name_db_set_corou() => name_form.register(player_name_set_ok);
@@ -262,13 +262,13 @@ public class title_script : Component
     public void game_load()
     {
         game_load_begin();
-        StartCoroutine(loading_start_corou());
+        RunCoroutine(loading_start_corou());
     }
 
     public void game_load_next()
     {
         game_load_begin();
-        StartCoroutine(loading_start_corou_next());
+        RunCoroutine(loading_start_corou_next());
     }
 
     private void game_load_begin()

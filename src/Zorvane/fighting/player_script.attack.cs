@@ -50,13 +50,13 @@ public partial class player_script
                 player_SkeletonAnimation.ClearTrack(0);
                 set_animation("combo_1", false);
                 remem_run_ani = false;
-                StartCoroutine(combo_1_corou());
-                StartCoroutine(attack_press_chk());
+                RunCoroutine(combo_1_corou());
+                RunCoroutine(attack_press_chk());
                 return;
             }
             if (attack_ani_end_chk == 0 || attack_ani_end_chk > game_manager.player_attack_speed - 0.03f) ground_attack();
         }
-        StartCoroutine(attack_press_chk());
+        RunCoroutine(attack_press_chk());
     }
 
     private bool ground_attack_allowed() =>
@@ -117,7 +117,7 @@ public partial class player_script
                 attack_down_active_bool = true;
                 monster_down_attack = 1;
                 attack_ani_number = 0;
-                StartCoroutine(attack_end_delay_run_dash_attack());
+                RunCoroutine(attack_end_delay_run_dash_attack());
             }
             else upper_attack();
             sound.voice_play_sound();
@@ -133,7 +133,7 @@ public partial class player_script
             set_animation("run_attack", false);
             slash_effect_start("run_attack");
             run_attack_start();
-            StartCoroutine(attack_end_delay());
+            RunCoroutine(attack_end_delay());
         }
         else
         {
@@ -153,7 +153,7 @@ public partial class player_script
         attack_down_active_bool = true;
         monster_down_attack = 10;
         attack_ani_number = 0;
-        StartCoroutine(attack_end_delay());
+        RunCoroutine(attack_end_delay());
     }
 
     private void chain_step()
@@ -204,7 +204,7 @@ public partial class player_script
     /// <summary>The run attack's lunge: 200 ahead, or none against the scroll limit on that side.</summary>
     public void run_attack_start()
     {
-        StartCoroutine(run_attack_corou());
+        RunCoroutine(run_attack_corou());
         bool right = facing_right;
         face(player_obj, right);
         float x = x_of(player_obj);

@@ -11,7 +11,7 @@ public partial class player_script
     private int shown_combo = -1;
 
     /// <summary>Starts combo 1 directly.</summary>
-    public void combo_1_start() => StartCoroutine(combo_1_corou());
+    public void combo_1_start() => RunCoroutine(combo_1_corou());
 
     /// <summary>Combo 1: a short slide of 150 with two pressing strikes.</summary>
     public IEnumerator combo_1_corou()
@@ -80,7 +80,7 @@ public partial class player_script
     /// <summary>Combo 2: a dash during a run attack from the fast run dives through the monsters.</summary>
     public IEnumerator combo_2_corou()
     {
-        StartCoroutine(bg_white_act());
+        RunCoroutine(bg_white_act());
         run_dash_attack_ParticleSystem_start();
         effect_manager_effect_script.player_combo_2_start();
         set_animation("combo_2", false);

@@ -22,7 +22,7 @@ public partial class player_script
         dash_target_x = right ? x + 450 : x - 450;
         // Against the scroll limit on that side the dash runs in place.
         if (bg_lock_int == (right ? 2 : 1)) dash_target_x = x;
-        StartCoroutine(dash_start_corou());
+        RunCoroutine(dash_start_corou());
     }
 
     /// <summary>The dash sequence; the per-physics-step slide carries her while it runs.</summary>
@@ -35,7 +35,7 @@ public partial class player_script
             dash_start_bool = true;
             skill_manager_skill_script.dash_coll_time_start();
             sound.dash_play();
-            if (animation == "run_attack" && quick_act_command && !player_attack_btn_press_bool) StartCoroutine(combo_2_corou());
+            if (animation == "run_attack" && quick_act_command && !player_attack_btn_press_bool) RunCoroutine(combo_2_corou());
             else set_animation("dash", false);
             sound.voice_play();
             yield return new WaitForSeconds(0.4f);

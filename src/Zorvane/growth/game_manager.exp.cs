@@ -89,7 +89,7 @@ public partial class game_manager
         var player = player_obj_player_script;
         player.player_icon_play("lv_up");
         sound_script.sound_singleton.skill_act_play();
-        player.StartCoroutine(player.bg_white_act());
+        player.RunCoroutine(player.bg_white_act());
     }
 
     /// <summary>At start-up, a stored challenger experience that already reaches the threshold levels up.</summary>

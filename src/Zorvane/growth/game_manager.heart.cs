@@ -44,7 +44,7 @@ public partial class game_manager
         heart_time_text_set();
         heart_map_pop_frame_obj.SetActive(true);
         heart_mine_time_obj.SetActive(true);
-        StartCoroutine(game_heart_time_start());
+        RunCoroutine(game_heart_time_start());
         heart_plus_btn_top.SetActive(true);
     }
 
@@ -156,7 +156,7 @@ public partial class game_manager
             comback_hour = comback_minute = comback_second = 0;
             Debug.Log("time away: unreadable close time '" + game_close_time + "', none counted");
         }
-        StartCoroutine(game_heart_time_start());
+        RunCoroutine(game_heart_time_start());
     }
 
     private static int whole(double v) => (int)Math.Clamp(Math.Truncate(v), int.MinValue, int.MaxValue);

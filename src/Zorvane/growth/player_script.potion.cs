@@ -76,7 +76,7 @@ public partial class player_script
             game_manager.set_potion_total(kind, game_manager.potion_total(kind) - 1);
             var (_, heal, boosted) = potion_kinds[kind - 1];
             int amount = game_manager.ad_buff_num == 5 ? boosted : heal;
-            if (kind == 6) gm.StartCoroutine(gm.potion_50_start(amount));
+            if (kind == 6) gm.RunCoroutine(gm.potion_50_start(amount));
             else gm.player_hp_up_potion(amount);
         }
         potion_set();

@@ -24,11 +24,11 @@ public class fly_script : Component
         stone_speed = MathF.Abs(target_pos_x - pos_x) * 0.019f;
         // Trap arrows fly flatter.
         pos_y_accel = trap_stage ? 0.3f * stone_speed + 15 : stone_speed + 15;
-        StartCoroutine(stone_red_corou());
+        RunCoroutine(stone_red_corou());
         yield return new WaitForSeconds(0.2f);
         if (!GameObject.ActiveSelf) yield break;
-        StartCoroutine(stone_up_and_down());
-        StartCoroutine(stone_fly_obj());
+        RunCoroutine(stone_up_and_down());
+        RunCoroutine(stone_fly_obj());
     }
 
     /// <summary>White for two steps of 0.033 s, red for two, while shown.</summary>

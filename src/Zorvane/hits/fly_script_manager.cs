@@ -44,6 +44,6 @@ public partial class fly_script_manager : Component
         stone.SetActive(true);
         stone.Transform.LocalPosition = new Vector3(pos_x, pos_y, pos_z);
         stone_SpriteRenderer[slot].Sprite = stone_sprite_script.sprite_img[fly_what];
-        StartCoroutine(stone_obj_fly_script[slot].stone_fly(pos_x, target_pos_x));
+        RunCoroutine(stone_obj_fly_script[slot].stone_fly(pos_x, target_pos_x));
     }
 }

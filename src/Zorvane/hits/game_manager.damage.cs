@@ -62,7 +62,7 @@ public partial class game_manager
         {
             camera_shake(3);
             // A fall to 0 has already started the slide; a second one over the same fields would double the shove.
-            if (player_hp_now > 0) StartCoroutine(player_groggy(dir <= 0 ? "right" : "left"));
+            if (player_hp_now > 0) RunCoroutine(player_groggy(dir <= 0 ? "right" : "left"));
         }
     }
 
@@ -151,8 +151,8 @@ public partial class game_manager
         {
             player_hp_now = 0;
             player_script.player_control_bool = false;
-            StartCoroutine(player_groggy(player_obj.Transform.LocalScale.X > 0 ? "left" : "right"));
-            StartCoroutine(game_over_corou());
+            RunCoroutine(player_groggy(player_obj.Transform.LocalScale.X > 0 ? "left" : "right"));
+            RunCoroutine(game_over_corou());
         }
         else player.player_damage_ani();
         player_hp_set();

@@ -35,7 +35,7 @@ public partial class player_script
             if (baby_drop_ran != 0 || baby_drop_chk_int < 6 || animation == "stun_1") return;
         }
         baby_lost_bool = true;
-        StartCoroutine(baby_drop_delay());
+        RunCoroutine(baby_drop_delay());
     }
 
     /// <summary>The drop: the no-attack icon, the baby thrown off and sliding, then lying there crying in its glow.</summary>
@@ -53,7 +53,7 @@ public partial class player_script
         int dir = baby_bg_lock_chk switch { 1 => 1, 2 => -1, _ => baby_drop_dir };
         var at = player_obj.Transform.LocalPosition;
         item_drop_set_item_drop_script.baby_drop(at.X, at.Y, dir);
-        StartCoroutine(baby_obj_baby_drop_camera_chk.baby_camera_chk_corou());
+        RunCoroutine(baby_obj_baby_drop_camera_chk.baby_camera_chk_corou());
         yield return new WaitForSeconds(0.7f);
 
         set_xy(baby_SkeletonAnimation_obj, x_of(baby_obj), -20);
@@ -61,7 +61,7 @@ public partial class player_script
         baby_SkeletonAnimation.AddAnimation(0, "face_4", true, 0);
         set_x(baby_shine_obj, x_of(baby_SkeletonAnimation_obj));
         baby_shine_obj.SetActive(true);
-        StartCoroutine(item_drop_set_item_drop_script.baby_shine_start_corou());
+        RunCoroutine(item_drop_set_item_drop_script.baby_shine_start_corou());
     }
 
     /// <summary>The pick-up: the baby back on her back, a happy face over her for 2 s, then the bubble closes.</summary>
@@ -115,7 +115,7 @@ public partial class player_script
     {
         set_animation("idle_baby", true);
         baby_drop_hide();
-        StartCoroutine(baby_idle_play_corou());
+        RunCoroutine(baby_idle_play_corou());
     }
 
     private IEnumerator baby_idle_play_corou()

@@ -48,7 +48,7 @@ public partial class player_script
             case "boss_big_attack_col_medusa":
             case "boss_big_attack_col_arachne":
                 if (!skill_wind_act_bool && !player_super_bool && animation != "groggy")
-                    StartCoroutine(player_move_lock_corou(name == "boss_big_attack_col_medusa" ? "medusa" : "arachne"));
+                    RunCoroutine(player_move_lock_corou(name == "boss_big_attack_col_medusa" ? "medusa" : "arachne"));
                 break;
             case "stage_clear_chk":
                 if (!StageTable.IsDungeonKind(game_manager.stage_select_string))
@@ -111,7 +111,7 @@ public partial class player_script
         baby_obj_BoxCollider2D.Enabled = false;
         baby_drop_chk_int = 0;
         sound.alarm_play();
-        StartCoroutine(baby_get_ani());
+        RunCoroutine(baby_get_ani());
         baby_lost_bool = false;
     }
 }

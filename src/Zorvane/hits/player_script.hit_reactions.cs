@@ -26,8 +26,8 @@ public partial class player_script
         if (skill_busy) return;
         combo_act_count = 10;
         move_speed = 0;
-        StartCoroutine(player_damage_corou());
-        StartCoroutine(bg_white_act());
+        RunCoroutine(player_damage_corou());
+        RunCoroutine(bg_white_act());
         effect_manager_effect_script.player_damage_start();
         if (!reaction_stays_still)
         {
@@ -51,10 +51,10 @@ public partial class player_script
     public void player_defend_ani()
     {
         if (skill_busy) return;
-        StartCoroutine(bg_white_act());
+        RunCoroutine(bg_white_act());
         if (reaction_stays_still) return;
         if (animation == "run") remem_run_ani = true;
-        if (animation != "stun_1") StartCoroutine(player_defend_ani_corou());
+        if (animation != "stun_1") RunCoroutine(player_defend_ani_corou());
     }
 
     /// <summary>The 0.2 s block push, then the run (the fast one when she was in it), the stand or the held attack.</summary>
@@ -97,13 +97,13 @@ public partial class player_script
     public void player_groggy()
     {
         hit_area_BoxCollider2D.Enabled = false;
-        StartCoroutine(bg_white_act());
+        RunCoroutine(bg_white_act());
         sound.kill_play();
         sound.voice_death_play();
         move_speed = 0;
         player_attack_btn_press_bool = false;
         set_animation("groggy", false);
-        StartCoroutine(player_groggy_dir_chk());
+        RunCoroutine(player_groggy_dir_chk());
         baby_drop_chk(2);
     }
 
@@ -113,7 +113,7 @@ public partial class player_script
         player_control_bool = false;
         move_speed = 0;
         move_string = "idle";
-        if (game_manager.player_hp_now > 0) StartCoroutine(player_super_2sec());
+        if (game_manager.player_hp_now > 0) RunCoroutine(player_super_2sec());
         yield return new WaitForSeconds(1);
         yield return new WaitForSeconds(0.1f);
         if (game_manager.player_hp_now > 0)

@@ -129,7 +129,7 @@ public partial class inven_script
         {
             if (game_manager.inven_string(n).Length != 0) continue;
             set_inven_icon(n, item_string);
-            StartCoroutine(hit_effect_start_corou(n.ToString(CultureInfo.InvariantCulture)));
+            RunCoroutine(hit_effect_start_corou(n.ToString(CultureInfo.InvariantCulture)));
             return;
         }
     }

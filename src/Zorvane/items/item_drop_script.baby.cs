@@ -17,7 +17,7 @@ public partial class item_drop_script
         baby_obj.SetActive(true);
         baby_obj.Transform.LocalPosition = new Vector3(pos_x, pos_y + 100, at.Z);
         baby_obj_get_script.baby_drop_ani_start();
-        StartCoroutine(baby_drop_corou(dir));
+        RunCoroutine(baby_drop_corou(dir));
     }
 
     /// <summary>The slide: 10 units a step, counted and moved only while play runs at full speed.</summary>

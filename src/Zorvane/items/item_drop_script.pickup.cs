@@ -133,7 +133,7 @@ public partial class item_drop_script
         }
         sound.item_get_play();
         item_get_bottom_view();
-        if (item_get_bottom_time == 0) StartCoroutine(item_get_bottom_time_chk());
+        if (item_get_bottom_time == 0) RunCoroutine(item_get_bottom_time_chk());
         item_get_bottom_time = 0;
     }
 
@@ -148,7 +148,7 @@ public partial class item_drop_script
             item_get_bottom_icon_Image[i].Sprite = select_get_item_icon_Image.Sprite;
             item_get_bottom_text[i].Text = select_get_item_text;
             item_get_bottom_text[i].Color = select_get_item_text_color;
-            StartCoroutine(item_get_icon_ani_corou(i + 1));
+            RunCoroutine(item_get_icon_ani_corou(i + 1));
             return;
         }
     }

@@ -37,8 +37,8 @@ public class item_get_script : Component
         float y = Transform.LocalPosition.Y;
         y_pos = y - 70;
         target_y_pos = y + 100;
-        StartCoroutine(item_drop_ani_corou());
-        StartCoroutine(item_drop_rotate_ani_corou());
+        RunCoroutine(item_drop_ani_corou());
+        RunCoroutine(item_drop_rotate_ani_corou());
     }
 
     /// <summary>Throws the dropped baby up from where it stands, higher than a drop.</summary>
@@ -48,8 +48,8 @@ public class item_get_script : Component
         float y = Transform.LocalPosition.Y;
         y_pos = y - 60;
         target_y_pos = y + 120;
-        StartCoroutine(item_drop_ani_corou());
-        StartCoroutine(baby_drop_rotate_ani_corou());
+        RunCoroutine(item_drop_ani_corou());
+        RunCoroutine(baby_drop_rotate_ani_corou());
     }
 
     /// <summary>The pickup: the collider goes off, the pickup sparkle plays, and the thing rises as it fades out.</summary>
@@ -60,8 +60,8 @@ public class item_get_script : Component
         // The field stands higher than the effects, so the sparkle is given the place where the thing is seen.
         var at = Transform.Position;
         effect_script.effect_script_singleton.item_get_particle_start(at.X, at.Y);
-        StartCoroutine(item_get_up_ani_corou());
-        StartCoroutine(item_get_hide_ani_corou());
+        RunCoroutine(item_get_up_ani_corou());
+        RunCoroutine(item_get_hide_ani_corou());
     }
 
     /// <summary>The arc: a rise that slows to 2 units a step, a fall that speeds up by 2, then 0.3 s until it can be touched.</summary>

@@ -18,7 +18,7 @@ public partial class dungeon_script : Component
         dungeon_my_score_text.Text = score == 0 ? "NO RECORD" : score.ToString("0.00", CultureInfo.InvariantCulture);
         canvas_dungeon.SetActive(true);
         if (!Engine.Current.Network.Reachable) canvas_network_error_pop.SetActive(true);
-        else StartCoroutine(game_manager.game_manager_singlton.GetInternetTime());
+        else RunCoroutine(game_manager.game_manager_singlton.GetInternetTime());
     }
 
     /// <summary>Shows the once-a-day dungeon screen, or the network-error pop-up without network.</summary>

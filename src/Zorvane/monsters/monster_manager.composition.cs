@@ -56,7 +56,7 @@ public partial class monster_manager
             }
         }
         skin_all_set();
-        StartCoroutine(monster_spawn_corou());
+        RunCoroutine(monster_spawn_corou());
     }
 
     private static string stage_code => game_manager.game_map_select_string;
@@ -81,7 +81,7 @@ public partial class monster_manager
             boss_spawn_string = "000";
             monster_composition_table.ArrowDungeonKinds.CopyTo(monster_skin_string, 0);
             skin_all_set();
-            StartCoroutine(monster_spawn_corou());
+            RunCoroutine(monster_spawn_corou());
             return;
         }
         if (kind == StageTable.DungeonRankKind || bg_script.dungeon_day_boss_bool)
@@ -90,7 +90,7 @@ public partial class monster_manager
             return;
         }
         skin_all_set();
-        StartCoroutine(monster_spawn_corou());
+        RunCoroutine(monster_spawn_corou());
     }
 
     /// <summary>Draws bosses 1 and 2 from the zone's pool for x030 and x120; x120 also gets the closing boss.</summary>
@@ -128,7 +128,7 @@ public partial class monster_manager
         for (int i = 0; i < 3; i++) monster_skin_string[i] = draw(monster_1_list);
         for (int i = 3; i < 5; i++) monster_skin_string[i] = draw(monster_2_list);
         skin_all_set();
-        StartCoroutine(monster_spawn_corou());
+        RunCoroutine(monster_spawn_corou());
     }
 
     /// <summary>The tower floor's pools, its boss plan by the floor number and its draws, then the spawn.</summary>
@@ -148,7 +148,7 @@ public partial class monster_manager
         for (int i = 0; i < 5; i++) monster_skin_string[i] = draw(monster_1_list);
         for (int i = 0; i < boss_slot_count; i++) boss_skin_string[i] = draw(boss_list);
         skin_all_set();
-        StartCoroutine(monster_spawn_corou());
+        RunCoroutine(monster_spawn_corou());
     }
 
     private void add(monster_composition_table.PoolStep step)

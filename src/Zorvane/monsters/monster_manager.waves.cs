@@ -172,7 +172,7 @@ public partial class monster_manager
             kill_chk_text.Text = "40";
         }
         if (kind == StageTable.DayBossKind) monster_spawn_dungeon_corou();
-        else StartCoroutine(monster_spawn_corou());
+        else RunCoroutine(monster_spawn_corou());
         kill_chk_text_clear_chk();
     }
 

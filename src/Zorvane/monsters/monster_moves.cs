@@ -72,7 +72,7 @@ internal static class monster_moves
         skeleton.SetAnimation(0, "attack", false);
         skeleton.AddAnimation(0, "idle", true, 0);
         sound.monster_slash_play();
-        monster.StartCoroutine(cool_down);
+        monster.RunCoroutine(cool_down);
         yield return WaitCache.Seconds(0.1f);
         var p = monster.Transform.LocalPosition;
         fly_script_manager.fly_script_manager_singlton.stone_attack(p.X, p.Y, p.Z, heroine.Transform.LocalPosition.X, stone);

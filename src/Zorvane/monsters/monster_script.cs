@@ -81,7 +81,7 @@ public partial class monster_script : Component
 
     protected internal override void Start()
     {
-        if (game_manager.wave_num == 1) StartCoroutine(number_test_first_lack());
+        if (game_manager.wave_num == 1) RunCoroutine(number_test_first_lack());
     }
 
     /// <summary>A boss slot; every boss rule is this name test.</summary>
@@ -125,7 +125,7 @@ public partial class monster_script : Component
         }
         if (is_boss)
         {
-            StartCoroutine(ai_start_boss_corou());
+            RunCoroutine(ai_start_boss_corou());
             game_manager.boss_die_chk_int += 1;
             boss_big_attack_bool = false;
             boss_big_attack_delay_bool = false;
@@ -138,9 +138,9 @@ public partial class monster_script : Component
             if (hunting_stage)
             {
                 move_speed = 8;
-                StartCoroutine(ai_start_corou_rabbit());
+                RunCoroutine(ai_start_corou_rabbit());
             }
-            else StartCoroutine(ai_start_corou());
+            else RunCoroutine(ai_start_corou());
         }
 
         this_BoxCollider2D.Enabled = true;
@@ -308,7 +308,7 @@ public partial class monster_script : Component
         if (monster_hp_now <= 0)
         {
             monster_hp_now = 0;
-            StartCoroutine(monster_die_corou());
+            RunCoroutine(monster_die_corou());
         }
         var b = hp_black_bar.Transform.LocalScale;
         float share = monster_hp_max == 0 ? 1 : 1 - (float)monster_hp_now / monster_hp_max;

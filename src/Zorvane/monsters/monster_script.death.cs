@@ -37,7 +37,7 @@ public partial class monster_script
         if (is_boss)
         {
             item_drop_ran = Random.Range(0, 4);
-            StartCoroutine(item_drop_start(item_drop_ran));
+            RunCoroutine(item_drop_start(item_drop_ran));
             yield return new WaitForSeconds(0.5f);
         }
         else if (hunting_stage)

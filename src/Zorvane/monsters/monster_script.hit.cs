@@ -18,9 +18,9 @@ public partial class monster_script
         if (name is "hit_area" or "skill_1_long" or "skill_wind_col" or "combo_2_diving" or "skill_6_arrow" or "skill_8"
             or "player_arrow") common_hit();
         if (name == "run_attack_area" && player_script.run_attack_bool && !boss) sound.kill_play_3();
-        if (name == "skill_1_long" && game_manager.skill_1_4_lune_chk && !world_boss_chk) StartCoroutine(groggy_corou());
-        if (name == "skill_8" && game_manager.skill_8_4_lune_chk && !world_boss_chk) StartCoroutine(groggy_corou());
-        if (name == "combo_2_diving" && !boss) StartCoroutine(groggy_corou());
+        if (name == "skill_1_long" && game_manager.skill_1_4_lune_chk && !world_boss_chk) RunCoroutine(groggy_corou());
+        if (name == "skill_8" && game_manager.skill_8_4_lune_chk && !world_boss_chk) RunCoroutine(groggy_corou());
+        if (name == "combo_2_diving" && !boss) RunCoroutine(groggy_corou());
         if (name == "skill_push_col") push_hit();
         if (name == "player_area")
         {
@@ -104,7 +104,7 @@ public partial class monster_script
             if (player_script.monster_down_attack == 0)
             {
                 damage_start();
-                if (!boss && player_script.combo_1_act_bool) StartCoroutine(monster_press());
+                if (!boss && player_script.combo_1_act_bool) RunCoroutine(monster_press());
             }
         }
         if (state is "walk" or "idle" or "damage")
@@ -117,15 +117,15 @@ public partial class monster_script
         {
             case 10:
                 damage_start_up();
-                if (!boss) StartCoroutine(groggy_corou_up());
+                if (!boss) RunCoroutine(groggy_corou_up());
                 break;
             case 1:
                 damage_start();
-                if (!boss) StartCoroutine(groggy_corou_up());
+                if (!boss) RunCoroutine(groggy_corou_up());
                 break;
             case 2:
                 damage_start();
-                if (!boss) StartCoroutine(groggy_corou());
+                if (!boss) RunCoroutine(groggy_corou());
                 break;
         }
     }
@@ -135,7 +135,7 @@ public partial class monster_script
         damage_start();
         int skill = player_script.skill_act_number;
         if (skill is 2 or 5 || (skill == 3 && game_manager.skill_3_4_lune_chk) || (skill == 4 && game_manager.skill_4_3_lune_chk))
-            StartCoroutine(groggy_corou());
+            RunCoroutine(groggy_corou());
     }
 
     /// <summary>An ordinary hit: the attack roll times the strike's multiplier, maybe critical, shown and taken.</summary>

@@ -92,7 +92,7 @@ public partial class monster_script_tuto : Component
             if (!died)
             {
                 died = true;
-                StartCoroutine(monster_die_corou());
+                RunCoroutine(monster_die_corou());
             }
         }
         var b = hp_black_bar.Transform.LocalScale;

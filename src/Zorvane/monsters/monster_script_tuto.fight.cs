@@ -8,7 +8,7 @@ public partial class monster_script_tuto
         if (monster_hp_now < 1) return;
         string name = other.GameObject.Name;
         if (name is "hit_area" or "skill_1_long" or "skill_wind_col" or "skill_6_arrow") common_hit(name);
-        if (name == "skill_push_col") StartCoroutine(groggy_corou());
+        if (name == "skill_push_col") RunCoroutine(groggy_corou());
         if (name == "player_area")
         {
             attack_ready = true;
@@ -35,7 +35,7 @@ public partial class monster_script_tuto
         if (player_script.monster_down_attack == 0)
         {
             damage_start();
-            if (name != "skill_wind_col" && state != "attack_ready") StartCoroutine(damage_push_delay());
+            if (name != "skill_wind_col" && state != "attack_ready") RunCoroutine(damage_push_delay());
         }
         ran_camera_shake = Random.Range(0, 5);
         if (ran_camera_shake == 0) game_manager.game_manager_singlton.camera_shake(1);
@@ -44,7 +44,7 @@ public partial class monster_script_tuto
             && GameObject.Name != "monster_boss")
         {
             sound.kill_play_3();
-            StartCoroutine(groggy_corou());
+            RunCoroutine(groggy_corou());
         }
     }
 

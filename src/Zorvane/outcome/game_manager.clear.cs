@@ -41,9 +41,9 @@ public partial class game_manager
         Log.Write("clear_start");
         clear_btn_set.SetActive(true);
         music_manager_music_script.music_play("clear");
-        StartCoroutine(clear_bg_black_show());
+        RunCoroutine(clear_bg_black_show());
         battle_btn_hide();
-        StartCoroutine(clear_bonus_corou());
+        RunCoroutine(clear_bonus_corou());
     }
 
     /// <summary>
@@ -200,7 +200,7 @@ public partial class game_manager
         gold_bonus_obj.SetActive(false);
         exp_bonus_obj.SetActive(false);
         box_canvas_obj.SetActive(false);
-        StartCoroutine(clear_bg_black_hide());
+        RunCoroutine(clear_bg_black_hide());
         box_hit_count = 0;
         legend_hit_count = 0;
         box_SpriteRenderer.Color = new Color(1, 1, 1, 1);
@@ -209,7 +209,7 @@ public partial class game_manager
         var at = box_obj.Transform.LocalPosition;
         box_obj.Transform.LocalPosition = new Vector3(camera_main.Transform.LocalPosition.X, -10, at.Z);
         if (monster_manager.people_boss_stage_bool && map_script.map_people_stage == game_map_select_string)
-            StartCoroutine(people_show_corou());
+            RunCoroutine(people_show_corou());
     }
 
     // A won dungeon offers only the way back to its own screen; a won day dungeon stays locked for the day.
@@ -242,7 +242,7 @@ public partial class game_manager
                 clear_dungeon_btn.SetActive(true);
                 dungeon_script.rank_data_save_now = "";
                 if (Engine.Current.Network.Reachable && battle_time_float > dungeon_rank_my_score)
-                    StartCoroutine(rank_time_chk_corou());
+                    RunCoroutine(rank_time_chk_corou());
                 break;
         }
     }

@@ -36,7 +36,7 @@ public partial class game_manager
     public void clear_spine_obj_hide()
     {
         clear_spine_obj.SetActive(false);
-        StartCoroutine(clear_bg_black_hide());
+        RunCoroutine(clear_bg_black_hide());
     }
 
     public void clear_battle_btn_show() => battle_btn_show();
@@ -60,7 +60,7 @@ public partial class game_manager
         game_state = state;
         music_manager_music_script.music_play("home");
         map_manager_map_script.map_artifact_show_random();
-        StartCoroutine(all_black_start_corou());
+        RunCoroutine(all_black_start_corou());
     }
 
     /// <summary>The next tower floor.</summary>
@@ -76,7 +76,7 @@ public partial class game_manager
     /// <summary>The same tower floor again; a heroine still standing runs out to the right.</summary>
     public void tower_again_btn_click()
     {
-        if (player_hp_now > 0) player_obj_player_script.StartCoroutine(player_obj_player_script.tower_next_ani());
+        if (player_hp_now > 0) player_obj_player_script.RunCoroutine(player_obj_player_script.tower_next_ani());
         tower_continue();
     }
 
@@ -85,7 +85,7 @@ public partial class game_manager
         sound_script.sound_singleton.score_up_play();
         game_state = state_battle_ready;
         tower_clear_bool = false;
-        StartCoroutine(all_black_start_corou());
+        RunCoroutine(all_black_start_corou());
         player_script.skill_9_act_bool = false;
     }
 }

@@ -119,7 +119,7 @@ public partial class game_manager
         }
         battle_time_min = battle_time_int / 60;
         battle_time_sec = battle_time_int % 60;
-        if (battle_time_int == 30) StartCoroutine(time_out_warning_start());
+        if (battle_time_int == 30) RunCoroutine(time_out_warning_start());
         battle_time_text.Text = battle_time_string(battle_time_min, battle_time_sec);
         return false;
     }
@@ -145,12 +145,12 @@ public partial class game_manager
         player_script.move_speed = 0;
         player_skeleton.SetAnimation(0, "idle", true);
         clear_spine_obj.SetActive(true);
-        StartCoroutine(clear_bg_black_show());
+        RunCoroutine(clear_bg_black_show());
         clear_spine_SkeletonAnimation.SetSkin("timeout");
         clear_spine_SkeletonAnimation.SetToSetupPose();
         clear_spine_SkeletonAnimation.SetAnimation(0, "levelup", false);
         battle_btn_hide();
-        StartCoroutine(time_out_corou());
+        RunCoroutine(time_out_corou());
     }
 
     /// <summary>The result buttons rise from -500 to -190: home and map, or next and again after a won tower floor.</summary>

@@ -31,7 +31,7 @@ public partial class game_manager
     public bool remem_player_icon_spine_obj_true;
 
     /// <summary>The game-over button of the scene: the same screen as a fall to 0 hit points.</summary>
-    public void game_over_start() => StartCoroutine(game_over_corou());
+    public void game_over_start() => RunCoroutine(game_over_corou());
 
     /// <summary>The game-over screen: the backdrop darkens, the "gameover" banner and the buttons come up with the countdown.</summary>
     public IEnumerator game_over_corou()
@@ -40,10 +40,10 @@ public partial class game_manager
         game_over_count_text.Text = "";
         battle_btn_hide();
         yield return new WaitForSeconds(1.5f);
-        StartCoroutine(clear_bg_black_show());
+        RunCoroutine(clear_bg_black_show());
         yield return new WaitForSeconds(0.5f);
 
-        StartCoroutine(game_over_count_start());
+        RunCoroutine(game_over_count_start());
         clear_spine_obj.SetActive(true);
         clear_spine_SkeletonAnimation.SetSkin("gameover");
         clear_spine_SkeletonAnimation.SetToSetupPose();
@@ -104,7 +104,7 @@ public partial class game_manager
         music_manager_music_script.music_play("battle");
         if (stage_select_string == StageTable.TowerKind) tower_re_game_bool = true;
         skill_manager_skill_script.skill_colltime_reset();
-        StartCoroutine(all_black_start_corou());
+        RunCoroutine(all_black_start_corou());
     }
 
     /// <summary>The revive button: at once with the advertisement removal, else after a rewarded advertisement pays.</summary>
@@ -112,7 +112,7 @@ public partial class game_manager
     {
         if (ad_remove_chk == 1)
         {
-            StartCoroutine(revive_corou());
+            RunCoroutine(revive_corou());
             return;
         }
         revive_ad_show_bool = true;
@@ -132,14 +132,14 @@ public partial class game_manager
         player_script.move_string = "idle";
         player_script.move_speed = 0;
         clear_spine_obj.SetActive(false);
-        StartCoroutine(clear_bg_black_hide());
+        RunCoroutine(clear_bg_black_hide());
         game_over_btn_set_obj.SetActive(false);
         sound_script.sound_singleton.skill_act_play();
 
         var light = revive_light_obj.Transform;
         light.LocalScale = new Vector3(0, light.LocalScale.Y, light.LocalScale.Z);
         revive_light_obj.SetActive(true);
-        StartCoroutine(revive_light_alpha_corou());
+        RunCoroutine(revive_light_alpha_corou());
         while (light.LocalScale.X <= 0.8f)
         {
             light.LocalScale = new Vector3(light.LocalScale.X + 0.03f, light.LocalScale.Y, light.LocalScale.Z);
@@ -151,7 +151,7 @@ public partial class game_manager
         player_skeleton.AddAnimation(0, "idle", true, 0);
         player_hp_first_set();
         var heroine = player_obj_player_script;
-        heroine.StartCoroutine(heroine.player_super_2sec());
+        heroine.RunCoroutine(heroine.player_super_2sec());
 
         while (light.LocalScale.X >= 0)
         {
@@ -159,7 +159,7 @@ public partial class game_manager
             yield return null;
         }
         revive_light_obj.SetActive(false);
-        heroine.StartCoroutine(heroine.revive_player_col_delay_corou());
+        heroine.RunCoroutine(heroine.revive_player_col_delay_corou());
         if (remem_player_icon_spine_obj_true) player_icon_spine_obj.SetActive(true);
         wave_chk();
         yield return new WaitForSeconds(1);

@@ -11,5 +11,5 @@ public partial class game_manager
     }
 
     /// <summary>The revive advertisement paid: the revive starts.</summary>
-    public void ad_ok_revive_start() => StartCoroutine(revive_corou());
+    public void ad_ok_revive_start() => RunCoroutine(revive_corou());
 }

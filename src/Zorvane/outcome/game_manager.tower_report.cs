@@ -6,6 +6,6 @@ public partial class game_manager
     public void tower_data_send()
     {
         Debug.Log("!!!! tower_data_send !!!!");
-        StartCoroutine(tower_manager_tower_script.tower_send());
+        RunCoroutine(tower_manager_tower_script.tower_send());
     }
 }

@@ -25,13 +25,13 @@ public partial class skill_script
         {
             game_manager.skill_slot_2 = select_skill_num;
             if (game_manager.skill_slot_2 == game_manager.skill_slot_1) game_manager.skill_slot_1 = 0;
-            StartCoroutine(hit_effect_start_corou(2));
+            RunCoroutine(hit_effect_start_corou(2));
         }
         else if (num == 1 && select_skill_num != 0)
         {
             game_manager.skill_slot_1 = select_skill_num;
             if (game_manager.skill_slot_1 == game_manager.skill_slot_2) game_manager.skill_slot_2 = 0;
-            StartCoroutine(hit_effect_start_corou(1));
+            RunCoroutine(hit_effect_start_corou(1));
         }
 
         eqip_skill_set();

@@ -58,7 +58,7 @@ public partial class map_script : Component
             var at = c.Transform.LocalPosition;
             c.Transform.LocalPosition = new Vector3(300, at.Y, at.Z);
         }
-        StartCoroutine(map_first_set());
+        RunCoroutine(map_first_set());
     }
 
     /// <summary>Half a second after start, shows the furthest zone reached in normal mode.</summary>

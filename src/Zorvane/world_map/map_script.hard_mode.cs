@@ -38,7 +38,7 @@ public partial class map_script
             game_manager.hard_mode_chk = 1;
             sound_script.sound_singleton.bomb_play_1();
             hard_mode_ParticleSystem.Play();
-            if (!hard_mode_text_ani_bool) StartCoroutine(hard_mode_text_up());
+            if (!hard_mode_text_ani_bool) RunCoroutine(hard_mode_text_up());
         }
 
         bool hard = game_manager.hard_mode_chk == 1;

@@ -95,7 +95,7 @@ public partial class map_script
 
         if (code == map_artifact_stage) info_show(text.artifact_stage_info_string);
         if (code == map_people_stage) info_show(text.people_stage_info_string);
-        if (map_boss_info_obj.ActiveSelf) StartCoroutine(map_boss_info_obj_corou());
+        if (map_boss_info_obj.ActiveSelf) RunCoroutine(map_boss_info_obj_corou());
 
         Debug.Log("a " + game_manager.game_stage_clear_a + " / b " + game_manager.game_stage_clear_b + " / c "
             + game_manager.game_stage_clear_c + " / d " + game_manager.game_stage_clear_d + " / e " + game_manager.game_stage_clear_e);
@@ -191,7 +191,7 @@ public partial class map_script
             if (key == 0) return;
             if (game_manager.key_total(key) <= 0)
             {
-                StartCoroutine(key_no_ani());
+                RunCoroutine(key_no_ani());
                 return;
             }
             game_manager.set_key_total(key, game_manager.key_total(key) - 1);

@@ -66,7 +66,7 @@ public partial class tutorial_script : Component
     public void tutorial_start()
     {
         set_alpha(carriage_2_SkeletonAnimation, 0);
-        StartCoroutine(tutorial_1_corou());
+        RunCoroutine(tutorial_1_corou());
         player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
         // The home screen's own buttons stay away until the tutorial's fade brings her home.
         gm.canvas_main.SetActive(false);
@@ -99,7 +99,7 @@ public partial class tutorial_script : Component
         canvas_battle.SetActive(false);
         info_text_1_obj.SetActive(false);
         tuto_BoxCollider2D.Enabled = false;
-        StartCoroutine(tuto_step_5_corou());
+        RunCoroutine(tuto_step_5_corou());
         player_script.player_control_bool = false;
         player_SkeletonAnimation.SetAnimation(0, "idle", true);
         marker_at_her();
@@ -116,7 +116,7 @@ public partial class tutorial_script : Component
         Time.TimeScale = 1;
         game_manager.game_state = game_manager.state_battle;
         player_script.player_control_bool = true;
-        foreach (var m in monsters) StartCoroutine(m.ai_start_corou());
+        foreach (var m in monsters) RunCoroutine(m.ai_start_corou());
         battle_info_obj.SetActive(false);
     }
 
@@ -131,7 +131,7 @@ public partial class tutorial_script : Component
         battle_out_btn.SetActive(false);
         player_script.move_string = "";
         player_script.move_speed = 0;
-        StartCoroutine(tuto_step_8_corou());
+        RunCoroutine(tuto_step_8_corou());
     }
 
     /// <summary>The first battle after the tutorial: the tutorial is over for good, and its hint shows for 5 s.</summary>

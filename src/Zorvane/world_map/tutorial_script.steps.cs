@@ -19,7 +19,7 @@ public partial class tutorial_script
             if (her_x > walk_in_stop)
             {
                 her_animation("idle");
-                StartCoroutine(tuto_step_1_corou());
+                RunCoroutine(tuto_step_1_corou());
                 yield break;
             }
             move_her_x(step_move);
@@ -312,7 +312,7 @@ public partial class tutorial_script
     /// <summary>She names the baby; its name shows in green until the hint of step 23.</summary>
     public IEnumerator tuto_step_20_corou()
     {
-        StartCoroutine(corin_name_color());
+        RunCoroutine(corin_name_color());
         tutorial_step = 20;
         yield return WaitCache.Seconds(0.5f);
         line(23);
@@ -350,7 +350,7 @@ public partial class tutorial_script
         player_SkeletonAnimation.SetSlotAlpha("weapon", 1);
         tutorial_step = 24;
         her_animation("run");
-        StartCoroutine(tuto_end_corou());
+        RunCoroutine(tuto_end_corou());
         while (her_x <= run_off && game_manager.tutorial_save_chk != 1)
         {
             move_her_x(step_move);

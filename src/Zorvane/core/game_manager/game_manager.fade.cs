@@ -198,7 +198,7 @@ public partial class game_manager
         tuto_inven_command_atk_obj.SetActive(true);
         if (inven_1_string.Length == 0) inven_manager_inven_script.item_insert("weapL101101");
         top_pause_obj.SetActive(true);
-        if (online_chk_bool) StartCoroutine(GetInternetTime());
+        if (online_chk_bool) RunCoroutine(GetInternetTime());
     }
 
     private void arrive_battle()
@@ -244,7 +244,7 @@ public partial class game_manager
         game_state = state_battle_ready;
         music_manager_music_script.music_play("battle");
         bg_bg_script.bg_reset();
-        StartCoroutine(all_black_start_corou());
+        RunCoroutine(all_black_start_corou());
         heart_minus();
     }
 
@@ -277,7 +277,7 @@ public partial class game_manager
             if (player_hp_now >= 1) player_obj_player_script.player_battle_out();
             game_state = stage_select_string == StageTable.TowerKind ? state_tower : state_main;
             music_manager_music_script.music_play("home");
-            StartCoroutine(all_black_start_corou());
+            RunCoroutine(all_black_start_corou());
         }
         if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool)
         {

@@ -176,7 +176,7 @@ public partial class game_manager
     public void static_void_door_key_pop_open() => map_manager_map_script.door_key_pop_open();
 
     /// <summary>The baby pick-up at the end of the map's door opening.</summary>
-    public void baby_get_ani() => StartCoroutine(player_obj_player_script.baby_get_ani());
+    public void baby_get_ani() => RunCoroutine(player_obj_player_script.baby_get_ani());
 
     /// <summary>Shows the storage button once the storage is bought.</summary>
     public void static_storage_view() => storage_main_btn.SetActive(true);

@@ -55,11 +55,11 @@ public partial class game_manager
     public void player_name_db_set_corou()
     {
         Debug.Log(ServerForm.GoogleId());
-        StartCoroutine(name_form.register(player_name_set_ok));
+        RunCoroutine(name_form.register(player_name_set_ok));
     }
 
     /// <summary>Stores the accepted name: the name the server accepted, even if the field changed meanwhile.</summary>
-    public void player_name_set_ok() => StartCoroutine(player_name_set_ok(player_name_insert_text.Text));
+    public void player_name_set_ok() => RunCoroutine(player_name_set_ok(player_name_insert_text.Text));
 
     private IEnumerator player_name_set_ok(string name)
     {
@@ -72,7 +72,7 @@ public partial class game_manager
     public void chk_nick_name_delete()
     {
         if (player_name.Length == 0 || !Engine.Current.Network.Reachable) return;
-        StartCoroutine(player_name_delete_chk());
+        RunCoroutine(player_name_delete_chk());
     }
 
     /// <summary>The removal check: on "name_delete" the name is dropped and the pop-up asks for a new one.</summary>

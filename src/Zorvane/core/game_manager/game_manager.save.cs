@@ -121,7 +121,7 @@ public partial class game_manager
             // The stored time is how long the booster has already run; its clock goes on from there.
             map_script.ad_buff_time_left = ad_buff_time;
             map_manager_map_script.ad_buff_icon_set();
-            map_manager_map_script.StartCoroutine(map_manager_map_script.adbuff_time_start());
+            map_manager_map_script.RunCoroutine(map_manager_map_script.adbuff_time_start());
         }
 
         game_comback_chk();

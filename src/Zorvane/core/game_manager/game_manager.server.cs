@@ -96,7 +96,7 @@ public partial class game_manager
 
         dungeon_script.rank_data_save_now = "";
         dungeon_script.rank_data_save_old = "";
-        dungeon_manager_dungeon_script.StartCoroutine(dungeon_manager_dungeon_script.dungeon_rank_view());
+        dungeon_manager_dungeon_script.RunCoroutine(dungeon_manager_dungeon_script.dungeon_rank_view());
 
         day_bonus_get_chk = 0;
         Prefs.SetInt("DAY_BONUS_GET_CHK", day_bonus_get_chk);

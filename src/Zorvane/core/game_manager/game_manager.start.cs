@@ -51,14 +51,14 @@ public partial class game_manager
         medal_manager_medal_script.medal_use_chk();
         achieve_manager_achieve_script.achieve_set();
 
-        StartCoroutine(all_black_start_first_corou());
+        RunCoroutine(all_black_start_first_corou());
 
         main_bg_SkeletonAnimation.SetSkin(home_scenery_skin());
         main_bg_SkeletonAnimation.SetToSetupPose();
 
-        StartCoroutine(player_name_hack_chk());
-        StartCoroutine(game_v_chk());
-        if (online_chk_bool && text_script.language_string == "KOREA") StartCoroutine(event_chk());
+        RunCoroutine(player_name_hack_chk());
+        RunCoroutine(game_v_chk());
+        if (online_chk_bool && text_script.language_string == "KOREA") RunCoroutine(event_chk());
     }
 
     /// <summary>The home scenery shows the furthest zone that has been opened.</summary>
@@ -76,7 +76,7 @@ public partial class game_manager
     {
         if (tutorial_save_chk != 0)
         {
-            if (online_chk_bool) StartCoroutine(GetInternetTime());
+            if (online_chk_bool) RunCoroutine(GetInternetTime());
             canvas_main_ui.SetActive(true);
             main_baby_icon.SetActive(true);
             main_bg_obj.SetActive(true);
@@ -151,12 +151,12 @@ public partial class game_manager
         Prefs.DeleteAll();
         tutorial_save_chk = 1;
         Prefs.SetInt("TUTORIAL_SAVE_CHK", 1);
-        StartCoroutine(regame_corou());
+        RunCoroutine(regame_corou());
     }
 
     public IEnumerator regame_corou()
     {
-        StartCoroutine(all_black_start_corou());
+        RunCoroutine(all_black_start_corou());
         yield return new WaitForSeconds(0.5f);
         Engine.Current.LoadScene(SceneNames.Title);
     }
@@ -166,7 +166,7 @@ public partial class game_manager
     {
         game_state = state_main;
         music_manager_music_script.music_play("home");
-        StartCoroutine(all_black_start_corou());
+        RunCoroutine(all_black_start_corou());
     }
 
     /// <summary>The heroine touched the tutorial's ambush box.</summary>
@@ -178,7 +178,7 @@ public partial class game_manager
 
     public void tuto_battle_top_inven_chk()
     {
-        StartCoroutine(tutorial_manager_tutorial_script.tuto_battle_top_view());
+        RunCoroutine(tutorial_manager_tutorial_script.tuto_battle_top_view());
     }
 
     /// <summary>Destroys the tutorial's objects; once gone, nothing happens.</summary>
