@@ -2,17 +2,18 @@ using System.Diagnostics;
 using System.Globalization;
 using Zorvane.Server;
 
-// Ranking sends and reads from many concurrent clients against the real server on loopback.
-// dotnet run -c Release --project bench/Zorvane.ServerBench [-- --clients 50 --sends 2000 --reads 2000]
-int clients = 50, sends = 2000, reads = 2000;
+// Ranking sends and reads against the real server on loopback, half of each. First the latency a client sees
+// with 1, 10 and 50 clients at once, each sending its next request as soon as the last is answered; then the
+// throughput at saturation, with more clients than the server has cores to answer them, as a separate figure.
+// dotnet run -c Release --project bench/Zorvane.ServerBench [-- --requests 4000 --saturation 200]
+int requests = 4000, saturation = 200;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     int v = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
     switch (args[i])
     {
-        case "--clients": clients = v; break;
-        case "--sends": sends = v; break;
-        case "--reads": reads = v; break;
+        case "--requests": requests = v; break;
+        case "--saturation": saturation = v; break;
         default: Console.Error.WriteLine("unknown option " + args[i]); return 2;
     }
 }
@@ -23,74 +24,77 @@ try
 {
     await using var server = await GameServer.StartAsync(0, Path.Combine(folder, "server.db"));
     var day = ServerClock.Weekday(DateOnly.FromDateTime(DateTime.Now));
-    using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = clients })
+    using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = saturation })
     {
         Timeout = TimeSpan.FromSeconds(30),
     };
+    int sent = 0;
 
-    // Every client sends its share of scores under its own names, then reads the day's ranking.
-    var jobs = new List<Func<Task<bool>>>();
-    for (int i = 0; i < sends; i++)
+    // One request of the mix: even ones send a score under one of 500 names, odd ones read the day's ranking.
+    Task<bool> Request(int n)
     {
-        int n = i;
-        jobs.Add(() => Post(http, server.Url + "/db/new_ranking_send.php", new Dictionary<string, string>
-        {
-            ["nickname"] = "bench" + (n % 500).ToString(CultureInfo.InvariantCulture),
-            ["score"] = (50 + n % 250 + n % 100 / 100.0).ToString("N2", CultureInfo.InvariantCulture),
-            ["day_string"] = day, ["player_lv"] = "30", ["atk"] = "900", ["total_gem"] = "100", ["language"] = "English",
-        }, text => text == "ok"));
-    }
-    for (int i = 0; i < reads; i++)
-    {
-        jobs.Add(() => Post(http, server.Url + "/db/new_ranking.php", new Dictionary<string, string>
-        {
-            ["nickname"] = "reader", ["day_string"] = day,
-        }, text => text.Split(',').Length >= 60));
-    }
-    var order = jobs.OrderBy(_ => Random.Shared.Next()).ToArray();
-
-    // A warm-up round of the same mix under other names, so that start-up (first connections, code not
-    // yet optimised by the runtime) is not measured.
-    await Task.WhenAll(Enumerable.Range(0, clients).Select(async c =>
-    {
-        for (int i = 0; i < 40; i++)
-        {
-            await Post(http, server.Url + "/db/new_ranking_send.php", new Dictionary<string, string>
-            {
-                ["nickname"] = "warm" + (c * 40 + i).ToString(CultureInfo.InvariantCulture), ["score"] = "10.00",
-                ["day_string"] = day, ["player_lv"] = "1", ["atk"] = "1", ["total_gem"] = "0", ["language"] = "English",
-            }, _ => true);
-            await Post(http, server.Url + "/db/new_ranking.php", new Dictionary<string, string>
+        if (n % 2 == 1)
+            return Post(http, server.Url + "/db/new_ranking.php", new Dictionary<string, string>
             {
                 ["nickname"] = "reader", ["day_string"] = day,
-            }, _ => true);
-        }
-    }));
-
-    var times = new double[order.Length];
-    int next = -1, errors = 0;
-    var all = Stopwatch.StartNew();
-    await Task.WhenAll(Enumerable.Range(0, clients).Select(async _ =>
-    {
-        int i;
-        while ((i = Interlocked.Increment(ref next)) < order.Length)
+            }, text => text.Split(',').Length >= 60);
+        int k = Interlocked.Increment(ref sent);
+        return Post(http, server.Url + "/db/new_ranking_send.php", new Dictionary<string, string>
         {
-            var sw = Stopwatch.StartNew();
-            bool ok = await order[i]();
-            times[i] = sw.Elapsed.TotalMilliseconds;
-            if (!ok) Interlocked.Increment(ref errors);
-        }
-    }));
-    all.Stop();
+            ["nickname"] = "bench" + (k % 500).ToString(CultureInfo.InvariantCulture),
+            ["score"] = (50 + k % 250 + k % 100 / 100.0).ToString("N2", CultureInfo.InvariantCulture),
+            ["day_string"] = day, ["player_lv"] = "30", ["atk"] = "900", ["total_gem"] = "100", ["language"] = "English",
+        }, text => text == "ok");
+    }
 
-    Array.Sort(times);
-    double At(double q) => times[Math.Min(times.Length - 1, (int)(q * times.Length))];
-    Console.WriteLine(FormattableString.Invariant(
-        $"{sends} ranking sends + {reads} ranking reads, {clients} clients: {all.Elapsed.TotalSeconds:F2} s, {order.Length / all.Elapsed.TotalSeconds:F0} requests/s"));
-    Console.WriteLine(FormattableString.Invariant(
-        $"latency ms: median {At(0.5):F2}, p90 {At(0.9):F2}, p99 {At(0.99):F2}, max {times[^1]:F2}; errors {errors}"));
-    bool pass = At(0.5) < 5 && errors == 0;
-    Console.WriteLine(pass ? "benchmark: ok (median under 5 ms, no error)" : "benchmark: FAILED (median 5 ms or more, or errors)");
+    // Clients at once, each with its next request as soon as the last is answered, until the count is done.
+    async Task<(double[] times, int errors, double seconds)> Load(int clients, int count)
+    {
+        var times = new double[count];
+        int next = -1, errors = 0;
+        var all = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, clients).Select(async _ =>
+        {
+            int i;
+            while ((i = Interlocked.Increment(ref next)) < count)
+            {
+                var sw = Stopwatch.StartNew();
+                bool ok = await Request(i);
+                times[i] = sw.Elapsed.TotalMilliseconds;
+                if (!ok) Interlocked.Increment(ref errors);
+            }
+        }));
+        all.Stop();
+        Array.Sort(times);
+        return (times, errors, all.Elapsed.TotalSeconds);
+    }
+
+    static double At(double[] times, double q) => times[Math.Min(times.Length - 1, (int)(q * times.Length))];
+
+    // A warm-up of the same mix, so that start-up (first connections, code not yet optimised) is not measured.
+    await Load(saturation, requests);
+
+    bool pass = true;
+    foreach (int clients in new[] { 1, 10, 50 })
+    {
+        var (times, errors, _) = await Load(clients, requests);
+        Console.WriteLine(FormattableString.Invariant(
+            $"latency, {clients} clients: median {At(times, 0.5):F2} ms, p90 {At(times, 0.9):F2}, p99 {At(times, 0.99):F2}, max {times[^1]:F2}; errors {errors}"));
+        pass &= errors == 0;
+        if (clients == 50)
+        {
+            bool ok = At(times, 0.5) <= 2;
+            Console.WriteLine(FormattableString.Invariant($"  {(ok ? "ok  " : "OVER")} 50 clients, median latency: {At(times, 0.5):F2} ms (limit 2)"));
+            pass &= ok;
+        }
+    }
+    {
+        var (_, errors, seconds) = await Load(saturation, requests * 2);
+        Console.WriteLine(FormattableString.Invariant(
+            $"throughput at saturation, {saturation} clients: {requests * 2 / seconds:F0} requests/s ({requests * 2} in {seconds:F2} s); errors {errors}"));
+        pass &= errors == 0;
+    }
+    Console.WriteLine(pass ? "benchmark: ok" : "benchmark: FAILED");
     return pass ? 0 : 1;
 }
 finally

@@ -172,8 +172,9 @@ public sealed class GameEndpoints
         if (refusal is not null) return refusal;
         var entry = new RankingEntry(ServerClock.DayKey(day.Value), NameRules.Normalize(nickname), Math.Round(score, 2), lv, atk,
             gem, language, clock.Now);
-        await store.SubmitScoreAsync(NameRules.Key(nickname), entry, ct);
-        rankings.Forget(entry.Day);
+        var key = NameRules.Key(nickname);
+        await store.SubmitScoreAsync(key, entry, ct);
+        rankings.Stored(entry, key);
         return "ok";
     }
 

@@ -409,9 +409,91 @@ public abstract class SqlGameStore : IGameStore
     private async Task<int> NonQueryAsync(DbConnection c, string sql, CancellationToken ct,
         params (string name, object value)[] args)
     {
-        await using var cmd = Command(c, sql, args);
-        using var _ = await WritingAsync(ct);
-        return await cmd.ExecuteNonQueryAsync(ct);
+        var gate = WriteGate;
+        if (gate is null)
+        {
+            await using var cmd = Command(c, sql, args);
+            return await cmd.ExecuteNonQueryAsync(ct);
+        }
+        // Writes that arrive while another batch holds the gate wait together: whoever takes the gate next writes
+        // all that are waiting in one short transaction, so the gate is held once for them, not once each.
+        var write = new PendingWrite(sql, args);
+        waiting.Enqueue(write);
+        try
+        {
+            await gate.WaitAsync(ct);
+        }
+        catch (OperationCanceledException)
+        {
+            // Given up before its turn: the batch that finds it leaves it out.
+            write.Done.TrySetCanceled(ct);
+            throw;
+        }
+        try
+        {
+            if (!write.Done.Task.IsCompleted) await WriteBatchAsync(c);
+        }
+        finally
+        {
+            gate.Release();
+        }
+        return await write.Done.Task;
+    }
+
+    // The most writes one transaction takes; more wait for the next.
+    private const int BatchMost = 256;
+
+    private readonly System.Collections.Concurrent.ConcurrentQueue<PendingWrite> waiting = new();
+    private readonly List<PendingWrite> batch = new(BatchMost);
+
+    private sealed class PendingWrite(string sql, (string name, object value)[] args)
+    {
+        public string Sql { get; } = sql;
+        public (string name, object value)[] Args { get; } = args;
+        public TaskCompletionSource<int> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    /// <summary>
+    /// Under the gate: the waiting writes in one transaction. A statement that fails fails its own write alone;
+    /// a transaction that cannot be committed fails every write in it.
+    /// </summary>
+    private async Task WriteBatchAsync(DbConnection c)
+    {
+        batch.Clear();
+        while (batch.Count < BatchMost && waiting.TryDequeue(out var w))
+            if (!w.Done.Task.IsCompleted) batch.Add(w);
+        var results = new int[batch.Count];
+        var errors = new Exception?[batch.Count];
+        try
+        {
+            await using var tx = await c.BeginTransactionAsync(CancellationToken.None);
+            for (int i = 0; i < batch.Count; i++)
+            {
+                try
+                {
+                    await using var cmd = Command(c, batch[i].Sql, batch[i].Args);
+                    cmd.Transaction = tx;
+                    results[i] = await cmd.ExecuteNonQueryAsync(CancellationToken.None);
+                }
+                catch (DbException e)
+                {
+                    errors[i] = e;
+                }
+            }
+            await tx.CommitAsync(CancellationToken.None);
+        }
+        catch (Exception e)
+        {
+            foreach (var w in batch) w.Done.TrySetException(e);
+            batch.Clear();
+            return;
+        }
+        for (int i = 0; i < batch.Count; i++)
+        {
+            if (errors[i] is { } e) batch[i].Done.TrySetException(e);
+            else batch[i].Done.TrySetResult(results[i]);
+        }
+        batch.Clear();
     }
 
     /// <summary>A database that takes one writer at a time gets them in turn here, not by waiting on its lock.</summary>
