@@ -13,6 +13,7 @@ public sealed class Label : Component
         set
         {
             text = value ?? "";
+            if (!ReferenceEquals(text, parsedFrom)) parsedFrom = null;
             TextChanged?.Invoke();
         }
     }
@@ -26,6 +27,35 @@ public sealed class Label : Component
 
     internal event Action? TextChanged;
 
-    /// <summary>The text without its colour tags.</summary>
-    public string PlainText => RichText.Strip(text);
+    private string? parsedFrom;
+    private List<RichText.Run> runs = new();
+    private string plain = "";
+
+    /// <summary>The text without its colour tags; worked out again only once the text has changed.</summary>
+    public string PlainText
+    {
+        get
+        {
+            Parse();
+            return plain;
+        }
+    }
+
+    /// <summary>The text's coloured runs (see <see cref="RichText.Parse"/>); parsed again only once the text has changed.</summary>
+    public IReadOnlyList<RichText.Run> Runs
+    {
+        get
+        {
+            Parse();
+            return runs;
+        }
+    }
+
+    private void Parse()
+    {
+        if (ReferenceEquals(parsedFrom, text)) return;
+        runs = RichText.Parse(text);
+        plain = text.IndexOf('<') < 0 ? text : RichText.Strip(text);
+        parsedFrom = text;
+    }
 }

@@ -31,6 +31,28 @@ public class text_tests
     }
 
     [Fact]
+    public void a_label_parses_its_colours_once_per_text_and_again_when_the_text_changes()
+    {
+        using var e = new BareEngine(_ => { });
+        var label = new GameObject("t", e.Scene).AddComponent<Label>();
+        var text = "Gold <color='#5DEC67'>+120</color>";
+        label.Text = text;
+        var runs = label.Runs;
+        Assert.Equal(new[] { "Gold ", "+120" }, runs.Select(r => r.Text));
+        Assert.Equal("Gold +120", label.PlainText);
+        // Read every frame, set again to the same text: the same runs, not parsed anew.
+        label.Text = text;
+        Assert.Same(runs, label.Runs);
+        Assert.Same(label.PlainText, label.PlainText);
+        label.Text = "<color='#ff0000'>7</color>";
+        Assert.Equal("7", Assert.Single(label.Runs).Text);
+        Assert.Equal("7", label.PlainText);
+        label.Text = null!;
+        Assert.Empty(label.Runs);
+        Assert.Equal("", label.PlainText);
+    }
+
+    [Fact]
     public void typewriter_never_shows_half_a_tag_and_restarts_on_new_text()
     {
         using var e = new BareEngine(_ => { });
