@@ -2,11 +2,14 @@ using System.Globalization;
 
 // The headless benches. Run in Release: dotnet run -c Release --project bench/Zorvane.Bench [-- --battle | --real | --all]
 // With no option the home screen is measured; --battle the fullest battle frame and the same with four times the
-// colliders; --real a scripted a001 clear replayed; --all every one. --warm SECONDS sets the warm-up (default 5).
+// colliders; --real a scripted a001 clear replayed; --all every one. --warm SECONDS sets the warm-up (default 5);
+// --keep-log keeps the game's debug lines as the tests do.
 double warm = 5;
 int at = Array.IndexOf(args, "--warm");
 if (at >= 0 && at + 1 < args.Length) warm = double.Parse(args[at + 1], CultureInfo.InvariantCulture);
 bool all = args.Contains("--all");
+// The game's debug lines are kept for tests to read; a measured run drops them, as a play session has no use for them.
+Zorvane.Platform.Log.Keep = args.Contains("--keep-log");
 bool ok = true;
 if (all || (!args.Contains("--battle") && !args.Contains("--real"))) ok &= HomeBench.Run(warm);
 if (all || args.Contains("--battle")) ok &= BattleBench.Run(warm);

@@ -69,7 +69,7 @@ public partial class player_script
         move_string = "idle";
         move_speed = 0;
         battle_win_bool = true;
-        yield return new WaitForSeconds(4f);
+        yield return WaitCache.Seconds(4f);
 
         // She walks and strikes normally again, to break the reward box open.
         player_attack_btn_press_bool = false;

@@ -35,7 +35,7 @@ public partial class player_script
             set_x(player_obj, -200);
             set_animation("idle", true);
             fly_obj_set_fly_script_manager.arrow_count_start();
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitCache.Seconds(0.5f);
             yield return arrow_arrival();
         }
         else
@@ -56,7 +56,7 @@ public partial class player_script
             RunCoroutine(floor_battle_text_ani());
             if (!challenger_exp_bar_set_obj.ActiveSelf) RunCoroutine(challenger_exp_bar_show());
         }
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         first_hints();
     }
 
@@ -143,7 +143,7 @@ public partial class player_script
         player_control_bool = true;
         player_attack_btn_press_bool = false;
         set_animation("shoot_in", false);
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         RunCoroutine(gm.battle_time_start());
         monster_set_monster_manager.monster_first_set_chk();
     }

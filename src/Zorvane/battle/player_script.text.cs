@@ -77,7 +77,7 @@ public partial class player_script
     public IEnumerator inven_no_time_delay_start()
     {
         inven_no_time_delay = true;
-        yield return new WaitForSeconds(2f);
+        yield return WaitCache.Seconds(2f);
         inven_no_time_delay = false;
     }
 
@@ -131,7 +131,7 @@ public partial class player_script
         sound.score_up_play();
         text.player_text_clear_box();
         pop_and_show();
-        yield return new WaitForSeconds(3f);
+        yield return WaitCache.Seconds(3f);
         player_text_obj.SetActive(false);
     }
 

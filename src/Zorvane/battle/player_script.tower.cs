@@ -36,7 +36,7 @@ public partial class player_script
             {
                 set_xy(bar, 0, -350);
                 if (game_manager.challenger_exp == 0 && game_manager.challenger_lv == 1) challenger_info_obj.SetActive(true);
-                yield return new WaitForSeconds(5f);
+                yield return WaitCache.Seconds(5f);
                 if (challenger_info_obj.ActiveSelf) challenger_info_obj.SetActive(false);
                 yield break;
             }
@@ -68,7 +68,7 @@ public partial class player_script
             banner.Transform.Translate(-floor_text_accel_float, 0);
             yield return null;
         }
-        yield return new WaitForSeconds(1.5f);
+        yield return WaitCache.Seconds(1.5f);
         while (true)
         {
             floor_text_accel_float += 3;

@@ -114,9 +114,9 @@ public partial class bg_script
             }
             sound_script.sound_singleton.warning_1_play();
             effect_script.effect_script_singleton.golem_ground_warning_start(player_obj.Transform.LocalPosition.X);
-            yield return new WaitForSeconds(1);
+            yield return WaitCache.Seconds(1);
             effect_script.effect_script_singleton.golem_rock_drop_start();
-            yield return new WaitForSeconds(1);
+            yield return WaitCache.Seconds(1);
         }
     }
 }

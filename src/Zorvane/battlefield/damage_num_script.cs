@@ -37,13 +37,24 @@ public partial class damage_num_script : Component
     /// <summary>The text a kind shows for a number.</summary>
     internal static string text_for(int damage, string color_string)
     {
-        string number = damage.ToString(CultureInfo.InvariantCulture);
-        return color_string switch
+        if (color_string == "defend") return "BLOCK";
+        bool critical = color_string == "orange";
+        // The texts of the numbers a battle shows are made once and kept.
+        if (damage is >= 0 and < kept_texts)
         {
-            "orange" => "CRITICAL\n" + number,
-            "defend" => "BLOCK",
-            _ => number,
-        };
+            var kept = critical ? critical_texts : number_texts;
+            return kept[damage] ??= number_text(damage, critical);
+        }
+        return number_text(damage, critical);
+    }
+
+    private const int kept_texts = 50000;
+    private static readonly string?[] number_texts = new string?[kept_texts], critical_texts = new string?[kept_texts];
+
+    private static string number_text(int damage, bool critical)
+    {
+        string number = damage.ToString(CultureInfo.InvariantCulture);
+        return critical ? "CRITICAL\n" + number : number;
     }
 
     /// <summary>Plays one number of a kind at a position, then frees the slot by hiding it.</summary>

@@ -33,28 +33,41 @@ public partial class game_manager
         else if (num == 1) RunCoroutine(camera_shake_1());
     }
 
-    public IEnumerator camera_shake_1() => shake_run(shake_patterns[0], arrow_stage());
+    public IEnumerator camera_shake_1() => shake_run(0, arrow_stage());
 
     /// <summary>Shake 2 is as soft as on an arrow stage while skill 9 runs.</summary>
-    public IEnumerator camera_shake_2() => shake_run(shake_patterns[1], arrow_stage() || player_script.skill_9_act_bool);
+    public IEnumerator camera_shake_2() => shake_run(1, arrow_stage() || player_script.skill_9_act_bool);
 
     /// <summary>Shake 3 flashes the screen with its second move.</summary>
-    public IEnumerator camera_shake_3() => shake_run(shake_patterns[2], arrow_stage(), flash_at: 1);
+    public IEnumerator camera_shake_3() => shake_run(2, arrow_stage());
+
+    // Shakes overlap often: a few are kept to run at once.
+    private readonly Steps<game_manager>?[] shakes = new Steps<game_manager>?[6];
 
     // The moves scale by the newest amplitude, so overlapping shakes add up; the last step resets only the height.
-    private IEnumerator shake_run(shake_pattern s, bool soft, int flash_at = -1)
+    // Shake 3 flashes the screen with its second move.
+    private IEnumerator shake_run(int pattern, bool soft)
     {
-        shake_float = soft ? s.ArrowA : s.A;
-        var cam = camera_main.Transform;
-        for (int i = 0; i < s.Moves.Length; i++)
+        var run = Steps<game_manager>.Start(shakes, this, static (o, s) =>
         {
-            var (mx, my) = s.Moves[i];
-            cam.LocalPosition += new Vector3(mx * shake_float, my * shake_float, 0);
-            if (i == flash_at) RunCoroutine(bg_white_act_hit());
-            yield return wait_0033;
-        }
-        var p = cam.LocalPosition;
-        cam.LocalPosition = new Vector3(p.X, arrow_stage() ? -130 : -35, p.Z);
+            var pat = shake_patterns[s.Kind];
+            var cam = o.camera_main.Transform;
+            if (s.At == 0) o.shake_float = s.Flag ? pat.ArrowA : pat.A;
+            int i = s.At;
+            if (i < pat.Moves.Length)
+            {
+                var (mx, my) = pat.Moves[i];
+                cam.LocalPosition += new Vector3(mx * o.shake_float, my * o.shake_float, 0);
+                if (s.Kind == 2 && i == 1) o.RunCoroutine(o.bg_white_act_hit());
+                return wait_0033;
+            }
+            var p = cam.LocalPosition;
+            cam.LocalPosition = new Vector3(p.X, arrow_stage() ? -130 : -35, p.Z);
+            return StepsEnd.Value;
+        });
+        run.Kind = pattern;
+        run.Flag = soft;
+        return run;
     }
 
     /// <summary>The camera lift of skill 5: 40 up over 20 frames, down again in 5, then back at height -35.</summary>

@@ -64,7 +64,7 @@ internal sealed class nickname_form(Component owner, GameObject pop, Label field
         busy = true;
         prompt.Text = texts().ok;
         Prefs.SetString("PLAYER_NAME", name);
-        yield return new WaitForSeconds(1f);
+        yield return WaitCache.Seconds(1f);
         pop.SetActive(false);
         busy = false;
     }

@@ -69,7 +69,7 @@ public partial class option_script
     /// </summary>
     public IEnumerator language_chk()
     {
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitCache.Seconds(0.1f);
         if (start_language_code() is { } code)
         {
             start_language_done = true;

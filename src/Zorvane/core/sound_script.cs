@@ -119,7 +119,7 @@ public partial class sound_script : Component
     private IEnumerator score_up_play_corou()
     {
         score_up_play_bool = true;
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitCache.Seconds(0.1f);
         score_up_play_bool = false;
     }
 
@@ -148,12 +148,18 @@ public partial class sound_script : Component
         if (option_script.sound_on_off == 0) RunCoroutine(hit_lock_corou());
     }
 
-    private static IEnumerator hit_lock_corou()
+    private Steps<sound_script>? hit_lock;
+
+    private IEnumerator hit_lock_corou() => Steps<sound_script>.Start(ref hit_lock, this, static (_, s) =>
     {
-        hit_play_bool = true;
-        yield return new WaitForSeconds(0.2f);
+        if (s.At == 0)
+        {
+            hit_play_bool = true;
+            return WaitCache.Seconds(0.2f);
+        }
         hit_play_bool = false;
-    }
+        return StepsEnd.Value;
+    });
 
     public void kill_play()
     {
@@ -192,12 +198,18 @@ public partial class sound_script : Component
         if (option_script.sound_on_off == 0) RunCoroutine(pain_lock_corou());
     }
 
-    private IEnumerator pain_lock_corou()
+    private Steps<sound_script>? pain_lock;
+
+    private IEnumerator pain_lock_corou() => Steps<sound_script>.Start(ref pain_lock, this, static (o, s) =>
     {
-        voice_pain_delay_bool = true;
-        yield return new WaitForSeconds(0.3f);
-        voice_pain_delay_bool = false;
-    }
+        if (s.At == 0)
+        {
+            o.voice_pain_delay_bool = true;
+            return WaitCache.Seconds(0.3f);
+        }
+        o.voice_pain_delay_bool = false;
+        return StepsEnd.Value;
+    });
 
     public void voice_death_play()
     {

@@ -154,7 +154,7 @@ public class title_script : Component
             tarnell_logo_Image.Color = with_alpha(tarnell_logo_Image.Color, tarnell_logo_Image.Color.A + 0.1f);
             yield return null;
         }
-        yield return new WaitForSeconds(1f);
+        yield return WaitCache.Seconds(1f);
         while (tarnell_logo_Image.Color.A > 0)
         {
             tarnell_logo_Image.Color = with_alpha(tarnell_logo_Image.Color, tarnell_logo_Image.Color.A - 0.1f);
@@ -165,7 +165,7 @@ public class title_script : Component
     /// <summary>The black cover lifts as the title plays, then the start button appears.</summary>
     public IEnumerator bg_black_hide()
     {
-        yield return new WaitForSeconds(1.2f);
+        yield return WaitCache.Seconds(1.2f);
         title_SkeletonAnimation.SetAnimation(0, "load", false);
         title_SkeletonAnimation.AddAnimation(0, "main", true, 0);
         RunCoroutine(sub_title_start());
@@ -175,7 +175,7 @@ public class title_script : Component
             yield return null;
         }
         bg_black_obj.SetActive(false);
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         start_btn.SetActive(true);
         bottom_text_set.SetActive(true);
         Debug.Log("title: waiting for the tap to start");
@@ -201,13 +201,13 @@ public class title_script : Component
             if (player_name_input_pop.ActiveSelf)
             {
                 bottom_text_obj.SetActive(false);
-                yield return new WaitForSeconds(1f);
+                yield return WaitCache.Seconds(1f);
                 continue;
             }
             bottom_text_obj.SetActive(true);
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitCache.Seconds(0.5f);
             bottom_text_obj.SetActive(false);
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitCache.Seconds(0.5f);
         }
     }
 
@@ -287,7 +287,7 @@ public class title_script : Component
     public IEnumerator loading_start_corou_next()
     {
         GC.Collect();
-        yield return new WaitForSeconds(3f);
+        yield return WaitCache.Seconds(3f);
         yield return loading(Engine.Current.LoadSceneAsync(SceneNames.Play));
     }
 

@@ -6,8 +6,10 @@ namespace Zorvane;
 public partial class effect_script
 {
     /// <summary>The item-pickup particle at a point.</summary>
-    public void item_get_particle_start(float pos_x, float pos_y) =>
-        Log.Write(string.Create(CultureInfo.InvariantCulture, $"item_get_particle_start {pos_x} {pos_y}"));
+    public void item_get_particle_start(float pos_x, float pos_y)
+    {
+        if (Log.Keeps) Log.Write(string.Create(CultureInfo.InvariantCulture, $"item_get_particle_start {pos_x} {pos_y}"));
+    }
 
     /// <summary>The stone-block sound and the stone-damage particle at the heroine.</summary>
     public void player_stone_damage_start()
@@ -29,6 +31,6 @@ public partial class effect_script
     public void player_stone_hide_start(float pos_x, float pos_y, float pos_z)
     {
         sound_script.sound_singleton.stone_block_play();
-        Log.Write(string.Create(CultureInfo.InvariantCulture, $"player_stone_hide_start {pos_x} {pos_y} {pos_z}"));
+        if (Log.Keeps) Log.Write(string.Create(CultureInfo.InvariantCulture, $"player_stone_hide_start {pos_x} {pos_y} {pos_z}"));
     }
 }

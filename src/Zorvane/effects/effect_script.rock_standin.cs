@@ -5,8 +5,10 @@ namespace Zorvane;
 public partial class effect_script
 {
     /// <summary>Three ground warnings around the heroine for the falling rocks; until the attack effects come it is only noted.</summary>
-    public void golem_ground_warning_start(float pos_x) =>
-        Log.Write(string.Create(CultureInfo.InvariantCulture, $"golem_ground_warning_start {pos_x}"));
+    public void golem_ground_warning_start(float pos_x)
+    {
+        if (Log.Keeps) Log.Write(string.Create(CultureInfo.InvariantCulture, $"golem_ground_warning_start {pos_x}"));
+    }
 
     /// <summary>Drops a rock on each warned spot; until the attack effects come it is only noted.</summary>
     public void golem_rock_drop_start() => Log.Write("golem_rock_drop_start");

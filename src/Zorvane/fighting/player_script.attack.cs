@@ -182,12 +182,16 @@ public partial class player_script
     public void player_attack_btn_release() => player_attack_btn_press_bool = false;
 
     /// <summary>The held-button repeat: one more attack after the attack interval while the button stays down.</summary>
-    public IEnumerator attack_press_chk()
+    // The check's last step may press again and so start the next check while it still runs: two are kept.
+    private readonly Steps<player_script>?[] attack_press = new Steps<player_script>?[3];
+
+    public IEnumerator attack_press_chk() => Steps<player_script>.Start(attack_press, this, static (o, s) =>
     {
-        yield return WaitCache.Seconds(arrow_stage ? 0.2f : game_manager.player_attack_speed + 0.03f);
-        if (player_attack_btn_press_bool && animation is not ("groggy" or "stun_1") && !attack_end_delay_chk_bool)
-            player_attack();
-    }
+        if (s.At == 0) return WaitCache.Seconds(arrow_stage ? 0.2f : game_manager.player_attack_speed + 0.03f);
+        if (o.player_attack_btn_press_bool && o.animation is not ("groggy" or "stun_1") && !o.attack_end_delay_chk_bool)
+            o.player_attack();
+        return StepsEnd.Value;
+    });
 
     /// <summary>The 0.4 s after a run attack or an upper attack; a held button then strikes again.</summary>
     public IEnumerator attack_end_delay()

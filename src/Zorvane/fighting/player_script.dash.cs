@@ -38,7 +38,7 @@ public partial class player_script
             if (animation == "run_attack" && quick_act_command && !player_attack_btn_press_bool) RunCoroutine(combo_2_corou());
             else set_animation("dash", false);
             sound.voice_play();
-            yield return new WaitForSeconds(0.4f);
+            yield return WaitCache.Seconds(0.4f);
 
             dash_start_bool = false;
             if (!attack_bool && animation is not ("attack_4" or "run_attack") && !skill_act_bool && !skill_wind_act_bool)

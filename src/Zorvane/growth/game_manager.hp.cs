@@ -86,7 +86,7 @@ public partial class game_manager
             player_hp_up_potion(num);
             potion_50_time += 1;
             if (potion_50_time >= 5) yield break;
-            yield return new WaitForSeconds(1);
+            yield return WaitCache.Seconds(1);
         }
     }
 

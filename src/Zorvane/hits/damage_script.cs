@@ -43,8 +43,8 @@ public partial class damage_script : Component
         }
         if (color_string is "red" or "red_2")
         {
-            foreach (int n in new[] { player_slot_1, player_slot_2 })
-                if (!damage_obj[n - 1].ActiveSelf) return (damage_obj[n - 1], damage_num_damage_num_script[n - 1]);
+            if (!damage_obj[player_slot_1 - 1].ActiveSelf) return (damage_obj[player_slot_1 - 1], damage_num_damage_num_script[player_slot_1 - 1]);
+            if (!damage_obj[player_slot_2 - 1].ActiveSelf) return (damage_obj[player_slot_2 - 1], damage_num_damage_num_script[player_slot_2 - 1]);
             return (null, null);
         }
         for (int i = 0; i < ordinary_slots; i++)

@@ -25,7 +25,7 @@ public class fly_script : Component
         // Trap arrows fly flatter.
         pos_y_accel = trap_stage ? 0.3f * stone_speed + 15 : stone_speed + 15;
         RunCoroutine(stone_red_corou());
-        yield return new WaitForSeconds(0.2f);
+        yield return WaitCache.Seconds(0.2f);
         if (!GameObject.ActiveSelf) yield break;
         RunCoroutine(stone_up_and_down());
         RunCoroutine(stone_fly_obj());

@@ -47,14 +47,14 @@ public partial class player_script
         player_icon_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
         player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
         if (game_manager.player_hp_now > 0) sound.voice_baby_play();
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitCache.Seconds(0.1f);
 
         // At a baby limit the baby always flies back into the field.
         int dir = baby_bg_lock_chk switch { 1 => 1, 2 => -1, _ => baby_drop_dir };
         var at = player_obj.Transform.LocalPosition;
         item_drop_set_item_drop_script.baby_drop(at.X, at.Y, dir);
         RunCoroutine(baby_obj_baby_drop_camera_chk.baby_camera_chk_corou());
-        yield return new WaitForSeconds(0.7f);
+        yield return WaitCache.Seconds(0.7f);
 
         set_xy(baby_SkeletonAnimation_obj, x_of(baby_obj), -20);
         baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
@@ -74,9 +74,9 @@ public partial class player_script
         set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 50);
         baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
         baby_SkeletonAnimation.AddAnimation(0, "face_2", true, 0);
-        yield return new WaitForSeconds(2);
+        yield return WaitCache.Seconds(2);
         baby_SkeletonAnimation.SetAnimation(0, "bubble_off", false);
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         baby_get_ani_pos_bool = false;
         baby_out_of_view();
     }
@@ -84,15 +84,15 @@ public partial class player_script
     /// <summary>The baby's face over her at the start of a normal stage; no drop succeeds while it shows.</summary>
     public IEnumerator baby_first_view()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         if (game_manager.stage_select_string != StageTable.NormalKind) yield break;
         baby_get_ani_pos_bool = true;
         set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 50);
         baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
         if (baby_idle_ran_int is >= 1 and <= 3) baby_SkeletonAnimation.AddAnimation(0, baby_face(baby_idle_ran_int), true, 0);
-        yield return new WaitForSeconds(1.5f);
+        yield return WaitCache.Seconds(1.5f);
         baby_SkeletonAnimation.AddAnimation(0, "bubble_off", false, 0);
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         baby_get_ani_pos_bool = false;
     }
 
@@ -121,7 +121,7 @@ public partial class player_script
     private IEnumerator baby_idle_play_corou()
     {
         player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         set_xy(baby_SkeletonAnimation_obj, baby_home_spot.X, baby_home_spot.Y);
         baby_idle_ran_int = Random.Range(1, 4);
         baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);

@@ -6,13 +6,13 @@ public partial class player_script
     public SpriteRenderer bg_white = null!;
 
     /// <summary>The white flash: alpha 0.25, falling by 0.05 a frame from this frame on; overlapping flashes share the alpha.</summary>
-    public IEnumerator bg_white_act()
+    private Steps<player_script>? white_flash;
+
+    public IEnumerator bg_white_act() => Steps<player_script>.Start(ref white_flash, this, static (o, s) =>
     {
-        bg_white.Color = new Color(1, 1, 1, 0.25f);
-        while (bg_white.Color.A > 0)
-        {
-            bg_white.Color = new Color(1, 1, 1, bg_white.Color.A - 0.05f);
-            yield return null;
-        }
-    }
+        if (s.At == 0) o.bg_white.Color = new Color(1, 1, 1, 0.25f);
+        if (!(o.bg_white.Color.A > 0)) return StepsEnd.Value;
+        o.bg_white.Color = new Color(1, 1, 1, o.bg_white.Color.A - 0.05f);
+        return null;
+    });
 }

@@ -39,13 +39,22 @@ public partial class player_script
     }
 
     /// <summary>The 0.2 s push backwards of a hurt reaction, then the run, the stand or the held attack again.</summary>
-    public IEnumerator player_damage_corou()
+    private Steps<player_script>? damage_reaction;
+
+    public IEnumerator player_damage_corou() => Steps<player_script>.Start(ref damage_reaction, this, static (o, s) =>
     {
-        push_back();
-        player_damage_corou_bool = true;
-        yield return new WaitForSeconds(0.2f);
-        reaction_end(remem_run_ani ? run_wing_chk : queue_b_run);
-    }
+        if (s.At == 0)
+        {
+            o.push_back();
+            o.player_damage_corou_bool = true;
+            return WaitCache.Seconds(0.2f);
+        }
+        o.reaction_end(o.remem_run_ani ? o.run_wing_action ??= o.run_wing_chk : o.b_run_action ??= o.queue_b_run);
+        return StepsEnd.Value;
+    });
+
+    // The two ways the run resumes after a hit, made once.
+    private Action? run_wing_action, b_run_action;
 
     /// <summary>The block reaction: a flash and, unless she stays still, the block push.</summary>
     public void player_defend_ani()
@@ -64,7 +73,7 @@ public partial class player_script
         set_animation("defense", false);
         move_speed = 0;
         player_damage_corou_bool = true;
-        yield return new WaitForSeconds(0.2f);
+        yield return WaitCache.Seconds(0.2f);
         reaction_end(remem_run_ani ? () => player_SkeletonAnimation.AddAnimation(0, "run", true, 0) : queue_b_run);
     }
 
@@ -114,13 +123,13 @@ public partial class player_script
         move_speed = 0;
         move_string = "idle";
         if (game_manager.player_hp_now > 0) RunCoroutine(player_super_2sec());
-        yield return new WaitForSeconds(1);
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitCache.Seconds(1);
+        yield return WaitCache.Seconds(0.1f);
         if (game_manager.player_hp_now > 0)
         {
             player_control_bool = true;
             set_animation("idle", true);
-            yield return new WaitForSeconds(0.1f);
+            yield return WaitCache.Seconds(0.1f);
         }
         move_speed = 0;
         if (game_manager.player_hp_now > 0 && animation != "groggy")
@@ -137,7 +146,7 @@ public partial class player_script
     {
         player_super_int = 0;
         player_super_bool = true;
-        yield return new WaitForSeconds(1);
+        yield return WaitCache.Seconds(1);
         player_control_bool = true;
         bool left_battle = false;
         while (!left_battle)
@@ -150,7 +159,7 @@ public partial class player_script
                     left_battle = true;
                     break;
                 }
-                yield return new WaitForSeconds(0.1f);
+                yield return WaitCache.Seconds(0.1f);
             }
             if (left_battle) break;
             player_super_int += 1;
@@ -182,13 +191,13 @@ public partial class player_script
         lock_particle(medusa);
         set_animation("stun_1", false);
         sound.stone_heavy_play();
-        yield return new WaitForSeconds(3);
+        yield return WaitCache.Seconds(3);
         move_string = "idle";
         move_speed = 0;
         lock_particle(medusa);
         sound.stone_heavy_play();
         if (game_manager.player_hp_now <= 0 || animation == "groggy") yield break;
-        yield return new WaitForSeconds(0.1f);
+        yield return WaitCache.Seconds(0.1f);
         move_speed = game_manager.player_move_speed;
         queue_run_or_idle();
         if (player_attack_btn_press_bool) player_attack();
@@ -205,7 +214,7 @@ public partial class player_script
     {
         player_area_BoxCollider2D.Enabled = false;
         player_control_bool = true;
-        yield return new WaitForSeconds(1);
+        yield return WaitCache.Seconds(1);
         player_control_bool = true;
         player_area_BoxCollider2D.Enabled = true;
         if (game_manager.player_hp_now > 0 && !skill_wind_act_bool)

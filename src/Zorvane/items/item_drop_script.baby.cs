@@ -32,7 +32,7 @@ public partial class item_drop_script
                 baby_drop_time += Time.DeltaTime;
                 baby_obj.Transform.Translate(dir * 10, 0);
             }
-            yield return new WaitForSeconds(Time.TimeScale * 0.016f);
+            yield return WaitCache.Seconds(Time.TimeScale * 0.016f);
         }
     }
 

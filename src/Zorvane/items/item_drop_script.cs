@@ -181,7 +181,7 @@ public partial class item_drop_script : Component
         if ((value.Length > 14 && kind != "potion") || kind == "stone")
             shine[i] = StartCoroutine(item_shine_start_corou(slot));
 
-        yield return new WaitForSeconds(1);
+        yield return WaitCache.Seconds(1);
         if (!item_obj[i].ActiveSelf) item_text_obj[i].SetActive(false);
     }
 

@@ -33,7 +33,7 @@ public partial class item_drop_script
 
         item_drop_ran_int = kind_roll(monster, hard, dungeon);
         if (stage == StageTable.TowerKind && !monster.Contains("shop", StringComparison.Ordinal)) item_drop_ran_int = Random.Range(1, 50);
-        item_what = kind_name(item_drop_ran_int) + "N";
+        item_what = normal_kind_name(item_drop_ran_int);
 
         if (monster == "tuto") item_what = "weapN";
         if (monster == "gem")
@@ -174,6 +174,11 @@ public partial class item_drop_script
     }
 
     private static string kind_name(int k) => k >= 1 && k <= 6 ? ItemRollTable.KindByNumber[k] : "gold";
+
+    // The roll's first guess, a kind in its normal grade, as "weapN" or "goldN"; made once.
+    private static readonly string[] normal_kind_names = Enumerable.Range(0, 8).Select(k => kind_name(k) + "N").ToArray();
+
+    private static string normal_kind_name(int k) => normal_kind_names[k >= 1 && k <= 6 ? k : 0];
 
     private void tier_bounds_set(string monster, string stage, bool hard, bool dungeon)
     {

@@ -65,29 +65,46 @@ public class item_get_script : Component
     }
 
     /// <summary>The arc: a rise that slows to 2 units a step, a fall that speeds up by 2, then 0.3 s until it can be touched.</summary>
-    public IEnumerator item_drop_ani_corou()
+    public IEnumerator item_drop_ani_corou() => Steps<item_get_script>.Start(ref arc, this, static (o, s) =>
     {
-        this_SpriteRenderer.Color = Color.White;
-        accel_y_1 = 30;
-        arc_step_count = 0;
-        Transform.Translate(0, 0, -0.001f);
-        while (Transform.LocalPosition.Y <= target_y_pos)
+        // Kind: 0 rising, 1 falling, 2 landed.
+        var t = o.Transform;
+        if (s.At == 0)
         {
-            accel_y_1 = MathF.Max(accel_y_1 - 5, 2);
-            Transform.Translate(0, accel_y_1);
-            arc_step_count++;
-            yield return game_manager.wait_0016;
+            o.this_SpriteRenderer.Color = Color.White;
+            o.accel_y_1 = 30;
+            o.arc_step_count = 0;
+            t.Translate(0, 0, -0.001f);
         }
-        while (Transform.LocalPosition.Y >= y_pos)
+        if (s.Kind == 0)
         {
-            accel_y_1 += 2;
-            Transform.Translate(0, -accel_y_1);
-            arc_step_count++;
-            yield return game_manager.wait_0016;
+            if (t.LocalPosition.Y <= o.target_y_pos)
+            {
+                o.accel_y_1 = MathF.Max(o.accel_y_1 - 5, 2);
+                t.Translate(0, o.accel_y_1);
+                o.arc_step_count++;
+                return game_manager.wait_0016;
+            }
+            s.Kind = 1;
         }
-        yield return game_manager.wait_03;
-        this_BoxCollider2D.Enabled = true;
-    }
+        if (s.Kind == 1)
+        {
+            if (t.LocalPosition.Y >= o.y_pos)
+            {
+                o.accel_y_1 += 2;
+                t.Translate(0, -o.accel_y_1);
+                o.arc_step_count++;
+                return game_manager.wait_0016;
+            }
+            s.Kind = 2;
+            return game_manager.wait_03;
+        }
+        o.this_BoxCollider2D.Enabled = true;
+        return StepsEnd.Value;
+    });
+
+    // The kept runs of the arc, the turn, the pickup's rise and its fade.
+    private Steps<item_get_script>? arc, turn, rise, fade;
 
     /// <summary>One full turn in steps of 20 degrees.</summary>
     public IEnumerator item_drop_rotate_ani_corou() => spin(20);
@@ -96,28 +113,30 @@ public class item_get_script : Component
     public IEnumerator baby_drop_rotate_ani_corou() => spin(15);
 
     /// <summary>Rises 5 units a step until faded out.</summary>
-    public IEnumerator item_get_up_ani_corou()
+    public IEnumerator item_get_up_ani_corou() => Steps<item_get_script>.Start(ref rise, this, static (o, _) =>
     {
-        while (this_SpriteRenderer.Color.A != 0)
-        {
-            Transform.Translate(0, 5);
-            yield return game_manager.wait_0024;
-        }
-    }
+        if (o.this_SpriteRenderer.Color.A == 0) return StepsEnd.Value;
+        o.Transform.Translate(0, 5);
+        return game_manager.wait_0024;
+    });
 
     /// <summary>Half a second, then a flickering fade, then the thing hides and its slot is free.</summary>
-    public IEnumerator item_get_hide_ani_corou()
+    public IEnumerator item_get_hide_ani_corou() => Steps<item_get_script>.Start(ref fade, this, static (o, s) =>
     {
-        this_BoxCollider2D.Enabled = false;
-        yield return new WaitForSeconds(0.5f);
-        foreach (float a in hide_alpha)
+        if (s.At == 0)
         {
-            this_SpriteRenderer.Color = new Color(1, 1, 1, a);
-            yield return game_manager.wait_0033;
+            o.this_BoxCollider2D.Enabled = false;
+            return WaitCache.Seconds(0.5f);
         }
-        get_ani_bool = false;
-        GameObject.SetActive(false);
-    }
+        if (s.At - 1 < hide_alpha.Length)
+        {
+            o.this_SpriteRenderer.Color = new Color(1, 1, 1, hide_alpha[s.At - 1]);
+            return game_manager.wait_0033;
+        }
+        o.get_ani_bool = false;
+        o.GameObject.SetActive(false);
+        return StepsEnd.Value;
+    });
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
     {
@@ -126,14 +145,12 @@ public class item_get_script : Component
         GameObject.SetActive(false);
     }
 
-    private IEnumerator spin(float step)
+    private IEnumerator spin(float step) => Steps<item_get_script>.Start(ref turn, this, static (o, s) =>
     {
-        rotate_float = 0;
-        while (rotate_float > -360)
-        {
-            rotate_float -= step;
-            Transform.LocalRotation = rotate_float;
-            yield return game_manager.wait_0033;
-        }
-    }
+        if (s.At == 0) o.rotate_float = 0;
+        if (!(o.rotate_float > -360)) return StepsEnd.Value;
+        o.rotate_float -= s.Arg;
+        o.Transform.LocalRotation = o.rotate_float;
+        return game_manager.wait_0033;
+    }, step);
 }

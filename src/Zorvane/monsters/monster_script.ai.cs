@@ -9,7 +9,8 @@ public partial class monster_script
     /// <summary>The ordinary monster's sequence from its set-up until it is hidden or the battle is left.</summary>
     public IEnumerator ai_start_corou()
     {
-        yield return new WaitForSeconds(start_delay_ran);
+        random_wait.Seconds = start_delay_ran;
+        yield return random_wait;
         bool leap = false;
 
     Check:

@@ -55,6 +55,9 @@ public partial class monster_script : Component
     public bool ripper_die_first_artifact_bool, artifact_max_drop_chk, key_max_drop_chk;
     public float drop_pos_x_chk_1, drop_pos_x_chk_2, drop_pos_x_chk_3, drop_pos_x_chk_4;
     public float ran_time_float;
+
+    // A wait of a length rolled each time (a death's drop delay, the start delay), set just before it is yielded.
+    private readonly WaitForSeconds random_wait = new(0);
     public int ran_col_limit_pos_x;
     public bool stone_attack_delay;
 
@@ -98,7 +101,7 @@ public partial class monster_script : Component
     /// <summary>Shows one yellow 1 beside the slot at its first start, so the number pool is warm before the first hit.</summary>
     public IEnumerator number_test_first_lack()
     {
-        yield return new WaitForSeconds(0.05f);
+        yield return WaitCache.Seconds(0.05f);
         var p = Transform.LocalPosition;
         damage_text_damage_script.damage_start(1, p.X + monster_direct * 50, p.Y + 70, "yellow");
     }

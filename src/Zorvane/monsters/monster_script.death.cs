@@ -29,24 +29,25 @@ public partial class monster_script
         this_BoxCollider2D.Enabled = false;
         attack_ready = false;
         attack_ready_2 = false;
-        yield return new WaitForSeconds(0.3f);
+        yield return WaitCache.Seconds(0.3f);
 
         hp_bar.SetActive(false);
-        yield return new WaitForSeconds(0.2f);
+        yield return WaitCache.Seconds(0.2f);
 
         if (is_boss)
         {
             item_drop_ran = Random.Range(0, 4);
             RunCoroutine(item_drop_start(item_drop_ran));
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitCache.Seconds(0.5f);
         }
         else if (hunting_stage)
         {
             ran_time_float = Random.Range(0f, 0.3f);
-            yield return new WaitForSeconds(ran_time_float);
+            random_wait.Seconds = ran_time_float;
+            yield return random_wait;
             item_drop_ran = Random.Range(0, 3);
             drop(item_drop_ran == 2 ? "rabbit" : "gem");
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitCache.Seconds(0.5f);
         }
         else
         {
@@ -54,10 +55,11 @@ public partial class monster_script
             if (item_drop_ran == 0 && !fly_monster_chk)
             {
                 ran_time_float = Random.Range(0f, 0.3f);
-                yield return new WaitForSeconds(ran_time_float);
+                random_wait.Seconds = ran_time_float;
+                yield return random_wait;
                 drop("monster");
             }
-            yield return new WaitForSeconds(0.5f);
+            yield return WaitCache.Seconds(0.5f);
         }
 
         game_manager.achieve_monster_kill_total += 1;

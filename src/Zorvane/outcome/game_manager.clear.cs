@@ -91,7 +91,7 @@ public partial class game_manager
         GameObject[] buttons = { clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn, tower_next_btn_obj, tower_again_btn_obj };
         foreach (var b in buttons) b.SetActive(false);
         bg_bg_script.bg_limit_left_win();
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
 
         clear_spine_obj.SetActive(true);
         clear_spine_SkeletonAnimation.SetSkin("clear");
@@ -123,7 +123,7 @@ public partial class game_manager
             sound_script.sound_singleton.alarm_play();
             clear_ParticleSystem.Play();
         });
-        yield return new WaitForSeconds(2);
+        yield return WaitCache.Seconds(2);
 
         clear_box_drop();
         foreach (float step in box_bounce)

@@ -22,7 +22,7 @@ public partial class game_manager
             yield return wait_0016;
         }
         backdrop_alpha(0);
-        yield return new WaitForSeconds(1);
+        yield return WaitCache.Seconds(1);
         if (player_hp_now > 0) backdrop_alpha(0);
     }
 

@@ -157,7 +157,7 @@ public partial class game_manager
     public IEnumerator time_out_corou()
     {
         Log.Write("time_out_corou");
-        yield return new WaitForSeconds(1);
+        yield return WaitCache.Seconds(1);
         tower_next_btn_obj.SetActive(false);
         tower_again_btn_obj.SetActive(false);
         clear_btn_set.SetActive(true);

@@ -39,9 +39,9 @@ public partial class game_manager
         Log.Write("game_over_corou");
         game_over_count_text.Text = "";
         battle_btn_hide();
-        yield return new WaitForSeconds(1.5f);
+        yield return WaitCache.Seconds(1.5f);
         RunCoroutine(clear_bg_black_show());
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
 
         RunCoroutine(game_over_count_start());
         clear_spine_obj.SetActive(true);
@@ -65,7 +65,7 @@ public partial class game_manager
         {
             game_over_heart_text_set();
             game_over_count_text.Text = game_over_count.ToString(CultureInfo.InvariantCulture);
-            yield return new WaitForSeconds(1);
+            yield return WaitCache.Seconds(1);
             game_over_count -= 1;
             if (!game_over_btn_set_obj.ActiveSelf || revive_ad_show_bool) yield break;
             // Already home the count runs on below 0 and never fires.
@@ -162,7 +162,7 @@ public partial class game_manager
         heroine.RunCoroutine(heroine.revive_player_col_delay_corou());
         if (remem_player_icon_spine_obj_true) player_icon_spine_obj.SetActive(true);
         wave_chk();
-        yield return new WaitForSeconds(1);
+        yield return WaitCache.Seconds(1);
 
         var c = clear_bg_black_SpriteRenderer.Color;
         if (c.A != 0) clear_bg_black_SpriteRenderer.Color = new Color(c.R, c.G, c.B, 0);

@@ -33,8 +33,13 @@ public sealed class Coroutine : IYieldInstruction
     internal void Finish()
     {
         Done = true;
+        (root as IKeptSequence)?.Stopped();
         root = null;
-        nested?.Clear();
+        if (nested is not null)
+        {
+            foreach (var inner in nested) (inner as IKeptSequence)?.Stopped();
+            nested.Clear();
+        }
         Waiting = null;
     }
 

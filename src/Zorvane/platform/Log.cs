@@ -9,11 +9,21 @@ public static class Log
     /// <summary>Echo every line to standard output (the window's --verbose).</summary>
     public static bool Verbose { get; set; }
 
+    /// <summary>
+    /// Whether debug lines are kept (the default; tests read them) or dropped, as in a measured run. A line put
+    /// together from values is only put together while they are kept (see <see cref="Keeps"/>).
+    /// </summary>
+    public static bool Keep { get; set; } = true;
+
+    /// <summary>True when a debug line would be kept or shown, so that one made from values is worth making.</summary>
+    public static bool Keeps => Keep || Verbose;
+
     /// <summary>Every line logged since the last <see cref="Clear"/>.</summary>
     public static IReadOnlyList<string> Lines => lines;
 
     public static void Write(string line)
     {
+        if (!Keeps) return;
         if (lines.Count > 20000) lines.RemoveRange(0, 10000);
         lines.Add(line);
         if (Verbose) Console.WriteLine(line);

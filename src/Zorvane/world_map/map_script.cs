@@ -64,7 +64,7 @@ public partial class map_script : Component
     /// <summary>Half a second after start, shows the furthest zone reached in normal mode.</summary>
     public IEnumerator map_first_set()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         zone_select_num = 1;
         if (game_manager.zone_finished(5) || game_manager.zone_finished(4)) zone_select_num = 5;
         else if (game_manager.zone_finished(3)) zone_select_num = 4;

@@ -73,7 +73,7 @@ public partial class map_script
             t.LocalPosition = new Vector3(0, t.LocalPosition.Y + 2, t.LocalPosition.Z);
             yield return null;
         }
-        yield return new WaitForSeconds(3f);
+        yield return WaitCache.Seconds(3f);
         while (t.LocalPosition.Y > -150)
         {
             t.LocalPosition = new Vector3(0, t.LocalPosition.Y - 2, t.LocalPosition.Z);

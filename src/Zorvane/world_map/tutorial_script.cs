@@ -141,7 +141,7 @@ public partial class tutorial_script : Component
         game_manager.tutorial_save_chk = 2;
         Prefs.SetInt("TUTORIAL_SAVE_CHK", 2);
         tuto_inven_top_battle_obj.SetActive(true);
-        yield return new WaitForSeconds(5f);
+        yield return WaitCache.Seconds(5f);
         tuto_inven_top_battle_obj.SetActive(false);
     }
 

@@ -33,7 +33,7 @@ public partial class game_manager
 
         daily_string_save = Prefs.GetString("DAILY_STRING_SAVE");
         daily_date_save = stored_reset_date();
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         Debug.Log("!!!!NOW!!!!!! = " + daily_string);
         Debug.Log("!!!!OLD!!!!!! = " + daily_string_save);
 

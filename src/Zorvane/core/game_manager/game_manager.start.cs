@@ -110,7 +110,7 @@ public partial class game_manager
         pet_pos_main_set();
         static_void_player_state_set();
         player_hp_first_set();
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         while (all_black_image.Color.A > 0)
         {
             var c = all_black_image.Color;
@@ -157,7 +157,7 @@ public partial class game_manager
     public IEnumerator regame_corou()
     {
         RunCoroutine(all_black_start_corou());
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitCache.Seconds(0.5f);
         Engine.Current.LoadScene(SceneNames.Title);
     }
 

@@ -1,0 +1,7 @@
+namespace Zorvane.Platform;
+
+/// <summary>A sequence its owner keeps to start again: told when the scheduler stops it before its end.</summary>
+internal interface IKeptSequence
+{
+    void Stopped();
+}

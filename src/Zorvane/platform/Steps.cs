@@ -1,0 +1,84 @@
+namespace Zorvane.Platform;
+
+/// <summary>
+/// A timed sequence written as a step method and kept by its owner, so starting it again costs no allocation: each
+/// resume calls the step, which reads <see cref="At"/> (how many steps ran before) and returns what to wait on, or
+/// <see cref="StepsEnd.Value"/> to end. A start while the kept one still runs gets a fresh one, as a second sequence.
+/// </summary>
+public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
+{
+    private readonly T owner;
+    private readonly Func<T, Steps<T>, object?> step;
+
+    private Steps(T owner, Func<T, Steps<T>, object?> step)
+    {
+        this.owner = owner;
+        this.step = step;
+    }
+
+    /// <summary>How many steps have run since the start.</summary>
+    public int At { get; set; }
+
+    /// <summary>A value the starter hands this run (a length, a speed).</summary>
+    public float Arg { get; set; }
+
+    /// <summary>Which of its kinds this run is, and a choice the starter made for it.</summary>
+    public int Kind { get; set; }
+    public bool Flag { get; set; }
+
+    /// <summary>True from the start until the sequence ends or is stopped.</summary>
+    public bool Running { get; private set; }
+
+    public object? Current { get; private set; }
+
+    /// <summary>
+    /// The kept sequence, ready to run from its first step; a fresh one kept instead when the last still runs. Pass
+    /// a static lambda, so the call allocates nothing.
+    /// </summary>
+    public static Steps<T> Start(ref Steps<T>? kept, T owner, Func<T, Steps<T>, object?> step, float arg = 0)
+    {
+        if (kept is null || kept.Running) kept = new Steps<T>(owner, step);
+        kept.At = 0;
+        kept.Arg = arg;
+        kept.Kind = 0;
+        kept.Flag = false;
+        kept.Running = true;
+        kept.Current = null;
+        return kept;
+    }
+
+    /// <summary>
+    /// As <see cref="Start(ref Steps{T}?, T, Func{T, Steps{T}, object?}, float)"/> for a sequence that often runs
+    /// several at once: the first kept one that is not running, or one made for a free place; when every place
+    /// runs, one that is not kept.
+    /// </summary>
+    public static Steps<T> Start(Steps<T>?[] kept, T owner, Func<T, Steps<T>, object?> step)
+    {
+        for (int i = 0; i < kept.Length; i++)
+        {
+            if (kept[i] is { Running: true }) continue;
+            return Start(ref kept[i], owner, step);
+        }
+        Steps<T>? spare = null;
+        return Start(ref spare, owner, step);
+    }
+
+    public bool MoveNext()
+    {
+        if (!Running) return false;
+        var next = step(owner, this);
+        At++;
+        if (ReferenceEquals(next, StepsEnd.Value))
+        {
+            Running = false;
+            Current = null;
+            return false;
+        }
+        Current = next;
+        return true;
+    }
+
+    void IKeptSequence.Stopped() => Running = false;
+
+    public void Reset() => At = 0;
+}
