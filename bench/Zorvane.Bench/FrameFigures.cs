@@ -11,7 +11,7 @@ internal sealed class FrameFigures
 
     private readonly List<double> times = new();
     private readonly Stopwatch watch = new();
-    private long bytes, mostBytes;
+    private long bytes, mostBytes, mostBefore, lastBytes;
     private int allocating;
     private long at;
 
@@ -22,7 +22,7 @@ internal sealed class FrameFigures
     public double BytesPerFrame => times.Count == 0 ? 0 : (double)bytes / times.Count;
 
     /// <summary>Real time played over the time the frames took: how many times faster than a player sees it.</summary>
-    public double TimesRealTime => times.Count * FrameMs / times.Sum();
+    public double TimesRealTime => times.Count == 0 ? 0 : times.Count * FrameMs / times.Sum();
 
     public void Begin()
     {
@@ -37,7 +37,19 @@ internal sealed class FrameFigures
         times.Add(watch.Elapsed.TotalMilliseconds);
         bytes += used;
         if (used > 0) allocating++;
+        mostBefore = mostBytes;
+        lastBytes = used;
         mostBytes = Math.Max(mostBytes, used);
+    }
+
+    /// <summary>Forgets the frame just ended.</summary>
+    public void Drop()
+    {
+        var last = times.Count - 1;
+        times.RemoveAt(last);
+        bytes -= lastBytes;
+        if (lastBytes > 0) allocating--;
+        mostBytes = mostBefore;
     }
 
     public double Quantile(double q)

@@ -32,19 +32,26 @@ internal static class RealPlayBench
 
         var figures = new FrameFigures();
         var player = new FrameFigures();
-        Replay(engine, figures, player);
+        var saving = new FrameFigures();
+        Replay(engine, figures, player, saving);
         figures.Print("real a001 replay, game");
+        saving.Print("real a001 replay, of those the frames that save the game behind a fade's cover");
         player.Print("real a001 replay, scripted player");
         double whole = figures.Frames * FrameFigures.FrameMs / (figures.Mean * figures.Frames + player.Mean * player.Frames);
         Console.WriteLine(FormattableString.Invariant($"real a001 replay: game and scripted player together {whole:F0}x real time"));
+        double playBytes = (double)(figures.Bytes - saving.Bytes) / Math.Max(1, figures.Frames - saving.Frames);
+        Console.WriteLine(FormattableString.Invariant(
+            $"real a001 replay: {playBytes:F1} bytes per frame in the {figures.Frames - saving.Frames} frames that write no save"));
         return Verdict.AtLeast("real a001 replay", "game speed", figures.TimesRealTime, 2000, "x real time")
-            & Verdict.Check("real a001 replay", ("game bytes per frame", figures.BytesPerFrame, 0, "bytes"));
+            & Verdict.Check("real a001 replay", ("game bytes per frame", figures.BytesPerFrame, 0, "bytes"),
+                ("game bytes per frame, the saves behind the fades left out", playBytes, 0, "bytes"));
     }
 
     /// <summary>From the map, a001 once more, won by the scripted player; then back on the map.</summary>
     /// <param name="figures">The game's part of each frame: the input through the router and the frame.</param>
     /// <param name="player">The scripted player's part: looking at the scene and choosing its input.</param>
-    private static void Replay(Engine engine, FrameFigures? figures, FrameFigures? player = null)
+    /// <param name="saving">The game's frames that wrote the save behind a fade's cover, again apart.</param>
+    private static void Replay(Engine engine, FrameFigures? figures, FrameFigures? player = null, FrameFigures? saving = null)
     {
         var gm = game_manager.game_manager_singlton;
         game_manager.heart_now = Math.Max(game_manager.heart_now, 5);
@@ -58,9 +65,13 @@ internal static class RealPlayBench
             player?.Begin();
             run.Think();
             player?.End();
+            int saves = engine.Settings.FlushCount;
             figures?.Begin();
+            saving?.Begin();
             run.Play();
             figures?.End();
+            saving?.End();
+            if (engine.Settings.FlushCount == saves) saving?.Drop();
         }
         if (!run.Player.Done) throw new InvalidOperationException("the replay of a001 was not won: " + run.Player.Failure + " state " + game_manager.game_state + " won " + player_script.battle_win_bool + " stage " + game_manager.game_map_select_string + " hearts " + game_manager.heart_now);
         for (int i = 0; i < 60 * 30 && !gm.clear_map_btn.ActiveInHierarchy; i++) engine.Tick();
