@@ -181,10 +181,10 @@ public partial class player_script
     /// <summary>The attack button is let go.</summary>
     public void player_attack_btn_release() => player_attack_btn_press_bool = false;
 
-    /// <summary>The held-button repeat: one more attack after the attack interval while the button stays down.</summary>
-    // The check's last step may press again and so start the next check while it still runs: two are kept.
-    private readonly Steps<player_script>?[] attack_press = new Steps<player_script>?[3];
+    // A held button and the ends of the attack sequences each start a check while others still wait: several are kept.
+    private readonly Steps<player_script>?[] attack_press = new Steps<player_script>?[12];
 
+    /// <summary>The held-button repeat: one more attack after the attack interval while the button stays down.</summary>
     public IEnumerator attack_press_chk() => Steps<player_script>.Start(attack_press, this, static (o, s) =>
     {
         if (s.At == 0) return WaitCache.Seconds(arrow_stage ? 0.2f : game_manager.player_attack_speed + 0.03f);

@@ -5,9 +5,9 @@ public partial class player_script
     /// <summary>The full-screen white sprite of the flashes (the same one the camera shakes flash).</summary>
     public SpriteRenderer bg_white = null!;
 
-    /// <summary>The white flash: alpha 0.25, falling by 0.05 a frame from this frame on; overlapping flashes share the alpha.</summary>
     private Steps<player_script>? white_flash;
 
+    /// <summary>The white flash: alpha 0.25, falling by 0.05 a frame from this frame on; overlapping flashes share the alpha.</summary>
     public IEnumerator bg_white_act() => Steps<player_script>.Start(ref white_flash, this, static (o, s) =>
     {
         if (s.At == 0) o.bg_white.Color = new Color(1, 1, 1, 0.25f);

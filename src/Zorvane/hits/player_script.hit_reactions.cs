@@ -38,9 +38,9 @@ public partial class player_script
         if (!medal_script.medal_item_a001_bool) baby_drop_chk(1);
     }
 
-    /// <summary>The 0.2 s push backwards of a hurt reaction, then the run, the stand or the held attack again.</summary>
     private Steps<player_script>? damage_reaction;
 
+    /// <summary>The 0.2 s push backwards of a hurt reaction, then the run, the stand or the held attack again.</summary>
     public IEnumerator player_damage_corou() => Steps<player_script>.Start(ref damage_reaction, this, static (o, s) =>
     {
         if (s.At == 0)
