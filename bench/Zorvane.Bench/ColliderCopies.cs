@@ -7,13 +7,19 @@ using Zorvane.Platform;
 /// </summary>
 internal sealed class ColliderCopies
 {
-    private const float FieldWidth = 20000;
+    // Past the widest collider a battle has (the field's edge catchers span 200000), so the copies of one battle
+    // never reach another's.
+    private const float FieldWidth = 500000;
 
     private readonly List<(Collider2D original, BoxCollider2D copy, GameObject obj, float shift)> copies = new();
 
     public ColliderCopies(Scene scene, int times)
     {
         var originals = scene.FindAll<Collider2D>().ToList();
+        float widest = 0;
+        foreach (var c in originals)
+            if (c.IsActiveAndEnabled) widest = MathF.Max(widest, c.Bounds.max.X - c.Bounds.min.X);
+        Console.WriteLine($"battle frame: the widest live collider spans {widest:F0}");
         for (int k = 1; k < times; k++)
             foreach (var c in originals)
             {

@@ -16,6 +16,9 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
         this.step = step;
     }
 
+    // Counts the starts, so a run can tell it was started anew from inside its own step.
+    private int run;
+
     /// <summary>How many steps have run since the start.</summary>
     public int At { get; set; }
 
@@ -38,6 +41,7 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
     public static Steps<T> Start(ref Steps<T>? kept, T owner, Func<T, Steps<T>, object?> step, float arg = 0)
     {
         if (kept is null || kept.Running) kept = new Steps<T>(owner, step);
+        kept.run++;
         kept.At = 0;
         kept.Arg = arg;
         kept.Kind = 0;
@@ -66,7 +70,11 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
     public bool MoveNext()
     {
         if (!Running) return false;
+        int mine = run;
         var next = step(owner, this);
+        // A step that hid its own object, and so ended this run, may have started the kept sequence anew; that new
+        // run is not this one's to change.
+        if (run != mine) return false;
         At++;
         if (ReferenceEquals(next, StepsEnd.Value))
         {
