@@ -12,8 +12,8 @@ public sealed class PhysicsWorld
     private readonly List<Collider2D> colliders = new();
     private readonly List<Collider2D> listeners = new();
     // Sized for a crowded battle's contacts, so a busy moment does not grow them mid-fight.
-    private HashSet<long> contacts = new(2048);
-    private HashSet<long> next = new(2048);
+    private HashSet<long> contacts = new(2048, PairKeyComparer.Instance);
+    private HashSet<long> next = new(2048, PairKeyComparer.Instance);
     private readonly Dictionary<int, Collider2D> byId = new();
     private readonly List<long> ended = new(64);
     private readonly List<(Collider2D a, Collider2D b)> began = new(64);
