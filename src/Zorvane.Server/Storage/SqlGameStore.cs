@@ -462,6 +462,22 @@ public abstract class SqlGameStore : IGameStore
         batch.Clear();
         while (batch.Count < BatchMost && waiting.TryDequeue(out var w))
             if (!w.Done.Task.IsCompleted) batch.Add(w);
+        if (batch.Count == 1)
+        {
+            // One write alone is its own transaction already.
+            var only = batch[0];
+            batch.Clear();
+            try
+            {
+                await using var cmd = Command(c, only.Sql, only.Args);
+                only.Done.TrySetResult(await cmd.ExecuteNonQueryAsync(CancellationToken.None));
+            }
+            catch (Exception e)
+            {
+                only.Done.TrySetException(e);
+            }
+            return;
+        }
         var results = new int[batch.Count];
         var errors = new Exception?[batch.Count];
         try
