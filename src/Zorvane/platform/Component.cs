@@ -66,7 +66,7 @@ public abstract class Component
         var c = new Coroutine(this, routine);
         if (owner is null || !owner.ActiveInHierarchy)
         {
-            Log.Write($"Coroutine couldn't be started because the game object '{owner?.Name}' is inactive!");
+            Refused(routine);
             c.Finish();
             return c;
         }
@@ -82,11 +82,18 @@ public abstract class Component
     {
         if (owner is null || !owner.ActiveInHierarchy)
         {
-            Log.Write($"Coroutine couldn't be started because the game object '{owner?.Name}' is inactive!");
+            Refused(routine);
             return;
         }
         var scheduler = Engine.Current.Scheduler;
         scheduler.Start(scheduler.Rent(this, routine));
+    }
+
+    // A hidden object starts no sequence; a kept one handed in is free to start again.
+    private void Refused(IEnumerator routine)
+    {
+        (routine as IKeptSequence)?.Stopped();
+        if (Log.Keeps) Log.Write($"Coroutine couldn't be started because the game object '{owner?.Name}' is inactive!");
     }
 
     public void StopCoroutine(Coroutine? routine)

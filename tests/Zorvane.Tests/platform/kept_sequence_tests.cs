@@ -63,5 +63,13 @@ public class kept_sequence_tests
         t.RunCoroutine(third);
         e.Engine.RunSeconds(0.5f);
         Assert.Equal(new[] { "b0", "b0", "b0" }, t.Ticks);
+
+        // Handed to a hidden object, it does not start, and stays free for the next start.
+        t.GameObject.SetActive(false);
+        var refused = t.Run(1);
+        t.RunCoroutine(refused);
+        Assert.False(refused.Running);
+        t.GameObject.SetActive(true);
+        Assert.Same(refused, t.Run(1));
     }
 }
