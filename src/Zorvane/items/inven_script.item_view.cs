@@ -116,8 +116,8 @@ public partial class inven_script
         int stars = item.Length - 10;
         if (item.Length is >= 11 and <= 16) star_inven_Image.Sprite = pick(star_sprite_script, stars);
 
-        int tier = ItemCode.TierCode(item) - 100, lv = ItemCode.LevelCode(item) - 100;
-        item_sell_cost = ((tier == 99 ? 170 : 10 * tier) + 10 * lv) * stars;
+        int lv = ItemCode.LevelCode(item) - 100;
+        item_sell_cost = sell_price(item);
         sell_text.Text = item_sell_cost.ToString(CultureInfo.InvariantCulture);
 
         item_view_lv.Text = lv.ToString(CultureInfo.InvariantCulture);
@@ -138,7 +138,9 @@ public partial class inven_script
             upgrade_btn_inven.SetActive(false);
             option_change_btn_inven.SetActive(false);
             place_x(view_pop_sell_btn, 0);
+            // A potion stack is never dismantled: both dismantle controls go.
             broken_btn.SetActive(false);
+            view_pop_broken_btn.SetActive(false);
             item_view_lv.Text = "";
             int kind = potion_kind(item);
             if (kind != 0)

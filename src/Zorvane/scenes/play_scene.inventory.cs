@@ -49,9 +49,6 @@ internal static partial class play_scene
         inven.first_inven_info_obj = k.Obj("first_inven_info_obj", canvas, active: false);
         inven.combo_text_obj = k.Obj("combo_text_obj", canvas, active: false);
         inven.stone_make_pop_obj = k.Obj("stone_make_pop_obj", canvas, active: false);
-        inven.item_sell_pop = k.Obj("item_sell_pop", canvas, active: false);
-        inven.item_broken_pop = k.Obj("item_broken_pop", canvas, active: false);
-        inven.item_remove_all_pop = k.Obj("item_remove_all_pop", canvas, active: false);
 
         p.TextLabel("inven_lv_caption", canvas, -500, 240, 60, 30, "Lv.", 20);
         inven.player_lv_text = k.Label("player_lv_text", canvas, -455, 240, 50, 30, "1", 22, TextAlign.Left);
@@ -63,8 +60,11 @@ internal static partial class play_scene
 
         inven.blacksmith_pop_on_black_bg = k.Image("blacksmith_pop_on_black_bg", canvas, 0, 0, 1280, 720, "black",
             new Color(0, 0, 0, 0.6f), active: false).GameObject;
+        build_slot_pictures(p, canvas);
         build_item_view_pop(p, canvas);
         build_eqip_view_pop(p, canvas);
+        build_selling(p, canvas);
+        build_bulk_pops(p, canvas);
         inven.upgrade_x_btn = CaptionButton(p, "upgrade_x_btn", canvas, 545, 230, 60, 60, "btn_close", "upgrade_x_btn_text", "X", 26,
             gm.item_view_pop_close);
         inven.upgrade_x_btn.SetActive(false);
@@ -108,11 +108,11 @@ internal static partial class play_scene
     {
         var inven = p.inven;
         inven.inven_all_sell_btn = CaptionButton(p, "inven_all_sell_btn", canvas, 350, -280, 190, 44, "btn_round", "btn_sell_all_text",
-            "Sell All", 18, () => { });
+            "Sell All", 18, inven.item_sell_pop_open);
         inven.inven_all_broken_btn = CaptionButton(p, "inven_all_broken_btn", canvas, 135, -280, 190, 44, "btn_round",
-            "btn_broken_all_text", "disassemble all", 18, () => { });
+            "btn_broken_all_text", "disassemble all", 18, inven.item_broken_pop_open);
         inven.inven_item_all_remove_btn = CaptionButton(p, "inven_item_all_remove_btn", canvas, 135, -280, 190, 44, "btn_round",
-            "inven_remove_all_btn_text", "All Discarded", 18, () => { });
+            "inven_remove_all_btn_text", "All Discarded", 18, inven.item_remove_pop_open);
         inven.inven_item_auto_eqip_btn = CaptionButton(p, "inven_item_auto_eqip_btn", canvas, 135, -280, 190, 44, "btn_round",
             "inven_auto_eqip_text", "Auto equip", 18, inven.item_auto_eqip_click);
         inven.inven_all_broken_btn.SetActive(false);
