@@ -233,7 +233,7 @@ public partial class inven_script
     private void bulk_pop_opened()
     {
         eqip_view_pop_close();
-        game_manager.game_state = "inven_pop";
+        game_manager.game_state = game_manager.state_inven_pop;
     }
 
     private static void open_boxes(GameObject[] marks, int[] stored, Func<int, string> key, Action<int>? preview)
