@@ -24,7 +24,7 @@ internal static partial class play_scene
         k.Add<Button>(inven.item_broken_small_pop).Clicked += inven.item_broken;
         k.Add<Button>(inven.item_remove_small_pop).Clicked += inven.item_remove;
 
-        CaptionButton(p, "inven_sort_btn", canvas, 470, 270, 110, 40, "btn_round", "btn_sort_text", "Sort", 18, inven.inven_sort);
+        CaptionButton(p, "inven_sort_btn", canvas, 180, 270, 110, 40, "btn_round", "btn_sort_text", "Sort", 18, inven.inven_sort);
     }
 
     /// <summary>The layer of pictures over the thirty slots, hidden until a sale or dismantling lifts it.</summary>
