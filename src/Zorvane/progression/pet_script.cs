@@ -11,14 +11,36 @@ public partial class pet_script : Component
 {
     public const int slot_total = 10;
 
-    /// <summary>Experience a pet of level 1 to 19 needs before it can level up (index = level).</summary>
-    public static int pet_exp_limit_lv_1_exp = 2000, pet_exp_limit_lv_2_exp = 4000, pet_exp_limit_lv_3_exp = 9000,
-        pet_exp_limit_lv_4_exp = 16000, pet_exp_limit_lv_5_exp = 25000, pet_exp_limit_lv_6_exp = 36000,
-        pet_exp_limit_lv_7_exp = 49000, pet_exp_limit_lv_8_exp = 64000, pet_exp_limit_lv_9_exp = 81000,
-        pet_exp_limit_lv_10_exp = 100000, pet_exp_limit_lv_11_exp = 121000, pet_exp_limit_lv_12_exp = 144000,
-        pet_exp_limit_lv_13_exp = 169000, pet_exp_limit_lv_14_exp = 196000, pet_exp_limit_lv_15_exp = 225000,
-        pet_exp_limit_lv_16_exp = 256000, pet_exp_limit_lv_17_exp = 289000, pet_exp_limit_lv_18_exp = 324000,
+    /// <summary>Experience a pet of each level 1 to 19 needs before it can level up; written when the component is created.</summary>
+    public static int pet_exp_limit_lv_1_exp, pet_exp_limit_lv_2_exp, pet_exp_limit_lv_3_exp, pet_exp_limit_lv_4_exp,
+        pet_exp_limit_lv_5_exp, pet_exp_limit_lv_6_exp, pet_exp_limit_lv_7_exp, pet_exp_limit_lv_8_exp, pet_exp_limit_lv_9_exp,
+        pet_exp_limit_lv_10_exp, pet_exp_limit_lv_11_exp, pet_exp_limit_lv_12_exp, pet_exp_limit_lv_13_exp,
+        pet_exp_limit_lv_14_exp, pet_exp_limit_lv_15_exp, pet_exp_limit_lv_16_exp, pet_exp_limit_lv_17_exp,
+        pet_exp_limit_lv_18_exp, pet_exp_limit_lv_19_exp;
+
+    /// <summary>Level 1 needs 2000; level L from 2 to 19 a thousand times its square.</summary>
+    protected internal override void Awake()
+    {
+        pet_exp_limit_lv_1_exp = 2000;
+        pet_exp_limit_lv_2_exp = 4000;
+        pet_exp_limit_lv_3_exp = 9000;
+        pet_exp_limit_lv_4_exp = 16000;
+        pet_exp_limit_lv_5_exp = 25000;
+        pet_exp_limit_lv_6_exp = 36000;
+        pet_exp_limit_lv_7_exp = 49000;
+        pet_exp_limit_lv_8_exp = 64000;
+        pet_exp_limit_lv_9_exp = 81000;
+        pet_exp_limit_lv_10_exp = 100000;
+        pet_exp_limit_lv_11_exp = 121000;
+        pet_exp_limit_lv_12_exp = 144000;
+        pet_exp_limit_lv_13_exp = 169000;
+        pet_exp_limit_lv_14_exp = 196000;
+        pet_exp_limit_lv_15_exp = 225000;
+        pet_exp_limit_lv_16_exp = 256000;
+        pet_exp_limit_lv_17_exp = 289000;
+        pet_exp_limit_lv_18_exp = 324000;
         pet_exp_limit_lv_19_exp = 361000;
+    }
 
     /// <summary>Filled slots as last counted.</summary>
     public static int pet_slot_count;

@@ -119,8 +119,9 @@ public partial class pet_script
             game_manager.set_pet_slot_lv(n, pet_lv);
             pet_lv_text[n].Text = pet_lv.ToString(CultureInfo.InvariantCulture);
             pet_exp_bar_set(pet_lv, game_manager.pet_slot_exp(n));
-            set_scale_x(pet_exp_bar[n], bar_scale);
-            if (bar_scale >= 1) pet_lv_up_icon[n].SetActive(true);
+            // A stored code with no readable level shows an empty bar and offers no level-up.
+            set_scale_x(pet_exp_bar[n], pet_lv is >= 1 and <= PetCode.MaxLevel ? bar_scale : 0);
+            if (pet_exp_bar[n].Transform.LocalScale.X >= 1) pet_lv_up_icon[n].SetActive(true);
             if (pet_lv == PetCode.MaxLevel) pet_lv_max_obj[n].SetActive(true);
             if (game_manager.pet_slot_lock(n) == 1) pet_lock_slot[n].SetActive(true);
         }
@@ -267,8 +268,9 @@ public partial class pet_script
         for (int n = 1; n <= slot_total; n++)
         {
             if (game_manager.pet_slot_string(n).Length == 0) continue;
-            pet_exp_bar_set(game_manager.pet_slot_lv(n), game_manager.pet_slot_exp(n));
-            set_scale_x(pet_exp_bar[n], bar_scale);
+            int lv = game_manager.pet_slot_lv(n);
+            pet_exp_bar_set(lv, game_manager.pet_slot_exp(n));
+            set_scale_x(pet_exp_bar[n], lv is >= 1 and <= PetCode.MaxLevel ? bar_scale : 0);
             if (pet_exp_bar[n].Transform.LocalScale.X >= 1) any = true;
         }
         if (any) pet_main_up_icon.SetActive(true);
