@@ -41,8 +41,8 @@ internal static partial class play_scene
 
         // The equipped pet: its background frame by grade, the preview in front, its grade, name and skill lines.
         pet.pet_eqip_bg_frame_SpriteRenderer = k.Image("pet_eqip_bg_frame", screen, -330, 150, 190, 200, "pet_bg_frame_1");
-        var spine_set = k.Obj("pet_canvas_spine_set", screen, -330, 80);
-        pet.pet_canvas_SkeletonAnimation = k.Skeleton("pet_canvas_spine", spine_set, "pet", 0, 50, 420, "idle", active: false);
+        var spine_set = k.Obj("pet_canvas_spine_set", screen, -330, 40);
+        pet.pet_canvas_SkeletonAnimation = k.Skeleton("pet_canvas_spine", spine_set, "pet", 0, 50, 650, "idle", active: false);
         pet.pet_canvas_SkeletonAnimation.SortingOrder = 11;
         pet.pet_canvas_spine = pet.pet_canvas_SkeletonAnimation.GameObject;
         pet.main_pet_class_text = k.Label("main_pet_class_text", screen, -60, 220, 300, 26, "", 18, TextAlign.Left);
