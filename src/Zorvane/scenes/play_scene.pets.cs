@@ -3,10 +3,10 @@ namespace Zorvane.Scenes;
 internal static partial class play_scene
 {
     /// <summary>The pet window's panel: wider than the other screens, for the preview over a row of ten cards.</summary>
-    private const float pet_screen_w = 1100, pet_screen_h = 640;
+    private const float pet_screen_w = 1040, pet_screen_h = 640;
 
-    /// <summary>The x of slot n's card: ten columns 106 apart.</summary>
-    internal static float pet_slot_x(int n) => -477 + (n - 1) * 106;
+    /// <summary>The x of slot n's card: ten columns 102 apart.</summary>
+    internal static float pet_slot_x(int n) => -459 + (n - 1) * 102;
 
     /// <summary>The y of the row of cards, which the in-use frame shares.</summary>
     internal const float pet_slot_y = -110;
@@ -28,7 +28,7 @@ internal static partial class play_scene
         var close = k.Scene.Find(screen.Name + "_close_btn");
         if (close is not null) close.Transform.LocalPosition = new Vector3(pet_screen_w / 2 - 70, top, 0);
         var buy = k.Scene.Find("pet_buy_btn");
-        if (buy is not null) buy.Transform.LocalPosition = new Vector3(-440, -283, 0);
+        if (buy is not null) buy.Transform.LocalPosition = new Vector3(-410, -283, 0);
 
         pet.inven_manager_inven_script = p.inven;
         pet.pet_spine = p.pet_obj;
@@ -55,46 +55,46 @@ internal static partial class play_scene
 
         var grid = k.Obj("pet_grid", screen, 0, 0);
         // The in-use frame stands behind the cards, its rim showing around the equipped one, so it takes no press.
-        pet.pet_use_frame_obj = k.Image("pet_use_frame_obj", grid, 10000, pet_slot_y, 108, 238, "pet_use_frame").GameObject;
+        pet.pet_use_frame_obj = k.Image("pet_use_frame_obj", grid, 10000, pet_slot_y, 104, 238, "pet_use_frame").GameObject;
         for (int n = 1; n <= pet_script.slot_total; n++)
         {
             int slot = n;
-            var card = k.Image("slot_" + n + "_obj", grid, pet_slot_x(n), pet_slot_y, 100, 230, "pet_card").GameObject;
+            var card = k.Image("slot_" + n + "_obj", grid, pet_slot_x(n), pet_slot_y, 96, 230, "pet_card").GameObject;
             press(card, () => pet.pet_slot_click(slot));
             pet.slot_obj[n] = card;
-            pet.star_pet[n] = k.Image("star_pet_" + n, card, 0, 100, 80, 14, "item_star_1");
-            pet.slot_pet_frame[n] = k.Image("slot_" + n + "_pet_frame", card, 0, 52, 70, 70, "pet_frame_1");
-            pet.slot_pet_icon[n] = k.Image("slot_" + n + "_pet_icon", card, 0, 52, 58, 58, "pet_icon_1");
-            pet.pet_lv_text[n] = k.Label("pet_" + n + "_lv_text", card, -34, 80, 30, 18, "", 13);
-            pet.slot_pet_name[n] = k.Label("slot_" + n + "_pet_name", card, 0, 2, 98, 20, "", 13);
-            pet.slot_pet_info[n] = k.Label("slot_" + n + "_pet_info", card, 0, -50, 96, 80, "", 9);
-            k.Image("pet_" + n + "_exp_bar_bg", card, 0, -100, 88, 10, "bar_dark");
+            pet.star_pet[n] = k.Image("star_pet_" + n, card, 0, 104, 76, 13, "item_star_1");
+            pet.slot_pet_frame[n] = k.Image("slot_" + n + "_pet_frame", card, 0, 54, 60, 60, "pet_frame_1");
+            pet.slot_pet_icon[n] = k.Image("slot_" + n + "_pet_icon", card, 0, 54, 50, 50, "pet_icon_1");
+            pet.pet_lv_text[n] = k.Label("pet_" + n + "_lv_text", card, -32, 89, 28, 16, "", 12);
+            pet.slot_pet_name[n] = k.Label("slot_" + n + "_pet_name", card, 0, 4, 94, 20, "", 13);
+            pet.slot_pet_info[n] = k.Label("slot_" + n + "_pet_info", card, 0, -48, 92, 80, "", 9);
+            k.Image("pet_" + n + "_exp_bar_bg", card, 0, -100, 84, 10, "bar_dark");
             // The bar's object stands at its left end, so its horizontal scale fills it from the left.
-            var bar = k.Obj("pet_" + n + "_exp_bar", card, -42, -100);
-            k.Image("pet_" + n + "_exp_bar_fill", bar, 42, 0, 84, 6, "bar_green");
+            var bar = k.Obj("pet_" + n + "_exp_bar", card, -40, -100);
+            k.Image("pet_" + n + "_exp_bar_fill", bar, 40, 0, 80, 6, "bar_green");
             pet.pet_exp_bar[n] = bar;
-            pet.pet_lv_max_obj[n] = k.Image("pet_" + n + "_lv_max_obj", card, 28, -86, 36, 16, "pet_max_mark", active: false).GameObject;
-            pet.pet_lv_up_Image[n] = k.Image("pet_" + n + "_lv_up_icon", card, 34, 80, 24, 24, "pet_lv_up_mark", active: false);
+            pet.pet_lv_max_obj[n] = k.Image("pet_" + n + "_lv_max_obj", card, 0, -100, 40, 16, "pet_max_mark", active: false).GameObject;
+            pet.pet_lv_up_Image[n] = k.Image("pet_" + n + "_lv_up_icon", card, 32, 89, 20, 20, "pet_lv_up_mark", active: false);
             pet.pet_lv_up_icon[n] = pet.pet_lv_up_Image[n].GameObject;
-            pet.pet_lock_slot[n] = k.Image("pet_lock_slot_" + n, card, -34, 28, 22, 22, "item_lock_1", active: false).GameObject;
-            pet.new_pet_obj[n] = k.Image("new_pet_" + n + "_obj", card, 28, 108, 34, 18, "map_mark_new", active: false).GameObject;
-            pet.pet_sell_icon[n] = k.Image("pet_sell_icon_" + n, card, 0, 52, 64, 64, "pet_sale_mark", active: false).GameObject;
-            pet.lock_pet[n] = k.Image("lock_pet_" + n, card, 0, 0, 100, 230, "pet_cover").GameObject;
+            pet.pet_lock_slot[n] = k.Image("pet_lock_slot_" + n, card, -32, 30, 20, 20, "item_lock_1", active: false).GameObject;
+            pet.new_pet_obj[n] = k.Image("new_pet_" + n + "_obj", card, 26, 112, 34, 18, "map_mark_new", active: false).GameObject;
+            pet.pet_sell_icon[n] = k.Image("pet_sell_icon_" + n, card, 0, 54, 60, 60, "pet_sale_mark", active: false).GameObject;
+            pet.lock_pet[n] = k.Image("lock_pet_" + n, card, 0, 0, 96, 230, "pet_cover").GameObject;
         }
         pet.pet_no_text_obj = k.Image("pet_no_text_obj", screen, 0, -110, 640, 70, "panel", panel, active: false).GameObject;
         k.Label("pet_no_text", pet.pet_no_text_obj, 0, 0, 620, 60, "You have no pets yet. Pet eggs are sold in the shop.", 20);
         pet.slot_btn_set = k.Obj("slot_btn_set", screen, active: false);
 
         k.Button("pet_sort_btn", screen, 260, -283, 150, 50, "btn_round", "Sort", pet.pet_slot_sort, 18);
-        k.Button("pet_all_sell_btn", screen, 430, -283, 150, 50, "btn_round", "Sell many", pet.pet_all_sell_set_btn_click, 18);
-        var bar_set = pet.pet_sell_bottom_btn_set = k.Image("pet_sell_bottom_btn_set", screen, 180, -283, 700, 60, "panel", panel,
+        k.Button("pet_all_sell_btn", screen, 410, -283, 150, 50, "btn_round", "Sell many", pet.pet_all_sell_set_btn_click, 18);
+        var bar_set = pet.pet_sell_bottom_btn_set = k.Image("pet_sell_bottom_btn_set", screen, 200, -283, 620, 60, "panel", panel,
             active: false).GameObject;
-        k.Image("pet_all_sell_gold_icon", bar_set, -300, 0, 32, 32, "icon_gold");
-        pet.pet_all_sell_gold_text = k.Label("pet_all_sell_gold_text", bar_set, -220, 0, 120, 30, "+0", 20, TextAlign.Left);
-        k.Image("pet_all_sell_gem_icon", bar_set, -80, 0, 32, 32, "icon_gem");
-        pet.pet_all_sell_gem_text = k.Label("pet_all_sell_gem_text", bar_set, 0, 0, 120, 30, "+0", 20, TextAlign.Left);
-        k.Button("pet_all_sell_ok_btn", bar_set, 170, 0, 130, 50, "btn_small", "Sell", pet.pet_all_sell_ok_click, 18);
-        k.Button("pet_all_sell_no_btn", bar_set, 290, 0, 100, 50, "btn_small", "Cancel", pet.pet_all_sell_no_btn_click, 18);
+        k.Image("pet_all_sell_gold_icon", bar_set, -270, 0, 32, 32, "icon_gold");
+        pet.pet_all_sell_gold_text = k.Label("pet_all_sell_gold_text", bar_set, -190, 0, 120, 30, "+0", 20, TextAlign.Left);
+        k.Image("pet_all_sell_gem_icon", bar_set, -60, 0, 32, 32, "icon_gem");
+        pet.pet_all_sell_gem_text = k.Label("pet_all_sell_gem_text", bar_set, 20, 0, 110, 30, "+0", 20, TextAlign.Left);
+        k.Button("pet_all_sell_ok_btn", bar_set, 160, 0, 120, 48, "btn_small", "Sell", pet.pet_all_sell_ok_click, 18);
+        k.Button("pet_all_sell_no_btn", bar_set, 262, 0, 80, 48, "btn_small", "Cancel", pet.pet_all_sell_no_btn_click, 18);
 
         build_pet_pop(p, screen);
 

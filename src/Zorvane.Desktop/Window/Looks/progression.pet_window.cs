@@ -49,7 +49,7 @@ internal sealed class PetWindowLooks : ILookSet
         for (int i = 0; i < 16; i += 2)
             pen.Arc(0, 0, ew, 3, i * 22.5f, i * 22.5f + 14, Rgb(0x4A5068));
         pen.Ellipse(0, eh * 0.1f, ew * 0.7f, eh * 0.75f, Rgb(0x22253A));
-        pen.Text("+", -s.Min * 0.07f, -s.Min * 0.1f, s.Min * 0.25f, Rgb(0x4A5068));
+        pen.Text("+", 0, 0, s.Min * 0.25f, Rgb(0x4A5068));
     }
 
     /// <summary>The in-use frame: a glowing gold rim, whose inside the card covers.</summary>
@@ -74,7 +74,7 @@ internal sealed class PetWindowLooks : ILookSet
     private static void MaxMark(Pen pen, SpriteInfo s)
     {
         pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.4f, Rgb(0xD0283A));
-        pen.Text("MAX", s.Left + s.Width * 0.12f, -s.Height * 0.38f, s.Height * 0.78f, Rgb(0xFFFFFF));
+        pen.Text("MAX", 0, 0, s.Height * 0.78f, Rgb(0xFFFFFF));
     }
 
     /// <summary>The bulk sale's mark: a coin-gold check over a dark veil.</summary>
