@@ -152,7 +152,7 @@ public partial class game_manager
 
     public void canvas_pet_open()
     {
-        game_state = "pet";
+        game_state = state_pet;
         pet_manger_pet_script.pet_canvas_open();
     }
 
@@ -388,7 +388,7 @@ public partial class game_manager
 
     public void pet_pop_close()
     {
-        game_state = "pet";
+        game_state = state_pet;
         pet_manger_pet_script.pet_sell_cancel();
     }
 
