@@ -50,7 +50,7 @@ public static class SaveKeyTable
         .. Numbered("item_remove_icon_{0}_bool", 6),
     ];
 
-    /// <summary>All 256 keys, in load order.</summary>
+    /// <summary>All 257 keys, in load order.</summary>
     public static readonly SaveKey[] All = Build();
 
     /// <summary>How many keys at the head of <see cref="All"/> <c>load_game</c> reads.</summary>
@@ -89,6 +89,7 @@ public static class SaveKeyTable
         LoadAs(SaveKind.Int, PetLock, "pet_slot_lock_{0}");
         Load(SaveKind.String, "PET_NOW_STRING");
         Load(SaveKind.Int, "PET_EQIP_SLOT_NUM");
+        Load(SaveKind.String, "PET_WAIT_STRING");
         LoadAs(SaveKind.Int, Stone, "stone_{0}_total");
         Load(SaveKind.Int, StoneLegend);
         Load(SaveKind.Int, Potion);

@@ -172,7 +172,7 @@ internal static partial class play_scene
         Decorate(p, inven, 1180, 620, "inven_title_text", "Inventory", close_all);
 
         p.skill.canvas_skill = Decorate(p, gm.contents_skill, 900, 560, "skill_title_text", "Skill", close_all);
-        p.pet.canvas_pet = Decorate(p, gm.contents_pet, 900, 560, "pet_title_text", "Pet", close_all);
+        p.pet.pet_canvas = Decorate(p, gm.contents_pet, 900, 560, "pet_title_text", "Pet", close_all);
         CaptionButton(p, "pet_buy_btn", gm.contents_pet, 330, -230, 160, 50, "btn_round", "pet_buy_btn_text", "Buy pet", 18,
             gm.pet_buy_click);
         p.shop.canvas_shop = Decorate(p, gm.contents_shop, 900, 560, "shop_title_text", "Shop", close_all);

@@ -17,6 +17,7 @@ internal static partial class play_scene
         build_inventory_screen(p);
         build_item_roll(p);
         build_skill_slots(p);
+        build_pets(p);
     }
 
     private static void build_item_look(PlaySceneParts p)

@@ -12,7 +12,6 @@ internal static partial class play_scene
         gm.contents_shop = k.Image("contents_shop", screens, 0, 0, 900, 560, "panel", panel, active: false).GameObject;
         gm.contents_pet = k.Image("contents_pet", screens, 0, 0, 900, 560, "panel", panel, active: false).GameObject;
         gm.contents_archieve = k.Image("contents_archieve", screens, 0, 0, 900, 560, "panel", panel, active: false).GameObject;
-        p.pet.pet_now_name_text = k.Label("pet_now_name_text", gm.contents_pet, 0, 220, 400, 40, "", 24);
         p.skill.skill_btn_1_text = k.Label("skill_btn_1_text", gm.contents_skill, -100, 0, 80, 40, "", 24);
         p.skill.skill_btn_2_text = k.Label("skill_btn_2_text", gm.contents_skill, 100, 0, 80, 40, "", 24);
     }

@@ -31,7 +31,7 @@ public class save_tests
         ["inven_save"] = ([.. equipment_keys, .. N("INVEN_{0}_STRING", 30)], "SAVE INVEN!"),
         ["storage_save"] = (["STORAGE_MAX_INT", .. N("STORAGE_{0}_STRING", 30)], "SAVE STORAGE!"),
         ["pet_save"] = ([.. N("PET_SLOT_{0}_STRING", 10), "PET_NOW_STRING", "PET_EQIP_SLOT_NUM",
-            .. N("PET_SLOT_{0}_EXP", 10), "PET_FOOD_TOTAL"], "SAVE PET!"),
+            .. N("PET_SLOT_{0}_EXP", 10), "PET_FOOD_TOTAL", "PET_WAIT_STRING"], "SAVE PET!"),
         ["pet_slot_lock_save"] = (N("PET_SLOT_{0}_LOCK", 10), null),
         ["stone_save"] = ([.. N("STONE_TOTAL_{0}", 5), "STONE_LEGEND_1_TOTAL", "STONE_LEGEND_2_TOTAL"], "SAVE STONE!"),
         ["potion_save"] = ([.. N("POTION_{0}_TOTAL", 6), "PLAYER_EQIP_POTION_STRING"], "SAVE POTION!"),
@@ -153,17 +153,17 @@ public class save_tests
     }
 
     [Fact]
-    public void the_key_table_holds_256_distinct_keys_with_load_game_reading_the_first_227()
+    public void the_key_table_holds_257_distinct_keys_with_load_game_reading_the_first_228()
     {
         var all = SaveKeyTable.All;
 
-        Assert.Equal(256, all.Length);
-        Assert.Equal(256, all.Select(k => k.Key).Distinct(StringComparer.Ordinal).Count());
-        Assert.Equal(227, SaveKeyTable.LoadGameCount);
-        Assert.All(all.Take(227), k => Assert.Equal(SaveReader.LoadGame, k.Reader));
-        Assert.Equal("AD_BUFF_TIME", all[226].Key);
+        Assert.Equal(257, all.Length);
+        Assert.Equal(257, all.Select(k => k.Key).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(228, SaveKeyTable.LoadGameCount);
+        Assert.All(all.Take(228), k => Assert.Equal(SaveReader.LoadGame, k.Reader));
+        Assert.Equal("AD_BUFF_TIME", all[227].Key);
         Assert.Equal(18, all.Count(k => k.Key != k.Key.ToUpperInvariant()));
-        foreach (var k in all.Take(227))
+        foreach (var k in all.Take(228))
         {
             var type = k.Kind switch { SaveKind.Int => typeof(int), SaveKind.Float => typeof(float), _ => typeof(string) };
             Assert.Equal(type, Field(k.Field).FieldType);

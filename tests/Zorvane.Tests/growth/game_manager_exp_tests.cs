@@ -79,11 +79,14 @@ public class game_manager_exp_tests
         Assert.Equal(before + 20, game_manager.player_hp_max);
     }
 
+    // A level-1 pet in slot 1, equipped and drawn, so its level is noted.
     private static void EquipPet(int exp)
     {
-        game_manager.pet_now_string = "1a01";
+        game_manager.set_pet_slot_string(1, "1a01b");
+        game_manager.pet_now_string = "1a01b";
         game_manager.pet_eqip_slot_num = 1;
         game_manager.set_pet_slot_exp(1, exp);
+        game_manager.game_manager_singlton.pet_manger_pet_script.pet_set();
     }
 
     [Theory]

@@ -150,7 +150,11 @@ public partial class game_manager
         canvas_pet_open();
     }
 
-    public void canvas_pet_open() => pet_manger_pet_script.pet_canvas_open();
+    public void canvas_pet_open()
+    {
+        game_state = state_pet;
+        pet_manger_pet_script.pet_canvas_open();
+    }
 
     /// <summary>The shop's inventory button.</summary>
     public void shop_inven_click()
@@ -382,7 +386,11 @@ public partial class game_manager
 
     public void shop_box5_pop_close() => shop_manager_shop_script.shop_box5_pop_close();
 
-    public void pet_pop_close() => pet_manger_pet_script.pet_sell_cancel();
+    public void pet_pop_close()
+    {
+        game_state = state_pet;
+        pet_manger_pet_script.pet_sell_cancel();
+    }
 
     /// <summary>The mine's entry pop-up, once chapter 1 is cleared.</summary>
     public void mine_pop_open()

@@ -72,6 +72,7 @@ public partial class game_manager
         for (int n = 1; n <= 10; n++) set_pet_slot_lock(n, Prefs.GetInt(SaveKeyTable.PetLock[n - 1]));
         pet_now_string = Prefs.GetString("PET_NOW_STRING");
         pet_eqip_slot_num = Prefs.GetInt("PET_EQIP_SLOT_NUM");
+        pet_wait_string = Prefs.GetString("PET_WAIT_STRING");
         for (int n = 1; n <= 5; n++) set_stone_total(n, Prefs.GetInt(SaveKeyTable.Stone[n - 1]));
         stone_legend_1_total = Prefs.GetInt("STONE_LEGEND_1_TOTAL");
         stone_legend_2_total = Prefs.GetInt("STONE_LEGEND_2_TOTAL");
@@ -202,6 +203,7 @@ public partial class game_manager
         Prefs.SetInt("PET_EQIP_SLOT_NUM", pet_eqip_slot_num);
         for (int n = 1; n <= 10; n++) Prefs.SetInt(SaveKeyTable.PetExp[n - 1], pet_slot_exp(n));
         Prefs.SetInt("PET_FOOD_TOTAL", pet_food_total);
+        Prefs.SetString("PET_WAIT_STRING", pet_wait_string);
         Debug.Log("SAVE PET!");
     }
 

@@ -39,6 +39,9 @@ public partial class game_manager
     public static int pet_slot_lock_1, pet_slot_lock_2, pet_slot_lock_3, pet_slot_lock_4, pet_slot_lock_5,
         pet_slot_lock_6, pet_slot_lock_7, pet_slot_lock_8, pet_slot_lock_9, pet_slot_lock_10;
     public static string pet_now_string = "";
+
+    /// <summary>Pets that arrived while all ten slots were filled, oldest first, comma-separated; none is shown.</summary>
+    public static string pet_wait_string = "";
     public static int pet_eqip_slot_num, pet_atk_plus, pet_hp_plus, pet_def_plus;
 
     // Skills, numbered as in the skill code.
@@ -276,6 +279,24 @@ public partial class game_manager
         4 => pet_slot_lock_4 = value, 5 => pet_slot_lock_5 = value, 6 => pet_slot_lock_6 = value,
         7 => pet_slot_lock_7 = value, 8 => pet_slot_lock_8 = value, 9 => pet_slot_lock_9 = value,
         10 => pet_slot_lock_10 = value,
+        _ => throw new ArgumentOutOfRangeException(nameof(n)),
+    };
+
+    /// <summary>Level of the pet in slot n (1 to 10) as read when the slots were last drawn.</summary>
+    public static int pet_slot_lv(int n) => n switch
+    {
+        1 => pet_slot_1_lv, 2 => pet_slot_2_lv, 3 => pet_slot_3_lv, 4 => pet_slot_4_lv, 5 => pet_slot_5_lv,
+        6 => pet_slot_6_lv, 7 => pet_slot_7_lv, 8 => pet_slot_8_lv, 9 => pet_slot_9_lv, 10 => pet_slot_10_lv,
+        _ => throw new ArgumentOutOfRangeException(nameof(n)),
+    };
+
+    /// <summary>Notes the level of the pet in slot n (1 to 10).</summary>
+    public static void set_pet_slot_lv(int n, int value) => _ = n switch
+    {
+        1 => pet_slot_1_lv = value, 2 => pet_slot_2_lv = value, 3 => pet_slot_3_lv = value,
+        4 => pet_slot_4_lv = value, 5 => pet_slot_5_lv = value, 6 => pet_slot_6_lv = value,
+        7 => pet_slot_7_lv = value, 8 => pet_slot_8_lv = value, 9 => pet_slot_9_lv = value,
+        10 => pet_slot_10_lv = value,
         _ => throw new ArgumentOutOfRangeException(nameof(n)),
     };
 
