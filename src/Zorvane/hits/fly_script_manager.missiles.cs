@@ -19,6 +19,10 @@ public partial class fly_script_manager
 
     public float magic_missile_speed = 20;
 
+    /// <summary>Each missile's picture: faint while it drifts, a bright streak once it can hit.</summary>
+    public SpriteRenderer[] magic_missile_SpriteRenderer = new SpriteRenderer[missile_count];
+    public Sprite magic_missile_drift_sprite = null!, magic_missile_streak_sprite = null!;
+
     // Launches per missile: a flight whose missile was hit and launched anew ends instead of steering the new one.
     private readonly int[] missile_launch = new int[missile_count];
 
@@ -81,6 +85,7 @@ public partial class fly_script_manager
         int launch = ++missile_launch[slot];
         mm_act_time[slot] = 0;
         magic_missile_CircleCollider2D[slot].Enabled = false;
+        magic_missile_SpriteRenderer[slot].Sprite = magic_missile_drift_sprite;
         magic_missile_pos_y[slot] = Random.Range(-30, 30);
         float dir_x = magic_missile_dir_x[slot];
         t.LocalScale = new Vector3(dir_x < 0 ? -300 : 300, 300, 300);
@@ -93,6 +98,7 @@ public partial class fly_script_manager
             mm_act_time[slot] += Time.DeltaTime;
         }
         magic_missile_CircleCollider2D[slot].Enabled = true;
+        magic_missile_SpriteRenderer[slot].Sprite = magic_missile_streak_sprite;
 
         while (true)
         {

@@ -73,7 +73,7 @@ internal static partial class play_scene
         fx.skill_8_ParticleSystem = particle(k, body, "skill_8_particle", "skill_8_dash", 0f, 0.25f, 0.6f);
         fx.skill_3_wind_ParticleSystem = particle(k, body, "skill_3_wind", "wind_wheel", 0f, 0.25f, 0.4f);
         fx.skill_3_wind_ParticleSystem.Loop = true;
-        fx.skill_5_rock_obj = k.Sprite("skill_5_rock_obj", null, "skill_5_rocks", 0, -60, 520, 160, order: 11, active: false).GameObject;
+        fx.skill_5_rock_obj = k.Sprite("skill_5_rock_obj", null, "skill_5_rocks", 0, -45, 480, 120, order: 7, active: false).GameObject;
         fx.skill_7_bless_1 = p.skill.skill_7_bless_1;
         fx.skill_7_bless_2 = p.skill.skill_7_bless_2;
         var volley = k.Obj("skill_6_arrows", fx.GameObject);
@@ -111,10 +111,13 @@ internal static partial class play_scene
     {
         var k = p.K;
         var fly = p.player.fly_obj_set_fly_script_manager;
+        fly.magic_missile_drift_sprite = new Sprite("magic_missile");
+        fly.magic_missile_streak_sprite = new Sprite("magic_missile_streak");
         for (int i = 0; i < fly_script_manager.missile_count; i++)
         {
-            var missile = k.Sprite("magic_missile", fly.GameObject, "magic_missile", 0, -20, 0.22f, 0.1f, order: 13, active: false)
-                .GameObject;
+            var sprite = k.Sprite("magic_missile", fly.GameObject, "magic_missile", 0, -20, 0.22f, 0.1f, order: 13, active: false);
+            fly.magic_missile_SpriteRenderer[i] = sprite;
+            var missile = sprite.GameObject;
             missile.Transform.LocalScale = new Vector3(300, 300, 300);
             var c = k.Add<CircleCollider2D>(missile);
             c.Radius = 0.08f;
