@@ -13,7 +13,7 @@ public partial class player_script
     /// <summary>The soul orb and its top sprite, which grows, bobs and shrinks.</summary>
     public GameObject skill_9_magic_missile_soul_obj = null!, skill_9_magic_missile_soul_top_obj = null!;
 
-    private static bool left_battle => game_manager.game_state is "main" or "map" or "tower";
+    private static bool left_battle => game_manager.game_state is game_manager.state_main or game_manager.state_map or game_manager.state_tower;
 
     private float wind_time => game_manager.skill_3_act_time + game_manager.skill_3_lune_act_time_plus;
 
@@ -40,7 +40,7 @@ public partial class player_script
         while (true)
         {
             sound.dash_play();
-            if (skill_3_time > wind_time || !game_manager.game_state.Contains("battle", StringComparison.Ordinal)) break;
+            if (skill_3_time > wind_time || !game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal)) break;
             yield return WaitCache.Seconds(0.1f);
             skill_3_wind_BoxCollider2D.Enabled = false;
             yield return WaitCache.Seconds(0.1f);
@@ -53,7 +53,7 @@ public partial class player_script
         skill_3_wind_BoxCollider2D.Enabled = false;
         effect_manager_effect_script.player_skill_3_end();
 
-        if (game_manager.skill_3_lune_down_bool && game_manager.game_state == "battle")
+        if (game_manager.skill_3_lune_down_bool && game_manager.game_state == game_manager.state_battle)
         {
             sound.voice_skill_2_play();
             effect_manager_effect_script.player_skill_2_start();
@@ -73,19 +73,19 @@ public partial class player_script
         StartCoroutine(wind_alpha_0());
         yield return game_manager.wait_02;
         skill_3_wind_BoxCollider2D.Enabled = false;
-        if (game_manager.player_hp_now > 0 && game_manager.game_state == "battle") back_to_move();
+        if (game_manager.player_hp_now > 0 && game_manager.game_state == game_manager.state_battle) back_to_move();
         skill_act_number = 0;
     }
 
     /// <summary>Counts the wind wheel's frame time; at its end in a battle she picks the baby up again.</summary>
     public IEnumerator skill_3_time_chk()
     {
-        while (skill_3_time <= wind_time && game_manager.game_state.Contains("battle", StringComparison.Ordinal))
+        while (skill_3_time <= wind_time && game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal))
         {
             skill_3_time += Time.DeltaTime;
             yield return null;
         }
-        if (game_manager.game_state != "battle") yield break;
+        if (game_manager.game_state != game_manager.state_battle) yield break;
         yield return WaitCache.Seconds(0.5f);
         StartCoroutine(baby_get_ani());
     }

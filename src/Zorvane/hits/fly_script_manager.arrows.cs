@@ -42,7 +42,7 @@ public partial class fly_script_manager
 
     public IEnumerator arrow_count_corou()
     {
-        while (game_manager.game_state is not ("map" or "main"))
+        while (game_manager.game_state is not (game_manager.state_map or game_manager.state_main))
         {
             if (!any_arrow_shown())
             {
@@ -94,7 +94,7 @@ public partial class fly_script_manager
             yield return null;
             arrow.Transform.Translate(speed, 0);
             float x = arrow.Transform.LocalPosition.X;
-            if (x > 700 || x < -1100 || game_manager.game_state != "battle")
+            if (x > 700 || x < -1100 || game_manager.game_state != game_manager.state_battle)
             {
                 arrow.SetActive(false);
                 yield break;

@@ -107,7 +107,7 @@ public partial class fly_script_manager
             // A hit hides the missile.
             if (!missile.ActiveSelf || launch != missile_launch[slot]) yield break;
             float away = t.LocalPosition.X - player_obj.Transform.LocalPosition.X;
-            if (away > 1200 || away < -1200 || game_manager.game_state == "battle_ready")
+            if (away > 1200 || away < -1200 || game_manager.game_state == game_manager.state_battle_ready)
             {
                 missile.SetActive(false);
                 yield break;

@@ -49,5 +49,5 @@ public partial class skill_script
     }
 
     // Leaving the battle ends an active time early: its cooldown starts at once.
-    private static bool act_time_cut() => game_manager.game_state is "main" or "map" or "tower";
+    private static bool act_time_cut() => game_manager.game_state is game_manager.state_main or game_manager.state_map or game_manager.state_tower;
 }

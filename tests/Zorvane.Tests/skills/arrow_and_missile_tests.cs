@@ -103,7 +103,7 @@ public class arrow_and_missile_tests
         using var game = ArrowStage();
         OutcomeKit.Fall(game);
         game.Manager.battle_re_btn_click();
-        for (int i = 0; i < 300 && game_manager.game_state != "battle"; i++) game.Tick();
+        for (int i = 0; i < 300 && game_manager.game_state != game_manager.state_battle; i++) game.Tick();
         BattleGame.UntilControl(game);
         Assert.Equal(15, fly_script_manager.arrow_int);
 

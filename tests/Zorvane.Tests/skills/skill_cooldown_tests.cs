@@ -112,7 +112,7 @@ public class skill_cooldown_tests
         game.RunSeconds(3);
         Assert.False(skill_script.skill_1_coll_bool);
 
-        game_manager.game_state = "map";
+        game_manager.game_state = game_manager.state_map;
         game.Tick(2);
 
         Assert.True(skill_script.skill_1_coll_bool);
@@ -136,7 +136,7 @@ public class skill_cooldown_tests
 
         OutcomeKit.Fall(game);
         game.Manager.battle_re_btn_click();
-        for (int i = 0; i < 300 && game_manager.game_state != "battle"; i++) game.Tick();
+        for (int i = 0; i < 300 && game_manager.game_state != game_manager.state_battle; i++) game.Tick();
         BattleGame.UntilControl(game);
         game.Tick(3);
 

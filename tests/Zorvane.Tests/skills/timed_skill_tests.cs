@@ -161,7 +161,7 @@ public class timed_skill_tests
         game.RunSeconds(1);
         Assert.True(player_script.skill_7_act_bool && player_script.skill_9_act_bool);
 
-        game_manager.game_state = "map";
+        game_manager.game_state = game_manager.state_map;
         game.RunSeconds(1.1f);
 
         Assert.False(player_script.skill_7_act_bool);
