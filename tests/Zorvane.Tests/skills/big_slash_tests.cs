@@ -62,6 +62,16 @@ public class big_slash_tests
     }
 
     [Fact]
+    public void the_unseen_button_over_the_battle_clock_is_the_hidden_button()
+    {
+        using var game = With(null);
+        game_manager.player_name = "숲42여우";
+        new input.Hands(game).Tap("skill_big_btn");
+        Assert.Equal(1, player_script.skill_act_number);
+        Assert.Equal(10000f, game_manager.damage_plus);
+    }
+
+    [Fact]
     public void the_settings_text_is_split_on_commas_and_no_text_means_the_two_default_names()
     {
         Assert.Equal(new[] { "누리", "숲42여우" }, EngineOptions.BigSlashNamesFrom(null));
