@@ -105,6 +105,24 @@ public class skill_cooldown_tests
     }
 
     [Fact]
+    public void the_countdowns_write_a_point_whatever_the_locale()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+        try
+        {
+            using var game = SkillKit.Battle(1);
+            SkillKit.Press(game, 1);
+            game.RunSeconds(0.5f);
+            Assert.Matches(@"^11\.\d$", SkillKit.Label(game, "skill_1_coll_text"));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
     public void leaving_for_the_map_during_an_active_time_starts_that_cooldown_at_once()
     {
         using var game = SkillKit.Battle(7);
