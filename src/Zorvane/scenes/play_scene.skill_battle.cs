@@ -34,8 +34,11 @@ internal static partial class play_scene
         top.Transform.LocalScale = new Vector3(0, 0, 1);
         player.skill_9_magic_missile_soul_top_obj = top.GameObject;
 
-        // The hidden big slash: an unseen button over the battle clock, for the nicknames of the program's setting.
-        var big = k.Image("skill_big_btn", p.gm.canvas_battle_ui, 0, 240, 160, 44, "skill_backdrop", new Color(0, 0, 0, 0));
+        // The hidden big slash: an unseen button over the battle clock, for the nicknames of the program's setting. It
+        // belongs to the attack set (at 545, -125), so it goes with the other action buttons.
+        var attack_set = k.Scene.Find("atk_btn_set_obj") ?? p.gm.canvas_battle_ui;
+        var at = attack_set.Transform.LocalPosition;
+        var big = k.Image("skill_big_btn", attack_set, -at.X, 240 - at.Y, 160, 44, "skill_backdrop", new Color(0, 0, 0, 0));
         k.Add<Button>(big.GameObject).Clicked += player.skill_act_1_big_start;
 
         build_skill_cooldowns(p);
