@@ -53,6 +53,16 @@ else
   failed=$((failed + 1))
 fi
 
+# A press held on the left move button slides onto the right one in a battle: she turns and walks right.
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_slide_check.sh >"$out/slide.log" 2>&1; then
+  tail -n 1 "$out/slide.log"
+  passed=$((passed + 1))
+else
+  echo "window slide check: FAILED"
+  tail -n 30 "$out/slide.log"
+  failed=$((failed + 1))
+fi
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, and a001
 # with its loot picked up, then on along the map's open stages as far as the game goes.

@@ -74,6 +74,7 @@ public sealed partial class ScriptedPlayer
         {
             waitedAtWall = 0;
             Strike(heroine, target.Transform.LocalPosition.X - x);
+            Skills();
             return;
         }
         if (best > LootSafe && NearestLoot(gm, heroine.Position.X) is var (slot, loot))

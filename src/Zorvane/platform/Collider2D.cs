@@ -14,6 +14,9 @@ public abstract class Collider2D : Component
 
     public bool IsTrigger { get; set; } = true;
 
+    /// <summary>Ray casts pass through this collider (the heroine's own areas and the flying projectiles).</summary>
+    public bool IgnoreRaycast { get; set; }
+
     /// <summary>True when some component of the object reacts to contacts; only such colliders are paired.</summary>
     internal bool Listens;
 

@@ -16,4 +16,16 @@ public sealed class EngineOptions
     /// ("Japanese"); the game switches to it once it has loaded, as a player choosing it would. Null: none.
     /// </summary>
     public string? Language { get; init; }
+
+    /// <summary>
+    /// The nicknames whose scene button starts the hidden big slash. By default "누리" and "숲42여우", or the
+    /// comma-separated names of ZORVANE_BIG_SLASH_NAMES when it is set (set and empty: no name).
+    /// </summary>
+    public IReadOnlyList<string> BigSlashNames { get; init; } = BigSlashNamesFrom(Environment.GetEnvironmentVariable("ZORVANE_BIG_SLASH_NAMES"));
+
+    /// <summary>The names of the setting's text; no text gives the two default names. Names are taken as written.</summary>
+    public static IReadOnlyList<string> BigSlashNamesFrom(string? setting) =>
+        setting is null ? DefaultBigSlashNames : setting.Split(',').Where(n => n.Length > 0).ToArray();
+
+    public static readonly IReadOnlyList<string> DefaultBigSlashNames = new[] { "누리", "숲42여우" };
 }

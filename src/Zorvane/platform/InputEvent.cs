@@ -10,6 +10,7 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Point = de
 {
     public static InputEvent Down(Vector2 point) => new(InputEventKind.PointerDown, point);
     public static InputEvent Up(Vector2 point) => new(InputEventKind.PointerUp, point);
+    public static InputEvent Move(Vector2 point) => new(InputEventKind.PointerMove, point);
     public static InputEvent KeyDown(GameKey key) => new(InputEventKind.KeyDown, Key: key);
     public static InputEvent KeyUp(GameKey key) => new(InputEventKind.KeyUp, Key: key);
     public static InputEvent KeyRepeat(GameKey key) => new(InputEventKind.KeyRepeat, Key: key);

@@ -8,6 +8,8 @@ public enum InputEventKind
     PointerDown,
     /// <summary>The finger or the mouse button came up at <see cref="InputEvent.Point"/>.</summary>
     PointerUp,
+    /// <summary>The held finger or the pressed mouse moved to <see cref="InputEvent.Point"/>.</summary>
+    PointerMove,
     KeyDown,
     KeyUp,
     /// <summary>A key that repeats while held (only Backspace means anything repeated).</summary>

@@ -39,6 +39,7 @@ public sealed class InputRouter
         {
             case InputEventKind.PointerDown: PointerDown(scene, e.Point); break;
             case InputEventKind.PointerUp: PointerUp(scene, e.Point); break;
+            case InputEventKind.PointerMove: PointerMove(scene, e.Point); break;
             case InputEventKind.KeyDown: KeyDown(scene, e.Key); break;
             case InputEventKind.KeyRepeat: KeyRepeat(e.Key); break;
             case InputEventKind.KeyUp: KeyUp(scene, e.Key); break;
@@ -92,6 +93,19 @@ public sealed class InputRouter
         held.Release();
         hits.Build(scene);
         if (hits.ButtonAt(point) == held) held.Click();
+    }
+
+    // A held pointer that slides onto a button listening for slides lets go of the button it held and holds that
+    // one (a finger sliding from one move button to the other); elsewhere the first button stays held.
+    private void PointerMove(Scene? scene, Vector2 point)
+    {
+        if (pointerHeld is not { } held) return;
+        hits.Build(scene);
+        var b = hits.ButtonAt(point);
+        if (b is null || b == held || !b.TakesSlides || !b.Interactable || !b.IsActiveAndEnabled) return;
+        pointerHeld = b;
+        held.Release();
+        b.Enter();
     }
 
     private void KeyDown(Scene? scene, GameKey key)

@@ -204,7 +204,7 @@ public sealed class PhysicsWorld
         RaycastHit2D? best = null;
         foreach (var c in colliders)
         {
-            if (!c.Live) continue;
+            if (!c.Live || c.IgnoreRaycast) continue;
             var t = c.Raycast(origin, dir, distance);
             if (t is null) continue;
             if (best is null || t.Value < best.Value.Distance) best = new RaycastHit2D(c, t.Value, origin + dir * t.Value);

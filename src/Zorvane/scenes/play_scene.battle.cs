@@ -89,9 +89,9 @@ internal static partial class play_scene
         var ui = p.gm.canvas_battle_ui;
 
         (player.btn_left_obj, player.btn_left_obj_2) = move_button(p, ui, "btn_left_obj", -545, false,
-            player.player_left_down, player.player_left_up);
+            player.player_left_down, player.player_left_up, player.player_left_enter);
         (player.btn_right_obj, player.btn_right_obj_2) = move_button(p, ui, "btn_right_obj", -405, true,
-            player.player_right_down, player.player_right_up);
+            player.player_right_down, player.player_right_up, player.player_right_enter);
 
         // The attack set holds every action button but the potion, so hiding the battle controls hides them all.
         var attack_set = k.Obj("atk_btn_set_obj", ui, 545, -125);
@@ -117,8 +117,9 @@ internal static partial class play_scene
         k.Label("potion_get_text", potion, 24, -26, 50, 30, "", 20);
     }
 
+    // A finger sliding onto a move button from the other one takes its direction without lifting.
     private static (GameObject ring, GameObject arrow) move_button(PlaySceneParts p, GameObject ui, string name, float x, bool right,
-        Action down, Action up)
+        Action down, Action up, Action enter)
     {
         var k = p.K;
         var ring = k.Image(name, ui, x, -255, 40, 40, "btn_move");
@@ -126,6 +127,7 @@ internal static partial class play_scene
         var button = k.Add<Button>(ring.GameObject);
         button.Pressed += down;
         button.Released += up;
+        button.Entered += enter;
         // The arrow is the ring's child, so a press on it still reaches the button.
         var arrow = k.Image(name + "_2", ring.GameObject, 0, 0, 26, 26, right ? "btn_move_arrow_right" : "btn_move_arrow_left");
         return (ring.GameObject, arrow.GameObject);

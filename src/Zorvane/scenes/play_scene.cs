@@ -33,6 +33,7 @@ internal static partial class play_scene
         build_server(p);
         build_text(p);
         build_tutorial(p);
+        build_skill_battle(p);
         build_cover(p);
         return scene;
     }

@@ -119,7 +119,9 @@ public class player_script_battle_entry_tests
         }
 
         Assert.Equal(-200, BattleGame.X(game));
-        Assert.Equal(1, BattleGame.Count("arrow_count_start"));
+        // The arrival filled the quiver and shows its fifteen icons.
+        Assert.Equal(15, fly_script_manager.arrow_int);
+        Assert.True(game.Get("arrow_icon_15").ActiveSelf);
         Assert.InRange(control - arrived, 30, 31);
         Assert.InRange(clock - control, 30, 31);
         Assert.Equal("shoot_in", BattleGame.Body(game).AnimationName);

@@ -348,7 +348,8 @@ public class player_script_control_tests
         BattleGame.Player(game).dash_btn_click();
 
         Assert.Equal(booster == 4 ? 1 : 2, game_manager.dash_colltime);
-        game.RunSeconds(1.05f);
+        // The countdown steps by 0.1 s, so the flag may stay up one step past the cooldown.
+        game.RunSeconds(1.12f);
         Assert.Equal(booster != 4, skill_script.dash_coll_bool);
     }
 

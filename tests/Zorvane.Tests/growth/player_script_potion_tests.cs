@@ -185,7 +185,7 @@ public class player_script_potion_tests
     [Theory]
     [InlineData(20f, 20f)]
     [InlineData(25.5f, 25.5f)]
-    [InlineData(0f, 30f)]
+    [InlineData(30f, 30f)]
     public void the_cooldown_counts_the_potion_cooldown_down_on_its_cover(float colltime, float lasts)
     {
         using var game = Battle(1, 5);

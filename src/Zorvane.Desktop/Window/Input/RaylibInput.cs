@@ -33,6 +33,8 @@ internal sealed class RaylibInput
     private readonly StringBuilder typed = new();
     private readonly GlfwButtonLatch? latch;
     private bool pointerDown;
+    // Where the held pointer was last told to be, so a slide comes as a move only when it moved.
+    private Vector2 heldAt;
 
     public RaylibInput(GlfwButtonLatch? latch) => this.latch = latch;
 
@@ -108,7 +110,13 @@ internal sealed class RaylibInput
         bool inside = view.Contains(screen);
         bool now = Raylib.IsMouseButtonDown(MouseButton.Left);
         bool releasedInFrame = latch?.TakeRelease(now) ?? false;
-        if (pointerDown && !now)
+        if (pointerDown && now && at != heldAt)
+        {
+            // A held finger or the pressed mouse sliding: the game may hand the hold to the button it reaches.
+            events.Add(P.InputEvent.Move(at));
+            heldAt = at;
+        }
+        else if (pointerDown && !now)
         {
             events.Add(P.InputEvent.Up(at));
             pointerDown = false;
@@ -118,6 +126,7 @@ internal sealed class RaylibInput
             // A press on the black bars beside the game reaches nothing.
             if (inside) events.Add(P.InputEvent.Down(at));
             pointerDown = true;
+            heldAt = at;
         }
         else if (!pointerDown && releasedInFrame && inside)
         {

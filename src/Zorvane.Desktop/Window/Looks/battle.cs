@@ -83,6 +83,25 @@ internal sealed class BattleLooks : ILookSet
                 return new Pose(0, -16 * MathF.Max(0, 1 - t / 0.4f), 0.2f, -0.4f, 0, false, 0);
             case "defense":
                 return new Pose(0, -7, 0.35f, -1.4f, 0, false, 0);
+            case "skill_1":
+                // The long slash: a deep lunge with one wide cut.
+                return new Pose(10 * MathF.Sin(p * MathF.PI), 30, 0.9f, 0, 0, true, p);
+            case "skill_3":
+                // The wind wheel: she spins round and round.
+                return new Pose(14, 6, 0.3f, 0, -(t * 1080 % 360), true, t * 4 % 1);
+            case "skill_4":
+                // The buff: she rises a little with the blade raised high.
+                return new Pose(20 * MathF.Sin(p * MathF.PI), -8, 0, -1.8f, 0, false, 0);
+            case "skill_5":
+                // The dash strike: low and far forward, the blade held out.
+                return new Pose(4, 40, 1.2f, 0, 0, true, 0.9f);
+            case "skill_6":
+                // The ground smash: up, then down hard on the ground.
+                return new Pose(p < 0.5f ? 120 * MathF.Sin(p * MathF.PI) : 120 * MathF.Max(0, 1 - (p - 0.5f) * 6), 12, 0.4f, 0,
+                    p < 0.55f ? 0 : 10, true, p < 0.55f ? 0 : 1);
+            case "skill_7":
+                // The crossbow: she stands and aims.
+                return new Pose(0, -2, 0.2f, -1.6f, 0, false, 0);
         }
         if (k.Is("skill"))
             return new Pose(24 * MathF.Sin(p * MathF.PI), 10, 0.4f, 0, 0, true, p);
@@ -179,6 +198,22 @@ internal sealed class BattleLooks : ILookSet
             if (pose.Attack) Slash(pen, pose.Strike);
         }
         StateMarks(pen, k);
+        WindDrawing(pen, k);
+    }
+
+    /// <summary>The wind wheel's drawing round her while its slot shows: two whirling rings of pale wind.</summary>
+    private static void WindDrawing(Pen pen, SkeletonInfo k)
+    {
+        float a = k.Slot("wind");
+        if (a <= 0) return;
+        using var flat = pen.Push(0, 250, 0, 1, 0.45f);
+        float turn = k.T * 1200;
+        for (int i = 0; i < 4; i++)
+        {
+            float a0 = turn + i * 90;
+            pen.Arc(0, 0, 280, 26, a0, a0 + 55, Rgb(0xDFFFF6, 0.8f * a));
+            pen.Arc(0, 0, 220, 14, a0 + 30, a0 + 70, Rgb(0x7FE8CF, 0.6f * a));
+        }
     }
 
     /// <summary>What the pose alone does not tell: dizzy stars, the raised guard, the dash's streaks, the drawn bow.</summary>
@@ -219,6 +254,15 @@ internal sealed class BattleLooks : ILookSet
             case "shoot" or "shoot_in" or "shoot_out":
                 pen.Arc(120, 300, 90, 10, -70, 70, Rgb(0x8A5A2A));
                 pen.Line(150, 216, 150, 384, 3, Rgb(0xEEEEEE));
+                break;
+            case "skill_7":
+                // A heavy crossbow held level.
+                pen.Rect(60, 290, 230, 312, Rgb(0x6B4A2A));
+                pen.Arc(215, 301, 70, 10, -80, 80, Rgb(0x3E3E48));
+                break;
+            case "skill_4":
+                // The buff's light gathering on the raised blade.
+                pen.Star(30, 560, 40 + 10 * MathF.Sin(k.T * 20), Rgb(0xFFE066, 0.9f), k.T * 200);
                 break;
         }
     }

@@ -1,0 +1,303 @@
+namespace Zorvane;
+
+/// <summary>
+/// The two skill buttons and the one-shot skills: the slash (1), the push (2), the heal (4), the ground smash (5),
+/// the crossbow volley (6) and the dash strike (8), with the camera zoom and dark backdrop that skills share, and
+/// the hidden big slash for the nicknames of the program's setting.
+/// </summary>
+public partial class player_script
+{
+    /// <summary>The skill whose action runs, 0 for none; the push collider's knock-down depends on it.</summary>
+    public static int skill_act_number;
+
+    /// <summary>The heroine's skill colliders, named "skill_1_long", "skill_8" and "skill_wind_col".</summary>
+    public BoxCollider2D skill_1_long_BoxCollider2D = null!, skill_8_BoxCollider2D = null!, skill_3_wind_BoxCollider2D = null!;
+
+    /// <summary>The full-screen dark backdrop of skills.</summary>
+    public SpriteRenderer bg_black_skill = null!;
+
+    /// <summary>The main camera the skills zoom.</summary>
+    public Camera camera_main_Camera = null!;
+
+    /// <summary>A skill button, slot num 1 or 2.</summary>
+    public void skill_attack(int num)
+    {
+        int s = num == 1 ? game_manager.skill_slot_1 : game_manager.skill_slot_2;
+        bool cooling_at_press = slot_cooling(num);
+
+        // The heal goes first: it works even while the baby is lost.
+        if (player_control_bool && !cooling_at_press && !skill_act_bool && !skill_wind_act_bool && animation != "stun_1" && s == 4)
+        {
+            StartCoroutine(skill_act_4());
+            game_manager.achieve_skill_act_total += 1;
+            slot_cooldown_start(num);
+        }
+        if (cooling_at_press && !baby_lost_bool && !skill_act_bool) skill_no_text_view();
+        if (baby_lost_bool)
+        {
+            baby_lost_text_view();
+            return;
+        }
+        if (skill_act_bool || !player_control_bool || skill_wind_act_bool || animation is "skill_5" or "stun_1") return;
+        if (slot_cooling(num)) return;
+
+        switch (s)
+        {
+            case 1: StartCoroutine(skill_act_1()); break;
+            case 2: StartCoroutine(skill_act_2()); break;
+            case 3: StartCoroutine(skill_act_3()); break;
+            case 5: StartCoroutine(skill_act_5()); break;
+            case 6: StartCoroutine(skill_act_6()); break;
+            case 7 when !skill_7_act_bool: StartCoroutine(skill_act_7()); break;
+            case 8: StartCoroutine(skill_act_8()); break;
+            case 9 when !skill_9_act_bool: StartCoroutine(skill_act_9()); break;
+        }
+        // The timed skills start their cooldown after their active time; an empty slot has none.
+        if (SkillCooldownTable.IsSkill(s) && !SkillCode.IsTimed(s)) slot_cooldown_start(num);
+        game_manager.achieve_skill_act_total += 1;
+    }
+
+    private static bool slot_cooling(int num) => num == 1 ? skill_script.skill_1_coll_bool : skill_script.skill_2_coll_bool;
+
+    private void slot_cooldown_start(int num)
+    {
+        if (num == 1) skill_manager_skill_script.skill_1_coll_time_start();
+        else skill_manager_skill_script.skill_2_coll_time_start();
+    }
+
+    /// <summary>The skills' zoom: size 260, then after 0.2 s 4 more a frame until it is back at 340.</summary>
+    public IEnumerator camera_zoom_corou()
+    {
+        camera_main_Camera.OrthographicSize = 260;
+        yield return game_manager.wait_02;
+        while (true)
+        {
+            camera_main_Camera.OrthographicSize += 4;
+            if (camera_main_Camera.OrthographicSize >= 340)
+            {
+                camera_main_Camera.OrthographicSize = 340;
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>The skills' dark backdrop: shake 2 and the skill sounds, alpha 0.8, then after 0.2 s 0.03 less a frame.</summary>
+    public IEnumerator bg_black_skill_act()
+    {
+        gm.camera_shake(2);
+        sound.thunder_play();
+        sound.sword_play();
+        sound.skill_act_play();
+        set_black_alpha(0.8f);
+        yield return game_manager.wait_02;
+        while (bg_black_skill.Color.A > 0)
+        {
+            set_black_alpha(bg_black_skill.Color.A - 0.03f);
+            yield return null;
+        }
+    }
+
+    private void set_black_alpha(float a)
+    {
+        var c = bg_black_skill.Color;
+        bg_black_skill.Color = new Color(c.R, c.G, c.B, a);
+    }
+
+    /// <summary>The opening all one-shot skills share, up to the skill's own particle and speed.</summary>
+    private void skill_open(int skill, bool shake = true)
+    {
+        var row = SkillActionTable.Rows[skill]!;
+        StartCoroutine(camera_zoom_corou());
+        if (shake) gm.camera_shake(row.Shake);
+        skill_act_number = skill;
+        StartCoroutine(bg_white_act());
+        StartCoroutine(bg_black_skill_act());
+    }
+
+    private void skill_animation(int skill)
+    {
+        player_attack_btn_press_bool = false;
+        set_animation(SkillActionTable.Rows[skill]!.Animation, false);
+    }
+
+    private static void size_x(BoxCollider2D box, float width) => box.Size = new Vector2(width, box.Size.Y);
+
+    // Facing the held direction, standing still.
+    private void face_held()
+    {
+        if (move_string == "right") face(player_obj, true);
+        else if (move_string == "left") face(player_obj, false);
+        move_speed = 0;
+    }
+
+    /// <summary>The close of a one-shot skill; the skill's damage factor stays until the next attack or skill sets one.</summary>
+    private void skill_close()
+    {
+        skill_act_bool = false;
+        if (game_manager.player_hp_now > 0 && !skill_wind_act_bool) back_to_move();
+        skill_act_number = 0;
+    }
+
+    // Back to her walk or her rest, and on striking if the attack button is held.
+    private void back_to_move()
+    {
+        player_SkeletonAnimation.AddAnimation(0, move_string is "right" or "left" ? "b_run" : "idle", true, 0);
+        if (player_attack_btn_press_bool) player_attack();
+    }
+
+    public IEnumerator skill_act_1() => slash(big: false);
+
+    /// <summary>The hidden big slash, only for the nicknames of the setting; it tests nothing else and starts no cooldown.</summary>
+    public void skill_act_1_big_start()
+    {
+        foreach (var name in Engine.Current.Options.BigSlashNames)
+            if (string.Equals(name, game_manager.player_name, StringComparison.Ordinal))
+            {
+                StartCoroutine(skill_act_1_big());
+                return;
+            }
+    }
+
+    public IEnumerator skill_act_1_big() => slash(big: true);
+
+    private IEnumerator slash(bool big)
+    {
+        skill_open(1, shake: !big);
+        if (!big) sound.voice_skill_play();
+        game_manager.damage_plus = big ? 10000 : SkillActionTable.DamageFactor(1);
+        effect_manager_effect_script.player_skill_1_start();
+        slash_effect_start("skill_1");
+        skill_animation(1);
+        size_x(skill_1_long_BoxCollider2D, skill_1_col_x_size);
+        skill_1_long_BoxCollider2D.Enabled = true;
+        skill_act_bool = true;
+        if (move_string == "right" && bg_lock_int == 0)
+        {
+            face(player_obj, true);
+            move_speed = 2;
+        }
+        else if (move_string == "left" && bg_lock_int == 0)
+        {
+            face(player_obj, false);
+            move_speed = -2;
+        }
+        yield return game_manager.wait_02;
+        skill_1_long_BoxCollider2D.Enabled = false;
+        yield return game_manager.wait_02;
+        skill_close();
+        if (big) game_manager.damage_plus = 1;
+    }
+
+    public IEnumerator skill_act_2()
+    {
+        skill_open(2);
+        sound.voice_skill_2_play();
+        game_manager.damage_plus = SkillActionTable.DamageFactor(2);
+        effect_manager_effect_script.player_skill_2_start();
+        skill_animation(2);
+        attack_bool = true;
+        attack_ani_end_chk = 0.2f;
+        size_x(skill_push_col_BoxCollider2D, skill_2_col_x_size);
+        skill_push_col_BoxCollider2D.Enabled = true;
+        skill_act_bool = true;
+        move_speed = 0;
+        yield return game_manager.wait_02;
+        skill_push_col_BoxCollider2D.Enabled = false;
+        yield return game_manager.wait_02;
+        skill_close();
+    }
+
+    /// <summary>The heal: no zoom and no hold on her; with its rune it also pushes.</summary>
+    public IEnumerator skill_act_4()
+    {
+        skill_act_number = 4;
+        game_manager.damage_plus = 1;
+        StartCoroutine(bg_white_act());
+        effect_manager_effect_script.player_skill_4_start();
+        gm.player_hp_up();
+        if (game_manager.skill_4_lune_down_bool)
+        {
+            effect_manager_effect_script.player_skill_2_start();
+            effect_manager_effect_script.player_skill_1_start();
+            StartCoroutine(bg_white_act());
+            StartCoroutine(bg_black_skill_act());
+            skill_push_col_BoxCollider2D.Enabled = true;
+            yield return game_manager.wait_02;
+            skill_push_col_BoxCollider2D.Enabled = false;
+        }
+        yield return game_manager.wait_02;
+        // A skill started during the heal keeps its own number.
+        if (skill_act_number == 4) skill_act_number = 0;
+    }
+
+    public IEnumerator skill_act_5()
+    {
+        skill_open(5);
+        StartCoroutine(gm.camera_up_corou_skill_5());
+        sound.voice_skill_5_play();
+        game_manager.damage_plus = SkillActionTable.DamageFactor(5);
+        effect_manager_effect_script.player_skill_5_start();
+        skill_animation(5);
+        skill_act_bool = true;
+        face_held();
+        yield return WaitCache.Seconds(0.6f);
+        // Knocked down meanwhile: no blast, and her animation is the knock-down's.
+        if (animation != "skill_6")
+        {
+            skill_act_bool = false;
+            skill_act_number = 0;
+            yield break;
+        }
+        effect_manager_effect_script.player_skill_5_start_2();
+        gm.camera_shake(3);
+        sound.bomb_play_2();
+        size_x(skill_push_col_BoxCollider2D, skill_5_col_x_size);
+        skill_push_col_BoxCollider2D.Enabled = true;
+        yield return game_manager.wait_02;
+        skill_push_col_BoxCollider2D.Enabled = false;
+        yield return game_manager.wait_03;
+        skill_close();
+    }
+
+    public IEnumerator skill_act_6()
+    {
+        skill_open(6);
+        game_manager.damage_plus = SkillActionTable.DamageFactor(6);
+        effect_manager_effect_script.player_skill_2_start();
+        skill_animation(6);
+        skill_act_bool = true;
+        face_held();
+        yield return WaitCache.Seconds(0.85f);
+        if (animation is not ("groggy" or "stun_1"))
+        {
+            effect_manager_effect_script.player_skill_6_start();
+            sound.voice_skill_play();
+        }
+        yield return WaitCache.Seconds(0.85f);
+        yield return WaitCache.Seconds(0.5f);
+        skill_close();
+    }
+
+    public IEnumerator skill_act_8()
+    {
+        skill_open(8);
+        sound.voice_skill_8_play();
+        game_manager.damage_plus = SkillActionTable.DamageFactor(8);
+        effect_manager_effect_script.player_skill_8_start();
+        effect_manager_effect_script.player_skill_1_start();
+        skill_animation(8);
+        skill_8_BoxCollider2D.Enabled = true;
+        skill_8_act_bool = true;
+        skill_act_bool = true;
+        move_speed = 0;
+        float x = x_of(player_obj);
+        if (!facing_right) skill_8_target_x = bg_lock_int == 1 ? x : x - (skill_8_target_x_plus + 700);
+        else skill_8_target_x = bg_lock_int == 2 ? x : x + (skill_8_target_x_plus + 700);
+        yield return WaitCache.Seconds(0.5f);
+        skill_8_BoxCollider2D.Enabled = false;
+        skill_8_act_bool = false;
+        yield return game_manager.wait_03;
+        skill_close();
+    }
+}

@@ -1,0 +1,213 @@
+namespace Zorvane;
+
+/// <summary>
+/// The timed skills: the wind wheel (3) spins her with a pulsing collider, the power buff (7) adds a share to every
+/// hit, and the soul (9) sets an orb beside her that fires magic missiles four times a second. Their slots count
+/// the active time before the cooldown.
+/// </summary>
+public partial class player_script
+{
+    /// <summary>Seconds of the wind wheel so far (frame time), and whole seconds of the buff and of the soul.</summary>
+    public float skill_3_time, skill_7_time, skill_9_time;
+
+    /// <summary>The soul orb and its top sprite, which grows, bobs and shrinks.</summary>
+    public GameObject skill_9_magic_missile_soul_obj = null!, skill_9_magic_missile_soul_top_obj = null!;
+
+    private static bool left_battle => game_manager.game_state is game_manager.state_main or game_manager.state_map or game_manager.state_tower;
+
+    private float wind_time => game_manager.skill_3_act_time + game_manager.skill_3_lune_act_time_plus;
+
+    public IEnumerator skill_act_3()
+    {
+        StartCoroutine(camera_zoom_corou());
+        gm.camera_shake(1);
+        player_SkeletonAnimation.SetSlotAlpha("wind", 1);
+        skill_act_number = 3;
+        skill_manager_skill_script.skill_act_time_go(3);
+        sound.voice_skill_wind_wheel_play();
+        skill_wind_act_bool = true;
+        skill_3_time = 0;
+        StartCoroutine(skill_3_time_chk());
+        game_manager.damage_plus = SkillActionTable.DamageFactor(3);
+        player_attack_btn_press_bool = false;
+        effect_manager_effect_script.player_skill_3_start();
+        StartCoroutine(bg_white_act());
+        StartCoroutine(bg_black_skill_act());
+        skill_3_wind_BoxCollider2D.Enabled = true;
+        set_animation("skill_3", true);
+
+        // The collider is out 0.1 s in every 0.2 s while she spins.
+        while (true)
+        {
+            sound.dash_play();
+            if (skill_3_time > wind_time || !game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal)) break;
+            yield return WaitCache.Seconds(0.1f);
+            skill_3_wind_BoxCollider2D.Enabled = false;
+            yield return WaitCache.Seconds(0.1f);
+            skill_3_wind_BoxCollider2D.Enabled = true;
+        }
+        skill_3_wind_BoxCollider2D.Enabled = false;
+        yield return WaitCache.Seconds(0.1f);
+        skill_3_wind_BoxCollider2D.Enabled = true;
+        yield return WaitCache.Seconds(0.1f);
+        skill_3_wind_BoxCollider2D.Enabled = false;
+        effect_manager_effect_script.player_skill_3_end();
+
+        if (game_manager.skill_3_lune_down_bool && game_manager.game_state == game_manager.state_battle)
+        {
+            sound.voice_skill_2_play();
+            effect_manager_effect_script.player_skill_2_start();
+            StartCoroutine(bg_white_act());
+            sound.thunder_play();
+            sound.sword_play();
+            set_animation("attack_3", false);
+            attack_bool = true;
+            attack_ani_end_chk = 0.2f;
+            skill_push_col_BoxCollider2D.Enabled = true;
+            move_speed = 0;
+            yield return WaitCache.Seconds(0.1f);
+            skill_push_col_BoxCollider2D.Enabled = false;
+        }
+
+        skill_wind_act_bool = false;
+        StartCoroutine(wind_alpha_0());
+        yield return game_manager.wait_02;
+        skill_3_wind_BoxCollider2D.Enabled = false;
+        if (game_manager.player_hp_now > 0 && game_manager.game_state == game_manager.state_battle) back_to_move();
+        skill_act_number = 0;
+    }
+
+    /// <summary>Counts the wind wheel's frame time; at its end in a battle she picks the baby up again.</summary>
+    public IEnumerator skill_3_time_chk()
+    {
+        while (skill_3_time <= wind_time && game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal))
+        {
+            skill_3_time += Time.DeltaTime;
+            yield return null;
+        }
+        if (game_manager.game_state != game_manager.state_battle) yield break;
+        yield return WaitCache.Seconds(0.5f);
+        StartCoroutine(baby_get_ani());
+    }
+
+    /// <summary>Hides the wind wheel's drawing at once and again every 0.1 s, five times in all.</summary>
+    public IEnumerator wind_alpha_0()
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            player_SkeletonAnimation.SetSlotAlpha("wind", 0);
+            if (i < 4) yield return WaitCache.Seconds(0.1f);
+        }
+    }
+
+    public IEnumerator skill_act_7()
+    {
+        gm.camera_shake(1);
+        skill_act_number = 7;
+        move_speed = 0;
+        StartCoroutine(bg_white_act());
+        StartCoroutine(bg_black_skill_act());
+        sound.voice_skill_play();
+        effect_manager_effect_script.player_skill_7_start();
+        skill_act_bool = true;
+        set_animation("skill_4", false);
+        yield return WaitCache.Seconds(0.6f);
+
+        skill_act_bool = false;
+        if (game_manager.player_hp_now > 0 && !skill_wind_act_bool) back_to_move();
+        skill_manager_skill_script.skill_act_time_go(7);
+        skill_7_act_bool = true;
+        skill_7_time = 0;
+        while (skill_7_time <= game_manager.skill_7_act_time + game_manager.skill_7_lune_act_time_plus
+               && skill_7_act_bool && !left_battle)
+        {
+            yield return WaitCache.Seconds(1f);
+            skill_7_time += 1;
+        }
+        effect_manager_effect_script.player_skill_7_end();
+        skill_7_act_bool = false;
+        // A skill started during the buff keeps its own number, and with it its push.
+        if (skill_act_number == 7) skill_act_number = 0;
+    }
+
+    public IEnumerator skill_act_9()
+    {
+        fly_obj_set_fly_script_manager.mm_all_hide();
+        skill_9_act_bool = true;
+        skill_act_number = 9;
+        skill_9_time = 0;
+        StartCoroutine(camera_zoom_corou());
+        gm.camera_shake(3);
+        StartCoroutine(bg_white_act());
+        StartCoroutine(bg_black_skill_act());
+        sound.voice_play_sound();
+        effect_manager_effect_script.player_skill_2_start();
+
+        var orb = skill_9_magic_missile_soul_obj;
+        var top = skill_9_magic_missile_soul_top_obj;
+        float x = x_of(player_obj);
+        set_xy(orb, facing_right ? x + 70 : x - 70, -60);
+        float orb_x = x_of(orb);
+        set_scale_xy(top, 1);
+        set_xy(top, orb_x, 50);
+        yield return game_manager.wait_0024;
+        for (int s = 50; s <= 300; s += 50)
+        {
+            set_scale_xy(top, s);
+            yield return game_manager.wait_0024;
+        }
+        foreach (int y in soul_settle)
+        {
+            set_xy(top, orb_x, y);
+            yield return game_manager.wait_0024;
+        }
+        set_xy(top, orb_x, 0);
+
+        skill_manager_skill_script.skill_act_time_go(9);
+        StartCoroutine(mm_shot_ani());
+        float firing = game_manager.skill_9_act_time + game_manager.skill_9_lune_act_time_plus;
+        int shots = 0;
+        while (true)
+        {
+            yield return game_manager.wait_025;
+            if (game_manager.player_hp_now > 0)
+                fly_obj_set_fly_script_manager.magic_missile_start(orb.Transform.LocalPosition);
+            shots += 1;
+            if (shots % 4 == 0) skill_9_time += 1;
+            if (skill_9_time >= firing || !skill_9_act_bool || left_battle) break;
+        }
+
+        skill_9_act_bool = false;
+        if (skill_act_number == 9) skill_act_number = 0;
+        set_xy(orb, x_of(player_obj), -1000);
+        set_scale_xy(top, 300);
+        yield return WaitCache.Seconds(0.02f);
+        for (int i = 1; i <= 9; i++)
+        {
+            set_scale_xy(top, 300 - 30 * i);
+            set_xy(top, x_of(top), 3 * i);
+            yield return WaitCache.Seconds(0.02f);
+        }
+        set_scale_xy(top, 0);
+        set_xy(top, x_of(player_obj), -1000);
+    }
+
+    private static readonly int[] soul_settle = { 45, 40, 35, 30, 20, 10, 0, 5 };
+
+    private static readonly int[] soul_bob = { 1, 2, 3, 4, 5, 6, 7, 6, 5, 4, 3, 2, 1 };
+
+    /// <summary>The top sprite's bob while the soul fires; the flag is tested at the start and after each cycle.</summary>
+    public IEnumerator mm_shot_ani()
+    {
+        var top = skill_9_magic_missile_soul_top_obj;
+        while (skill_9_act_bool)
+        {
+            foreach (int y in soul_bob)
+            {
+                set_xy(top, x_of(top), y);
+                yield return game_manager.wait_0033;
+            }
+            set_xy(top, x_of(top), 0);
+        }
+    }
+}

@@ -1,0 +1,154 @@
+namespace Zorvane.Scenes;
+
+internal static partial class play_scene
+{
+    /// <summary>
+    /// Skills in battle: the heroine's skill colliders and the wind wheel's drawing, the dark backdrop, the soul orb,
+    /// the cooldown fills and labels over the two skill buttons, the skill effects of the effect manager, her arrows
+    /// with the quiver's icons and warning, and the seven magic missiles. Ray casts pass the heroine's own areas,
+    /// her pet, the baby, the drops and every projectile.
+    /// </summary>
+    private static void build_skill_battle(PlaySceneParts p)
+    {
+        var k = p.K;
+        var player = p.player;
+        var body = p.player_obj;
+
+        player.skill_1_long_BoxCollider2D = area(k, body, "skill_1_long", 0.55f, 0.25f, 1.2f, 0.6f);
+        player.skill_1_long_BoxCollider2D.Enabled = false;
+        player.skill_8_BoxCollider2D = area(k, body, "skill_8", 0.25f, 0.25f, 0.8f, 0.6f);
+        player.skill_8_BoxCollider2D.Enabled = false;
+        player.skill_3_wind_BoxCollider2D = area(k, body, "skill_wind_col", 0f, 0.25f, 1.4f, 0.6f);
+        player.skill_3_wind_BoxCollider2D.Enabled = false;
+        player.player_SkeletonAnimation.SetSlotAlpha("wind", 0);
+
+        var camera_main = k.Scene.Find("camera_main") ?? throw new InvalidOperationException("the play scene has no camera_main");
+        player.camera_main_Camera = camera_main.Get<Camera>();
+        var black = k.Sprite("bg_black_skill", camera_main, "skill_backdrop", 0, 0, 3200, 2000, order: 899);
+        black.Color = new Color(0, 0, 0, 0);
+        player.bg_black_skill = black;
+
+        player.skill_9_magic_missile_soul_obj = k.Sprite("skill_9_magic_missile_soul_obj", null, "skill_9_soul", 0, -1000, 70, 70,
+            order: 13).GameObject;
+        var top = k.Sprite("skill_9_magic_missile_soul_top_obj", null, "skill_9_soul_top", 0, -1000, 0.25f, 0.25f, order: 14);
+        top.Transform.LocalScale = new Vector3(0, 0, 1);
+        player.skill_9_magic_missile_soul_top_obj = top.GameObject;
+
+        // The hidden big slash: an unseen button over the battle clock, for the nicknames of the program's setting. It
+        // belongs to the attack set (at 545, -125), so it goes with the other action buttons.
+        var attack_set = k.Scene.Find("atk_btn_set_obj") ?? p.gm.canvas_battle_ui;
+        var at = attack_set.Transform.LocalPosition;
+        var big = k.Image("skill_big_btn", attack_set, -at.X, 240 - at.Y, 160, 44, "skill_backdrop", new Color(0, 0, 0, 0));
+        k.Add<Button>(big.GameObject).Clicked += player.skill_act_1_big_start;
+
+        build_skill_cooldowns(p);
+        build_skill_effects(p);
+        build_arrows(p);
+        build_missiles(p);
+        pass_rays(p);
+    }
+
+    private static void build_skill_cooldowns(PlaySceneParts p)
+    {
+        var k = p.K;
+        var s = p.skill;
+        (s.skill_1_coll_Image, s.skill_1_coll_text) = cooldown_cover(k, k.Scene.Find("skill_btn_1") ?? s.skill_1_btn_Image.GameObject, 1);
+        (s.skill_2_coll_Image, s.skill_2_coll_text) = cooldown_cover(k, k.Scene.Find("skill_btn_2") ?? s.skill_2_btn_Image.GameObject, 2);
+    }
+
+    private static (Image cover, Label text) cooldown_cover(SceneKit k, GameObject button, int slot)
+    {
+        var size = button.Transform.Size;
+        var cover = k.Image("skill_" + slot + "_coll_img", button, 0, 0, size.X * 0.82f, size.Y * 0.82f, "btn_cooldown",
+            new Color(0, 0, 0, 0.6f), active: false);
+        cover.FillMethod = FillMethod.Radial;
+        var text = k.Label("skill_" + slot + "_coll_text", button, 0, 0, size.X, 40, "", 28);
+        return (cover, text);
+    }
+
+    private static void build_skill_effects(PlaySceneParts p)
+    {
+        var k = p.K;
+        var fx = p.player.effect_manager_effect_script;
+        var body = p.player_obj;
+        fx.player_obj = body;
+        fx.player_SkeletonAnimation = p.player.player_SkeletonAnimation;
+        fx.skill_spark_ParticleSystem = particle(k, body, "skill_spark", "skill_spark", 0.2f, 0.3f, 0.4f);
+        fx.skill_circle_ParticleSystem = particle(k, body, "skill_circle", "skill_circle", 0f, 0.02f, 0.6f);
+        fx.heal_ParticleSystem = particle(k, body, "heal_particle", "heal", 0f, 0.25f, 1f);
+        fx.skill_5_ParticleSystem = particle(k, body, "skill_5_particle", "skill_5_blast", 0.5f, 0.05f, 0.7f);
+        fx.skill_8_ParticleSystem = particle(k, body, "skill_8_particle", "skill_8_dash", 0f, 0.25f, 0.6f);
+        fx.skill_3_wind_ParticleSystem = particle(k, body, "skill_3_wind", "wind_wheel", 0f, 0.25f, 0.4f);
+        fx.skill_3_wind_ParticleSystem.Loop = true;
+        fx.skill_5_rock_obj = k.Sprite("skill_5_rock_obj", null, "skill_5_rocks", 0, -45, 480, 120, order: 7, active: false).GameObject;
+        fx.skill_7_bless_1 = p.skill.skill_7_bless_1;
+        fx.skill_7_bless_2 = p.skill.skill_7_bless_2;
+        var volley = k.Obj("skill_6_arrows", fx.GameObject);
+        for (int i = 0; i < fx.skill_6_arrow.Length; i++)
+        {
+            var arrow = k.Sprite("skill_6_arrow", volley, "skill_6_arrow", 0, 0, 0.4f, 0.06f, order: 12, active: false).GameObject;
+            arrow.Transform.LocalScale = new Vector3(300, 300, 300);
+            k.Add<BoxCollider2D>(arrow).Size = new Vector2(0.35f, 0.12f);
+            fx.skill_6_arrow[i] = arrow;
+        }
+    }
+
+    private static void build_arrows(PlaySceneParts p)
+    {
+        var k = p.K;
+        var fly = p.player.fly_obj_set_fly_script_manager;
+        fly.player_obj = p.player_obj;
+        for (int i = 0; i < fly.player_arrow.Length; i++)
+        {
+            var arrow = k.Sprite("player_arrow", fly.GameObject, "player_arrow", 0, 0, 0.3f, 0.05f, order: 12, active: false).GameObject;
+            arrow.Transform.LocalScale = new Vector3(300, 300, 300);
+            k.Add<BoxCollider2D>(arrow).Size = new Vector2(0.3f, 0.1f);
+            fly.player_arrow[i] = arrow;
+        }
+        // The quiver stands under the kill counter: fifteen arrows in a row, and the red warning over them.
+        var ui = p.gm.canvas_battle_ui;
+        var quiver = k.Obj("arrow_icon_set", ui, 470, 200);
+        for (int n = 1; n <= fly_script_manager.arrow_max; n++)
+            fly.arrow_icon[n - 1] = k.Image("arrow_icon_" + n, quiver, -98 + (n - 1) * 14, 0, 12, 40, "arrow_icon", active: false)
+                .GameObject;
+        fly.arrow_red_obj = k.Image("arrow_red_obj", quiver, 0, 0, 230, 50, "arrow_red_warning", active: false).GameObject;
+    }
+
+    private static void build_missiles(PlaySceneParts p)
+    {
+        var k = p.K;
+        var fly = p.player.fly_obj_set_fly_script_manager;
+        fly.magic_missile_drift_sprite = new Sprite("magic_missile");
+        fly.magic_missile_streak_sprite = new Sprite("magic_missile_streak");
+        for (int i = 0; i < fly_script_manager.missile_count; i++)
+        {
+            var sprite = k.Sprite("magic_missile", fly.GameObject, "magic_missile", 0, -20, 0.22f, 0.1f, order: 13, active: false);
+            fly.magic_missile_SpriteRenderer[i] = sprite;
+            var missile = sprite.GameObject;
+            missile.Transform.LocalScale = new Vector3(300, 300, 300);
+            var c = k.Add<CircleCollider2D>(missile);
+            c.Radius = 0.08f;
+            c.Enabled = false;
+            fly.magic_missile[i] = missile;
+            fly.magic_missile_CircleCollider2D[i] = c;
+        }
+    }
+
+    private static void pass_rays(PlaySceneParts p)
+    {
+        foreach (var c in p.K.Scene.FindAll<Collider2D>())
+        {
+            var o = c.GameObject;
+            if (o.Tag is "stone" or "item" || o.Name is "player_arrow" or "magic_missile" or "skill_6_arrow" or "baby_obj"
+                || under(o, p.player_obj) || under(o, p.pet_obj))
+                c.IgnoreRaycast = true;
+        }
+    }
+
+    private static bool under(GameObject o, GameObject root)
+    {
+        for (var t = o.Transform; t is not null; t = t.Parent)
+            if (t.GameObject == root) return true;
+        return false;
+    }
+}
