@@ -216,14 +216,24 @@ internal static partial class play_scene
         var drops = map.drop_item_pop_obj =
             k.Image("drop_item_pop_obj", pop, -250, 0, 220, 380, "panel", pop_body, active: false).GameObject;
         var slots = new GameObject[6];
+        var images = new Image[6];
+        var texts = new Label[6];
         for (int i = 0; i < 6; i++)
         {
             slots[i] = k.Obj("drop_item_obj_" + (i + 1), drops, 0, 150 - 58 * i, active: false);
-            k.Image("drop_item_Image_" + (i + 1), slots[i], -70, 0, 48, 48, "map_drop_empty");
-            k.Label("drop_item_text_" + (i + 1), slots[i], 30, 0, 140, 48, "", 14, TextAlign.Left);
+            images[i] = k.Image("drop_item_Image_" + (i + 1), slots[i], -70, 0, 48, 48, "map_drop_empty");
+            texts[i] = k.Label("drop_item_text_" + (i + 1), slots[i], 30, 0, 140, 48, "", 14, TextAlign.Left);
         }
         (map.drop_item_obj_1, map.drop_item_obj_2, map.drop_item_obj_3) = (slots[0], slots[1], slots[2]);
         (map.drop_item_obj_4, map.drop_item_obj_5, map.drop_item_obj_6) = (slots[3], slots[4], slots[5]);
+        (map.drop_item_Image_1, map.drop_item_Image_2, map.drop_item_Image_3) = (images[0], images[1], images[2]);
+        (map.drop_item_Image_4, map.drop_item_Image_5, map.drop_item_Image_6) = (images[3], images[4], images[5]);
+        (map.drop_item_text_1, map.drop_item_text_2, map.drop_item_text_3) = (texts[0], texts[1], texts[2]);
+        (map.drop_item_text_4, map.drop_item_text_5, map.drop_item_text_6) = (texts[3], texts[4], texts[5]);
+        var pictures = k.Obj("drop_item_pictures", drops, active: false);
+        map.artifact_sprite_script = sprite_list(k, pictures, "map_artifact_sprite_script",
+            Enumerable.Range(0, 22).Select(n => "item_artifact_" + n));
+        map.key_sprite_script = sprite_list(k, pictures, "map_key_sprite_script", Enumerable.Range(0, 11).Select(n => "key_icon_" + n));
     }
 
     /// <summary>The hunting pop-up: the zone's key with its count, the no-key mark and the enter button.</summary>

@@ -193,7 +193,8 @@ public class map_pop_tests
         Assert.Equal(code, game_manager.game_map_select_string);
         Assert.Equal(lock_number == 2 ? "boss_stage" : "world_boss", game_manager.stage_select_string);
         // The rest of the opening still runs on the hidden pop-up.
-        Assert.Contains("drop_item_set " + code, Log.Lines);
+        Assert.True(MapGame.Shown(game, "drop_item_obj_1"));
+        Assert.Equal(text_script.text_script_singlton.item_text_final.Text, MapGame.Text(game, "drop_item_text_" + StageLootTable.ItemsOf(code).Length));
         Assert.True(MapGame.Shown(game, "map_boss_info_obj"));
     }
 
@@ -218,12 +219,11 @@ public class map_pop_tests
         }
         Assert.True(MapGame.Shown(game, "drop_item_pop_obj"));
         Assert.Equal(120f, FlowGame.Pos(game, "map_pop_pop_obj").X);
-        Assert.DoesNotContain("item_drop_tier_text_set b120", Log.Lines);
+        Assert.Equal("", MapGame.Text(game, "item_drop_tier_text"));
 
-        Log.Clear();
         text_script.language_string = "KOREA";
         map.map_pop_open("b120");
-        Assert.Contains("item_drop_tier_text_set b120", Log.Lines);
+        Assert.Equal("티어 7~14까지의 아이템이 드랍됩니다.", MapGame.Text(game, "item_drop_tier_text"));
 
         map.map_pop_open("b001");
         Assert.False(MapGame.Shown(game, "map_boss_info_obj"));
@@ -239,7 +239,9 @@ public class map_pop_tests
         using var game = MapGame.Open();
         MapGame.Map(game).map_pop_open("a002");
 
-        Assert.Contains("drop_item_set a002", Log.Lines);
+        Assert.Equal("Slime Liquid", MapGame.Text(game, "drop_item_text_1"));
+        Assert.Equal("Forest Key", MapGame.Text(game, "drop_item_text_2"));
+        Assert.False(MapGame.Shown(game, "drop_item_obj_3"));
         Assert.True(MapGame.Shown(game, "drop_item_pop_obj"));
         Assert.Equal(120f, FlowGame.Pos(game, "map_pop_pop_obj").X);
         Assert.False(MapGame.Shown(game, "map_boss_info_obj"));
@@ -317,7 +319,6 @@ public class map_pop_tests
     {
         using var game = MapGame.Open();
         game_manager.set_key_total(key, 3);
-        text_script.text_script_singlton.item_text_final.Text = "caption of " + code;
 
         MapGame.Map(game).map_pop_open(code);
 
@@ -327,8 +328,7 @@ public class map_pop_tests
         Assert.Equal(title, MapGame.Text(game, "map_pop_stage_text_rabbit"));
         Assert.Equal(StageCode.Zone(code), map_script.rabbit_chk);
         Assert.Equal("3", MapGame.Text(game, "key_count_text"));
-        Assert.Contains("item_name_set key_" + key.ToString("00", System.Globalization.CultureInfo.InvariantCulture), Log.Lines);
-        Assert.Equal("caption of " + code, MapGame.Text(game, "key_name_text"));
+        Assert.Equal(ItemCaptionTable.Keys[key - 1].Caption[Languages.English], MapGame.Text(game, "key_name_text"));
         Assert.Equal("key_icon_" + key, game.Get("key_rabbit_icon").Get<Image>().Sprite!.Name);
         Assert.Equal("key_empty_" + key, game.Get("key_rabbit_empty_icon").Get<Image>().Sprite!.Name);
         Assert.Equal("btn_hunt_1", game.Get("map_pop_rabbit_battle_btn").Get<Image>().Sprite!.Name);
