@@ -128,6 +128,9 @@ public class field_drop_tests
         Assert.False(d.item_text_obj[0].ActiveSelf);
         Assert.True(d.item_text_obj[1].ActiveSelf);
         Assert.Equal(game_manager.color_sky, d.item_text[1].Color);
+        Assert.Equal(ItemCaptionTable.Artifacts[2].Caption[Languages.IndexOf(text_script.language_string)], d.item_text[1].Text);
+        Assert.Equal(ItemCaptionTable.Stones["people_stone_1"].Caption[Languages.IndexOf(text_script.language_string)], d.item_text[2].Text);
+        Assert.Equal(game_manager.color_yellow, d.item_text[2].Color);
         Assert.Equal("item_shine_1", d.item_shine_Image[1].Sprite?.Name);
         Assert.Equal("item_artifact_3", d.item_SpriteRenderer[1].Sprite?.Name);
         Assert.Equal(new Vector3(100, -230, 0), d.item_text_obj[1].Transform.LocalPosition);

@@ -58,6 +58,7 @@ public class pickup_banner_tests
 
         var line = d.item_get_bottom_obj[0];
         Assert.Equal(game_manager.color_sky, d.item_get_bottom_text[0].Color);
+        Assert.Equal(ItemCaptionTable.Artifacts[8].Caption[Languages.IndexOf(text_script.language_string)], d.item_get_bottom_text[0].Text);
         Assert.Equal("item_artifact_9", d.item_get_bottom_icon_Image[0].Sprite?.Name);
         Assert.Equal("item_frame_0", d.item_get_bottom_frame_Image[0].Sprite?.Name);
         game.Tick(6);

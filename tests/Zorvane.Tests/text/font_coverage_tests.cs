@@ -76,7 +76,7 @@ public class font_coverage_tests : IClassFixture<DeviceLanguageReset>
         Assert.Contains(seen, cp => cp is >= 0x0400 and <= 0x04FF);
     }
 
-    /// <summary>Every text of the skill, rune, artifact, pet, bubble and medal-shop tables, with the table it is in.</summary>
+    /// <summary>Every text of the skill, rune, artifact, pet, bubble, medal-shop, item and stage-loot tables, with the table it is in.</summary>
     private static IEnumerable<(string, string)> ProgressionTexts()
     {
         IEnumerable<(string, string)> Of(string table, IEnumerable<string> texts) => texts.Select(t => (table, t));
@@ -95,6 +95,16 @@ public class font_coverage_tests : IClassFixture<DeviceLanguageReset>
             })))
             .Concat(Of("medals", MedalTextTable.Perks.Values.SelectMany(p => p.Name.Concat(p.Info))
                 .Concat(MedalTextTable.Stones.Values.SelectMany(st => st.Name.Concat(st.Prompt)))
-                .Concat(MedalTextTable.OneMoreTap).Concat(MedalTextTable.Weekdays.Values.SelectMany(d => d))));
+                .Concat(MedalTextTable.OneMoreTap).Concat(MedalTextTable.Weekdays.Values.SelectMany(d => d))))
+            .Concat(Of("item captions", ItemCaptionTable.GradeLines.Concat(ItemCaptionTable.StatWords.Values)
+                .Concat(ItemCaptionTable.Captions.Values.SelectMany(k => k.Values)).Concat(ItemCaptionTable.Stones.Values.Select(st => st.Caption))
+                .Concat(ItemCaptionTable.Keys.SelectMany(k => new[] { k.Caption, k.Info }))
+                .Concat(ItemCaptionTable.Artifacts.Select(a => a.Caption.Append(a.Korean).Append(a.Other).ToArray()))
+                .Concat(ItemCaptionTable.Potions.SelectMany(pt => new[] { pt.Caption, pt.Effect }))
+                .Append(ItemCaptionTable.PotionEffectWords).Append(ItemCaptionTable.PotionClassWords).Append(ItemCaptionTable.PotionCountPrefix)
+                .SelectMany(r => r)))
+            .Concat(Of("item options", ItemOptionTable.Normals.SelectMany(o => o.Label.Append(o.Fixed))
+                .Concat(ItemOptionTable.Specials.SelectMany(o => o.Text)).Concat(ItemOptionTable.NoOption)))
+            .Concat(Of("stage loot", StageLootTable.TierLines.Values.SelectMany(t => new[] { t.Normal, t.Hard })));
     }
 }
