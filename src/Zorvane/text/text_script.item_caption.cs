@@ -23,7 +23,7 @@ public partial class text_script
     public int item_number;
 
     // Damaged codes already reported, so a screen redrawn every frame logs its bad code once.
-    private static readonly HashSet<string> reported_codes = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reported_codes = new(StringComparer.Ordinal);
 
     public void item_name_set(string item_name)
     {
@@ -101,7 +101,7 @@ public partial class text_script
     }
 
     /// <summary>The number in characters 5 to 7, or -1 (logged once) when the text is too short or they are not digits.</summary>
-    private static int code_number(string item_name)
+    private int code_number(string item_name)
     {
         if (item_name.Length >= 8 && digits(item_name, 5, 3)) return int.Parse(item_name.AsSpan(5, 3));
         report_damaged(item_name);
@@ -115,7 +115,7 @@ public partial class text_script
         return true;
     }
 
-    private static void report_damaged(string item_name)
+    private void report_damaged(string item_name)
     {
         if (reported_codes.Count < 256 && reported_codes.Add(item_name))
             Log.Write("Damaged item code shown without a caption: \"" + item_name + "\"");
