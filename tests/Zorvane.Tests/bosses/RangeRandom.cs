@@ -46,8 +46,12 @@ internal sealed class RangeRandom : System.Random
         return this;
     }
 
+    /// <summary>Every integer range drawn from, in order.</summary>
+    public List<(int Min, int Max)> Draws { get; } = new();
+
     public override int Next(int minValue, int maxValue)
     {
+        Draws.Add((minValue, maxValue));
         if (queued.TryGetValue((minValue, maxValue), out var q) && q.Count > 0) return q.Dequeue();
         if (fixedValues.TryGetValue((minValue, maxValue), out int v)) return v;
         return lowest ? minValue : rest.Next(minValue, maxValue);
