@@ -20,6 +20,9 @@ public partial class monster_script
         var col = boss_charge_table.Object(this, row.Collider);
         attack_time_chk = 0;
         if (attack_time >= row.ShownFrom) col.SetActive(true);
+        // Turned to the run, so its look trails behind it; the box is the same either way.
+        var turn = col.Transform.LocalScale;
+        col.Transform.LocalScale = new Vector3(monster_direct == 1 ? 1 : -1, turn.Y, turn.Z);
         if (row.ShockWave) place(col, x);
 
         while (attack_time_chk <= attack_time && state != "groggy")

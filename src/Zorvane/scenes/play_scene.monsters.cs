@@ -4,6 +4,9 @@ internal static partial class play_scene
 {
     private const float monster_ground_y = -100, monster_first_x = 1200, monster_slot_step = 120;
 
+    // A line's x scale is its reach and its y scale its thickness: a scale of 400 reaches 800 units, 450 is 45 thick.
+    private const float line_length = 2, line_thickness = 0.1f;
+
     // Line warnings run along the ground from the boss; every other warning is a circle.
     private static readonly HashSet<string> line_warnings = new(StringComparer.Ordinal)
     {
@@ -73,7 +76,7 @@ internal static partial class play_scene
             var box = k.Add<BoxCollider2D>(col);
             box.Size = new Vector2(220, 260);
             box.Offset = new Vector2(0, 130);
-            k.Sprite("charge_look", col, charge_sprite(c.Field), 0, 0, 260, 260, order: 9);
+            k.Sprite("charge_look", col, charge_sprite(c.Field), 0, 130, 260, 260, order: 9);
             foreach (var boss in p.monsters.boss_monster_script) boss_charge_table.Field(c.Field).SetValue(boss, col);
             if (c.EffectField is not null) effect_cancel_table.Field(c.EffectField).SetValue(effects, col);
         }
@@ -132,7 +135,7 @@ internal static partial class play_scene
         {
             bool line = line_warnings.Contains(field);
             var warning = k.Sprite(field, holder, line ? "warning_line" : "warning_circle", 0, monster_ground_y,
-                line ? 600 : 260, line ? 40 : 70, order: 2, active: false);
+                line ? line_length : 260, line ? line_thickness : 70, order: 2, active: false);
             effect_cancel_table.Field(field).SetValue(effects, warning.GameObject);
             if (warning_line_table.Lines.FirstOrDefault(l => l.Obj == field) is { } member)
                 warning_line_table.Field(member.Sprite).SetValue(effects, warning);
@@ -143,6 +146,7 @@ internal static partial class play_scene
             var box = k.Add<BoxCollider2D>(strike);
             box.Size = new Vector2(200, 300);
             box.Offset = new Vector2(0, 150);
+            k.Sprite("strike_look", strike, "boss_strike", 0, 150, 200, 300, order: 9);
             effect_cancel_table.Field(field).SetValue(effects, strike);
         }
     }
