@@ -145,6 +145,18 @@ public class boss_loot_tests
     }
 
     [Fact]
+    public void on_a_boss_normal_stage_the_redrawn_roll_decides_and_a_3_drops_the_artifact()
+    {
+        using var game = Arena(StageTable.BossNormalKind, "a008");
+        game_manager.artifact_3_max_lv = 5;
+        game_manager.artifact_3_total = 0;
+        RangeRandom.Install().Fix(0, 120, 50).Fix(0, 200, 3);
+        var s = Still(game, "orcknight", 500);
+        Assert.Equal("artifact_03", Loot(game, s, 3).Last().Source);
+        Assert.Equal(3, s.ran_artifact_int);
+    }
+
+    [Fact]
     public void a_rippers_first_death_in_its_slot_before_the_story_ends_drops_its_artifact()
     {
         using var game = Arena(StageTable.WorldBossKind, "e150");
