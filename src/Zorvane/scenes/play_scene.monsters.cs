@@ -4,6 +4,9 @@ internal static partial class play_scene
 {
     private const float monster_ground_y = -100, monster_first_x = 1200, monster_slot_step = 120;
 
+    // A line's x scale is its reach and its y scale its thickness: a scale of 400 reaches 800 units, 450 is 45 thick.
+    private const float line_length = 2, line_thickness = 0.1f;
+
     // Line warnings run along the ground from the boss; every other warning is a circle.
     private static readonly HashSet<string> line_warnings = new(StringComparer.Ordinal)
     {
@@ -58,7 +61,30 @@ internal static partial class play_scene
         m.kill_chk_text = k.Label("kill_chk_text", m.kill_chk_obj, 20, 0, 140, 40, "20", 26);
 
         build_effect_objects(p);
+        build_charge_colliders(p);
     }
+
+    // The charge colliders run beside the bosses, so they share the bosses' parent; every boss slot and the
+    // effect manager refer to the same ones.
+    private static void build_charge_colliders(PlaySceneParts p)
+    {
+        var k = p.K;
+        var effects = k.Scene.FindComponent<effect_script>()!;
+        foreach (var c in boss_charge_table.Colliders)
+        {
+            var col = k.Obj(c.HitName, p.monsters.GameObject, 0, monster_ground_y, active: false);
+            var box = k.Add<BoxCollider2D>(col);
+            box.Size = new Vector2(220, 260);
+            box.Offset = new Vector2(0, 130);
+            k.Sprite("charge_look", col, charge_sprite(c.Field), 0, 130, 260, 260, order: 9);
+            foreach (var boss in p.monsters.boss_monster_script) boss_charge_table.Field(c.Field).SetValue(boss, col);
+            if (c.EffectField is not null) effect_cancel_table.Field(c.EffectField).SetValue(effects, col);
+        }
+    }
+
+    // The boss rushing is drawn as a rush with its trail; a shock wave as a running wave.
+    private static string charge_sprite(string field) =>
+        field is "boss_big_attack_col_obj_orcking" or "boss_big_attack_col_obj_frogking" ? "charge_shock_wave" : "charge_rush";
 
     private static monster_script monster_slot(PlaySceneParts p, GameObject camera_main, string name, float x)
     {
@@ -109,15 +135,18 @@ internal static partial class play_scene
         {
             bool line = line_warnings.Contains(field);
             var warning = k.Sprite(field, holder, line ? "warning_line" : "warning_circle", 0, monster_ground_y,
-                line ? 600 : 260, line ? 40 : 70, order: 2, active: false);
+                line ? line_length : 260, line ? line_thickness : 70, order: 2, active: false);
             effect_cancel_table.Field(field).SetValue(effects, warning.GameObject);
+            if (warning_line_table.Lines.FirstOrDefault(l => l.Obj == field) is { } member)
+                warning_line_table.Field(member.Sprite).SetValue(effects, warning);
         }
-        foreach (var field in effect_cancel_table.AllStrikes)
+        foreach (var field in effect_cancel_table.AllStrikes.Except(effect_cancel_table.ChargeColliders))
         {
             var strike = k.Obj(strike_hit_name(field), holder, 0, monster_ground_y, active: false);
             var box = k.Add<BoxCollider2D>(strike);
             box.Size = new Vector2(200, 300);
             box.Offset = new Vector2(0, 150);
+            k.Sprite("strike_look", strike, "boss_strike", 0, 150, 200, 300, order: 9);
             effect_cancel_table.Field(field).SetValue(effects, strike);
         }
     }

@@ -161,6 +161,21 @@ public static class StageTable
             .Concat(NormalRooms.Select(r => r.Code)).Concat(RuneRooms.Select(r => r.Code)),
         StringComparer.Ordinal);
 
+    /// <summary>
+    /// The stage kinds whose dead bosses roll for their kind's artifact and key, with the roll's exclusive top in
+    /// normal and in hard mode: a boss-normal stage rolls wider, so its prizes come more rarely.
+    /// </summary>
+    public static readonly Dictionary<string, (int Normal, int Hard)> BossPrizeRolls = new(StringComparer.Ordinal)
+    {
+        [BossKind] = (120, 80),
+        [WorldBossKind] = (120, 80),
+        [BossNormalKind] = (200, 120),
+    };
+
+    /// <summary>The exclusive top of a boss's artifact and key roll on a stage kind; none where bosses roll none.</summary>
+    public static int? BossPrizeRoll(string kind, bool hard) =>
+        BossPrizeRolls.TryGetValue(kind, out var r) ? hard ? r.Hard : r.Normal : null;
+
     /// <summary>Any dungeon's kind: the time-attack or a once-a-day dungeon.</summary>
     public static bool IsDungeonKind(string kind) => kind.Contains(DungeonMark, StringComparison.Ordinal);
 

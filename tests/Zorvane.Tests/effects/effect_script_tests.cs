@@ -30,7 +30,9 @@ public class effect_script_tests
         {
             var o = Obj(e, f);
             Assert.False(o.ActiveSelf, f);
-            Assert.Same(e.GameObject.Transform, o.Transform.Parent);
+            // The charge colliders run beside the bosses, under the bosses' own parent.
+            var parent = effect_cancel_table.ChargeColliders.Contains(f) ? game.Manager.monster_set_monster_manager.GameObject : e.GameObject;
+            Assert.Same(parent.Transform, o.Transform.Parent);
         }
         foreach (var f in effect_cancel_table.AllStrikes)
             Assert.NotNull(Obj(e, f).GetComponent<BoxCollider2D>());

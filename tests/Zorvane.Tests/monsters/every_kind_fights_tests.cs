@@ -19,8 +19,6 @@ public class every_kind_fights_tests
         ["mimic"] = "hunting prey never attacks",
     };
 
-    private const string boss_standin = "the boss AI is still a stand-in that only walks up to her";
-
     /// <summary>Each kind with the first stage of the composition that fields it, in the table's order.</summary>
     public static TheoryData<string, string> Kinds()
     {
@@ -44,8 +42,7 @@ public class every_kind_fights_tests
         Assert.DoesNotContain(Log.Lines, l => l.StartsWith("sprite_script on", StringComparison.Ordinal));
         Assert.Equal("battle", game_manager.game_state);
         Assert.True(fight.Met, kind + " never came near her");
-        bool boss = monster_kind_table.Find(kind)!.Boss;
-        string? reason = cannot_attack.GetValueOrDefault(kind) ?? (boss ? boss_standin : null);
+        string? reason = cannot_attack.GetValueOrDefault(kind);
         if (reason is not null)
         {
             Assert.True(fight.Hurt == 0 && fight.Flown.Count == 0,

@@ -86,12 +86,15 @@ internal sealed class MonsterLooks : ILookSet
         pen.Ellipse(0, 0, rx * 0.3f, ry * 0.3f, Rgb(0xFFE0E0, 0.35f));
     }
 
+    // Laid out from the boss toward -x for a positive x scale, which is the side a boss facing left charges;
+    // the chevrons point along the lane.
     private static void WarningLine(Pen pen, SpriteInfo s)
     {
-        pen.Rect(0, s.Bottom, s.Width, s.Top, Rgb(0xFF2A2A, 0.4f));
-        pen.Rect(0, -s.Height * 0.15f, s.Width, s.Height * 0.15f, Rgb(0xFFE0E0, 0.45f));
-        for (float x = s.Height; x < s.Width - s.Height; x += s.Height * 2.2f)
-            pen.Tri(new Vector2(x, s.Top * 0.8f), new Vector2(x + s.Height, 0), new Vector2(x, s.Bottom * 0.8f),
+        pen.Rect(-s.Width, s.Bottom, 0, s.Top, Rgb(0xFF2A2A, 0.55f));
+        pen.Rect(-s.Width, s.Bottom * 0.3f, 0, s.Top * 0.3f, Rgb(0xFFE0E0, 0.45f));
+        float step = s.Width / 8;
+        for (float x = -step * 0.5f; x > -s.Width + step * 0.4f; x -= step)
+            pen.Tri(new Vector2(x, s.Top * 0.8f), new Vector2(x - step * 0.45f, 0), new Vector2(x, s.Bottom * 0.8f),
                 Rgb(0xFFFFFF, 0.5f));
     }
 

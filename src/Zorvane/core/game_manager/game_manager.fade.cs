@@ -90,6 +90,7 @@ public partial class game_manager
         camera_main.Get<Camera>().OrthographicSize = 340;
 
         monster_set_monster_manager.monster_all_reset();
+        monster_set_monster_manager.battle_left_end();
 
         // A tower floor keeps the hit points it ended with; only the game-over retry refills them.
         if (stage_select_string != StageTable.TowerKind)

@@ -1,0 +1,85 @@
+namespace Zorvane;
+
+/// <summary>
+/// The charge warning lines of the minotaurus, orcking, frogking, reptilian and sphinx: each starts at the boss,
+/// reaches out ahead of it, thickens, holds, thins away and hides, blinking all the while. The members differ only
+/// by their row of <see cref="warning_line_table"/>.
+/// </summary>
+public partial class effect_script
+{
+    public SpriteRenderer mino_ground_warning_SpriteRenderer = null!, orcking_ground_warning_SpriteRenderer = null!,
+        frogking_ground_warning_SpriteRenderer = null!, reptilian_ground_warning_SpriteRenderer = null!,
+        sphinx_ground_warning_SpriteRenderer = null!;
+
+    public void mino_ground_warning_start(float pos_x, int dir) => ground_warning_line_start(warning_line_table.Mino, pos_x, dir);
+
+    public void orcking_ground_warning_start(float pos_x, int dir) =>
+        ground_warning_line_start(warning_line_table.Orcking, pos_x, dir);
+
+    public void frogking_ground_warning_start(float pos_x, int dir) =>
+        ground_warning_line_start(warning_line_table.Frogking, pos_x, dir);
+
+    public void reptilian_ground_warning_start(float pos_x, int dir) =>
+        ground_warning_line_start(warning_line_table.Reptilian, pos_x, dir);
+
+    public void sphinx_ground_warning_start(float pos_x, int dir) =>
+        ground_warning_line_start(warning_line_table.Sphinx, pos_x, dir);
+
+    /// <summary>Hides the minotaurus line at once; its sequences end at their next test.</summary>
+    public void mino_mino_ground_warning_hide() => mino_ground_warning_obj.SetActive(false);
+
+    /// <summary>Shows a member's line at pos_x, thin, reaching out by dir, and starts its thickness and blink.</summary>
+    public void ground_warning_line_start(warning_line_table.Line line, float pos_x, int dir)
+    {
+        var o = warning_line_table.Object(this, line);
+        o.SetActive(true);
+        var t = o.Transform;
+        var p = t.LocalPosition;
+        t.LocalPosition = new Vector3(pos_x, p.Y, p.Z);
+        t.LocalScale = new Vector3(dir == 1 ? line.Length : -line.Length, 0, t.LocalScale.Z);
+        StartCoroutine(ground_red_line_thickness(line, o));
+        StartCoroutine(ground_red_line_blink(warning_line_table.Renderer(this, line), o));
+    }
+
+    // Grows per 0.033 s while shown, holds, thins per frame while shown, hides.
+    private IEnumerator ground_red_line_thickness(warning_line_table.Line line, GameObject o)
+    {
+        var t = o.Transform;
+        while (t.LocalScale.Y <= line.Limit && o.ActiveSelf)
+        {
+            var s = t.LocalScale;
+            t.LocalScale = new Vector3(s.X, s.Y + line.Step, s.Z);
+            yield return game_manager.wait_0033;
+        }
+        for (int i = 0; i < line.Holds; i++) yield return game_manager.wait_03;
+        while (t.LocalScale.Y > 0 && o.ActiveSelf)
+        {
+            var s = t.LocalScale;
+            t.LocalScale = new Vector3(s.X, s.Y - line.Thinning, s.Z);
+            yield return null;
+        }
+        o.SetActive(false);
+    }
+
+    private IEnumerator ground_red_line_blink(SpriteRenderer sprite, GameObject o)
+    {
+        while (o.ActiveSelf)
+        {
+            sprite.Color = new Color(1, 1, 1, warning_line_table.AlphaLow);
+            yield return game_manager.wait_0033;
+            sprite.Color = new Color(1, 1, 1, warning_line_table.AlphaHigh);
+            yield return game_manager.wait_0033;
+        }
+    }
+
+    /// <summary>
+    /// At the fade's full black: every sequence of the manager ends and everything it shows is hidden, so no
+    /// warning or strike of the battle left is still to come in the next one.
+    /// </summary>
+    public void effect_all_end()
+    {
+        StopAllCoroutines();
+        attack_ready_cancel_all();
+        medusa_col_2_act_bool = false;
+    }
+}

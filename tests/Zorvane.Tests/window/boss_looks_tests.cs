@@ -1,0 +1,34 @@
+using Zorvane.Desktop.Looks;
+using Zorvane.Tests.battle;
+
+namespace Zorvane.Tests.window;
+
+public class boss_looks_tests
+{
+    [Fact]
+    public void the_bosses_warnings_strikes_charges_and_aura_each_have_their_own_look_in_the_window()
+    {
+        using var game = BattleGame.Home();
+        var looks = LookRegistry.CreateDefault();
+        var e = effect_script.effect_script_singleton;
+        var boss = game.Manager.monster_set_monster_manager.boss_monster_script[0];
+
+        string Picture(GameObject o) => (o.GetComponent<SpriteRenderer>()
+            ?? o.Transform.Children.Select(c => c.GameObject.GetComponent<SpriteRenderer>()).First(r => r is not null))!.Sprite!.Name;
+
+        var warnings = effect_cancel_table.AllWarnings.Select(f => Picture(effect_cancel_table.Object(e, f))).Distinct().ToList();
+        var strikes = effect_cancel_table.Rows.SelectMany(r => r.Strikes)
+            .Select(f => Picture(effect_cancel_table.Object(e, f))).Distinct().ToList();
+        var charges = boss_charge_table.Colliders.Select(c => Picture(boss_charge_table.Object(boss, c.Field))).Distinct().ToList();
+        var names = warnings.Concat(strikes).Concat(charges).ToList();
+
+        Assert.Equal(["warning_circle", "warning_line"], warnings.Order());
+        Assert.Equal(["boss_strike"], strikes);
+        Assert.Equal(["charge_rush", "charge_shock_wave"], charges.Order());
+        Assert.All(names, n => Assert.True(looks.HasSprite(n), "no look for " + n));
+        var drawings = names.Select(n => looks.FindSprite(n).Draw.Method).ToList();
+        Assert.Equal(drawings.Count, drawings.Distinct().Count());
+        Assert.Equal("boss_artifact_aura", boss.boss_artifact_aura_Particle.GetComponent<ParticleSystem>()!.EffectName);
+        Assert.NotEqual(nameof(Placeholders.Effect), looks.FindEffect("boss_artifact_aura").Method.Name);
+    }
+}
