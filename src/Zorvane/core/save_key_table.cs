@@ -50,6 +50,31 @@ public static class SaveKeyTable
         .. Numbered("item_remove_icon_{0}_bool", 6),
     ];
 
+    // What each save writes, in its order. A full save writes the groups, then the medals, the progress, the close
+    // time and the upkeep; the close time is the clock's, no field holds it.
+    public static readonly string[] InvenSave = [.. Equip, .. Inven];
+    public static readonly string[] StorageSave = ["STORAGE_MAX_INT", .. Storage];
+    public static readonly string[] PetSave = [.. PetSlot, "PET_NOW_STRING", "PET_EQIP_SLOT_NUM", .. PetExp, "PET_FOOD_TOTAL",
+        "PET_WAIT_STRING"];
+    public static readonly string[] StoneSave = [.. Stone, .. StoneLegend];
+    public static readonly string[] PotionSave = [.. Potion, "PLAYER_EQIP_POTION_STRING"];
+    public static readonly string[] ArtifactSave = [.. Artifact, .. Key];
+    public static readonly string[] AchieveSave = [.. AchieveGet, .. AchieveCounter];
+    public static readonly string[] StageSave = [.. StageClear, .. StageClearHard];
+    public static readonly string[] PointSave = ["CHALLENGER_POINT", .. Points];
+    public static readonly string[] Progress =
+    [
+        "SKILL_SLOT_1", "SKILL_SLOT_2", "PLAYER_LV", "PLAYER_NAME", "PLAYER_NOW_EXP", "GOLD_TOTAL", "GEM_TOTAL",
+        "CHALLENGER_EXP", "CHALLENGER_LV", "TOWER_CLEAR_FLOOR",
+    ];
+    public const string CloseTime = "GAME_CLOSE_TIME";
+    public static readonly string[] Upkeep =
+    [
+        "GAME_HEART_TIME", "HEART_NOW", "MINE_EQIP_NUM", "MINE_ENERGY", "REVIEW_POP_OPEN_CHK", "INVEN_MAX_INT",
+        "STORAGE_MAX_INT", "AD_BUFF_NUM", "AD_BUFF_TIME", .. DungeonDay, "DAY_BONUS_GET_CHK", "DAY_BONUS_GET_NUMBER",
+        "DAY_ROLL_CHK",
+    ];
+
     /// <summary>All 257 keys, in load order.</summary>
     public static readonly SaveKey[] All = Build();
 
@@ -105,7 +130,7 @@ public static class SaveKeyTable
         Load(SaveKind.Int, "HEART_NOW", "MINE_EQIP_NUM", "MINE_ENERGY", "PET_FOOD_TOTAL", "AD_BUFF_NUM", "AD_BUFF_TIME");
 
         // The close time is only compared with the clock; no field holds it.
-        t.Add(new SaveKey("GAME_CLOSE_TIME", SaveKind.String, "", SaveReader.ComebackCheck));
+        t.Add(new SaveKey(CloseTime, SaveKind.String, "", SaveReader.ComebackCheck));
         Add(SaveKind.Int, SaveReader.ComebackCheck, "GAME_HEART_TIME");
         Add(SaveKind.Int, SaveReader.PlayStart, "TUTORIAL_SAVE_CHK", "REVIEW_POP_OPEN_CHK");
         Add(SaveKind.String, SaveReader.EventCheck, "EVENT_NUMBER_STRING");
