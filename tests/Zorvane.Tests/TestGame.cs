@@ -38,11 +38,13 @@ public sealed class TestGame : IDisposable
     public game_manager Manager => game_manager.game_manager_singlton;
 
     /// <summary>Builds the play scene and runs its first frames (the first runs the whole start sequence).</summary>
+    /// <param name="prepare">Handed the empty data folder first, as a host readies it before the game starts.</param>
     public static TestGame Start(Action<StoredSettings>? prefill = null, int frames = 1, int screenWidth = 1280,
-        int screenHeight = 720, bool online = false, int seed = 1234, DateTime? now = null)
+        int screenHeight = 720, bool online = false, int seed = 1234, DateTime? now = null, Action<string>? prepare = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "zorvane-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        prepare?.Invoke(folder);
         if (prefill is not null)
         {
             var store = new StoredSettings(folder);

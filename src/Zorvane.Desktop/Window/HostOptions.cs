@@ -34,7 +34,7 @@ internal sealed class HostOptions
     /// </summary>
     public string? ChosenLanguage => string.IsNullOrWhiteSpace(Language) ? null : DeviceLanguage.FromArgument(Language);
 
-    /// <summary>Start the benchmark stage, time the drawing of a running battle at 1280x720, print the median and quit.</summary>
+    /// <summary>Start the benchmark stage (or the one given), time the drawing of a running battle at 1280x720, print the median and quit.</summary>
     public bool BenchDraw { get; private set; }
 
     /// <summary>
@@ -71,22 +71,15 @@ internal sealed class HostOptions
                 default: throw new ArgumentException($"unknown option {a}");
             }
         }
-        if (o.BenchDraw)
-        {
-            o.Stage ??= DrawBench.DefaultStage;
-            (o.Width, o.Height) = (1280, 720);
-        }
+        // The benchmark draws at one size; its stage is the driver's.
+        if (o.BenchDraw) (o.Width, o.Height) = (1280, 720);
         o.DataFolder = Path.GetFullPath(dataDir ?? StoredSettings.DefaultFolder());
         return o;
     }
 
-    /// <summary>A stage of a zone (a001 to e030, x120, x150, x999) or a skill-book room (s011 ...).</summary>
-    private static string StageCodeArgument(string code)
-    {
-        if (System.Text.RegularExpressions.Regex.IsMatch(code, "^([a-e](0(0[1-9]|[12][0-9]|30)|120|150|999)|s0[1-9][0-4])$"))
-            return code;
-        throw new ArgumentException($"--stage needs a stage code such as a001, b120 or c999, not '{code}'");
-    }
+    /// <summary>A code the map can open: a zone's stage, boss, world-boss or hunting stage, or a skill-book room.</summary>
+    private static string StageCodeArgument(string code) => StageTable.Exists(code) ? code
+        : throw new ArgumentException($"--stage needs a stage code such as a001, b120 or c999, not '{code}'");
 
     private static string Value(IReadOnlyList<string> args, ref int i)
     {

@@ -73,9 +73,8 @@ public static class WindowProgram
             var input = new RaylibInput(GlfwButtonLatch.Attach(Say));
             var router = KeyBindings.NewRouter();
             var events = new List<InputEvent>();
-            var pilot = options.Autoplay ? new ScriptedPlayer(options.Stage) : null;
-            // A scripted run plays as fast as the window can draw it.
-            if (pilot is not null) Raylib.SetTargetFPS(0);
+            var driver = new HostDriver(options.Stage, options.Autoplay, options.BenchDraw, options.Frames);
+            if (driver.Unthrottled) Raylib.SetTargetFPS(0);
             var watch = new WindowWatch();
 
             Application.SystemLanguage = DeviceLanguage.FromArgumentOrEnvironment(options.Language, Environment.GetEnvironmentVariable);
@@ -83,21 +82,19 @@ public static class WindowProgram
             using var embedded = server is null ? Zorvane.Server.EmbeddedServer.Start(options.DataFolder, Say) : null;
             HttpNetwork.ServerAddress = server ?? embedded?.Url ?? HttpNetwork.ServerAddress;
 
-            if (options.Stage is not null) StageShortcut.SkipTutorial(options.DataFolder);
+            driver.Prepare(options.DataFolder);
             var game = engine = ZorvaneGame.Start(new EngineOptions
             {
                 DataFolder = options.DataFolder,
                 ScreenWidth = Raylib.GetScreenWidth(),
                 ScreenHeight = Raylib.GetScreenHeight(),
                 Language = options.ChosenLanguage,
-                // A scripted run rolls the same dice every time, so it can be repeated.
-                Seed = pilot is not null ? AutoplaySeed : Environment.TickCount,
-            }, options.Stage is null ? SceneNames.Title : SceneNames.Play);
-            var stage = options.Stage is null ? null : new StageShortcut(options.Stage);
+                Seed = driver.Seed ?? Environment.TickCount,
+            }, driver.StartScene);
 
-            var bench = options.BenchDraw ? new DrawBench() : null;
+            var bench = driver.Benchmark ? new DrawBench() : null;
             var clock = new FrameClock();
-            int frame = 0, f12 = 0;
+            int f12 = 0;
             bool shotSaved = false;
             var lastScene = game.Scene;
 
@@ -114,7 +111,6 @@ public static class WindowProgram
 
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested && !interrupted)
             {
-                frame++;
                 Screen.Width = Raylib.GetScreenWidth();
                 Screen.Height = Raylib.GetScreenHeight();
                 if (watch.Update(game) || game.Scene != lastScene)
@@ -130,45 +126,32 @@ public static class WindowProgram
                 // A minimised window does not play on unless the game asks to run in the background.
                 if (!watch.Minimised || Application.RunInBackground)
                 {
-                    // Smoke runs step one game frame per drawn frame; play keeps to 60 game frames a second
-                    // of real time whatever the screen's refresh rate, at most four to catch up.
-                    int steps = pilot is not null ? AutoplaySteps : options.Frames > 0 ? 1 : clock.Steps(Raylib.GetFrameTime());
+                    // Play keeps to 60 game frames a second of real time whatever the screen's refresh rate, at
+                    // most four to catch up, unless the run fixes the steps.
+                    int steps = driver.FixedSteps ?? clock.Steps(Raylib.GetFrameTime());
                     for (int s = 0; s < steps; s++)
                     {
-                        if (pilot is not null)
-                        {
-                            // The scripted player's input goes the way the player's does, a frame at a time.
-                            events.Clear();
-                            pilot.Step(game, router, events);
-                            router.Dispatch(game.Scene, events);
-                        }
-                        stage?.Update(game);
+                        driver.BeforeTick(game, router, events);
                         game.Tick();
                     }
                 }
 
+                bool timed = driver.BeforeDraw(game);
+                bool last = driver.EndFrame();
+                if (driver.Failure is not null) exit = 1;
                 if (bench is not null)
                 {
-                    bench.Frame(game, () =>
+                    bench.Frame(timed, () =>
                     {
                         Raylib.BeginDrawing();
                         painter.Draw(game.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                     });
                     Raylib.EndDrawing();
-                    if (!bench.Finished) continue;
-                    if (bench.Failed) exit = 1;
+                    if (!last) continue;
+                    if (driver.Failure is null) bench.Report();
                     break;
                 }
 
-                // The scripted run ends when it has gone as far as it can, or on a failure, which fails the run.
-                bool pilotDone = pilot is { Done: true } || pilot?.Failure is not null;
-                if (pilot?.Failure is not null) exit = 1;
-                bool last = (options.Frames > 0 && frame >= options.Frames) || pilotDone;
-                if (pilot is not null && last && !pilotDone)
-                {
-                    Console.Error.WriteLine("zorvane: autoplay: not done in " + frame + " frames");
-                    exit = 1;
-                }
                 string? shot = last && options.ScreenshotPath is not null ? options.ScreenshotPath
                     : input.ScreenshotRequested ? Screenshots.TimestampedPath() : null;
                 if (!Present(shot) && last) exit = 1;
@@ -204,10 +187,6 @@ public static class WindowProgram
         }
         return exit;
     }
-
-    // Game frames per drawn frame under --autoplay: a scripted stage plays four times as fast.
-    private const int AutoplaySteps = 4;
-    private const int AutoplaySeed = 1;
 
     private static void Interrupt(PosixSignalContext context)
     {

@@ -75,9 +75,7 @@ public sealed partial class ScriptedPlayer
     private void Home(Scene scene, InputRouter router)
     {
         // Let the home screen settle for a moment, as a player's first tap would, and let the server's day check end.
-        bool dayChecked = game_manager.daily_date_string.Length > 0
-            && (!game_manager.online_chk_bool || game_manager.daily_date_save == game_manager.daily_date_string);
-        if (++homeFrames < 30 || (!dayChecked && homeFrames < 600)) return;
+        if (++homeFrames < 30 || !DayChecked(homeFrames)) return;
         if (Stage is not null) return;
         // The home screen asks for the first weapon: the bag first, then the map.
         if (WeaponWaits()) Tap(scene, router, "menu_1");
@@ -85,6 +83,14 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>On the map: the stage pop-up's battle button, else the first open stage not yet won.</summary>
+    /// <summary>
+    /// True once the server's day check has ended (a new day opens its bonus over whatever is on screen), or after
+    /// ten seconds on the home screen when a server never answers.
+    /// </summary>
+    internal static bool DayChecked(int homeFrames) =>
+        homeFrames >= 600 || (game_manager.daily_date_string.Length > 0
+            && (!game_manager.online_chk_bool || game_manager.daily_date_save == game_manager.daily_date_string));
+
     private void Map(Scene scene, InputRouter router, game_manager gm)
     {
         homeFrames = 0;

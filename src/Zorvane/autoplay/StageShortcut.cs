@@ -1,10 +1,8 @@
-using Zorvane.Platform;
-
-namespace Zorvane.Desktop;
+namespace Zorvane.Autoplay;
 
 /// <summary>
-/// The window's --stage option: once the home screen is ready, opens the world map, that stage's pop-up and
-/// presses its battle button, as a player would. Used for screenshots of a stage.
+/// A run started on one stage (the window's --stage): once the home screen is ready, opens the world map, that
+/// stage's pop-up and presses its battle button, as a player would.
 /// </summary>
 internal sealed class StageShortcut
 {
@@ -42,12 +40,9 @@ internal sealed class StageShortcut
             return;
         }
         // Let the home screen settle for a moment, as a player's first tap would, and let the server's day check
-        // end first: a new day opens its bonus over whatever is on screen (a server that never answers is
-        // waited for ten seconds at most).
+        // end first: a new day opens its bonus over whatever is on screen.
         ++homeFrames;
-        bool dayChecked = game_manager.daily_date_string.Length > 0
-            && (!game_manager.online_chk_bool || game_manager.daily_date_save == game_manager.daily_date_string);
-        if (homeFrames < 10 || (!dayChecked && homeFrames < 600)) return;
+        if (homeFrames < 10 || !ScriptedPlayer.DayChecked(homeFrames)) return;
         Done = true;
         gm.map_btn_click();
         gm.map_manager_map_script.map_pop_open(code);

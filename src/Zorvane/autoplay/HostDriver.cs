@@ -1,0 +1,111 @@
+namespace Zorvane.Autoplay;
+
+/// <summary>
+/// What a host runs besides the player's own input, headless: the scripted player (--autoplay), the shortcut into
+/// one stage (--stage) and the crowded battle of the draw benchmark (--bench-draw). It says where the game starts,
+/// how many game frames a drawn frame steps, adds the scripted input before each game frame, and decides when the
+/// run is over and whether it failed. The window and the tests run it alike.
+/// </summary>
+public sealed class HostDriver
+{
+    /// <summary>Game frames per drawn frame under --autoplay: a scripted run plays four times as fast.</summary>
+    public const int AutoplaySteps = 4;
+
+    // A scripted run rolls the same dice every time, so it can be repeated.
+    private const int AutoplaySeed = 1;
+
+    private readonly int frameLimit;
+    private readonly StageShortcut? shortcut;
+    private readonly CrowdedBench? bench;
+    private int frames;
+
+    /// <param name="stage">The stage to start once the home screen is ready, or null to start at the title.</param>
+    /// <param name="autoplay">Whether the scripted player plays (that stage, or without one the whole road).</param>
+    /// <param name="benchDraw">Whether the run readies the draw benchmark's crowded battle (on the bench stage unless one is given).</param>
+    /// <param name="frameLimit">Drawn frames after which the run ends (0: no limit); a scripted run not done by then fails.</param>
+    /// <param name="nickname">The nickname the scripted player types on the title.</param>
+    public HostDriver(string? stage = null, bool autoplay = false, bool benchDraw = false, int frameLimit = 0,
+        string nickname = "Wanderer")
+    {
+        if (benchDraw) stage ??= StageTable.BenchStage;
+        Stage = stage;
+        this.frameLimit = frameLimit;
+        if (autoplay) Player = new ScriptedPlayer(stage, nickname);
+        if (stage is not null) shortcut = new StageShortcut(stage);
+        if (benchDraw) bench = new CrowdedBench();
+    }
+
+    /// <summary>The stage the run starts, or null.</summary>
+    public string? Stage { get; }
+
+    /// <summary>The scripted player, or null when the player's own input plays.</summary>
+    public ScriptedPlayer? Player { get; }
+
+    /// <summary>The scene the game starts in: the title, or the play scene for a started stage.</summary>
+    public string StartScene => Stage is null ? SceneNames.Title : SceneNames.Play;
+
+    /// <summary>The random seed the run needs, or null when any will do.</summary>
+    public int? Seed => Player is not null ? AutoplaySeed : null;
+
+    /// <summary>True when the run plays as fast as the host can draw it rather than at 60 frames a second.</summary>
+    public bool Unthrottled => Player is not null;
+
+    /// <summary>
+    /// Game frames each drawn frame steps when the run fixes it (a scripted run four, a counted smoke run one), or
+    /// null to keep to the real time.
+    /// </summary>
+    public int? FixedSteps => Player is not null ? AutoplaySteps : frameLimit > 0 ? 1 : null;
+
+    /// <summary>True while the benchmark's crowded battle is what the run is for.</summary>
+    public bool Benchmark => bench is not null;
+
+    /// <summary>Why the run failed, or null.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Readies the data folder before the game starts: a started stage skips the opening tutorial.</summary>
+    public void Prepare(string dataFolder)
+    {
+        if (Stage is not null) StageShortcut.SkipTutorial(dataFolder);
+    }
+
+    /// <summary>Before each game frame: the scripted player's input goes the way the player's does, then the shortcut.</summary>
+    public void BeforeTick(Engine engine, InputRouter router, List<InputEvent> events)
+    {
+        if (Player is not null)
+        {
+            events.Clear();
+            Player.Step(engine, router, events);
+            router.Dispatch(engine.Scene, events);
+        }
+        shortcut?.Update(engine);
+    }
+
+    /// <summary>
+    /// After a drawn frame's game frames, before it is drawn: readies the benchmark's crowd. True when this frame's
+    /// drawing is one of the benchmark's timed ones.
+    /// </summary>
+    public bool BeforeDraw(Engine engine) => bench is not null && bench.Frame(engine);
+
+    /// <summary>
+    /// Counts a drawn frame; true when it is the last: the benchmark timed all its frames, the scripted player went
+    /// as far as it can or failed, or the frame limit is reached.
+    /// </summary>
+    public bool EndFrame()
+    {
+        frames++;
+        if (bench is not null)
+        {
+            Failure ??= bench.Failure;
+            return bench.Finished;
+        }
+        bool playerDone = Player is { Done: true } || Player?.Failure is not null;
+        Failure ??= Player?.Failure;
+        bool last = (frameLimit > 0 && frames >= frameLimit) || playerDone;
+        if (Player is not null && last && !playerDone)
+        {
+            Failure = "autoplay: not done in " + frames + " frames";
+            Log.Notice(Failure);
+        }
+        return last;
+    }
+}
