@@ -56,6 +56,10 @@ internal sealed class LookRegistry
 
     public bool HasSprite(string name) => Find(sprites, spritePrefixes, name, null) is not null;
 
+    public bool HasSkeleton(string name) => Find(skeletons, skeletonPrefixes, name, null) is not null;
+
+    public bool HasEffect(string name) => Find(effects, effectPrefixes, name, null) is not null;
+
     private static void Add<T>(Dictionary<string, T> map, string name, T value, string kind)
     {
         if (!map.TryAdd(name, value)) throw new InvalidOperationException($"the {kind} look '{name}' is registered twice");

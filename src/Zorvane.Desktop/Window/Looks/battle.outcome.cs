@@ -109,11 +109,7 @@ internal sealed class BattleOutcomeLooks : ILookSet
 
     private static void ReviveButton(Pen pen, SpriteInfo s)
     {
-        float r = s.Min * 0.3f, rim = s.Min * 0.08f;
-        pen.RoundRect(s.Left, s.Bottom - rim, s.Right, s.Top - rim, r, Rgb(0x000000, 0.3f));
-        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x8A6A10));
-        pen.RoundRect(s.Left + rim, s.Bottom + rim, s.Right - rim, s.Top - rim, r * 0.8f, Rgb(0xE0B43A));
-        pen.RoundRect(s.Left + rim * 2, s.Top - s.Height * 0.4f, s.Right - rim * 2, s.Top - rim * 1.5f, r * 0.5f, Rgb(0xFFFFFF, 0.25f));
+        Pill.Draw(pen, s, Rgb(0xE0B43A), Rgb(0x8A6A10));
         // A small play mark: the revive comes after a video.
         float c = s.Left + s.Height * 0.45f, k = s.Height * 0.16f;
         pen.Tri(new(c - k * 0.6f, k), new(c - k * 0.6f, -k), new(c + k, 0), Rgb(0xFFFFFF, 0.95f));
@@ -121,10 +117,7 @@ internal sealed class BattleOutcomeLooks : ILookSet
 
     private static void MapButton(Pen pen, SpriteInfo s)
     {
-        float r = s.Min * 0.3f, rim = s.Min * 0.08f;
-        pen.RoundRect(s.Left, s.Bottom - rim, s.Right, s.Top - rim, r, Rgb(0x000000, 0.3f));
-        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x2C5E8A));
-        pen.RoundRect(s.Left + rim, s.Bottom + rim, s.Right - rim, s.Top - rim, r * 0.8f, Rgb(0x4A9BF0));
+        Pill.Draw(pen, s, Rgb(0x4A9BF0), Rgb(0x2C5E8A), shine: 0);
         // A folded map: three panels with a dotted way and a red mark.
         float h = s.Height * 0.3f, w = h * 0.75f;
         var paper = Rgb(0xF3E6C4);

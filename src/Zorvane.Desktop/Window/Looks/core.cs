@@ -3,7 +3,10 @@ using static Zorvane.Desktop.Rendering.Paint;
 
 namespace Zorvane.Desktop.Looks;
 
-/// <summary>The interface's common pieces: panels, bars, buttons, the fade cover and the stamina heart.</summary>
+/// <summary>
+/// The interface's common pieces: panels, bars, buttons (the language buttons among them), the fade cover, the
+/// stamina heart and the invisible touch area.
+/// </summary>
 internal sealed class CoreLooks : ILookSet
 {
     public void Register(LookRegistry looks)
@@ -18,20 +21,18 @@ internal sealed class CoreLooks : ILookSet
         looks.Sprite("btn_round", RoundButton);
         looks.Sprite("icon_heart", Heart);
         looks.Sprite("btn_small", SmallButton);
+        // The options screen's language buttons: the chosen language lit in gold, the others slate.
+        looks.Sprite("lang_btn_on", (pen, s) => Pill.Draw(pen, s, Rgb(0xE0B43A), Rgb(0x8A6A10)));
+        looks.Sprite("lang_btn_off", (pen, s) => Pill.Draw(pen, s, Rgb(0x5A6078), Rgb(0x2E3244), shine: 0.15f));
+        // The touch area over the gem counter is never seen.
+        looks.Sprite("hit_area", (_, _) => { });
         looks.Sprite("btn_pause", PauseButton);
         looks.Sprite("icon_lock", LockCover);
         looks.Sprite("arrow_down", DownArrow);
         looks.Sprite("hint_bubble", HintBubble);
     }
 
-    private static void SmallButton(Pen pen, SpriteInfo s)
-    {
-        float r = s.Min * 0.3f, rim = s.Min * 0.08f;
-        pen.RoundRect(s.Left, s.Bottom - rim, s.Right, s.Top - rim, r, Rgb(0x000000, 0.3f));
-        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x1F6B40));
-        pen.RoundRect(s.Left + rim, s.Bottom + rim, s.Right - rim, s.Top - rim, r * 0.8f, Rgb(0x3FA66B));
-        pen.RoundRect(s.Left + rim * 2, s.Top - s.Height * 0.4f, s.Right - rim * 2, s.Top - rim * 1.5f, r * 0.5f, Rgb(0xFFFFFF, 0.25f));
-    }
+    private static void SmallButton(Pen pen, SpriteInfo s) => Pill.Draw(pen, s, Rgb(0x3FA66B), Rgb(0x1F6B40));
 
     private static void PauseButton(Pen pen, SpriteInfo s)
     {

@@ -15,11 +15,7 @@ internal sealed class FlowLooks : ILookSet
 
     private static void CloseButton(Pen pen, SpriteInfo s)
     {
-        float r = s.Min * 0.3f, rim = s.Min * 0.08f;
-        pen.RoundRect(s.Left, s.Bottom - rim, s.Right, s.Top - rim, r, Rgb(0x000000, 0.3f));
-        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x7A1F1B));
-        pen.RoundRect(s.Left + rim, s.Bottom + rim, s.Right - rim, s.Top - rim, r * 0.8f, Rgb(0xC8413B));
-        pen.RoundRect(s.Left + rim * 2, s.Top - s.Height * 0.4f, s.Right - rim * 2, s.Top - rim * 1.5f, r * 0.5f, Rgb(0xFFFFFF, 0.2f));
+        Pill.Draw(pen, s, Rgb(0xC8413B), Rgb(0x7A1F1B), shine: 0.2f);
         // A small cross at the left end marks it as the way out, whatever its caption says.
         float c = s.Left + s.Height * 0.45f, k = s.Height * 0.14f, w = Math.Max(s.Height * 0.07f, 1f);
         pen.Line(c - k, -k, c + k, k, w, Rgb(0xFFFFFF, 0.9f));

@@ -11,6 +11,9 @@ internal static class MonsterKinds
 
     public static IReadOnlyCollection<MonsterLook> All => looks.Values;
 
+    /// <summary>True when the kind has a look of its own rather than the slime coloured by its name.</summary>
+    public static bool Has(string kind) => looks.ContainsKey(kind);
+
     /// <summary>The kind's look; a skin the table does not know is a slime coloured by its name.</summary>
     public static MonsterLook Find(string kind) => looks.TryGetValue(kind, out var s)
         ? s

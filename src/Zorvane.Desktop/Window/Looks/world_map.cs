@@ -139,11 +139,8 @@ internal sealed class WorldMapLooks : ILookSet
     /// <summary>A sea chart in a wooden frame: islands, a dotted route and a red cross, dark enough for a white caption.</summary>
     private static void MapButton(Pen pen, SpriteInfo s)
     {
-        float r = s.Min * 0.14f, rim = s.Min * 0.07f;
-        pen.RoundRect(s.Left, s.Bottom - rim, s.Right, s.Top - rim, r, Rgb(0x000000, 0.3f));
-        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x6B3E1E));
-        pen.RoundRect(s.Left + rim, s.Bottom + rim, s.Right - rim, s.Top - rim, r * 0.8f, Rgb(0x2F6E9E));
-        float w = s.Width, h = s.Height;
+        Pill.Draw(pen, s, Rgb(0x2F6E9E), Rgb(0x6B3E1E), shine: 0, round: 0.14f, edge: 0.07f);
+        float rim = s.Min * 0.07f, w = s.Width, h = s.Height;
         pen.Ellipse(s.Left + w * 0.26f, s.Bottom + h * 0.3f, w * 0.16f, h * 0.13f, Rgb(0xE9D39A));
         pen.Ellipse(s.Left + w * 0.24f, s.Bottom + h * 0.32f, w * 0.1f, h * 0.07f, Rgb(0x6DBA5A));
         pen.Ellipse(s.Right - w * 0.24f, s.Top - h * 0.3f, w * 0.15f, h * 0.14f, Rgb(0xE9D39A));

@@ -36,11 +36,11 @@ internal sealed class WorldMapStageLooks : ILookSet
         looks.Sprite("map_no_key", NoKey);
         looks.Sprite("map_drop_empty", (pen, s) => pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Min * 0.2f, Rgb(0x000000, 0.35f)));
         looks.Sprite("hard_banner", HardBanner);
-        looks.Sprite("btn_hard_0", (pen, s) => Pill(pen, s, Rgb(0x3A6FB0), Rgb(0x1F3C66)));
-        looks.Sprite("btn_hard_1", (pen, s) => Pill(pen, s, Rgb(0xD0443A), Rgb(0x6E1B16)));
-        looks.Sprite("btn_battle", (pen, s) => Pill(pen, s, Rgb(0xE0702A), Rgb(0x7A3210)));
-        looks.Sprite("btn_hunt_1", (pen, s) => Pill(pen, s, Rgb(0x3FA66B), Rgb(0x1F5A38)));
-        looks.Sprite("btn_hunt_0", (pen, s) => Pill(pen, s, Rgb(0x7A7F8C), Rgb(0x3A3E48)));
+        looks.Sprite("btn_hard_0", (pen, s) => StagePill(pen, s, Rgb(0x3A6FB0), Rgb(0x1F3C66)));
+        looks.Sprite("btn_hard_1", (pen, s) => StagePill(pen, s, Rgb(0xD0443A), Rgb(0x6E1B16)));
+        looks.Sprite("btn_battle", (pen, s) => StagePill(pen, s, Rgb(0xE0702A), Rgb(0x7A3210)));
+        looks.Sprite("btn_hunt_1", (pen, s) => StagePill(pen, s, Rgb(0x3FA66B), Rgb(0x1F5A38)));
+        looks.Sprite("btn_hunt_0", (pen, s) => StagePill(pen, s, Rgb(0x7A7F8C), Rgb(0x3A3E48)));
         looks.SpritePrefix("boss_icon_", BossIcon);
         looks.SpritePrefix("key_icon_", (pen, s) => Key(pen, s, KeyColour(Number(s.Name)), 1));
         looks.SpritePrefix("key_empty_", (pen, s) => Key(pen, s, Rgb(0x000000), 0.35f));
@@ -286,7 +286,7 @@ internal sealed class WorldMapStageLooks : ILookSet
 
     private static void TowerEntrance(Pen pen, SpriteInfo s)
     {
-        Pill(pen, s, Rgb(0x6A5A8A), Rgb(0x2E2452));
+        StagePill(pen, s, Rgb(0x6A5A8A), Rgb(0x2E2452));
         float h = s.Height / 2;
         pen.Rect(s.Left + 14, -h * 0.6f, s.Left + 30, h * 0.5f, Rgb(0xC9CED8, 0.8f));
         pen.Tri(new(s.Left + 10, h * 0.5f), new(s.Left + 34, h * 0.5f), new(s.Left + 22, h * 0.85f), Rgb(0xC9CED8, 0.8f));
@@ -316,14 +316,8 @@ internal sealed class WorldMapStageLooks : ILookSet
     }
 
     /// <summary>A rounded button of two tones with a lit top.</summary>
-    private static void Pill(Pen pen, SpriteInfo s, C face, C rim)
-    {
-        float r = s.Min * 0.4f, e = s.Min * 0.08f;
-        pen.RoundRect(s.Left, s.Bottom - e, s.Right, s.Top - e, r, Rgb(0x000000, 0.3f));
-        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, rim);
-        pen.RoundRect(s.Left + e, s.Bottom + e, s.Right - e, s.Top - e, r * 0.8f, face);
-        pen.RoundRect(s.Left + e * 2, s.Top - s.Height * 0.38f, s.Right - e * 2, s.Top - e * 1.5f, r * 0.5f, Rgb(0xFFFFFF, 0.22f));
-    }
+    private static void StagePill(Pen pen, SpriteInfo s, C face, C rim) =>
+        Pill.Draw(pen, s, face, rim, shine: 0.22f, round: 0.4f, band: 0.38f);
 
     /// <summary>Boss icons: 0 a horned skull, 22 to 26 the world boss of zones 1 to 5 in its zone's colour.</summary>
     private static void BossIcon(Pen pen, SpriteInfo s)
