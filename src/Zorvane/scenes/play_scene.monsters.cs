@@ -92,35 +92,45 @@ internal static partial class play_scene
         var root = k.Obj(name, p.monsters.GameObject, x, monster_ground_y, active: false);
         root.Tag = "monster";
         var s = k.Add<monster_script>(root);
-        s.camera_obj = camera_main;
-        s.player_obj = p.player_obj;
-        s.damage_text_damage_script = p.gm.damage_text_damage_script;
-        s.bg_left_limit = p.bg.bg_limit_left;
-        s.bg_right_limit = p.bg.bg_limit_right;
-
-        s.this_BoxCollider2D = k.Add<BoxCollider2D>(root);
-        s.this_BoxCollider2D.Size = new Vector2(monster_kind_table.DefaultColliderWidth, monster_kind_table.ColliderHeight);
-        s.this_BoxCollider2D.Offset = new Vector2(0, monster_kind_table.ColliderHeight / 2);
-
-        s.monster_SkeletonAnimation = k.Skeleton("monster_obj", root, "monster", 0, 0, 300, "idle");
-        s.monster_SkeletonAnimation.SortingOrder = 8;
+        (s.camera_obj, s.player_obj, s.damage_text_damage_script, s.bg_left_limit, s.bg_right_limit) = monster_links(p, camera_main);
+        (s.this_BoxCollider2D, s.monster_SkeletonAnimation, s.hp_bar, s.hp_black_bar, s.hit_spark) = monster_body(k, root, null);
         s.monster_obj = s.monster_SkeletonAnimation.GameObject;
-
-        var bar = k.Sprite("hp_bar", root, "monster_hp_bar", 0, monster_kind_table.DefaultBarY, 0.4f, 0.05f, order: 30,
-            active: false);
-        bar.Transform.LocalScale = new Vector3(monster_kind_table.BarScale, monster_kind_table.BarScale, 1);
-        s.hp_bar = bar.GameObject;
-        // The black part grows from the bar's right end as hit points go.
-        var black = k.Sprite("hp_black_bar", s.hp_bar, "monster_hp_bar_black", 0.2f, 0, 0.4f, 0.05f, order: 31);
-        black.Transform.LocalScale = new Vector3(0, 1, 1);
-        s.hp_black_bar = black.GameObject;
-
-        s.hit_spark = k.Add<ParticleSystem>(k.Obj("hit_spark", root, 0, 120));
-        s.hit_spark.EffectName = "hit_spark";
         var aura = k.Obj("boss_artifact_aura", root, 0, 0, active: false);
         k.Add<ParticleSystem>(aura).EffectName = "boss_artifact_aura";
         s.boss_artifact_aura_Particle = aura;
         return s;
+    }
+
+    /// <summary>What a field monster and a tutorial monster look at: the camera, the heroine, the damage numbers and the field's ends.</summary>
+    private static (GameObject camera, GameObject player, damage_script numbers, GameObject left, GameObject right) monster_links(
+        PlaySceneParts p, GameObject camera) =>
+        (camera, p.player_obj, p.gm.damage_text_damage_script, p.bg.bg_limit_left, p.bg.bg_limit_right);
+
+    /// <summary>
+    /// What a field monster and a tutorial monster are built of alike: the body collider, the skeleton (in the kind's
+    /// skin, when it is known at build time), the hit-point bar with its black part, and the hit spark.
+    /// </summary>
+    private static (BoxCollider2D box, SkeletonAnimation skeleton, GameObject bar, GameObject black, ParticleSystem spark) monster_body(
+        SceneKit k, GameObject root, string? skin)
+    {
+        var box = k.Add<BoxCollider2D>(root);
+        box.Size = new Vector2(monster_kind_table.DefaultColliderWidth, monster_kind_table.ColliderHeight);
+        box.Offset = new Vector2(0, monster_kind_table.ColliderHeight / 2);
+
+        var skeleton = k.Skeleton("monster_obj", root, "monster", 0, 0, 300, "idle");
+        if (skin is not null) skeleton.SetSkin(skin);
+        skeleton.SortingOrder = 8;
+
+        var bar = k.Sprite("hp_bar", root, "monster_hp_bar", 0, monster_kind_table.DefaultBarY, 0.4f, 0.05f, order: 30,
+            active: false);
+        bar.Transform.LocalScale = new Vector3(monster_kind_table.BarScale, monster_kind_table.BarScale, 1);
+        // The black part grows from the bar's right end as hit points go.
+        var black = k.Sprite("hp_black_bar", bar.GameObject, "monster_hp_bar_black", 0.2f, 0, 0.4f, 0.05f, order: 31);
+        black.Transform.LocalScale = new Vector3(0, 1, 1);
+
+        var spark = k.Add<ParticleSystem>(k.Obj("hit_spark", root, 0, 120));
+        spark.EffectName = "hit_spark";
+        return (box, skeleton, bar.GameObject, black.GameObject, spark);
     }
 
     // Every warning and strike object of the effect table, hidden until its effect shows it.

@@ -67,29 +67,9 @@ internal static partial class play_scene
         root.Tag = "monster";
         var s = k.Add<monster_script_tuto>(root);
         s.tutorial_manager_tutorial_script = p.tutorial;
-        s.camera_obj = camera;
-        s.player_obj = p.player_obj;
-        s.damage_text_damage_script = p.gm.damage_text_damage_script;
-        s.bg_left_limit = p.bg.bg_limit_left;
-        s.bg_right_limit = p.bg.bg_limit_right;
-        s.this_BoxCollider2D = k.Add<BoxCollider2D>(root);
-        s.this_BoxCollider2D.Size = new Vector2(monster_kind_table.DefaultColliderWidth, monster_kind_table.ColliderHeight);
-        s.this_BoxCollider2D.Offset = new Vector2(0, monster_kind_table.ColliderHeight / 2);
-
-        s.monster_SkeletonAnimation = k.Skeleton("monster_obj", root, "monster", 0, 0, 300, "idle");
-        s.monster_SkeletonAnimation.SetSkin(kind);
-        s.monster_SkeletonAnimation.SortingOrder = 8;
+        (s.camera_obj, s.player_obj, s.damage_text_damage_script, s.bg_left_limit, s.bg_right_limit) = monster_links(p, camera);
+        (s.this_BoxCollider2D, s.monster_SkeletonAnimation, s.hp_bar, s.hp_black_bar, s.hit_spark) = monster_body(k, root, kind);
         s.monster_obj = s.monster_SkeletonAnimation.GameObject;
-
-        var bar = k.Sprite("hp_bar", root, "monster_hp_bar", 0, monster_kind_table.DefaultBarY, 0.4f, 0.05f, order: 30, active: false);
-        bar.Transform.LocalScale = new Vector3(monster_kind_table.BarScale, monster_kind_table.BarScale, 1);
-        s.hp_bar = bar.GameObject;
-        var black = k.Sprite("hp_black_bar", s.hp_bar, "monster_hp_bar_black", 0.2f, 0, 0.4f, 0.05f, order: 31);
-        black.Transform.LocalScale = new Vector3(0, 1, 1);
-        s.hp_black_bar = black.GameObject;
-
-        s.hit_spark = k.Add<ParticleSystem>(k.Obj("hit_spark", root, 0, 120));
-        s.hit_spark.EffectName = "hit_spark";
         return s;
     }
 

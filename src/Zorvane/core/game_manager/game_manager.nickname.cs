@@ -78,9 +78,7 @@ public partial class game_manager
     /// <summary>The removal check: on "name_delete" the name is dropped and the pop-up asks for a new one.</summary>
     public IEnumerator player_name_delete_chk()
     {
-        Debug.Log("!!!! nick_delete_chk");
-        var request = ServerForm.Post("/db/chk_ben_name.php",
-            ("input_nickname", player_name), ("input_google_id", ServerForm.GoogleId()));
+        var request = player_check("!!!! nick_delete_chk", "/db/chk_ben_name.php");
         yield return request;
         Debug.Log(request.Text);
         if (request.Text != "name_delete") yield break;

@@ -104,25 +104,13 @@ public partial class game_manager
     }
 
     /// <summary>Stores the equipment and the thirty inventory slots.</summary>
-    public void inven_save()
-    {
-        SavedFields.Write(SaveKeyTable.InvenSave);
-        Debug.Log("SAVE INVEN!");
-    }
+    public void inven_save() => store(SaveKeyTable.InvenSave, "SAVE INVEN!");
 
     /// <summary>Stores the storage size and the thirty storage slots.</summary>
-    public void storage_save()
-    {
-        SavedFields.Write(SaveKeyTable.StorageSave);
-        Debug.Log("SAVE STORAGE!");
-    }
+    public void storage_save() => store(SaveKeyTable.StorageSave, "SAVE STORAGE!");
 
     /// <summary>Stores the pet slots, the equipped pet, the pets' experience and the pet food.</summary>
-    public void pet_save()
-    {
-        SavedFields.Write(SaveKeyTable.PetSave);
-        Debug.Log("SAVE PET!");
-    }
+    public void pet_save() => store(SaveKeyTable.PetSave, "SAVE PET!");
 
     /// <summary>Stores the lock flags of the ten pet slots.</summary>
     public void pet_slot_lock_save() => SavedFields.Write(SaveKeyTable.PetLock);
@@ -132,16 +120,11 @@ public partial class game_manager
     {
         SavedFields.Cap(SaveKeyTable.Stone, stone_cap);
         SavedFields.Cap(SaveKeyTable.StoneLegend, stone_legend_cap);
-        SavedFields.Write(SaveKeyTable.StoneSave);
-        Debug.Log("SAVE STONE!");
+        store(SaveKeyTable.StoneSave, "SAVE STONE!");
     }
 
     /// <summary>Stores the six potion counts and the potion on the potion button.</summary>
-    public void potion_save()
-    {
-        SavedFields.Write(SaveKeyTable.PotionSave);
-        Debug.Log("SAVE POTION!");
-    }
+    public void potion_save() => store(SaveKeyTable.PotionSave, "SAVE POTION!");
 
     /// <summary>Clamps the artifact levels and key counts, then stores both.</summary>
     public void artifact_save()
@@ -203,6 +186,13 @@ public partial class game_manager
         medal_total += num;
         SavedFields.Write("MEDAL_TOTAL");
         Prefs.Save();
+    }
+
+    /// <summary>Writes a save group and logs that it did.</summary>
+    private static void store(string[] keys, string log)
+    {
+        SavedFields.Write(keys);
+        Debug.Log(log);
     }
 
     /// <summary>Re-equips the potion kind on the potion button after a potion has been used.</summary>

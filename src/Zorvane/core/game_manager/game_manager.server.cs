@@ -113,12 +113,17 @@ public partial class game_manager
     /// <summary>The flagged-player check: the server answers "name_hack" for a flagged player.</summary>
     public IEnumerator player_name_hack_chk()
     {
-        Debug.Log("!!!! nick_hack_chk");
-        var request = ServerForm.Post("/db/chk_hack_player.php",
-            ("input_nickname", player_name), ("input_google_id", ServerForm.GoogleId()));
+        var request = player_check("!!!! nick_hack_chk", "/db/chk_hack_player.php");
         yield return request;
         Debug.Log(request.Text);
         if (request.Text == "name_hack") hack_pop_open();
+    }
+
+    /// <summary>A check of this player's nickname and account with the server, said in the log as it starts.</summary>
+    private static WebRequest player_check(string log, string path)
+    {
+        Debug.Log(log);
+        return ServerForm.Post(path, ("input_nickname", player_name), ("input_google_id", ServerForm.GoogleId()));
     }
 
     /// <summary>Shows the flagged-player pop-up.</summary>
