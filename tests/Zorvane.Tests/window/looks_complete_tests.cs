@@ -11,12 +11,6 @@ namespace Zorvane.Tests.window;
 /// </summary>
 public class looks_complete_tests
 {
-    // Pictures drawn later, with the skill screen: the skills' icons (on the screen and on the battle buttons), the
-    // runes' icons and the lock cover over a skill not yet owned.
-    private static readonly string[] Later = { "skill_icon_", "skill_battle_icon_", "lune_icon_", "skill_lock" };
-
-    private static bool LaterDrawn(string name) => Later.Any(p => name.StartsWith(p, StringComparison.Ordinal));
-
     /// <summary>The names of every picture a component shows or holds to show later, by the component that holds it.</summary>
     private static IEnumerable<(string name, string where)> Pictures(Scene scene)
     {
@@ -49,7 +43,7 @@ public class looks_complete_tests
         var missing = new List<string>();
         // Picture lists count from 1; their empty slot 0 is never shown.
         foreach (var (name, where) in Pictures(scene).Distinct())
-            if (name.Length > 0 && !looks.HasSprite(name) && !LaterDrawn(name)) missing.Add("picture " + name + " (" + where + ")");
+            if (name.Length > 0 && !looks.HasSprite(name)) missing.Add("picture " + name + " (" + where + ")");
         foreach (var k in scene.FindAll<SkeletonAnimation>())
         {
             if (!looks.HasSkeleton(k.SkeletonName)) missing.Add("skeleton " + k.SkeletonName + " on " + k.GameObject.Name);
