@@ -10,7 +10,7 @@ namespace Zorvane.Desktop;
 /// </summary>
 internal sealed class DrawBench
 {
-    private readonly List<double> milliseconds = new(300);
+    private readonly List<double> milliseconds = new(Zorvane.Autoplay.CrowdedBench.FrameCount);
 
     /// <summary>Draws one frame through <paramref name="draw"/>, timing it when <paramref name="timed"/>.</summary>
     public void Frame(bool timed, Action draw)
