@@ -1,39 +1,68 @@
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Zorvane;
 
 /// <summary>
 /// Moves save keys between the store and the game state fields <see cref="SaveKeyTable"/> names for them, each
-/// with the kind the table lists.
+/// with the kind the table lists. Each field is read and written through its own small accessor, so a save
+/// boxes nothing.
 /// </summary>
 public static class SavedFields
 {
-    private static readonly Dictionary<string, (SaveKey key, FieldInfo field)> rows = Build();
+    private sealed record Row(SaveKey Key, Delegate Get, Delegate Set);
 
-    private static Dictionary<string, (SaveKey, FieldInfo)> Build()
+    private static readonly Dictionary<string, Row> rows = Build();
+
+    private static Dictionary<string, Row> Build()
     {
-        var d = new Dictionary<string, (SaveKey, FieldInfo)>(StringComparer.Ordinal);
+        var d = new Dictionary<string, Row>(StringComparer.Ordinal);
         foreach (var k in SaveKeyTable.All)
         {
             if (k.Field.Length == 0) continue;
             var f = typeof(game_manager).GetField(k.Field, BindingFlags.Public | BindingFlags.Static);
-            if (f is not null) d[k.Key] = (k, f);
+            if (f is null) continue;
+            d[k.Key] = k.Kind switch
+            {
+                SaveKind.Int => new Row(k, Getter<int>(f), Setter<int>(f)),
+                SaveKind.Float => new Row(k, Getter<float>(f), Setter<float>(f)),
+                _ => new Row(k, Getter<string>(f), Setter<string>(f)),
+            };
         }
         return d;
     }
 
-    private static (SaveKey key, FieldInfo field) Row(string key) =>
+    private static Func<T> Getter<T>(FieldInfo f)
+    {
+        var m = new DynamicMethod("get_" + f.Name, typeof(T), Type.EmptyTypes, typeof(SavedFields).Module, true);
+        var il = m.GetILGenerator();
+        il.Emit(OpCodes.Ldsfld, f);
+        il.Emit(OpCodes.Ret);
+        return m.CreateDelegate<Func<T>>();
+    }
+
+    private static Action<T> Setter<T>(FieldInfo f)
+    {
+        var m = new DynamicMethod("set_" + f.Name, typeof(void), new[] { typeof(T) }, typeof(SavedFields).Module, true);
+        var il = m.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Stsfld, f);
+        il.Emit(OpCodes.Ret);
+        return m.CreateDelegate<Action<T>>();
+    }
+
+    private static Row Find(string key) =>
         rows.TryGetValue(key, out var row) ? row : throw new ArgumentException("no field is saved under " + key, nameof(key));
 
     /// <summary>Reads the key's stored value (its kind's zero when missing) into its field.</summary>
     public static void Read(SaveKey key)
     {
-        var f = Row(key.Key).field;
+        var row = Find(key.Key);
         switch (key.Kind)
         {
-            case SaveKind.Int: f.SetValue(null, Prefs.GetInt(key.Key)); break;
-            case SaveKind.Float: f.SetValue(null, Prefs.GetFloat(key.Key)); break;
-            default: f.SetValue(null, Prefs.GetString(key.Key)); break;
+            case SaveKind.Int: ((Action<int>)row.Set)(Prefs.GetInt(key.Key)); break;
+            case SaveKind.Float: ((Action<float>)row.Set)(Prefs.GetFloat(key.Key)); break;
+            default: ((Action<string>)row.Set)(Prefs.GetString(key.Key)); break;
         }
     }
 
@@ -46,12 +75,12 @@ public static class SavedFields
     /// <summary>Writes one key's field to the store.</summary>
     public static void Write(string key)
     {
-        var (k, f) = Row(key);
-        switch (k.Kind)
+        var row = Find(key);
+        switch (row.Key.Kind)
         {
-            case SaveKind.Int: Prefs.SetInt(key, (int)f.GetValue(null)!); break;
-            case SaveKind.Float: Prefs.SetFloat(key, (float)f.GetValue(null)!); break;
-            default: Prefs.SetString(key, (string)f.GetValue(null)!); break;
+            case SaveKind.Int: Prefs.SetInt(key, ((Func<int>)row.Get)()); break;
+            case SaveKind.Float: Prefs.SetFloat(key, ((Func<float>)row.Get)()); break;
+            default: Prefs.SetString(key, ((Func<string>)row.Get)()); break;
         }
     }
 
@@ -60,8 +89,8 @@ public static class SavedFields
     {
         foreach (var key in keys)
         {
-            var f = Row(key).field;
-            if ((int)f.GetValue(null)! > cap) f.SetValue(null, cap);
+            var row = Find(key);
+            if (((Func<int>)row.Get)() > cap) ((Action<int>)row.Set)(cap);
         }
     }
 }
