@@ -5,10 +5,7 @@ using C = Zorvane.Platform.Color;
 
 namespace Zorvane.Desktop.Looks;
 
-/// <summary>
-/// The heroine, the baby she carries, the icons over her head, the blessing's glow around her and the battlefield
-/// backgrounds.
-/// </summary>
+/// <summary>The heroine, the baby she carries, the icons over her head and the battlefield backgrounds.</summary>
 internal sealed class BattleLooks : ILookSet
 {
     private static readonly C Skin = Rgb(0xFFDCC4), SkinShade = Rgb(0xF0BFA4);
@@ -23,28 +20,7 @@ internal sealed class BattleLooks : ILookSet
         looks.Skeleton("heroine", Heroine, HeroineFront);
         looks.Skeleton("baby", Baby);
         looks.Skeleton("player_icon", PlayerIcon);
-        looks.Effect("bless_aura", BlessAura);
         looks.SpritePrefix("bg_", Battlefield);
-    }
-
-    /// <summary>The blessing: a golden ring breathing at her feet and motes of light rising around her while it lasts.</summary>
-    private static void BlessAura(Pen pen, EffectInfo e)
-    {
-        float u = 1 / Math.Max(Math.Abs(e.UnitScale), 1e-6f);
-        // Fades in over the first half second and out over the last.
-        float life = Math.Max(e.Duration + e.Lifetime, 0.5f);
-        float fade = Math.Clamp(Math.Min(e.Age / 0.5f, (life - e.Age) / 0.5f), 0, 1);
-        if (fade <= 0) return;
-        float breathe = 0.5f + 0.5f * MathF.Sin(e.Age * 4);
-        pen.Ellipse(0, 0, (70 + 8 * breathe) * u, 16 * u, Rgb(0xFFD75E, 0.25f * fade));
-        pen.Arc(0, 0, (62 + 8 * breathe) * u, 4 * u, 0, 360, Rgb(0xFFE9A0, 0.6f * fade));
-        for (int i = 0; i < 8; i++)
-        {
-            uint h = e.Seed * 2654435761u + (uint)i * 40503u;
-            float rise = (e.Age * 0.6f + i / 8f) % 1;
-            float x = ((h % 120) - 60f) * u, y = (10 + rise * 150) * u;
-            pen.Star(x, y, (4 + (h >> 7) % 4) * u, Rgb(0xFFF6C8, fade * (1 - rise)), rise * 3);
-        }
     }
 
     /// <summary>How the heroine stands this instant: body lift and lean, leg and arm swing, and a whole-body turn.</summary>
