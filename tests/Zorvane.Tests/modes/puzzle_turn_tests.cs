@@ -97,7 +97,7 @@ public class puzzle_turn_tests
         Assert.Equal("puzzle_piece_9", room.nemo_1_SpriteRenderer[0].Sprite!.Name);
         Assert.Equal("puzzle_piece_10", room.nemo_2_SpriteRenderer[0].Sprite!.Name);
 
-        StrikeAll(game, 1, 2, 1, 0);
+        StrikeAll(game, 2, 2, 1, 0);
         game.RunSeconds(0.5f);
         Assert.Equal("4444", room.puzzle_table_now_string);
         // The piece in view in each slot: the one standing at height 0.
