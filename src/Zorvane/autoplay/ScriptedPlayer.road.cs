@@ -15,6 +15,9 @@ public sealed partial class ScriptedPlayer
     // How many times a stage is tried again after its clock ran out or she fell, before the run gives up.
     private const int MaxTries = 3;
 
+    /// <summary>The road ends once this stage is won (null: it goes on as far as the game allows).</summary>
+    public string? Until { get; init; }
+
     /// <summary>The stages it has won, in order.</summary>
     public IReadOnlyList<string> Cleared => cleared;
 
@@ -101,11 +104,6 @@ public sealed partial class ScriptedPlayer
             Finish("the road ends: no open stage left to play");
             return;
         }
-        if (StageCode.IsRoom(next))
-        {
-            Finish("the road ends at " + next + ", a puzzle room");
-            return;
-        }
         playing = next;
         Tap(scene, router, UnlockTable.Button(next), wait: 30);
     }
@@ -131,6 +129,7 @@ public sealed partial class ScriptedPlayer
     {
         homeFrames = 0;
         NoteWeapon(game_manager.game_map_select_string);
+        if (game_manager.stage_select_string == StageTable.RoomKind && Puzzle(gm)) return;
         if (!player_script.battle_win_bool)
         {
             if (wonSeen) wonSeen = false;
@@ -177,6 +176,7 @@ public sealed partial class ScriptedPlayer
         Log.Notice(string.Create(CultureInfo.InvariantCulture,
             $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
         playing = null;
+        if (code == Until) Finish("the road ends after " + code);
     }
 
     private void Tutorial(Scene scene, InputRouter router, game_manager gm)
