@@ -73,7 +73,7 @@ public static class WindowProgram
             var input = new RaylibInput(GlfwButtonLatch.Attach(Say));
             var router = KeyBindings.NewRouter();
             var events = new List<InputEvent>();
-            var pilot = options.Autoplay ? new ScriptedPlayer(options.Stage) : null;
+            var pilot = options.Autoplay ? new ScriptedPlayer(options.Stage) { Until = options.Until } : null;
             // A scripted run plays as fast as the window can draw it.
             if (pilot is not null) Raylib.SetTargetFPS(0);
             var watch = new WindowWatch();

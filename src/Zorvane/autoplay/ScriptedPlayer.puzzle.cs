@@ -19,7 +19,12 @@ public sealed partial class ScriptedPlayer
             return true;
         }
         if (player_script.battle_win_bool) return false;
-        if (!player_script.player_control_bool) return true;
+        if (!player_script.player_control_bool)
+        {
+            // The room pays nothing on the field: what she holds on entering is what the result counts from.
+            goldAtStart = game_manager.gold_total;
+            return true;
+        }
         if (PuzzleStrikeTable.Of(room.puzzle_what_int) is not { } rule)
         {
             Fail("the room " + game_manager.game_map_select_string + " has no puzzle to solve");

@@ -21,8 +21,9 @@ internal static partial class play_scene
         room.player_BoxCollider2D = p.player.player_area_BoxCollider2D;
         k.Add<BoxCollider2D>(k.Obj(puzzle_table_col_script.SensorName, p.player_obj, 0, 0.2f)).Size = new Vector2(0.1f, 0.2f);
 
-        var statue_floor = k.Obj("puzzle_statue_floor", scenery, 0, -180);
-        room.puzzle_statue_obj = k.Sprite("puzzle_statue_obj", statue_floor, "puzzle_statue", 0, 60, 220, 300, order: -88).GameObject;
+        // The statue stands on the back of the floor, higher in the circle and picture rooms.
+        var statue_floor = k.Obj("puzzle_statue_floor", scenery, 0, -20);
+        room.puzzle_statue_obj = k.Sprite("puzzle_statue_obj", statue_floor, "puzzle_statue", 0, 60, 180, 240, order: -88).GameObject;
 
         var frame = room.puzzle_1 = k.Obj("puzzle_1", scenery);
         frame.Transform.LocalScale = new Vector3(puzzle_unit, puzzle_unit, 1);
@@ -41,10 +42,12 @@ internal static partial class play_scene
             room.table_shine_obj[i] = shine.GameObject;
         }
 
-        build_puzzle_symbols(p, room, frame);
-        build_puzzle_circle(k, room, frame);
-        build_puzzle_shape(k, room, frame);
-        build_puzzle_picture(k, room, frame);
+        // What hangs from the ceiling comes down to just below the battle clock.
+        var hanging = k.Obj("puzzle_hanging", frame, 0, -0.3f);
+        build_puzzle_symbols(p, room, frame, hanging);
+        build_puzzle_circle(k, room, hanging);
+        build_puzzle_shape(k, room, frame, hanging);
+        build_puzzle_picture(k, room, hanging);
 
         var arrow_holder = k.Obj("puzzle_arrow_holder", frame, pedestal_x[0], 0.2f);
         room.puzzle_arrow_obj = k.Sprite("puzzle_arrow_obj", arrow_holder, "puzzle_arrow", 0, 0, 0.3f, 0.3f, order: 6, active: false)
@@ -72,10 +75,10 @@ internal static partial class play_scene
     }
 
     // The centre stone with the three kinds' target pictures, and the pedestals' gems, clocks and numerals.
-    private static void build_puzzle_symbols(PlaySceneParts p, puzzle_script room, GameObject frame)
+    private static void build_puzzle_symbols(PlaySceneParts p, puzzle_script room, GameObject frame, GameObject hanging)
     {
         var k = p.K;
-        var centre = room.puzzle_center_obj = k.Sprite("puzzle_center_obj", frame, "puzzle_center", 0, 1.5f, 1.9f, 0.5f, order: -8,
+        var centre = room.puzzle_center_obj = k.Sprite("puzzle_center_obj", hanging, "puzzle_center", 0, 1.5f, 1.9f, 0.5f, order: -8,
             active: false).GameObject;
         room.center_time_set_obj = k.Obj("center_time_set_obj", centre, active: false);
         room.center_number_obj = k.Obj("center_number_obj", centre, active: false);
@@ -127,9 +130,9 @@ internal static partial class play_scene
         }
     }
 
-    private static void build_puzzle_shape(SceneKit k, puzzle_script room, GameObject frame)
+    private static void build_puzzle_shape(SceneKit k, puzzle_script room, GameObject frame, GameObject hanging)
     {
-        var centre = room.shape_center_obj = k.Sprite("shape_center_obj", frame, "puzzle_shape_centre", 0, 1.8f, 1.9f, 0.5f,
+        var centre = room.shape_center_obj = k.Sprite("shape_center_obj", hanging, "puzzle_shape_centre", 0, 1.8f, 1.9f, 0.5f,
             order: -8, active: false).GameObject;
         room.shape_table_set = k.Obj("shape_table_set", frame, active: false);
         room.puzzle_shape_flag_obj = k.Sprite("puzzle_shape_flag_obj", frame, "puzzle_shape_flag", 2.45f, 0.1f, 0.4f, 0.9f, order: -7,
@@ -152,8 +155,8 @@ internal static partial class play_scene
     {
         var board = room.nemo_pic_center_obj = k.Sprite("nemo_pic_center_obj", frame, "puzzle_picture_board", 0, 2, 2.2f, 0.62f,
             order: -9, active: false).GameObject;
-        k.Sprite("nemo_cover_top", board, "puzzle_picture_cover", 0, 0.525f, 2.3f, 0.55f, order: -6);
-        k.Sprite("nemo_cover_bottom", board, "puzzle_picture_cover", 0, -0.525f, 2.3f, 0.55f, order: -6);
+        k.Sprite("nemo_cover_top", board, "puzzle_picture_cover", 0, 0.5f, 2.3f, 0.5f, order: -7);
+        k.Sprite("nemo_cover_bottom", board, "puzzle_picture_cover", 0, -0.5f, 2.3f, 0.5f, order: -7);
         room.nemo_pic_sprite_script = list(k, "nemo_pic_sprite_list", "puzzle_piece_", 0, 16);
         var store = k.Obj("nemo_dummy_store", active: false);
         for (int h = 0; h < 16; h++)
@@ -163,8 +166,8 @@ internal static partial class play_scene
             string n = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             var slot = k.Obj("nemo_slot_" + n, board, -0.78f + 0.52f * i, 0);
             string first = "puzzle_piece_" + (4 * i + 1);
-            room.nemo_1_SpriteRenderer[i] = k.Sprite("nemo_" + n + "_1_obj", slot, first, 0, 0, 0.5f, 0.5f, order: -7);
-            room.nemo_2_SpriteRenderer[i] = k.Sprite("nemo_" + n + "_2_obj", slot, first, 0, 0.5f, 0.5f, 0.5f, order: -7);
+            room.nemo_1_SpriteRenderer[i] = k.Sprite("nemo_" + n + "_1_obj", slot, first, 0, 0, 0.5f, 0.5f, order: -8);
+            room.nemo_2_SpriteRenderer[i] = k.Sprite("nemo_" + n + "_2_obj", slot, first, 0, 0.5f, 0.5f, 0.5f, order: -8);
             room.nemo_1_obj[i] = room.nemo_1_SpriteRenderer[i].GameObject;
             room.nemo_2_obj[i] = room.nemo_2_SpriteRenderer[i].GameObject;
         }
