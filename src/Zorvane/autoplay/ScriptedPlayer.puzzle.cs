@@ -19,6 +19,7 @@ public sealed partial class ScriptedPlayer
             return true;
         }
         if (player_script.battle_win_bool) return false;
+        wonSeen = false;
         if (!player_script.player_control_bool)
         {
             // The room pays nothing on the field: what she holds on entering is what the result counts from.

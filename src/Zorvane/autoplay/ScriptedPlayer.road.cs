@@ -15,7 +15,7 @@ public sealed partial class ScriptedPlayer
     // How many times a stage is tried again after its clock ran out or she fell, before the run gives up.
     private const int MaxTries = 3;
 
-    /// <summary>The road ends once this stage is won (null: it goes on as far as the game allows).</summary>
+    /// <summary>The road ends on the map once this stage is won (null: it goes on as far as the game allows).</summary>
     public string? Until { get; init; }
 
     /// <summary>The stages it has won, in order.</summary>
@@ -99,6 +99,11 @@ public sealed partial class ScriptedPlayer
         }
         if (tapWait > 0) return;
         string? next = NextOpenStage(scene);
+        if (Until is not null && cleared.Count > 0 && cleared[^1] == Until)
+        {
+            Finish("the road ends after " + Until + ", the map opening " + (next ?? "no stage") + " next");
+            return;
+        }
         if (next is null)
         {
             Finish("the road ends: no open stage left to play");
@@ -176,7 +181,6 @@ public sealed partial class ScriptedPlayer
         Log.Notice(string.Create(CultureInfo.InvariantCulture,
             $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
         playing = null;
-        if (code == Until) Finish("the road ends after " + code);
     }
 
     private void Tutorial(Scene scene, InputRouter router, game_manager gm)
