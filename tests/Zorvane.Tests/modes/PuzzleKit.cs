@@ -32,8 +32,8 @@ internal static class PuzzleKit
         map.map_pop_open(code);
         if (rolls.Length > 0) RangeRolls.Install(rolls);
         map.battle_btn_click_map_pop();
-        for (int i = 0; i < 300 && game_manager.game_state != "battle"; i++) game.Tick();
-        Assert.Equal("battle", game_manager.game_state);
+        for (int i = 0; i < 300 && game_manager.game_state != game_manager.state_battle; i++) game.Tick();
+        Assert.Equal(game_manager.state_battle, game_manager.game_state);
         for (int i = 0; i < 400 && !player_script.player_control_bool; i++) game.Tick();
         Assert.True(player_script.player_control_bool, "she never got control in " + code);
     }

@@ -106,8 +106,7 @@ public class puzzle_room_tests
         Assert.False(room.puzzle_arrow_obj.ActiveSelf);
 
         game_manager.skill_1_string = "s010";
-        FlowGame.Fade(game);
-        game_manager.game_state = "map";
+        game_manager.game_state = game_manager.state_map;
         FlowGame.Fade(game);
         Enter(game, "s010");
         game.RunSeconds(1);

@@ -38,7 +38,7 @@ public class puzzle_turn_tests
         using var game = Room("s020", null, (1, 5, 3), (1, 4, 3), (1, 5, 3), (1, 4, 3));
         game.RunSeconds(1.5f);
         Assert.All(Puzzle(game).roll_float, a => Assert.Equal(-270f, a));
-        game_manager.game_state = "map";
+        game_manager.game_state = game_manager.state_map;
         FlowGame.Fade(game);
 
         Enter(game, "s032", (1, 5, 1), (1, 4, 2), (1, 5, 1), (1, 4, 2));
@@ -115,7 +115,7 @@ public class puzzle_turn_tests
         var room = Puzzle(game);
         game.RunSeconds(1);
         StrikeAll(game, 1, 1, 1, 1);
-        game_manager.game_state = "map";
+        game_manager.game_state = game_manager.state_map;
         FlowGame.Fade(game);
 
         Enter(game, "s040", (0, 4, 0), (0, 3, 0), (0, 2, 0), (0, 1, 0));
