@@ -7,7 +7,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>
     /// In a skill-book room: she walks to the first pedestal that does not show its target yet and strikes it, one
     /// strike at a time once its symbol has settled; once the solved room's book has landed she walks over to it. False
-    /// when the room leaves the frame to the battle's own handling (the result buttons).
+    /// once she has taken it, when the battle's own handling (the result buttons) takes over.
     /// </summary>
     private bool Puzzle(game_manager gm)
     {
@@ -18,7 +18,8 @@ public sealed partial class ScriptedPlayer
             WalkTo(heroine, room.skill_book_obj.Transform.Position.X, 20);
             return true;
         }
-        if (player_script.battle_win_bool) return false;
+        // Solved: she waits for the book to land, and the result buttons are the battle's once she has it.
+        if (player_script.battle_win_bool) return room.skill_book_obj.ActiveInHierarchy;
         wonSeen = false;
         if (!player_script.player_control_bool)
         {
