@@ -19,7 +19,9 @@ internal static partial class play_scene
         var scenery = p.bg.puzzle_obj;
         room.player_player_script = p.player;
         room.player_BoxCollider2D = p.player.player_area_BoxCollider2D;
-        k.Add<BoxCollider2D>(k.Obj(puzzle_table_col_script.SensorName, p.player_obj, 0, 0.2f)).Size = new Vector2(0.1f, 0.2f);
+        // Her pedestal sensor is about only in a room, so it meets nothing on other fields.
+        var sensor = p.bg.player_area_table = k.Obj(puzzle_table_col_script.SensorName, p.player_obj, 0, 0.2f, active: false);
+        k.Add<BoxCollider2D>(sensor).Size = new Vector2(0.1f, 0.2f);
 
         // The statue stands on the back of the floor, higher in the circle and picture rooms.
         var statue_floor = k.Obj("puzzle_statue_floor", scenery, 0, -20);
