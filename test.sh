@@ -64,19 +64,22 @@ else
 fi
 
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
-# the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, and a001
-# with its loot picked up, then on along the map's open stages as far as the game goes.
+# the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
+# its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book
+# taken, back on the map with a002 open.
 shot="$out/road.png"
 xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-    --autoplay --frames 60000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
+    --autoplay --until s010 --frames 60000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
 road=$?
 grep "^autoplay: " "$out/road.log" | sed 's/^/  /'
 if [ "$road" -eq 0 ] \
    && grep -q "^autoplay: the nickname .* was accepted" "$out/road.log" \
    && grep -q "^autoplay: the tutorial is over, home" "$out/road.log" \
    && grep -q "^autoplay: the first weapon goes on from the bag" "$out/road.log" \
-   && grep -Eq "^autoplay: cleared a001: gold [0-9]+ \([1-9][0-9]* picked up, [1-9][0-9]* clear reward\)" "$out/road.log"; then
+   && grep -Eq "^autoplay: cleared a001: gold [0-9]+ \([1-9][0-9]* picked up, [1-9][0-9]* clear reward\)" "$out/road.log" \
+   && grep -q "^autoplay: cleared s010: " "$out/road.log" \
+   && grep -q "^autoplay: the road ends after s010, the map opening a002 next" "$out/road.log"; then
   echo "window road run: ok"
   passed=$((passed + 1))
 else

@@ -43,9 +43,12 @@ internal sealed class HostOptions
     /// </summary>
     public bool Autoplay { get; private set; }
 
+    /// <summary>The stage after whose win the scripted road ends (--until), or null: as far as the game allows.</summary>
+    public string? Until { get; private set; }
+
     public const string Usage =
         "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
-        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--bench-draw]";
+        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--until CODE] [--bench-draw]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -67,6 +70,7 @@ internal sealed class HostOptions
                 case "--stage": o.Stage = StageCodeArgument(Value(args, ref i)); break;
                 case "--bench-draw": o.BenchDraw = true; break;
                 case "--autoplay": o.Autoplay = true; break;
+                case "--until": o.Until = StageCodeArgument(Value(args, ref i)); break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
             }

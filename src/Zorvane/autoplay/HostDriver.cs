@@ -24,13 +24,14 @@ public sealed class HostDriver
     /// <param name="benchDraw">Whether the run readies the draw benchmark's crowded battle (on the bench stage unless one is given).</param>
     /// <param name="frameLimit">Drawn frames after which the run ends (0: no limit); a scripted run not done by then fails.</param>
     /// <param name="nickname">The nickname the scripted player types on the title.</param>
+    /// <param name="until">The stage after whose win the scripted road ends, or null: as far as the game allows.</param>
     public HostDriver(string? stage = null, bool autoplay = false, bool benchDraw = false, int frameLimit = 0,
-        string nickname = "Wanderer")
+        string nickname = "Wanderer", string? until = null)
     {
         if (benchDraw) stage ??= StageTable.BenchStage;
         Stage = stage;
         this.frameLimit = frameLimit;
-        if (autoplay) Player = new ScriptedPlayer(stage, nickname);
+        if (autoplay) Player = new ScriptedPlayer(stage, nickname) { Until = until };
         if (stage is not null) shortcut = new StageShortcut(stage);
         if (benchDraw) bench = new CrowdedBench();
     }

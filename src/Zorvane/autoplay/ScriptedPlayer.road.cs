@@ -15,6 +15,9 @@ public sealed partial class ScriptedPlayer
     // How many times a stage is tried again after its clock ran out or she fell, before the run gives up.
     private const int MaxTries = 3;
 
+    /// <summary>The road ends on the map once this stage is won (null: it goes on as far as the game allows).</summary>
+    public string? Until { get; init; }
+
     /// <summary>The stages it has won, in order.</summary>
     public IReadOnlyList<string> Cleared => cleared;
 
@@ -102,14 +105,14 @@ public sealed partial class ScriptedPlayer
         }
         if (tapWait > 0) return;
         string? next = NextOpenStage(scene);
+        if (Until is not null && cleared.Count > 0 && cleared[^1] == Until)
+        {
+            Finish("the road ends after " + Until + ", the map opening " + (next ?? "no stage") + " next");
+            return;
+        }
         if (next is null)
         {
             Finish("the road ends: no open stage left to play");
-            return;
-        }
-        if (StageCode.IsRoom(next))
-        {
-            Finish("the road ends at " + next + ", a puzzle room");
             return;
         }
         playing = next;
@@ -137,6 +140,7 @@ public sealed partial class ScriptedPlayer
     {
         homeFrames = 0;
         NoteWeapon(game_manager.game_map_select_string);
+        if (game_manager.stage_select_string == StageTable.RoomKind && Puzzle(gm)) return;
         if (!player_script.battle_win_bool)
         {
             if (wonSeen) wonSeen = false;

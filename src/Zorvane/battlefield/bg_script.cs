@@ -39,6 +39,9 @@ public partial class bg_script : Component
     public GameObject stage_clear_chk_col = null!;
 
     public GameObject player_area_puzzle = null!, puzzle_obj = null!;
+
+    /// <summary>The heroine's pedestal sensor, about only in a puzzle room.</summary>
+    public GameObject player_area_table = null!;
     public puzzle_script puzzle_puzzle_script = null!;
 
     /// <summary>The trap stage's scenery.</summary>

@@ -25,6 +25,7 @@ public partial class bg_script
         top_arrow_bg_chk_____player_end_home_go_left_run = false;
 
         player_area_puzzle.SetActive(false);
+        player_area_table.SetActive(false);
         puzzle_obj.SetActive(false);
         bg_adven_set_obj.SetActive(false);
         game_manager.game_manager_singlton.people_e018_hide();
@@ -124,6 +125,7 @@ public partial class bg_script
         Log.Write("puzzle_set!!!!");
         puzzle_obj.SetActive(true);
         player_area_puzzle.SetActive(true);
+        player_area_table.SetActive(true);
         set_x(bg_limit_left, -540);
         set_x(bg_limit_right, 540);
         puzzle_puzzle_script.puzzle_set();

@@ -25,6 +25,7 @@ internal static partial class play_scene
         build_battle(p);
         build_outcome(p);
         build_hits(p);
+        build_puzzle(p);
         build_monsters(p);
         build_map(p);
         build_growth(p);

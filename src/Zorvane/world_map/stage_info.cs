@@ -11,6 +11,9 @@ public sealed record StageInfo(string Code, int Zone, int Number, string Kind, b
 {
     public bool IsRoom => StageCode.IsRoom(Code);
 
+    /// <summary>A skill-book room's puzzle (kind 0 for any other stage, and for a room code without a row).</summary>
+    public PuzzleRoom Puzzle => IsRoom ? PuzzleRoomTable.Of(Code) : new PuzzleRoom(Code, PuzzleRoomTable.None, 0);
+
     /// <summary>A zone's last stage, which opens the next zone.</summary>
     public bool IsZoneEnd => StageTable.IsZoneEnd(Code);
 

@@ -70,7 +70,8 @@ public class bg_set_tests
 
         Assert.Equal(-540, X(game, "bg_limit_left"));
         Assert.Equal(540, X(game, "bg_limit_right"));
-        Assert.Equal(1, LogCount("puzzle_script.puzzle_set s011"));
+        Assert.True(bg_script.puzzle_start_bool);
+        Assert.Equal(PuzzleRoomTable.Shape, game.Manager.puzzle_puzzle_script.puzzle_what_int);
     }
 
     [Fact]

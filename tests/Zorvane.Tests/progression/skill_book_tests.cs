@@ -338,12 +338,10 @@ public class skill_book_tests
         map_script.zone_select_num = 1;
         game_manager.hard_mode_chk = 0;
 
-        // The room's own book comes with the puzzle rooms; until then the test lays one where she stands.
-        var book = game.Find("puzzle_skill_book") ?? new GameObject("puzzle_skill_book", game.Scene);
-        var at = game.Get("player_obj").Transform.Position;
-        book.Transform.Position = at;
-        var col = book.GetComponent<BoxCollider2D>() ?? book.AddComponent<BoxCollider2D>();
-        col.Size = new System.Numerics.Vector2(2000, 2000);
+        // The room's book, as if the solved room had dropped it where she stands.
+        var book = game.Get("puzzle_skill_book");
+        book.Transform.Position = game.Get("player_obj").Transform.Position;
+        book.Get<BoxCollider2D>().Enabled = true;
         book.SetActive(true);
         FlowGame.Sounds(game);
         game.Tick(3);

@@ -27,9 +27,9 @@ public class host_driver_tests
     }
 
     [Fact]
-    public void a_new_player_names_herself_plays_the_tutorial_and_clears_a001_picking_up_its_loot()
+    public void a_new_player_names_herself_plays_the_tutorial_clears_a001_picking_up_its_loot_solves_s010_and_goes_on_to_a002()
     {
-        var driver = new HostDriver(autoplay: true, nickname: "Roadie");
+        var driver = new HostDriver(autoplay: true, nickname: "Roadie", until: "s010");
         Assert.Equal(SceneNames.Title, driver.StartScene);
         using var game = TestGame.StartAtTitle(seed: driver.Seed!.Value);
         var player = driver.Player!;
@@ -50,6 +50,12 @@ public class host_driver_tests
         // Coins were walked over on the field, on top of what the clear paid.
         Assert.True(player.PickedUpGold[0] > 0, "no gold was picked up in a001");
         Assert.True(player.ClearRewardGold[0] > 0);
+        // The first room's gems, struck to the centre's by walking and attacking, drop skill 1's book, which she takes.
+        Assert.Equal(new[] { "a001", "s010" }, player.Cleared);
+        Assert.Equal("s010", game_manager.skill_1_string);
+        Assert.Contains("s010", game_manager.game_stage_clear_a);
+        // Back on the map, the road goes on to a002, which the room has opened.
+        Assert.Contains("autoplay: the road ends after s010, the map opening a002 next", Log.Lines);
     }
 
     [Fact]

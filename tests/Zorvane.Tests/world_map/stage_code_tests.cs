@@ -43,6 +43,27 @@ public class stage_code_tests
     }
 
     [Theory]
+    // code, puzzle kind (1 gem, 2 time, 3 circle, 4 shape, 5 picture, 6 number), design or picture (0 at random)
+    [InlineData("s010", 1, 0)]
+    [InlineData("s093", 1, 0)]
+    [InlineData("s034", 2, 0)]
+    [InlineData("s051", 3, 3)]
+    [InlineData("s090", 3, 0)]
+    [InlineData("s091", 4, 0)]
+    [InlineData("s071", 5, 4)]
+    [InlineData("s094", 5, 0)]
+    [InlineData("s054", 6, 0)]
+    [InlineData("s015", 0, 0)]
+    [InlineData("a010", 0, 0)]
+    public void a_room_s_code_derives_its_puzzle(string code, int kind, int design)
+    {
+        var puzzle = StageCode.Derive(code, false).Puzzle;
+
+        Assert.Equal(kind, puzzle.Kind);
+        Assert.Equal(design, puzzle.Design);
+    }
+
+    [Theory]
     [InlineData("a999", 1, 1, "Rabbit Hunting")]
     [InlineData("b999", 2, 2, "Mimic Hunting")]
     [InlineData("c999", 3, 3, "Rabbit Hunting")]
