@@ -25,7 +25,7 @@ internal sealed class CrowdedBench
     /// <summary>True once the battle runs with at least one monster shown.</summary>
     public static bool BattleWithMonsters(Engine engine)
     {
-        if (engine.Scene?.Name != SceneNames.Play || game_manager.game_state != "battle") return false;
+        if (engine.Scene?.Name != SceneNames.Play || game_manager.game_state != game_manager.state_battle) return false;
         var monsters = engine.Scene.FindComponent<monster_manager>();
         return monsters is not null && monsters.all_slots.Any(m => m is not null && m.GameObject.ActiveInHierarchy);
     }

@@ -32,8 +32,8 @@ internal sealed class StageShortcut
         if (Done || engine.Scene?.Name != SceneNames.Play) return;
         var gm = game_manager.game_manager_singlton;
         // A new server day opens the daily bonus over the home screen; a player would close it first.
-        if (gm is not null && game_manager.game_state == "day_bonus_pop") gm.day_bonus_pop_close();
-        if (gm is null || game_manager.game_state != "main" || game_manager.tutorial_save_chk == 0
+        if (gm is not null && game_manager.game_state == game_manager.state_day_bonus_pop) gm.day_bonus_pop_close();
+        if (gm is null || game_manager.game_state != game_manager.state_main || game_manager.tutorial_save_chk == 0
             || gm.all_black_image_obj.ActiveSelf)
         {
             homeFrames = 0;
