@@ -47,6 +47,7 @@ public partial class inven_script
     public void canvas_inven_open()
     {
         var heroine = item_manager_item_script.player_canvas;
+        storage_hide();
         stone_make_pop_obj.SetActive(false);
         set_item_chk();
         heroine.SortingOrder = 11;

@@ -61,6 +61,7 @@ internal static partial class play_scene
         inven.blacksmith_pop_on_black_bg = k.Image("blacksmith_pop_on_black_bg", canvas, 0, 0, 1280, 720, "black",
             new Color(0, 0, 0, 0.6f), active: false).GameObject;
         build_slot_pictures(p, canvas);
+        build_storage(p, canvas);
         build_item_view_pop(p, canvas);
         build_eqip_view_pop(p, canvas);
         build_selling(p, canvas);
@@ -171,7 +172,7 @@ internal static partial class play_scene
         inven.view_pop_broken_btn = pop_button(p, "view_pop_broken_btn", inven.broken_btn, 0, 0, "btn_item_broken_text", "Disassemble", null);
         inven.inven_item_remove_btn = pop_button(p, "inven_item_remove_btn", pop, 0, row, "inven_remove_btn_text", "Discarded", null,
             active: false);
-        inven.btn_storage_out = pop_button(p, "btn_storage_out", pop, 0, row, "inven_storage_out_btn_text", "Eject", null, active: false);
+        inven.btn_storage_out = pop_button(p, "btn_storage_out", pop, 0, row, "inven_storage_out_btn_text", "Eject", inven.storage_go_inven, active: false);
         inven.view_pop_sell_btn = pop_button(p, "view_pop_sell_btn", pop, -65, row, "btn_sell_text", "Sell", null);
 
         // The confirmations stand over the buttons that asked for them.
