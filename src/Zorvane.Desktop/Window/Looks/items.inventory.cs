@@ -8,7 +8,8 @@ namespace Zorvane.Desktop.Looks;
 /// The inventory screen: its panels (bag, equipment, blacksmith, storage), the empty equipment cells with the kind's
 /// outline, the item pop-up's parchment frame and small tags, the star rows "item_star_0" … "item_star_6", the
 /// enhancement stones "stone_icon_1" … "stone_icon_5", the open and closed locks, the changed-option mark, the
-/// worn mark of the equipped-item pop-up and the storage's closed rows.
+/// worn mark of the equipped-item pop-up, the storage's closed rows, and the option change's slot frame,
+/// its gold highlight and its flash (a white plate the code tints orange and black).
 /// </summary>
 internal sealed class InventoryLooks : ILookSet
 {
@@ -32,6 +33,14 @@ internal sealed class InventoryLooks : ILookSet
         looks.Sprite("option_change_mark", ChangeMark);
         looks.Sprite("item_worn_mark", WornMark);
         looks.Sprite("storage_expand_row", ExpandRow);
+        looks.Sprite("option_slot_frame", (pen, s) =>
+        {
+            pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, Rgb(0x1A1410, 0.8f));
+            pen.RoundFrame(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, 1.5f, Rgb(0x8A6A3A));
+        });
+        looks.Sprite("option_slot_highlight", (pen, s) =>
+            pen.RoundFrame(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, s.Height * 0.14f, Rgb(0xFFE27A)));
+        looks.Sprite("option_slot_flash", (pen, s) => pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, Rgb(0xFFFFFF)));
     }
 
     private static int Number(string name)
