@@ -14,22 +14,22 @@ internal static partial class play_scene
         var gm = p.gm;
         var inven = p.inven;
 
-        var smith = inven.bg_black_smith;
-        p.TextLabel("inven_black_smith_now_stone_text", smith, -380, -238, 220, 26, "Upgrade stones you have", 16);
+        // One row above the backdrop, left of the title: the five stones, then the two legendary stones.
+        var smith = k.Obj("blacksmith_counters", inven.bg_black_smith, 0, 306);
+        p.TextLabel("inven_black_smith_now_stone_text", smith, -560, 0, 150, 24, "Upgrade stones you have", 11);
         var stones = new Label[5];
         for (int n = 1; n <= 5; n++)
         {
-            float x = -470 + 90 * (n - 1);
-            k.Image("blacksmith_stone_" + n + "_icon", smith, x - 22, -262, 26, 26, "stone_icon_" + n);
-            stones[n - 1] = k.Label("blacksmith_stone_" + n + "_text", smith, x + 18, -262, 66, 24, "0", 16, TextAlign.Left);
+            float x = -480 + 62 * (n - 1);
+            k.Image("blacksmith_stone_" + n + "_icon", smith, x, 0, 22, 22, "stone_icon_" + n);
+            stones[n - 1] = k.Label("blacksmith_stone_" + n + "_text", smith, x + 36, 0, 48, 20, "0", 12, TextAlign.Left);
         }
         (inven.blacksmith_stone_1_text, inven.blacksmith_stone_2_text, inven.blacksmith_stone_3_text) = (stones[0], stones[1], stones[2]);
         (inven.blacksmith_stone_4_text, inven.blacksmith_stone_5_text) = (stones[3], stones[4]);
-        p.TextLabel("inven_black_smith_now_legend_stone_text", smith, -20, -238, 160, 26, "Legend Stone", 16);
-        k.Image("blacksmith_stone_legend_1_icon", smith, -62, -262, 26, 26, "item_people_stone_1");
-        inven.blacksmith_stone_legend_1_text = k.Label("blacksmith_stone_legend_1_text", smith, -22, -262, 60, 24, "0", 16, TextAlign.Left);
-        k.Image("blacksmith_stone_legend_2_icon", smith, 28, -262, 26, 26, "item_people_stone_2");
-        inven.blacksmith_stone_legend_2_text = k.Label("blacksmith_stone_legend_2_text", smith, 68, -262, 60, 24, "0", 16, TextAlign.Left);
+        k.Image("blacksmith_stone_legend_1_icon", smith, -150, 0, 22, 22, "item_people_stone_1");
+        inven.blacksmith_stone_legend_1_text = k.Label("blacksmith_stone_legend_1_text", smith, -118, 0, 40, 20, "0", 12, TextAlign.Left);
+        k.Image("blacksmith_stone_legend_2_icon", smith, -80, 0, 22, 22, "item_people_stone_2");
+        inven.blacksmith_stone_legend_2_text = k.Label("blacksmith_stone_legend_2_text", smith, -48, 0, 40, 20, "0", 12, TextAlign.Left);
 
         k.Button("blacksmith_main_btn", gm.canvas_main, 560, -180, 90, 90, "btn_round", "SMITH", () =>
         {

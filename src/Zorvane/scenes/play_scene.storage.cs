@@ -12,7 +12,7 @@ internal static partial class play_scene
         var k = p.K;
         var inven = p.inven;
         var panel = inven.storage_bg_obj;
-        p.TextLabel("storage_move_text", panel, 0, 240, 560, 28, "Tap in the slot of your choice.", 18);
+        p.TextLabel("storage_move_text", panel, 0, -275, 560, 28, "Tap in the slot of your choice.", 18);
 
         var places = k.Obj("storage_places", canvas);
         for (int i = 0; i < inven_script.slot_count; i++)
