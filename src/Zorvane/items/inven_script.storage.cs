@@ -37,12 +37,14 @@ public partial class inven_script
         pet_SkeletonAnimation.SortingOrder = 0;
     }
 
-    /// <summary>Puts the storage out of view: its panel, both expansion buttons and every place.</summary>
+    /// <summary>Puts the storage out of view: its panel, both expansion buttons, the expansion pop-up and every place.</summary>
     public void storage_hide()
     {
         storage_bg_obj.SetActive(false);
         storage_expand_btn_1.SetActive(false);
         storage_expand_btn_2.SetActive(false);
+        // An expansion pop-up left open when the screen closed would otherwise greet the next bag.
+        storage_expand_buy_pop_obj.SetActive(false);
         for (int i = 0; i < slot_count; i++) move_down(storage_item_obj[i]);
     }
 

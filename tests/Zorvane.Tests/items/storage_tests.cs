@@ -282,8 +282,10 @@ public class storage_tests
     {
         using var game = Owner(18, prefill: s => s.SetString("STORAGE_1_STRING", Sword));
         OpenStorage(game);
+        Click(game, "storage_expand_btn_1");
         Click(game, "canvas_inven_close_btn");
         Open(game);
+        Assert.False(Shown(game, "storage_expand_buy_pop_obj"));
         Assert.False(Shown(game, "storage_bg_obj"));
         Assert.False(Shown(game, "storage_expand_btn_1"));
         Assert.False(Shown(game, "storage_expand_btn_2"));
