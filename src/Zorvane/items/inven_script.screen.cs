@@ -47,6 +47,7 @@ public partial class inven_script
     public void canvas_inven_open()
     {
         var heroine = item_manager_item_script.player_canvas;
+        storage_hide();
         stone_make_pop_obj.SetActive(false);
         set_item_chk();
         heroine.SortingOrder = 11;
@@ -94,6 +95,7 @@ public partial class inven_script
             eqip_pet_icon_obj.SetActive(false);
             eqip_potion_obj.SetActive(false);
             move_eqip_slots(eqip_pos_2);
+            black_smith_open_set();
             inven_bottom_bg_inven.SetActive(false);
             inven_bottom_bg_eqip.SetActive(false);
             place_y(item_view_pop, -20);
@@ -200,12 +202,6 @@ public partial class inven_script
         item_remove_all_pop.SetActive(false);
         stone_make_pop_obj.SetActive(false);
     }
-
-    /// <summary>Closes the option change, back to the view it came from.</summary>
-    public void option_change_pop_close() =>
-        game_manager.game_state = game_manager.game_state == game_manager.state_option_change_eqip
-            ? game_manager.state_eqip_view
-            : game_manager.state_inven_view;
 
     /// <summary>Closes the legendary crafting pop-up, back to the inventory.</summary>
     public void item_legend_make_pop_close() => game_manager.game_state = game_manager.state_inven;

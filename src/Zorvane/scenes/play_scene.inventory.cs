@@ -61,10 +61,12 @@ internal static partial class play_scene
         inven.blacksmith_pop_on_black_bg = k.Image("blacksmith_pop_on_black_bg", canvas, 0, 0, 1280, 720, "black",
             new Color(0, 0, 0, 0.6f), active: false).GameObject;
         build_slot_pictures(p, canvas);
+        build_storage(p, canvas);
         build_item_view_pop(p, canvas);
         build_eqip_view_pop(p, canvas);
         build_selling(p, canvas);
         build_bulk_pops(p, canvas);
+        build_option_change(p, canvas);
         inven.upgrade_x_btn = CaptionButton(p, "upgrade_x_btn", canvas, 545, 230, 60, 60, "btn_close", "upgrade_x_btn_text", "X", 26,
             gm.item_view_pop_close);
         inven.upgrade_x_btn.SetActive(false);
@@ -166,12 +168,12 @@ internal static partial class play_scene
         inven.view_pop_upgrade_btn = pop_button(p, "view_pop_upgrade_btn", inven.upgrade_btn_inven, 0, 0, "btn_upgrade_text", "Upgrade",
             inven.upgrade_pop_open, active: false);
         inven.option_change_btn_inven = pop_button(p, "option_change_btn_inven", pop, 65, row, "inven_option_change_btn_inven_text",
-            "Change option", null, active: false);
+            "Change option", () => inven.option_change_pop_open("inven"), active: false);
         inven.broken_btn = k.Obj("broken_btn", pop, 0, row);
         inven.view_pop_broken_btn = pop_button(p, "view_pop_broken_btn", inven.broken_btn, 0, 0, "btn_item_broken_text", "Disassemble", null);
         inven.inven_item_remove_btn = pop_button(p, "inven_item_remove_btn", pop, 0, row, "inven_remove_btn_text", "Discarded", null,
             active: false);
-        inven.btn_storage_out = pop_button(p, "btn_storage_out", pop, 0, row, "inven_storage_out_btn_text", "Eject", null, active: false);
+        inven.btn_storage_out = pop_button(p, "btn_storage_out", pop, 0, row, "inven_storage_out_btn_text", "Eject", inven.storage_go_inven, active: false);
         inven.view_pop_sell_btn = pop_button(p, "view_pop_sell_btn", pop, -65, row, "btn_sell_text", "Sell", null);
 
         // The confirmations stand over the buttons that asked for them.
@@ -221,7 +223,7 @@ internal static partial class play_scene
         inven.eqip_pop_upgrade_btn = pop_button(p, "eqip_pop_upgrade_btn", inven.upgrade_btn_eqip, 0, 0, "btn_upgrade_eqip_pop_text",
             "Upgrade", inven.upgrade_pop_open, active: false);
         inven.option_change_btn_eqip = pop_button(p, "option_change_btn_eqip", pop, 65, row, "inven_option_change_btn_eqip_text",
-            "Change option", null, active: false);
+            "Change option", () => inven.option_change_pop_open("eqip"), active: false);
     }
 
     private sealed record ItemPopDetails(Image frame, Image icon, Image stars, Image lock_image, Label lv, Label name, Label grade,

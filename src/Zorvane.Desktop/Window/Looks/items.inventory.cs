@@ -7,8 +7,9 @@ namespace Zorvane.Desktop.Looks;
 /// <summary>
 /// The inventory screen: its panels (bag, equipment, blacksmith, storage), the empty equipment cells with the kind's
 /// outline, the item pop-up's parchment frame and small tags, the star rows "item_star_0" … "item_star_6", the
-/// enhancement stones "stone_icon_1" … "stone_icon_5", the open and closed locks, the changed-option mark and the
-/// worn mark of the equipped-item pop-up.
+/// enhancement stones "stone_icon_1" … "stone_icon_5", the open and closed locks, the changed-option mark, the
+/// worn mark of the equipped-item pop-up, the storage's closed rows, and the option change's slot frame,
+/// its gold highlight and its flash (a white plate the code tints orange and black).
 /// </summary>
 internal sealed class InventoryLooks : ILookSet
 {
@@ -31,6 +32,15 @@ internal sealed class InventoryLooks : ILookSet
         looks.Sprite("item_lock_1", (pen, s) => Lock(pen, s, open: false));
         looks.Sprite("option_change_mark", ChangeMark);
         looks.Sprite("item_worn_mark", WornMark);
+        looks.Sprite("storage_expand_row", ExpandRow);
+        looks.Sprite("option_slot_frame", (pen, s) =>
+        {
+            pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, Rgb(0x1A1410, 0.8f));
+            pen.RoundFrame(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, 1.5f, Rgb(0x8A6A3A));
+        });
+        looks.Sprite("option_slot_highlight", (pen, s) =>
+            pen.RoundFrame(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, s.Height * 0.14f, Rgb(0xFFE27A)));
+        looks.Sprite("option_slot_flash", (pen, s) => pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, Rgb(0xFFFFFF)));
     }
 
     private static int Number(string name)
@@ -173,6 +183,24 @@ internal sealed class InventoryLooks : ILookSet
         float r = s.Min / 2;
         pen.Star(0, 0, r, Rgb(0xFF8A1A));
         pen.Star(0, 0, r * 0.5f, Rgb(0xFFE27A));
+    }
+
+    /// <summary>A storage row not bought yet: a shuttered plank over its six places, a gold padlock and "+6".</summary>
+    private static void ExpandRow(Pen pen, SpriteInfo s)
+    {
+        float r = s.Height * 0.18f;
+        pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x3A2A18, 0.94f));
+        for (int i = 1; i < 6; i++)
+        {
+            float x = s.Left + s.Width * i / 6f;
+            pen.Line(x, s.Bottom + 6, x, s.Top - 6, 2, Rgb(0x1E150C, 0.8f));
+        }
+        pen.RoundFrame(s.Left + 2, s.Bottom + 2, s.Right - 2, s.Top - 2, r, 3, Rgb(0xB07A36));
+        float h = s.Height * 0.5f;
+        pen.Arc(-h * 0.7f, h * 0.12f, h * 0.24f, h * 0.09f, 0, 180, Rgb(0xC9A035));
+        pen.RoundRect(-h * 1.05f, -h * 0.45f, -h * 0.35f, h * 0.12f, h * 0.08f, Rgb(0xF7C948));
+        pen.Circle(-h * 0.7f, -h * 0.17f, h * 0.08f, Rgb(0x2A2F45));
+        pen.Text("+6", h * 0.5f, 0, h * 0.8f, Rgb(0xFFF1C8));
     }
 
     /// <summary>"WORN": the equipped-item pop-up's corner ribbon.</summary>
