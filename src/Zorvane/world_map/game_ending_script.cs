@@ -63,6 +63,10 @@ public partial class game_ending_script : Component
         music_manager_music_script.music_play("ending");
         ending_set.SetActive(true);
         RunCoroutine(end_1_corou());
+        // The result screen's walk-out may still be under way behind the cover: she stands from here on, where the
+        // ending puts her.
+        player_obj.Get<player_script>().StopAllCoroutines();
+        her_animation("idle");
         set_x(player_obj, -1000);
         pet_obj.Transform.LocalPosition = new Vector3(-900, -10065, 2.4f);
         baby_water_1.SetActive(true);

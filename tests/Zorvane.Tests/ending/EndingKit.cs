@@ -88,8 +88,11 @@ internal static class EndingKit
     /// <summary>Presses next until the press that starts the step given (4 to 16) is made.</summary>
     public static void NextUntil(TestGame game, int step, Action? each_frame = null)
     {
-        while (game.Ending().end_step < step - 1) Next(game, each_frame);
-        Next(game, each_frame);
+        var ending = game.Ending();
+        RunUntil(game, () => ending.end_step >= 3, 20, "step 3", each_frame);
+        // Steps 4 to 15 set their number as they begin; step 16 only after its first second.
+        while (ending.end_step < Math.Min(step, 15)) Next(game, each_frame);
+        if (step == 16) Next(game, each_frame);
     }
 
     public static float X(TestGame game, string name) => game.Get(name).Transform.LocalPosition.X;
