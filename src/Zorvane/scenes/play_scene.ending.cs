@@ -85,7 +85,10 @@ internal static partial class play_scene
         var e = p.game_ending!;
         e.canvas_end_ui = k.Canvas("canvas_end_ui", 45);
 
-        e.end_text_obj = k.Obj("end_text_obj", e.canvas_end_ui, 0, 40, active: false);
+        // The narration stands shown from the start, empty, so that its typewriter has started before the ending
+        // hides it: each line then types once, from its restart.
+        var narration_canvas = k.Canvas("canvas_end_narration", 46);
+        e.end_text_obj = k.Obj("end_text_obj", narration_canvas, 0, 40);
         e.end_text = k.Label("end_text", e.end_text_obj, 0, 0, 1000, 160, "", 30, color: new Color(0.92f, 0.94f, 1, 1));
         var narration = k.Add<Typewriter>(e.end_text.GameObject);
         narration.this_text = e.end_text;

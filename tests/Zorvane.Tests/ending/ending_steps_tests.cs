@@ -142,4 +142,89 @@ public class ending_steps_tests
         }
         Assert.Equal(new[] { (5, -300f), (7, 300f), (13, -300f) }, seen);
     }
+
+    [Fact]
+    public void step_10_shows_no_line_and_sets_the_baby_adrift_until_it_passes_x_800()
+    {
+        using var game = Started();
+        var bubble = game.Get("ending_player_text_obj");
+        EndingKit.NextUntil(game, 10);
+        bool spoke = false;
+        Vector3? set_down = null;
+        var baby = new EndingKit.Moves(() => EndingKit.X(game, "ending_baby"));
+        EndingKit.RunUntil(game, () => game.Get("next_btn_ending").ActiveSelf, 5, "step 10's button", () =>
+        {
+            spoke |= bubble.ActiveSelf;
+            baby.Look();
+            var p = game.Get("ending_baby").Transform.LocalPosition;
+            if (set_down is null && p.Y == 20) set_down = p;
+        });
+        Assert.False(spoke);
+        Assert.Equal(10, game.Ending().end_step);
+        Assert.True(game.Get("baby_water_2").ActiveSelf);
+        // Set down at (-20, 20) after the drift's first move, which it made where she held it.
+        Assert.NotNull(set_down);
+        Assert.Equal(-20, set_down!.Value.X);
+
+        float water_from = EndingKit.X(game, "baby_water_2");
+        int frames = EndingKit.RunUntil(game, () => EndingKit.X(game, "ending_baby") > 800, 40, "the drift past 800", baby.Look);
+        float stopped_at = EndingKit.X(game, "ending_baby");
+        game.RunSeconds(1);
+        Assert.Equal(stopped_at, EndingKit.X(game, "ending_baby"));
+        Assert.InRange(stopped_at, 800, 800.7f);
+        // The water under the baby keeps pace in its stretched frame: 0.002 a frame there is 0.6 on the field.
+        Assert.Equal(frames * 0.002f, EndingKit.X(game, "baby_water_2") - water_from, 0.01f);
+        Assert.All(baby.Steps.Skip(1), d => Assert.Equal(0.6f, d, 0.001f));
+    }
+
+    [Fact]
+    public void step_14_runs_her_off_plays_the_fight_in_the_dark_and_the_voice_comes_3_s_after_the_cover_is_opaque()
+    {
+        using var game = Started();
+        EndingKit.NextUntil(game, 13);
+        EndingKit.RunUntil(game, () => game.Get("next_btn_ending").ActiveSelf, 5, "step 13's button");
+        FlowGame.Sounds(game);
+        var cover = game.Get("end_black_bg").Get<SpriteRenderer>();
+        var narration = game.Get("end_text_obj");
+        int frame = 0, opaque_at = -1, voice_at = -1, ran_off_at = -1;
+        var fight = new List<(int frame, string sound)>();
+        void look()
+        {
+            frame++;
+            if (ran_off_at < 0 && EndingKit.X(game, "player_obj") < -1000) ran_off_at = frame;
+            foreach (var s in FlowGame.Sounds(game)) fight.Add((frame, s));
+            if (opaque_at < 0 && cover.Color.A >= 1) opaque_at = frame;
+            if (voice_at < 0 && narration.ActiveSelf) voice_at = frame;
+        }
+        EndingKit.Next(game, look);
+        EndingKit.RunUntil(game, () => game.Get("next_btn_ending").ActiveSelf, 40, "step 14's button", look);
+
+        Assert.Equal(14, game.Ending().end_step);
+        Assert.Equal("run", game.Get("player_obj").Get<SkeletonAnimation>().AnimationName);
+        string[] series =
+        [
+            "voice_windwheel", "sword", "dash", "hit", "kill", "pain", "hit", "voice", "kill", "hit", "voice", "hit", "pain", "hit",
+            "sword", "pain", "death",
+        ];
+        var heard = fight.Where(f => f.sound is not ("score_up" or "talk")).ToList();
+        Assert.Equal(series, heard.Select(f => kind(f.sound)));
+        // Her last step takes her below -1000; the fight starts as her run's next frame finds her there.
+        Assert.Equal(ran_off_at + 1, heard[0].frame);
+        Assert.InRange(heard[^1].frame - heard[0].frame, 5.4f * 60 - 1, 5.4f * 60 + 17);
+        Assert.InRange(voice_at - opaque_at, 179, 182);
+        game.RunSeconds(2);
+        Assert.Equal("?? There's something on the water! ", game.Get("end_text").Get<Label>().Text);
+        // The camera caught up with the baby before its slow pan.
+        Assert.True(EndingKit.X(game, "camera_main") >= EndingKit.X(game, "ending_baby") - 400);
+
+        EndingKit.Next(game);
+        Assert.Equal(15, game.Ending().end_step);
+    }
+
+    private static string kind(string clip) => clip switch
+    {
+        "voice_windwheel" => clip,
+        _ when clip.StartsWith("voice_", StringComparison.Ordinal) => "voice",
+        _ => clip[..(clip.LastIndexOf('_') is > 0 and var i ? i : clip.Length)],
+    };
 }
