@@ -18,6 +18,13 @@ internal static class EndingKit
             s.SetString("LANGUAGE_STRING", language);
             more?.Invoke(s);
         });
+        Enter(game, code, hard);
+        return game;
+    }
+
+    /// <summary>Enters a battle on the stage in the mode from the home screen, with the stage's monsters off the field.</summary>
+    public static void Enter(TestGame game, string code = "e030", bool hard = false)
+    {
         map_script.zone_select_num = StageCode.Zone(code);
         game_manager.hard_mode_chk = hard ? 1 : 0;
         var stage = StageCode.Derive(code, hard);
@@ -26,7 +33,6 @@ internal static class EndingKit
         var monsters = game.Get("monster_set").Get<monster_manager>();
         foreach (var m in monsters.monster_obj) m.SetActive(false);
         foreach (var m in monsters.boss_monster_obj) m.SetActive(false);
-        return game;
     }
 
     /// <summary>The last wave of a boss-normal stage is finished: the stage is recorded and won, and the reward runs out.</summary>
