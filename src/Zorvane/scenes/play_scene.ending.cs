@@ -30,14 +30,15 @@ internal static partial class play_scene
         e.canvas_top_gold = Find(k.Scene, "canvas_top_gold_ui");
 
         e.ending_set = k.Obj("ending_set", null, -1000, 0);
-        k.Sprite("ending_sky", e.ending_set, "ending_sky", 0, 120, 6000, 1100, order: -115);
+        // In front of the battlefield's own backdrop, which stays behind the cover's reset.
+        k.Sprite("ending_sky", e.ending_set, "ending_sky", 0, 120, 6000, 1100, order: -60);
         k.Sprite("ending_sea", e.ending_set, "ending_sea", 1300, ending_ground_y - 10 - 320, 2800, 640, order: -40);
         k.Sprite("ending_shore", e.ending_set, "ending_shore", -1350, ending_ground_y - 300, 2500, 600, order: -30);
 
         // The float line: the baby rides it, the water under her is drawn on it. The drift's own frame is
         // stretched sideways, so the water keeps pace with the baby in its small steps.
         var float_line = k.Obj("ending_float", null, 0, ending_float_y);
-        var baby = k.Skeleton("ending_baby", float_line, "ending_baby", -10000, 0, 1, "idle");
+        var baby = k.Skeleton("ending_baby", float_line, "ending_baby", -10000, 0, 1.4f, "idle");
         baby.SortingOrder = 12;
         e.baby_icon_spine_obj = baby.GameObject;
         e.baby_SkeletonAnimation = baby;
@@ -50,7 +51,9 @@ internal static partial class play_scene
         e.monster_set_obj = k.Obj("ending_monster_set", null, -5000, ending_ground_y);
         foreach (var (x, kind) in ending_monsters)
         {
-            var m = k.Skeleton("ending_monster", e.monster_set_obj, "monster", x, 0, -300, "walk");
+            var m = k.Skeleton("ending_monster", e.monster_set_obj, "monster", x, 0, 300, "walk");
+            // They face the way they walk, toward her.
+            m.Transform.LocalScale = new Vector3(-300, 300, 300);
             m.SetSkin(kind);
             m.SortingOrder = 8;
         }

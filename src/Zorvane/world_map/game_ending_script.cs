@@ -65,7 +65,10 @@ public partial class game_ending_script : Component
         RunCoroutine(end_1_corou());
         // The result screen's walk-out may still be under way behind the cover: she stands from here on, where the
         // ending puts her.
-        player_obj.Get<player_script>().StopAllCoroutines();
+        var heroine = player_obj.Get<player_script>();
+        heroine.StopAllCoroutines();
+        // The ending shows the baby itself; the battle's baby figure goes out of view.
+        heroine.baby_drop_hide();
         her_animation("idle");
         set_x(player_obj, -1000);
         pet_obj.Transform.LocalPosition = new Vector3(-900, -10065, 2.4f);
