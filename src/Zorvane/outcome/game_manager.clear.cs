@@ -39,6 +39,7 @@ public partial class game_manager
     public void clear_start()
     {
         Log.Write("clear_start");
+        story_end_chk();
         clear_btn_set.SetActive(true);
         music_manager_music_script.music_play("clear");
         RunCoroutine(clear_bg_black_show());

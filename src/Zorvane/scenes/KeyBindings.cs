@@ -22,6 +22,7 @@ public static class KeyBindings
         (GameKey.Skill1, "skill_btn_1", "battle: skill 1"),
         (GameKey.Skill2, "skill_btn_2", "battle: skill 2"),
         (GameKey.Potion, "potion_btn", "battle: potion"),
+        (GameKey.Enter, "next_btn_ending", "story ending: next"),
     };
 
     /// <summary>A router that presses these buttons for their keys.</summary>

@@ -35,6 +35,7 @@ internal static partial class play_scene
         build_text(p);
         build_tutorial(p);
         build_skill_battle(p);
+        build_ending(p);
         build_cover(p);
         return scene;
     }

@@ -17,6 +17,9 @@ public sealed record StageInfo(string Code, int Zone, int Number, string Kind, b
     /// <summary>A zone's last stage, which opens the next zone.</summary>
     public bool IsZoneEnd => StageTable.IsZoneEnd(Code);
 
+    /// <summary>The story's last stage, whose normal-mode win plays the story ending.</summary>
+    public bool IsStoryEnd => StageTable.IsStoryEnd(Code);
+
     public bool IsBoss => StageCode.IsBoss(Code);
 
     public bool IsWorldBoss => StageCode.IsWorldBoss(Code);

@@ -88,6 +88,9 @@ public static class StageTable
     /// <summary>Boss stages stay locked until zone b is finished in normal mode.</summary>
     public static readonly string BossLockStage = LastStage(2);
 
+    /// <summary>The story's last stage, zone e's last: its first normal-mode win plays the story ending.</summary>
+    public static readonly string StoryEndStage = LastStage(ZoneCount);
+
     /// <summary>World bosses stay locked until zone c is finished in normal mode.</summary>
     public static readonly string WorldBossLockStage = LastStage(3);
 
@@ -148,6 +151,9 @@ public static class StageTable
 
     /// <summary>The code is a zone's last stage (a030 to e030).</summary>
     public static bool IsZoneEnd(string code) => Zorvane.StageCode.Zone(code) is int zone and > 0 && code == LastStage(zone);
+
+    /// <summary>The code is the story's last stage.</summary>
+    public static bool IsStoryEnd(string code) => code == StoryEndStage;
 
     /// <summary>Zone 1 to 5 of a zone letter; 0 for any other character.</summary>
     public static int ZoneOf(char letter) => ZoneLetters.IndexOf(letter, StringComparison.Ordinal) + 1;

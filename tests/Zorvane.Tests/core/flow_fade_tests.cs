@@ -231,7 +231,8 @@ public class flow_fade_tests
 
         Assert.Equal("ending", game_manager.game_state);
         Assert.Contains("!!!!! ENDING !!!!!", Log.Lines);
-        Assert.Equal(1, FlowGame.Count("game_ending_start"));
+        Assert.True(game.Get("canvas_end_ui").ActiveSelf);
+        Assert.False(game.Manager.game_ending_last_stage_clear_bool);
         Assert.False(game.Get("canvas_main").ActiveSelf);
         Assert.False(game.Get("all_black_image").ActiveSelf);
     }

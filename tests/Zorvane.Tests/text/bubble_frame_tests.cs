@@ -54,8 +54,9 @@ public class bubble_frame_tests : IClassFixture<DeviceLanguageReset>
         Quiet(game);
         game.RunSeconds(2);
 
-        // The scene keeps one hint panel that nothing shows.
-        Assert.Equal(BubbleKit.Bubbles(game.Scene).Select(b => b.GameObject.Name).Where(n => n != "info_text_2_obj").Order(),
+        // The scene keeps one hint panel that nothing shows; the ending's bubble is watched through the ending.
+        Assert.Equal(BubbleKit.Bubbles(game.Scene).Select(b => b.GameObject.Name)
+                .Where(n => n != "info_text_2_obj" && n != "ending_player_text_obj").Order(),
             watch.Shown);
         Assert.True(watch.Frames > 5000);
         Assert.Empty(watch.Seen);

@@ -18,7 +18,7 @@ public partial class game_manager
     /// <summary>The game-over retry on a tower floor asks the next transition to refill hit points.</summary>
     public bool tower_re_game_bool;
 
-    /// <summary>The last-stage-clear flag: the next transition starts the story ending. A scene setting.</summary>
+    /// <summary>The last-stage-clear flag: the next transition starts the story ending. Raised by the win of the story's last stage.</summary>
     public bool game_ending_last_stage_clear_bool;
 
     public dungeon_script dungeon_manager_dungeon_script = null!;
@@ -115,6 +115,8 @@ public partial class game_manager
 
         if (game_ending_last_stage_clear_bool)
         {
+            // The ending starts once: a later transition in this run arranges its screen again.
+            game_ending_last_stage_clear_bool = false;
             game_state = state_ending;
             Debug.Log("!!!!! ENDING !!!!!");
             game_endding_game_ending_script.game_ending_start();
