@@ -7,6 +7,9 @@ internal static partial class play_scene
     // A line's x scale is its reach and its y scale its thickness: a scale of 400 reaches 800 units, 450 is 45 thick.
     private const float line_length = 2, line_thickness = 0.1f;
 
+    // A circle lies flat: a scale of 560 spans 560 units along the ground and 140 into it.
+    private const float circle_width = 1, circle_depth = 0.25f;
+
     // Line warnings run along the ground from the boss; every other warning is a circle.
     private static readonly HashSet<string> line_warnings = new(StringComparer.Ordinal)
     {
@@ -145,19 +148,35 @@ internal static partial class play_scene
         {
             bool line = line_warnings.Contains(field);
             var warning = k.Sprite(field, holder, line ? "warning_line" : "warning_circle", 0, monster_ground_y,
-                line ? line_length : 260, line ? line_thickness : 70, order: 2, active: false);
+                line ? line_length : circle_width, line ? line_thickness : circle_depth, order: 2, active: false);
             effect_cancel_table.Field(field).SetValue(effects, warning.GameObject);
             if (warning_line_table.Lines.FirstOrDefault(l => l.Obj == field) is { } member)
                 warning_line_table.Field(member.Sprite).SetValue(effects, warning);
+            if (ground_circle_table.Circles.FirstOrDefault(c => c.Obj == field) is { } circle)
+                ground_circle_table.Field(circle.Sprite).SetValue(effects, warning);
         }
+        var lane = k.Sprite("gladiator_ground_line_warning_obj", holder, "warning_line", 0, monster_ground_y, line_length,
+            line_thickness, order: 2, active: false);
+        effects.gladiator_ground_line_warning_obj = lane.GameObject;
+        effects.gladiator_ground_line_warning_SpriteRenderer = lane;
         foreach (var field in effect_cancel_table.AllStrikes.Except(effect_cancel_table.ChargeColliders))
         {
             var strike = k.Obj(strike_hit_name(field), holder, 0, monster_ground_y, active: false);
             var box = k.Add<BoxCollider2D>(strike);
-            box.Size = new Vector2(200, 300);
+            // A blow of a circle covers the circle at its largest, so outside the warning is safe.
+            float width = ground_strike_table.Strikes.FirstOrDefault(st => st.Collider == field) is { } s
+                ? s.Circle.PeakX * circle_width : 200;
+            box.Size = new Vector2(width, 300);
             box.Offset = new Vector2(0, 150);
-            k.Sprite("strike_look", strike, "boss_strike", 0, 150, 200, 300, order: 9);
+            k.Sprite("strike_look", strike, "boss_strike", 0, 150, width, 300, order: 9);
             effect_cancel_table.Field(field).SetValue(effects, strike);
+        }
+        foreach (var field in ground_strike_table.AllParticles)
+        {
+            var burst = k.Obj(field, holder, 0, monster_ground_y, active: true);
+            var ps = k.Add<ParticleSystem>(burst);
+            ps.EffectName = field == "ParticleSystem_croc_obj" ? "croc_spin" : "ground_burst";
+            ground_circle_table.Field(field).SetValue(effects, burst);
         }
     }
 }
