@@ -85,6 +85,8 @@ public partial class effect_script
         StopAllCoroutines();
         attack_ready_cancel_all();
         gladiator_ground_line_warning_obj?.SetActive(false);
+        ground_rock_ParticleSystem_obj?.SetActive(false);
+        ground_rock_ParticleSystem_obj_2?.SetActive(false);
         medusa_col_2_act_bool = false;
     }
 }

@@ -178,5 +178,17 @@ internal static partial class play_scene
             ps.EffectName = field == "ParticleSystem_croc_obj" ? "croc_spin" : "ground_burst";
             ground_circle_table.Field(field).SetValue(effects, burst);
         }
+        effects.ground_rock_ParticleSystem_obj = eruption(k, holder, "ground_rock_ParticleSystem_obj");
+        effects.ground_rock_ParticleSystem_obj_2 = eruption(k, holder, "ground_rock_ParticleSystem_obj_2");
+    }
+
+    // Rocks bursting out of the ground, as wide as a slime's circle at its largest.
+    private static GameObject eruption(SceneKit k, GameObject holder, string name)
+    {
+        var o = k.Obj(name, holder, 0, monster_ground_y, active: false);
+        k.Add<ParticleSystem>(o).EffectName = "ground_rock";
+        k.Sprite("ground_rock_look", o, "ground_rock", 0, 60, ground_circle_table.Slimeking.PeakX * circle_width, 120,
+            order: 9);
+        return o;
     }
 }
