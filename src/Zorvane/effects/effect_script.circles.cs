@@ -13,7 +13,8 @@ public partial class effect_script
         orcknight_ground_warning_SpriteRenderer = null!, lizardman_ground_warning_SpriteRenderer = null!,
         sking_ground_warning_SpriteRenderer = null!, croc_ground_warning_SpriteRenderer = null!,
         bearwolf_ground_warning_circle_SpriteRenderer = null!, bebop_ground_warning_circle_SpriteRenderer = null!,
-        ground_red_circle_SpriteRenderer = null!, ground_red_circle_SpriteRenderer_2 = null!;
+        ground_red_circle_SpriteRenderer = null!, ground_red_circle_SpriteRenderer_2 = null!,
+        deathworm_ground_warning_SpriteRenderer = null!;
 
     public GameObject ParticleSystem_crab_obj = null!, ParticleSystem_crab_obj_2 = null!,
         ParticleSystem_ogre_obj = null!, ParticleSystem_ogre_obj_2 = null!, ParticleSystem_ogreboss_obj = null!,
@@ -21,7 +22,8 @@ public partial class effect_script
         ParticleSystem_gladiator_obj_2 = null!, ParticleSystem_orcknight_obj = null!,
         ParticleSystem_lizardman_obj = null!, ParticleSystem_sking_obj = null!, ParticleSystem_croc_obj = null!,
         ParticleSystem_croc_obj_2 = null!, ParticleSystem_croc_obj_3 = null!, ParticleSystem_bearwolf_obj = null!,
-        ParticleSystem_bebop_obj = null!;
+        ParticleSystem_bebop_obj = null!, ParticleSystem_deathworm_ground_obj = null!,
+        ParticleSystem_deathworm_rock_obj = null!;
 
     /// <summary>Minus the dir the last croc warning was given: the spin runs toward that dir.</summary>
     public float croc_particle_dir;
@@ -33,6 +35,10 @@ public partial class effect_script
     public void ogre_ground_warning_start(float pos_x) => noted_circle_start(ground_circle_table.Ogre, pos_x);
     public void ogreboss_ground_warning_start(float pos_x) => noted_circle_start(ground_circle_table.Ogreboss, pos_x);
     public void gladiator_ground_warning_start(float pos_x) => noted_circle_start(ground_circle_table.Gladiator, pos_x);
+
+    /// <summary>The deathworm marks where it will burst out; the x it notes of her is not used.</summary>
+    public void deathworm_ground_warning_start(float pos_x) =>
+        noted_circle_start(ground_circle_table.Deathworm, pos_x);
 
     public void orcknight_ground_warning_start(float pos_x, float dir) =>
         ground_circle_start(ground_circle_table.Orcknight, pos_x, dir);
@@ -69,6 +75,7 @@ public partial class effect_script
     public void croc_ParticleSystem_start() => ground_strike("croc");
     public void bearwolf_ParticleSystem_start() => ground_strike("bearwolf");
     public void bebop_ParticleSystem_start() => ground_strike("bebop");
+    public void deathworm_ParticleSystem_start() => ground_strike("deathworm");
 
     public IEnumerator crab_big_col_start() => strike_collider(ground_strike_table.Of("crab"));
     public IEnumerator ogre_big_col_start() => strike_collider(ground_strike_table.Of("ogre"));
@@ -78,6 +85,7 @@ public partial class effect_script
     public IEnumerator lizardman_big_col_start() => strike_collider(ground_strike_table.Of("lizardman"));
     public IEnumerator bearwolf_big_col_start() => strike_collider(ground_strike_table.Of("bearwolf"));
     public IEnumerator bebop_big_col_start() => strike_collider(ground_strike_table.Of("bebop"));
+    public IEnumerator deathworm_big_col_start() => strike_collider(ground_strike_table.Of("deathworm"));
 
     // Crab, ogre, ogreboss and gladiator note where she stands before they mark their spot.
     private void noted_circle_start(ground_circle_table.Circle c, float pos_x)

@@ -23,6 +23,8 @@ public static class ground_strike_table
         new(ground_circle_table.Croc, ["ParticleSystem_croc_obj"], "croc_big_col_obj_2"),
         new(ground_circle_table.Bearwolf, ["ParticleSystem_bearwolf_obj"], "bearwolf_big_col_obj"),
         new(ground_circle_table.Bebop, ["ParticleSystem_bebop_obj"], "bebop_big_col_obj"),
+        new(ground_circle_table.Deathworm, ["ParticleSystem_deathworm_ground_obj", "ParticleSystem_deathworm_rock_obj"],
+            "deathworm_big_col_obj"),
     ];
 
     /// <summary>The croc's burst particles, put at the circle when the spin sets off.</summary>

@@ -155,6 +155,7 @@ internal static partial class play_scene
             if (ground_circle_table.Circles.FirstOrDefault(c => c.Obj == field) is { } circle)
                 ground_circle_table.Field(circle.Sprite).SetValue(effects, warning);
         }
+        foreach (var claw in claw_slash_table.Claws) claw_slash(k, effects, claw);
         var lane = k.Sprite("gladiator_ground_line_warning_obj", holder, "warning_line", 0, monster_ground_y, line_length,
             line_thickness, order: 2, active: false);
         effects.gladiator_ground_line_warning_obj = lane.GameObject;
@@ -180,6 +181,23 @@ internal static partial class play_scene
         }
         effects.ground_rock_ParticleSystem_obj = eruption(k, holder, "ground_rock_ParticleSystem_obj");
         effects.ground_rock_ParticleSystem_obj_2 = eruption(k, holder, "ground_rock_ParticleSystem_obj_2");
+    }
+
+    // The two lines' sprites, and the slash: a unit sprite the slash's scale stretches to 600 by 500, with a
+    // trigger in its middle bearing the kind's hit name, and its four frames.
+    private static void claw_slash(SceneKit k, effect_script effects, claw_slash_table.Claw c)
+    {
+        foreach (var (line, sprite) in new[] { (c.Line, c.LineSprite), (c.Line2, c.LineSprite2) })
+            ground_circle_table.Field(sprite).SetValue(effects,
+                effect_cancel_table.Object(effects, line).GetComponent<SpriteRenderer>());
+        var slash = k.Sprite(c.HitName, effects.GameObject, "claw_slash_0", 0, claw_slash_table.SlashY, 1, 1, order: 9,
+            active: false);
+        k.Add<BoxCollider2D>(slash.GameObject).Size = new Vector2(0.5f, 0.6f);
+        var frames = k.Add<sprite_script>(k.Obj(c.SlashFrames, effects.GameObject));
+        for (int i = 0; i < claw_slash_table.SlashFrames; i++) frames.sprite_img.Add(new Sprite("claw_slash_" + i));
+        ground_circle_table.Field(c.Slash).SetValue(effects, slash.GameObject);
+        ground_circle_table.Field(c.SlashSprite).SetValue(effects, slash);
+        ground_circle_table.Field(c.SlashFrames).SetValue(effects, frames);
     }
 
     // Rocks bursting out of the ground, as wide as a slime's circle at its largest.

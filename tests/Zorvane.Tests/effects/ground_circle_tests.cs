@@ -40,6 +40,7 @@ public class ground_circle_tests
             case "sking": e.sking_ground_warning_start(x, dir); break;
             case "croc": e.croc_ground_warning_start(x, dir); break;
             case "bearwolf": e.bearwolf_ground_warning_start(x, dir); break;
+            case "deathworm": e.deathworm_ground_warning_start(x); break;
             default: e.bebop_ground_warning_start(x, dir); break;
         }
     }
@@ -57,6 +58,7 @@ public class ground_circle_tests
             case "sking": e.sking_ParticleSystem_start(); break;
             case "croc": e.croc_ParticleSystem_start(); break;
             case "bearwolf": e.bearwolf_ParticleSystem_start(); break;
+            case "deathworm": e.deathworm_ParticleSystem_start(); break;
             default: e.bebop_ParticleSystem_start(); break;
         }
     }
@@ -77,6 +79,7 @@ public class ground_circle_tests
         new object[] { "croc", 400f, -1f, 400f, 21, 525f, 315f, 0.3f, 11, -25f, -15f },
         new object[] { "bearwolf", 100f, 1f, 300f, 28, 560f, 560f, 1f, 14, 0f, 0f },
         new object[] { "bebop", 100f, -1f, -100f, 28, 560f, 560f, 1f, 14, 0f, 0f },
+        new object[] { "deathworm", 640f, 1f, 640f, 21, 525f, 315f, 1f, 11, -25f, -15f },
     };
 
     [Theory]
@@ -194,7 +197,7 @@ public class ground_circle_tests
     }
 
     public static TheoryData<string> Plain() =>
-        new() { "crab", "ogre", "ogreboss", "gladiator", "orcknight", "lizardman" };
+        new() { "crab", "ogre", "ogreboss", "gladiator", "orcknight", "lizardman", "deathworm" };
 
     [Theory]
     [MemberData(nameof(Plain))]

@@ -50,6 +50,10 @@ public class ground_strike_looks_tests
         Assert.DoesNotContain(drawings, m => m.Name == nameof(Placeholders.Effect));
         Assert.Equal(drawings.Count, drawings.Distinct().Count());
         Assert.True(looks.HasSprite("ground_rock"));
+        var claws = e.werewolf_attack_sprite_script.sprite_img.Concat(e.albinowolf_attack_sprite_script.sprite_img)
+            .Select(x => x.Name).Distinct().ToList();
+        Assert.Equal(["claw_slash_0", "claw_slash_1", "claw_slash_2", "claw_slash_3"], claws);
+        Assert.All(claws, n => Assert.True(looks.HasSprite(n), "no look for " + n));
         // Each blow's collider spans its circle at the largest, so a step outside the red is safe.
         foreach (var s in ground_strike_table.Strikes)
             Assert.Equal(s.Circle.PeakX,

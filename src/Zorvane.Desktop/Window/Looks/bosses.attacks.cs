@@ -17,6 +17,10 @@ internal sealed class BossAttackLooks : ILookSet
         looks.Sprite("charge_shock_wave", ShockWave);
         looks.Sprite("boss_strike", Strike);
         looks.Sprite("ground_rock", GroundRock);
+        looks.Sprite("claw_slash_0", (pen, s) => Claw(pen, s, 0));
+        looks.Sprite("claw_slash_1", (pen, s) => Claw(pen, s, 1));
+        looks.Sprite("claw_slash_2", (pen, s) => Claw(pen, s, 2));
+        looks.Sprite("claw_slash_3", (pen, s) => Claw(pen, s, 3));
         looks.Effect("ground_burst", GroundBurst);
         looks.Effect("croc_spin", CrocSpin);
         looks.Effect("ground_rock", RockDust);
@@ -67,6 +71,20 @@ internal sealed class BossAttackLooks : ILookSet
         var rng = new Random((int)(e.Seed & 0x7FFFFFFF));
         for (int i = 0; i < 10; i++)
             pen.Circle(rng.Next(-280, 280), 40 + rng.Next(160) * p, 14 + rng.Next(16), Rgb(0xA08060, 0.6f * (1 - p)));
+    }
+
+    // Three claw furrows raked downward across the sprite: they draw in over frames 0 to 2 and fade on 3.
+    private static void Claw(Pen pen, SpriteInfo s, int frame)
+    {
+        float w = s.Width / 2, h = s.Height / 2;
+        float reach = Math.Min(1, (frame + 1) / 3f), fade = frame == 3 ? 0.45f : 1;
+        for (int i = 0; i < 3; i++)
+        {
+            float x0 = -w * 0.7f + i * w * 0.35f, y0 = h * 0.8f;
+            float x1 = x0 + w * 0.6f * reach, y1 = y0 - h * 1.6f * reach;
+            pen.Line(x0, y0, x1, y1, Math.Max(1, s.Min * 0.06f), Rgb(0xFF3A3A, 0.55f * fade));
+            pen.Line(x0, y0, x1, y1, Math.Max(1, s.Min * 0.025f), Rgb(0xFFF4F0, 0.9f * fade));
+        }
     }
 
     // Jagged rocks standing out of the ground.
