@@ -87,6 +87,9 @@ public partial class effect_script
         gladiator_ground_line_warning_obj?.SetActive(false);
         ground_rock_ParticleSystem_obj?.SetActive(false);
         ground_rock_ParticleSystem_obj_2?.SetActive(false);
+        foreach (var spike in ent_hit_obj) spike?.SetActive(false);
+        if (werewolf_attack_obj is not null) werewolf_attack_obj.SetActive(false);
+        if (albinowolf_attack_obj is not null) albinowolf_attack_obj.SetActive(false);
         medusa_col_2_act_bool = false;
     }
 }

@@ -156,6 +156,7 @@ internal static partial class play_scene
                 ground_circle_table.Field(circle.Sprite).SetValue(effects, warning);
         }
         foreach (var claw in claw_slash_table.Claws) claw_slash(k, effects, claw);
+        naga_and_ent(k, effects);
         var lane = k.Sprite("gladiator_ground_line_warning_obj", holder, "warning_line", 0, monster_ground_y, line_length,
             line_thickness, order: 2, active: false);
         effects.gladiator_ground_line_warning_obj = lane.GameObject;
@@ -198,6 +199,40 @@ internal static partial class play_scene
         ground_circle_table.Field(c.Slash).SetValue(effects, slash.GameObject);
         ground_circle_table.Field(c.SlashSprite).SetValue(effects, slash);
         ground_circle_table.Field(c.SlashFrames).SetValue(effects, frames);
+    }
+
+    // The naga's and the ent's circle sprites, burst carriers, and the ent's three spikes with their frames: each
+    // spike a unit sprite scaled to 220 by 360 standing on the ground, its round trigger at its middle.
+    private static void naga_and_ent(SceneKit k, effect_script effects)
+    {
+        var holder = effects.GameObject;
+        for (int i = 0; i < 6; i++)
+        {
+            effects.naga_ground_warning_SpriteRenderer[i] = effect_cancel_table.Object(effects, "naga_ground_warning_obj_" + (i + 1))
+                .GetComponent<SpriteRenderer>()!;
+            var burst = k.Obj("naga_Particle_obj_" + (i + 1), holder, 0, monster_ground_y);
+            k.Add<ParticleSystem>(burst).EffectName = "ground_burst";
+            effects.naga_Particle_obj[i] = burst;
+        }
+        var frames = k.Add<sprite_script>(k.Obj("ent_hit_sprite_script", holder));
+        for (int f = 0; f < 4; f++) frames.sprite_img.Add(new Sprite("ent_spike_" + f));
+        effects.ent_hit_sprite_script = frames;
+        for (int i = 0; i < 3; i++)
+        {
+            effects.ent_ground_warning_SpriteRenderer[i] = effect_cancel_table.Object(effects, "ent_ground_warning_obj_" + (i + 1))
+                .GetComponent<SpriteRenderer>()!;
+            var spike = k.Sprite("boss_big_attack_col_ent", holder, "ent_spike_0", 0, 0, 1, 1, order: 9, active: false);
+            spike.Transform.LocalScale = new Vector3(220, 360, 1);
+            var col = k.Add<CircleCollider2D>(spike.GameObject);
+            col.Radius = 0.4f;
+            col.Enabled = false;
+            effects.ent_hit_obj[i] = spike.GameObject;
+            effects.ent_hit_SpriteRenderer[i] = spike;
+            effects.ent_hit_obj_CircleCollider2D[i] = col;
+            var rock = k.Obj("ground_rock_Particle_ent_obj_" + (i + 1), holder, 0, monster_ground_y);
+            k.Add<ParticleSystem>(rock).EffectName = "ground_rock";
+            effects.ground_rock_Particle_ent_obj[i] = rock;
+        }
     }
 
     // Rocks bursting out of the ground, as wide as a slime's circle at its largest.

@@ -54,6 +54,9 @@ public class ground_strike_looks_tests
             .Select(x => x.Name).Distinct().ToList();
         Assert.Equal(["claw_slash_0", "claw_slash_1", "claw_slash_2", "claw_slash_3"], claws);
         Assert.All(claws, n => Assert.True(looks.HasSprite(n), "no look for " + n));
+        var spikes = e.ent_hit_sprite_script.sprite_img.Select(x => x.Name).ToList();
+        Assert.Equal(["ent_spike_0", "ent_spike_1", "ent_spike_2", "ent_spike_3"], spikes);
+        Assert.All(spikes, n => Assert.True(looks.HasSprite(n), "no look for " + n));
         // Each blow's collider spans its circle at the largest, so a step outside the red is safe.
         foreach (var s in ground_strike_table.Strikes)
             Assert.Equal(s.Circle.PeakX,

@@ -21,6 +21,10 @@ internal sealed class BossAttackLooks : ILookSet
         looks.Sprite("claw_slash_1", (pen, s) => Claw(pen, s, 1));
         looks.Sprite("claw_slash_2", (pen, s) => Claw(pen, s, 2));
         looks.Sprite("claw_slash_3", (pen, s) => Claw(pen, s, 3));
+        looks.Sprite("ent_spike_0", (pen, s) => Spike(pen, s, 0));
+        looks.Sprite("ent_spike_1", (pen, s) => Spike(pen, s, 1));
+        looks.Sprite("ent_spike_2", (pen, s) => Spike(pen, s, 2));
+        looks.Sprite("ent_spike_3", (pen, s) => Spike(pen, s, 3));
         looks.Effect("ground_burst", GroundBurst);
         looks.Effect("croc_spin", CrocSpin);
         looks.Effect("ground_rock", RockDust);
@@ -85,6 +89,22 @@ internal sealed class BossAttackLooks : ILookSet
             pen.Line(x0, y0, x1, y1, Math.Max(1, s.Min * 0.06f), Rgb(0xFF3A3A, 0.55f * fade));
             pen.Line(x0, y0, x1, y1, Math.Max(1, s.Min * 0.025f), Rgb(0xFFF4F0, 0.9f * fade));
         }
+    }
+
+    // A thorned root bursting out of the ground, taller each frame; at full height (frame 3) its tip glows red.
+    private static void Spike(Pen pen, SpriteInfo s, int frame)
+    {
+        float w = s.Width / 2, h = s.Height / 2, top = -h + s.Height * (0.25f + 0.25f * frame);
+        pen.Ellipse(0, -h, w * 0.9f, h * 0.08f, Rgb(0x3A2A18, 0.7f));
+        pen.Tri(new Vector2(-w * 0.45f, -h), new Vector2(0, top), new Vector2(w * 0.45f, -h), Rgb(0x5A3A20));
+        pen.Tri(new Vector2(-w * 0.15f, -h), new Vector2(0, top), new Vector2(w * 0.1f, -h), Rgb(0x8A6A3A, 0.8f));
+        for (int i = 1; i <= frame; i++)
+        {
+            float y = -h + (top + h) * i / (frame + 1f);
+            pen.Tri(new Vector2(-w * 0.2f, y), new Vector2(-w * 0.6f, y + h * 0.15f), new Vector2(-w * 0.15f, y + h * 0.1f),
+                Rgb(0x4A6A28));
+        }
+        if (frame == 3) pen.Circle(0, top - h * 0.05f, w * 0.22f, Rgb(0xFF3A2A, 0.7f));
     }
 
     // Jagged rocks standing out of the ground.
