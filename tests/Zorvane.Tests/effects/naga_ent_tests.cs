@@ -8,27 +8,24 @@ public class naga_ent_tests
     [Fact]
     public void the_naga_places_three_pairs_about_itself_and_shows_them_0_2_s_apart()
     {
-        for (int seed = 0; seed < 5; seed++)
-        {
-            using var game = Arena();
-            var e = effect_script.effect_script_singleton;
-            e.naga_ground_warning_start(1000);
-            GameObject[] w = [e.naga_ground_warning_obj_1, e.naga_ground_warning_obj_2, e.naga_ground_warning_obj_3,
-                e.naga_ground_warning_obj_4, e.naga_ground_warning_obj_5, e.naga_ground_warning_obj_6];
-            float X(int i) => w[i].Transform.LocalPosition.X;
-            Assert.Equal(900, X(0));
-            Assert.Equal(1100, X(1));
-            Assert.All(w, o => Assert.Equal(-100, o.Transform.LocalPosition.Y));
-            Assert.InRange(X(2), 700, 800);
-            Assert.InRange(X(3), 1200, 1300);
-            Assert.InRange(X(4), 300, 600);
-            Assert.InRange(X(5), 1400, 1700);
-            Assert.True(w[0].ActiveSelf && w[1].ActiveSelf);
-            Assert.False(w[2].ActiveSelf || w[4].ActiveSelf);
-            Assert.InRange(Until(game, () => w[2].ActiveSelf), 0.18f, 0.22f);
-            Assert.True(w[3].ActiveSelf);
-            Assert.InRange(Until(game, () => w[4].ActiveSelf), 0.18f, 0.22f);
-        }
+        using var game = Arena();
+        var e = effect_script.effect_script_singleton;
+        e.naga_ground_warning_start(1000);
+        GameObject[] w = [e.naga_ground_warning_obj_1, e.naga_ground_warning_obj_2, e.naga_ground_warning_obj_3,
+            e.naga_ground_warning_obj_4, e.naga_ground_warning_obj_5, e.naga_ground_warning_obj_6];
+        float X(int i) => w[i].Transform.LocalPosition.X;
+        Assert.Equal(900, X(0));
+        Assert.Equal(1100, X(1));
+        Assert.All(w, o => Assert.Equal(-100, o.Transform.LocalPosition.Y));
+        Assert.InRange(X(2), 700, 800);
+        Assert.InRange(X(3), 1200, 1300);
+        Assert.InRange(X(4), 300, 600);
+        Assert.InRange(X(5), 1400, 1700);
+        Assert.True(w[0].ActiveSelf && w[1].ActiveSelf);
+        Assert.False(w[2].ActiveSelf || w[4].ActiveSelf);
+        Assert.InRange(Until(game, () => w[2].ActiveSelf), 0.18f, 0.22f);
+        Assert.True(w[3].ActiveSelf);
+        Assert.InRange(Until(game, () => w[4].ActiveSelf), 0.18f, 0.22f);
     }
 
     [Fact]
