@@ -9,7 +9,11 @@ public partial class effect_script
 {
     public SpriteRenderer mino_ground_warning_SpriteRenderer = null!, orcking_ground_warning_SpriteRenderer = null!,
         frogking_ground_warning_SpriteRenderer = null!, reptilian_ground_warning_SpriteRenderer = null!,
-        sphinx_ground_warning_SpriteRenderer = null!;
+        sphinx_ground_warning_SpriteRenderer = null!, gladiator_ground_line_warning_SpriteRenderer = null!,
+        bearwolf_ground_warning_SpriteRenderer = null!, bebop_ground_warning_SpriteRenderer = null!;
+
+    /// <summary>The gladiator's charge lane; no cancel hides it, only its own end or the battle's.</summary>
+    public GameObject gladiator_ground_line_warning_obj = null!;
 
     public void mino_ground_warning_start(float pos_x, int dir) => ground_warning_line_start(warning_line_table.Mino, pos_x, dir);
 
@@ -80,6 +84,12 @@ public partial class effect_script
     {
         StopAllCoroutines();
         attack_ready_cancel_all();
+        gladiator_ground_line_warning_obj?.SetActive(false);
+        ground_rock_ParticleSystem_obj?.SetActive(false);
+        ground_rock_ParticleSystem_obj_2?.SetActive(false);
+        foreach (var spike in ent_hit_obj) spike?.SetActive(false);
+        if (werewolf_attack_obj is not null) werewolf_attack_obj.SetActive(false);
+        if (albinowolf_attack_obj is not null) albinowolf_attack_obj.SetActive(false);
         medusa_col_2_act_bool = false;
     }
 }

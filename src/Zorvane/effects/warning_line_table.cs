@@ -23,7 +23,14 @@ public static class warning_line_table
     public static readonly Line Sphinx = new("sphinx", "sphinx_ground_warning_obj", "sphinx_ground_warning_SpriteRenderer",
         400, 30, 450, 0, 50);
 
-    public static readonly Line[] Lines = [Mino, Orcking, Frogking, Reptilian, Sphinx];
+    public static readonly Line Gladiator = new("gladiator", "gladiator_ground_line_warning_obj",
+        "gladiator_ground_line_warning_SpriteRenderer", 500, 20, 450, 0, 50);
+    public static readonly Line Bearwolf = new("bearwolf", "bearwolf_ground_warning_obj",
+        "bearwolf_ground_warning_SpriteRenderer", 400, 20, 400, 3, 50);
+    public static readonly Line Bebop = new("bebop", "bebop_ground_warning_obj", "bebop_ground_warning_SpriteRenderer",
+        400, 20, 400, 3, 50);
+
+    public static readonly Line[] Lines = [Mino, Orcking, Frogking, Reptilian, Sphinx, Gladiator, Bearwolf, Bebop];
 
     /// <summary>The blink's two alphas, one 0.033 s each.</summary>
     public const float AlphaLow = 0.4f, AlphaHigh = 0.6f;

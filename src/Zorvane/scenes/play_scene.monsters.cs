@@ -7,6 +7,9 @@ internal static partial class play_scene
     // A line's x scale is its reach and its y scale its thickness: a scale of 400 reaches 800 units, 450 is 45 thick.
     private const float line_length = 2, line_thickness = 0.1f;
 
+    // A circle lies flat: a scale of 560 spans 560 units along the ground and 140 into it.
+    private const float circle_width = 1, circle_depth = 0.25f;
+
     // Line warnings run along the ground from the boss; every other warning is a circle.
     private static readonly HashSet<string> line_warnings = new(StringComparer.Ordinal)
     {
@@ -145,19 +148,100 @@ internal static partial class play_scene
         {
             bool line = line_warnings.Contains(field);
             var warning = k.Sprite(field, holder, line ? "warning_line" : "warning_circle", 0, monster_ground_y,
-                line ? line_length : 260, line ? line_thickness : 70, order: 2, active: false);
+                line ? line_length : circle_width, line ? line_thickness : circle_depth, order: 2, active: false);
             effect_cancel_table.Field(field).SetValue(effects, warning.GameObject);
             if (warning_line_table.Lines.FirstOrDefault(l => l.Obj == field) is { } member)
                 warning_line_table.Field(member.Sprite).SetValue(effects, warning);
+            if (ground_circle_table.Circles.FirstOrDefault(c => c.Obj == field) is { } circle)
+                ground_circle_table.Field(circle.Sprite).SetValue(effects, warning);
         }
+        foreach (var claw in claw_slash_table.Claws) claw_slash(k, effects, claw);
+        naga_and_ent(k, effects);
+        var lane = k.Sprite("gladiator_ground_line_warning_obj", holder, "warning_line", 0, monster_ground_y, line_length,
+            line_thickness, order: 2, active: false);
+        effects.gladiator_ground_line_warning_obj = lane.GameObject;
+        effects.gladiator_ground_line_warning_SpriteRenderer = lane;
         foreach (var field in effect_cancel_table.AllStrikes.Except(effect_cancel_table.ChargeColliders))
         {
             var strike = k.Obj(strike_hit_name(field), holder, 0, monster_ground_y, active: false);
             var box = k.Add<BoxCollider2D>(strike);
-            box.Size = new Vector2(200, 300);
+            // A blow of a circle covers the circle at its largest, so outside the warning is safe.
+            float width = ground_strike_table.Strikes.FirstOrDefault(st => st.Collider == field) is { } s
+                ? s.Circle.PeakX * circle_width : 200;
+            box.Size = new Vector2(width, 300);
             box.Offset = new Vector2(0, 150);
-            k.Sprite("strike_look", strike, "boss_strike", 0, 150, 200, 300, order: 9);
+            k.Sprite("strike_look", strike, "boss_strike", 0, 150, width, 300, order: 9);
             effect_cancel_table.Field(field).SetValue(effects, strike);
         }
+        foreach (var field in ground_strike_table.AllParticles)
+        {
+            var burst = k.Obj(field, holder, 0, monster_ground_y, active: true);
+            var ps = k.Add<ParticleSystem>(burst);
+            ps.EffectName = field == "ParticleSystem_croc_obj" ? "croc_spin" : "ground_burst";
+            ground_circle_table.Field(field).SetValue(effects, burst);
+        }
+        effects.ground_rock_ParticleSystem_obj = eruption(k, holder, "ground_rock_ParticleSystem_obj");
+        effects.ground_rock_ParticleSystem_obj_2 = eruption(k, holder, "ground_rock_ParticleSystem_obj_2");
+    }
+
+    // The two lines' sprites, and the slash: a unit sprite the slash's scale stretches to 600 by 500, with a
+    // trigger in its middle bearing the kind's hit name, and its four frames.
+    private static void claw_slash(SceneKit k, effect_script effects, claw_slash_table.Claw c)
+    {
+        foreach (var (line, sprite) in new[] { (c.Line, c.LineSprite), (c.Line2, c.LineSprite2) })
+            ground_circle_table.Field(sprite).SetValue(effects,
+                effect_cancel_table.Object(effects, line).GetComponent<SpriteRenderer>());
+        var slash = k.Sprite(c.HitName, effects.GameObject, "claw_slash_0", 0, claw_slash_table.SlashY, 1, 1, order: 9,
+            active: false);
+        k.Add<BoxCollider2D>(slash.GameObject).Size = new Vector2(0.5f, 0.6f);
+        var frames = k.Add<sprite_script>(k.Obj(c.SlashFrames, effects.GameObject));
+        for (int i = 0; i < claw_slash_table.SlashFrames; i++) frames.sprite_img.Add(new Sprite("claw_slash_" + i));
+        ground_circle_table.Field(c.Slash).SetValue(effects, slash.GameObject);
+        ground_circle_table.Field(c.SlashSprite).SetValue(effects, slash);
+        ground_circle_table.Field(c.SlashFrames).SetValue(effects, frames);
+    }
+
+    // The naga's and the ent's circle sprites, burst carriers, and the ent's three spikes with their frames: each
+    // spike a unit sprite scaled to 220 by 360 standing on the ground, its round trigger at its middle.
+    private static void naga_and_ent(SceneKit k, effect_script effects)
+    {
+        var holder = effects.GameObject;
+        for (int i = 0; i < 6; i++)
+        {
+            effects.naga_ground_warning_SpriteRenderer[i] = effect_cancel_table.Object(effects, "naga_ground_warning_obj_" + (i + 1))
+                .GetComponent<SpriteRenderer>()!;
+            var burst = k.Obj("naga_Particle_obj_" + (i + 1), holder, 0, monster_ground_y);
+            k.Add<ParticleSystem>(burst).EffectName = "ground_burst";
+            effects.naga_Particle_obj[i] = burst;
+        }
+        var frames = k.Add<sprite_script>(k.Obj("ent_hit_sprite_script", holder));
+        for (int f = 0; f < 4; f++) frames.sprite_img.Add(new Sprite("ent_spike_" + f));
+        effects.ent_hit_sprite_script = frames;
+        for (int i = 0; i < 3; i++)
+        {
+            effects.ent_ground_warning_SpriteRenderer[i] = effect_cancel_table.Object(effects, "ent_ground_warning_obj_" + (i + 1))
+                .GetComponent<SpriteRenderer>()!;
+            var spike = k.Sprite("boss_big_attack_col_ent", holder, "ent_spike_0", 0, 0, 1, 1, order: 9, active: false);
+            spike.Transform.LocalScale = new Vector3(220, 360, 1);
+            var col = k.Add<CircleCollider2D>(spike.GameObject);
+            col.Radius = 0.4f;
+            col.Enabled = false;
+            effects.ent_hit_obj[i] = spike.GameObject;
+            effects.ent_hit_SpriteRenderer[i] = spike;
+            effects.ent_hit_obj_CircleCollider2D[i] = col;
+            var rock = k.Obj("ground_rock_Particle_ent_obj_" + (i + 1), holder, 0, monster_ground_y);
+            k.Add<ParticleSystem>(rock).EffectName = "ground_rock";
+            effects.ground_rock_Particle_ent_obj[i] = rock;
+        }
+    }
+
+    // Rocks bursting out of the ground, as wide as a slime's circle at its largest.
+    private static GameObject eruption(SceneKit k, GameObject holder, string name)
+    {
+        var o = k.Obj(name, holder, 0, monster_ground_y, active: false);
+        k.Add<ParticleSystem>(o).EffectName = "ground_rock";
+        k.Sprite("ground_rock_look", o, "ground_rock", 0, 60, ground_circle_table.Slimeking.PeakX * circle_width, 120,
+            order: 9);
+        return o;
     }
 }

@@ -103,3 +103,49 @@ public class boss_battle_left_tests
         Assert.Equal(hp, game_manager.player_hp_now);
     }
 }
+
+public class ground_strikes_battle_left_tests
+{
+    [Fact]
+    public void a_croc_spin_naga_pairs_ent_spikes_and_a_bearwolf_collider_left_running_end_at_full_black()
+    {
+        using var game = Arena();
+        var e = effect_script.effect_script_singleton;
+        var bear = Still(game, "bearwolf", 1500);
+        e.croc_ground_warning_start(400, 1);
+        e.croc_ParticleSystem_start();
+        e.naga_ground_warning_start(800);
+        e.naga_hit_start();
+        e.ent_ground_warning_start(0);
+        e.ent_hit_start();
+        e.bearwolf_ground_warning_start(1500, -1);
+        e.bearwolf_ParticleSystem_start();
+        bear.StartCoroutine(e.bearwolf_big_col_start());
+        game.RunSeconds(0.05f);
+        Assert.True(e.bearwolf_big_col_obj.ActiveSelf);
+
+        FlowGame.PressBack(game);
+        game.RunSeconds(0.25f);
+        game.Get("battle_out_pop_ok").Get<Button>().Click();
+        var cover = game.Manager.all_black_image;
+        bool black = false;
+        for (int i = 0; i < 300 && !black; i++)
+        {
+            game.Tick();
+            black = cover.Color.A > 0.9f && !game.Manager.canvas_battle_ui.ActiveSelf;
+        }
+        Assert.True(black);
+        GameObject[] strikes = [e.croc_big_col_obj, e.croc_big_col_obj_2, e.naga_col_obj_1, e.naga_col_obj_2,
+            e.ent_hit_obj[0], e.ent_hit_obj[1], e.ent_hit_obj[2], e.bearwolf_big_col_obj, e.croc_ground_warning_obj];
+        Assert.All(strikes, o => Assert.False(o.ActiveSelf));
+        game.RunSeconds(1.5f);
+        BattleGame.Enter(game);
+        float spin = e.ParticleSystem_croc_obj.Transform.LocalPosition.X;
+        for (int i = 0; i < 60 * 3; i++)
+        {
+            game.Tick();
+            Assert.All(strikes, o => Assert.False(o.ActiveSelf));
+        }
+        Assert.Equal(spin, e.ParticleSystem_croc_obj.Transform.LocalPosition.X);
+    }
+}

@@ -36,6 +36,9 @@ public class warning_line_tests
         { "orcking", -100, 0, -400, 23, 460, 0.6f, 10, -40 },
         { "frogking", 0, 1, 400, 23, 460, 0.6f, 10, -40 },
         { "sphinx", 10, 1, 400, 16, 480, 0, 10, -20 },
+        { "gladiator", 300, 1, 500, 23, 460, 0, 10, -40 },
+        { "bebop", 600, -1, -400, 21, 420, 0.9f, 9, -30 },
+        { "bearwolf", 600, 0, -400, 21, 420, 0.9f, 9, -30 },
     };
 
     private static void Start(effect_script e, string member, float x, int dir)
@@ -46,6 +49,9 @@ public class warning_line_tests
             case "minotaurus": e.mino_ground_warning_start(x, dir); break;
             case "orcking": e.orcking_ground_warning_start(x, dir); break;
             case "frogking": e.frogking_ground_warning_start(x, dir); break;
+            case "gladiator": e.gladiator_ground_warning_start_run(x, dir); break;
+            case "bebop": e.bebop_ground_warning_start_run(x, dir); break;
+            case "bearwolf": e.bearwolf_ground_warning_start_run(x, dir); break;
             default: e.sphinx_ground_warning_start(x, dir); break;
         }
     }

@@ -32,3 +32,34 @@ public class boss_looks_tests
         Assert.NotEqual(nameof(Placeholders.Effect), looks.FindEffect("boss_artifact_aura").Method.Name);
     }
 }
+
+public class ground_strike_looks_tests
+{
+    [Fact]
+    public void the_ground_blows_the_croc_spin_and_the_eruptions_are_drawn_by_their_own_looks()
+    {
+        using var game = BattleGame.Home();
+        var looks = LookRegistry.CreateDefault();
+        var e = effect_script.effect_script_singleton;
+        var effects = ground_strike_table.AllParticles
+            .Select(f => ground_strike_table.Particle(e, f).GetComponent<ParticleSystem>()!.EffectName)
+            .Append(e.ground_rock_ParticleSystem_obj.GetComponent<ParticleSystem>()!.EffectName)
+            .Distinct().ToList();
+        Assert.Equal(["croc_spin", "ground_burst", "ground_rock"], effects.Order());
+        var drawings = effects.Select(n => looks.FindEffect(n).Method).ToList();
+        Assert.DoesNotContain(drawings, m => m.Name == nameof(Placeholders.Effect));
+        Assert.Equal(drawings.Count, drawings.Distinct().Count());
+        Assert.True(looks.HasSprite("ground_rock"));
+        var claws = e.werewolf_attack_sprite_script.sprite_img.Concat(e.albinowolf_attack_sprite_script.sprite_img)
+            .Select(x => x.Name).Distinct().ToList();
+        Assert.Equal(["claw_slash_0", "claw_slash_1", "claw_slash_2", "claw_slash_3"], claws);
+        Assert.All(claws, n => Assert.True(looks.HasSprite(n), "no look for " + n));
+        var spikes = e.ent_hit_sprite_script.sprite_img.Select(x => x.Name).ToList();
+        Assert.Equal(["ent_spike_0", "ent_spike_1", "ent_spike_2", "ent_spike_3"], spikes);
+        Assert.All(spikes, n => Assert.True(looks.HasSprite(n), "no look for " + n));
+        // Each blow's collider spans its circle at the largest, so a step outside the red is safe.
+        foreach (var s in ground_strike_table.Strikes)
+            Assert.Equal(s.Circle.PeakX,
+                effect_cancel_table.Object(e, s.Collider).GetComponent<BoxCollider2D>()!.Size.X);
+    }
+}
