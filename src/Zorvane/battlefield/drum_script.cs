@@ -10,7 +10,6 @@ public partial class drum_script : Component
     public sprite_script this_sprite_script = null!;
 
     public ParticleSystem hit_spark = null!;
-    public item_drop_script item_drop_obj_item_drop_script = null!;
 
     /// <summary>The last drop roll, 0 to 9.</summary>
     public int drop_ran;
@@ -56,7 +55,7 @@ public partial class drum_script : Component
         drop_ran = Random.Range(0, 10);
         string source = drop_ran >= 8 ? "normal" : "food";
         var at = Transform.LocalPosition;
-        item_drop_obj_item_drop_script.item_drop(at.X, at.Y + 10, at.Z, source);
+        game_manager.game_manager_singlton.item_drop(at.X, at.Y + 10, at.Z, source);
     }
 
     private void show(int picture) => this_SpriteRenderer.Sprite = this_sprite_script.sprite_img[picture];

@@ -21,8 +21,6 @@ public partial class game_manager
     public float item_drop_ran_x_pos, people_text_hide_time;
     public int item_drop_ran_y_pos, people_drop_ran, people_drop_ran_2;
 
-    private item_drop_script drops => item_drop_obj_item_drop_script;
-
     /// <summary>One hit on the reward box: a shake left, right, left and back, then the count.</summary>
     public IEnumerator box_hit()
     {
@@ -43,7 +41,7 @@ public partial class game_manager
         if (Array.IndexOf(StageEventTable.BonusHits, box_hit_count) >= 0)
         {
             var at = box_obj.Transform.LocalPosition;
-            drops.item_drop(at.X, at.Y, at.Z, StageEventTable.BonusSource);
+            item_drop(at.X, at.Y, at.Z, StageEventTable.BonusSource);
         }
     }
 
@@ -61,13 +59,13 @@ public partial class game_manager
         {
             var piece = box.Pieces[i];
             var at = box_obj.Transform.LocalPosition;
-            if (piece.Side == 0) drops.item_drop(at.X, -10, at.Z, piece.Source);
+            if (piece.Side == 0) item_drop(at.X, -10, at.Z, piece.Source);
             else
             {
                 item_drop_ran_y_pos = Random.Range(20, 40);
                 item_drop_ran_x_pos = piece.Far ? Random.Range(80, 120) : Random.Range(40, 60);
                 float y = piece.Far ? 2 * item_drop_ran_y_pos - 10 : item_drop_ran_y_pos - 10;
-                drops.item_drop(at.X + piece.Side * item_drop_ran_x_pos, y, at.Z, piece.Source);
+                item_drop(at.X + piece.Side * item_drop_ran_x_pos, y, at.Z, piece.Source);
             }
             if (i < box.Pieces.Length - 1) yield return WaitCache.Seconds(0.1f);
         }
@@ -106,7 +104,7 @@ public partial class game_manager
         var at = legend_item_obj.Transform.LocalPosition;
         effect_script.effect_script_singleton.adven_rock_broken_ParticleSystem_start(at.X);
         legend_item_obj.SetActive(false);
-        if (StageEventTable.LegendDrop(game_map_select_string) is string drop) drops.item_drop(at.X, -10, at.Z, drop);
+        if (StageEventTable.LegendDrop(game_map_select_string) is string drop) item_drop(at.X, -10, at.Z, drop);
     }
 
     // Moves an object -3, +6, -6, +3 along x, 0.033 s apart; relative moves, so overlapping shakes end where they began.
@@ -169,37 +167,37 @@ public partial class game_manager
         {
             case >= 1 and <= 3:
                 sound_script.sound_singleton.gem_drop_play();
-                drops.item_drop(x - 80, y + 80, z, "gem");
+                item_drop(x - 80, y + 80, z, "gem");
                 foreach (var (dx, dy) in new[] { (-40f, 100f), (80f, 90f), (40f, 85f), (-20f, 70f) })
                 {
                     yield return wait_0033;
-                    drops.item_drop(x + dx, y + dy, z, "gem");
+                    item_drop(x + dx, y + dy, z, "gem");
                 }
                 foreach (var (dx, dy) in new[] { (20f, 75f), (0f, 95f), (-50f, 80f) })
                 {
                     people_drop_ran_2 = Random.Range(0, 2);
                     if (people_drop_ran_2 != 0) continue;
                     yield return wait_0033;
-                    drops.item_drop(x + dx, y + dy, z, "gem");
+                    item_drop(x + dx, y + dy, z, "gem");
                 }
                 break;
             case 4:
                 sound_script.sound_singleton.potion_play();
-                drops.item_drop(x - 80, y + 80, z, "potion");
+                item_drop(x - 80, y + 80, z, "potion");
                 yield return wait_0033;
-                drops.item_drop(x - 40, y + 100, z, "potion");
-                yield return wait_0033;
-                people_drop_ran_2 = Random.Range(0, 2);
-                if (people_drop_ran_2 == 0) drops.item_drop(x + 40, y + 85, z, "potion");
+                item_drop(x - 40, y + 100, z, "potion");
                 yield return wait_0033;
                 people_drop_ran_2 = Random.Range(0, 2);
-                if (people_drop_ran_2 == 0) drops.item_drop(x, y + 85, z, "potion");
+                if (people_drop_ran_2 == 0) item_drop(x + 40, y + 85, z, "potion");
+                yield return wait_0033;
+                people_drop_ran_2 = Random.Range(0, 2);
+                if (people_drop_ran_2 == 0) item_drop(x, y + 85, z, "potion");
                 break;
             case 0:
-                drops.item_drop(x - 80, y + 80, z, "people_stone_2");
+                item_drop(x - 80, y + 80, z, "people_stone_2");
                 break;
             default:
-                drops.item_drop(x - 80, y + 80, z, "people_stone_1");
+                item_drop(x - 80, y + 80, z, "people_stone_1");
                 break;
         }
     }
@@ -262,7 +260,7 @@ public partial class game_manager
         foreach (var (from, dx, source) in rows)
         {
             var at = from.Transform.LocalPosition;
-            drops.item_drop(at.X + dx, at.Y + 80, at.Z, source);
+            item_drop(at.X + dx, at.Y + 80, at.Z, source);
             yield return wait_0033;
             yield return wait_0033;
         }

@@ -105,7 +105,6 @@ internal static partial class play_scene
             drum.this_SpriteRenderer = renderer;
             drum.this_sprite_script = pictures;
             drum.hit_spark = k.Add<ParticleSystem>(o);
-            drum.item_drop_obj_item_drop_script = p.item_drop;
             p.bg.drum[i] = o;
             p.bg.drum_drum_script[i] = drum;
         }
