@@ -84,7 +84,7 @@ public partial class item_drop_script : Component
 
     /// <summary>
     /// Drops what the source yields at a place of the battlefield: a named artifact, key or legendary stone, or the
-    /// item roll's result. With all twenty slots taken an ordinary drop is lost; an artifact, key or stone takes
+    /// item roll's result. With all twenty slots taken an ordinary drop is lost; an artifact, key, stone or legendary item takes
     /// the slot of the oldest ordinary drop lying there instead.
     /// </summary>
     public void item_drop(float pos_x, float pos_y, float pos_z, string monster)
@@ -103,7 +103,8 @@ public partial class item_drop_script : Component
         }
         else
         {
-            named = false;
+            // A legendary item is rolled like any drop, but a full field never loses it.
+            named = StageEventTable.IsLegendSource(monster);
             item_drop_what_set(monster);
         }
 

@@ -78,6 +78,7 @@ internal static partial class play_scene
         // The captives' bubble: their stage events show it over them.
         var people = k.Image("people_text_obj", canvas, 0, 180, 340, 74, "speech_bubble", active: false).GameObject;
         k.Add<StaysInFrame>(people);
+        p.gm.people_text_obj = people;
         p.text.people_text = p.TextLabel("people_text", people, 0, 4, 320, 62, "", 19);
         p.text.people_text.Color = new Color(0.16f, 0.12f, 0.22f, 1);
     }

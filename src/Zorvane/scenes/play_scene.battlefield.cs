@@ -104,6 +104,7 @@ internal static partial class play_scene
             drum.this_BoxCollider2D = box;
             drum.this_SpriteRenderer = renderer;
             drum.this_sprite_script = pictures;
+            drum.hit_spark = k.Add<ParticleSystem>(o);
             p.bg.drum[i] = o;
             p.bg.drum_drum_script[i] = drum;
         }
@@ -178,6 +179,10 @@ internal static partial class play_scene
             active: false);
         bg.legend_item_obj = bg.legend_item_SpriteRenderer.GameObject;
         k.Add<BoxCollider2D>(bg.legend_item_obj).Size = new Vector2(120, 120);
+        var legend_prop = k.Add<box_hit_script>(bg.legend_item_obj);
+        legend_prop.what = box_hit_script.Legend;
+        legend_prop.hit_spark = k.Add<ParticleSystem>(bg.legend_item_obj);
+        p.gm.legend_item_obj = bg.legend_item_obj;
         var legend_pictures = k.Add<sprite_script>(k.Obj("legend_item_sprite_list"));
         for (int n = 0; n <= 6; n++) legend_pictures.sprite_img.Add(new Sprite("legend_item_" + n));
         bg.legend_item_sprite_script = legend_pictures;

@@ -22,7 +22,14 @@ internal static partial class play_scene
         player.baby_obj_BoxCollider2D = k.Add<BoxCollider2D>(player.baby_obj);
         player.baby_obj_BoxCollider2D.Size = new Vector2(90, 90);
         player.baby_shine_obj = k.Sprite("baby_shine_obj", null, "baby_shine", 0, -90, 180, 120, order: 5, active: false).GameObject;
-        player.baby_obj_baby_drop_camera_chk = k.Add<baby_drop_camera_chk>(k.Obj("baby_drop_camera_chk", null, 0, -90));
+        var marker = player.baby_obj_baby_drop_camera_chk = k.Add<baby_drop_camera_chk>(player.baby_obj);
+        var camera = k.Scene.Find("camera_main") ?? throw new InvalidOperationException("the play scene has no camera_main");
+        marker.main_camera = camera.Get<Camera>();
+        // The markers ride with the camera at the view's edges, at the baby's height.
+        marker.baby_camera_lost_left = k.Sprite("baby_camera_lost_left", camera, "baby_lost_left", -590, -60, 70, 90, order: 30,
+            active: false).GameObject;
+        marker.baby_camera_lost_right = k.Sprite("baby_camera_lost_right", camera, "baby_lost_right", 590, -60, 70, 90, order: 30,
+            active: false).GameObject;
 
         // The baby limits stand just inside the scroll limits and move with them.
         baby_limit(p, "bg_limit_left_baby", player.bg_lock_left_obj, 200);

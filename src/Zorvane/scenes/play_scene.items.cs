@@ -55,8 +55,8 @@ internal static partial class play_scene
         d.gold_SpriteRenderer = k.Sprite("gold_sprite", pictures, "item_gold", 0, 0, 60, 60);
         d.gold_bag_SpriteRenderer = k.Sprite("gold_bag_sprite", pictures, "item_gold_bag", 0, 0, 60, 60);
         d.gem_SpriteRenderer = k.Sprite("gem_sprite", pictures, "item_gem", 0, 0, 60, 60);
-        d.adven_chk_obj = k.Obj("adven_chk_obj", d.GameObject, active: false);
-        d.people_obj = k.Obj("people_obj", d.GameObject, active: false);
+        d.adven_chk_obj = p.bg.stage_clear_chk_col;
+        d.people_obj = p.gm.people_obj;
     }
 
     /// <summary>A kind's icons: entry t is tier t (1 to 17), entry 99 the legendary one.</summary>

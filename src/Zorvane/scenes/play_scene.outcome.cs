@@ -110,6 +110,20 @@ internal static partial class play_scene
         gm.box_SpriteRenderer.Size = new Vector2(110, 220);
         gm.box_sprite_script = k.Add<sprite_script>(k.Obj("box_sprite", gm.box_obj));
         for (int i = 0; i < 6; i++) gm.box_sprite_script.sprite_img.Add(new Sprite("reward_box_" + i));
+        k.Add<BoxCollider2D>(gm.box_obj).Size = new Vector2(110, 220);
+        var box_prop = k.Add<box_hit_script>(gm.box_obj);
+        box_prop.what = box_hit_script.Box;
+        box_prop.hit_spark = k.Add<ParticleSystem>(gm.box_obj);
+
+        // The rescued person waits off the field, hidden, until a rescue or the chapter 5 captives call it.
+        gm.people_SkeletonAnimation = k.Skeleton("people_obj", null, "people", 0, -1500, 350, "idle", active: false);
+        gm.people_SkeletonAnimation.SortingOrder = 6;
+        gm.people_obj = gm.people_SkeletonAnimation.GameObject;
+        gm.npc_2_obj = k.Sprite("npc_2_obj", null, "captive_2", 14560, -103, 90, 150, order: 4, active: false).GameObject;
+        gm.npc_3_obj = k.Sprite("npc_3_obj", null, "captive_3", 14640, -103, 90, 150, order: 4, active: false).GameObject;
+        gm.npc_4_obj = k.Sprite("npc_4_obj", null, "captive_4", 14860, -103, 90, 150, order: 4, active: false).GameObject;
+        gm.new_rec_obj = k.Sprite("new_rec_obj", Find(k.Scene, "camera_main"), "new_record", 0, 230, 360, 90, order: 60,
+            active: false).GameObject;
 
         // In her own units, so it stands over her wherever she is.
         var light = k.Sprite("revive_light", p.player_obj, "revive_light", 0, 0.5f, 1.1f, 1.6f, order: 12, active: false);

@@ -19,8 +19,14 @@ public class adven_set_tests
         return game;
     }
 
-    // Trap draws that take the first free slot each time and put each trap at the start of its slot.
-    private static int[] FirstSlots() => Enumerable.Range(1, 12).SelectMany(k => new[] { 0, k * 1000 }).ToArray();
+    // Trap draws that take the first free slot each time and put each trap at the start of its slot; each part of a
+    // trap draws its first wait (1 s here) as it is started, right after its trap is placed.
+    private static int[] FirstSlots(TestGame game) =>
+        Enumerable.Range(1, 12).SelectMany(k => new[] { 0, k * 1000 }.Concat(PartWaits(game, k - 1))).ToArray();
+
+    private static IEnumerable<int> PartWaits(TestGame game, int trap) => Enumerable.Repeat(1, Bg(game).trab_trab_ground_script[trap].Length);
+
+    private static int PartCount(TestGame game) => Bg(game).trab_trab_ground_script.Sum(parts => parts.Length);
 
     [Theory]
     [InlineData(1234)]
@@ -51,14 +57,20 @@ public class adven_set_tests
     {
         using var game = TrapBattle(10);
         var draws = new List<int>();
-        for (int t = 0; t < 12; t++) draws.AddRange(new[] { 11 - t, (12 - t) * 1000 + 199 });
+        var starts = new List<int>();
+        for (int t = 0; t < 12; t++)
+        {
+            starts.Add(draws.Count);
+            draws.AddRange(new[] { 11 - t, (12 - t) * 1000 + 199 });
+            draws.AddRange(PartWaits(game, t));
+        }
         var random = ScriptedRandom.Install(draws.ToArray());
 
         Bg(game).adven_set();
 
         for (int t = 0; t < 12; t++)
         {
-            Assert.Equal((0, 12 - t), random.Draws[2 * t]);
+            Assert.Equal((0, 12 - t), random.Draws[starts[t]]);
             Assert.Equal(12000 - 1000 * t + 199, X(game, "trab_" + t + "_obj"));
         }
     }
@@ -108,12 +120,12 @@ public class adven_set_tests
     {
         using var game = TrapBattle(25);
         // The rock loop draws first (a float step: 0 is the shortest wait), then arrows 1 to 4, then stones 1 to 4.
-        var random = ScriptedRandom.Install(FirstSlots());
+        var random = ScriptedRandom.Install(FirstSlots(game));
         random.Then(0, 29, 29, 29, 29, 29, 29, 29, 29);
 
         Bg(game).adven_set();
 
-        Assert.Equal(Enumerable.Repeat((15, 30), 8), random.Draws.Skip(25).Take(8));
+        Assert.Equal(Enumerable.Repeat((15, 30), 8), random.Draws.Skip(25 + PartCount(game)).Take(8));
         game.RunSeconds(17.9f);
         Assert.DoesNotContain("warning_1", FlowGame.Sounds(game));
         game.RunSeconds(0.2f);
@@ -141,7 +153,7 @@ public class adven_set_tests
         using var game = TrapBattle(15);
         Heroine(game, 4000, 1);
         PlaceCamera(game, 4300);
-        var random = ScriptedRandom.Install(FirstSlots());
+        var random = ScriptedRandom.Install(FirstSlots(game));
         random.Then(15, 15, 15, 15, 15, 15, 15, 15);
         Bg(game).adven_set();
         FlowGame.Sounds(game);
@@ -153,7 +165,9 @@ public class adven_set_tests
         for (int n = 1; n <= 4; n++)
         {
             Assert.Equal(1, LogCount("rock_roll_corou stone_roll_obj_" + n));
-            Assert.False(game.Get("stone_roll_obj_" + n).ActiveSelf);
+            // Each stone came in 1000 from her and has rolled a few steps toward her.
+            Assert.True(game.Get("stone_roll_obj_" + n).ActiveSelf);
+            Assert.InRange(MathF.Abs(X(game, "stone_roll_obj_" + n) - 4000), 950, 999);
         }
         Assert.Equal(4, FlowGame.Sounds(game).Count(s => s == "stone_roll"));
     }
@@ -162,7 +176,7 @@ public class adven_set_tests
     public void a_stone_still_rolling_is_left_alone()
     {
         using var game = TrapBattle(5);
-        var random = ScriptedRandom.Install(FirstSlots());
+        var random = ScriptedRandom.Install(FirstSlots(game));
         random.Then(20, 20, 20, 20);
         Bg(game).adven_set();
         game.Get("stone_roll_obj_2").SetActive(true);
@@ -204,7 +218,7 @@ public class adven_set_tests
         using var game = TrapBattle(30);
         game_manager.stage_select_string = "dungeon_day_trap";
         bg_script.dungeon_day_adven_bool = true;
-        var random = ScriptedRandom.Install(FirstSlots());
+        var random = ScriptedRandom.Install(FirstSlots(game));
         random.Then(0, 15, 15, 15, 15, 15, 15, 15, 15);
         Bg(game).adven_set();
 
@@ -224,7 +238,7 @@ public class adven_set_tests
 
         Bg(game).adven_set();
 
-        // Only the second layout's 24 trap draws: no loop started a second copy of itself.
-        Assert.Equal(draws + 24, random.Draws.Count);
+        // Only the second layout's 24 trap draws and its parts' first waits: no loop started a second copy of itself.
+        Assert.Equal(draws + 24 + PartCount(game), random.Draws.Count);
     }
 }

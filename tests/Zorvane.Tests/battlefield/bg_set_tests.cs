@@ -110,7 +110,8 @@ public class bg_set_tests
         Assert.False(bg_script.top_arrow_bg_chk_____player_end_home_go_left_run);
         foreach (var hidden in new[] { "top_start_obj", "act_no_btn_set_obj", "stage_clear_chk", "bg_adven_set_obj", "puzzle_obj" })
             Assert.False(game.Get(hidden).ActiveSelf, hidden);
-        Assert.Equal(1, LogCount("people_e018_hide"));
+        Assert.False(game.Get("npc_2_obj").ActiveSelf);
+        Assert.Equal(-1500, game.Get("people_obj").Transform.LocalPosition.Y);
         Assert.Equal(1, bg.bg_num);
     }
 
@@ -226,8 +227,10 @@ public class bg_set_tests
 
         Assert.False(game.Get("legend_item_obj").ActiveSelf);
         Assert.True(game.Get("door_legend_obj").ActiveSelf);
-        Assert.Equal(1, LogCount("people_e018_set"));
-        Assert.Equal(3, LogCount("people_e018_hide"));
+        foreach (var captive in new[] { "npc_2_obj", "npc_3_obj", "npc_4_obj", "people_obj" })
+            Assert.True(game.Get(captive).ActiveSelf, captive);
+        var person = game.Get("people_obj").Transform.LocalPosition;
+        Assert.Equal((14757f, -103f), (person.X, person.Y));
     }
 
     [Fact]

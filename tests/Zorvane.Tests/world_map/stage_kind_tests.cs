@@ -81,7 +81,7 @@ public class stage_kind_tests
         }
         if (row.Kind is StageTable.BossKind or StageTable.WorldBossKind or StageTable.HuntingKind)
             Assert.Equal("", game_manager.game_stage_clear_a);
-        Assert.Equal(name == "rescue", Log.Lines.Contains("people_show_corou"));
+        Assert.Equal(name == "rescue", game.Get("people_obj").ActiveSelf);
         if (row.Kind == StageTable.TowerKind)
         {
             Assert.Equal(Floor + 1, game_manager.tower_clear_floor);
