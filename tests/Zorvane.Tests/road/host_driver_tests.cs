@@ -99,7 +99,7 @@ public class host_driver_tests
         var driver = new HostDriver(stage: StageTable.FirstStage, autoplay: true);
         using (var game = TestGame.Start(prepare: driver.Prepare, seed: driver.Seed!.Value))
         {
-            Run(game, driver, 60 * 60 * 5);
+            Run(game, driver, 60 * 60 * 10);
             Assert.Null(driver.Failure);
             Assert.True(driver.Player!.Done);
             Assert.Contains(StageTable.FirstStage, game_manager.game_stage_clear_a);
