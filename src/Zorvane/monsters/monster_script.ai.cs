@@ -6,6 +6,20 @@ namespace Zorvane;
 /// </summary>
 public partial class monster_script
 {
+    /// <summary>A hidden monster's AI ends: its attack flags are cleared so none is left half-set.</summary>
+    private bool ai_hidden()
+    {
+        if (GameObject.ActiveInHierarchy) return false;
+        boss_big_attack_bool = false;
+        attack_ready = false;
+        attack_ready_2 = false;
+        return true;
+    }
+
+    /// <summary>The battle was left for the map, the home screen or the tower: the monster leaves the field.</summary>
+    private static bool ai_field_left =>
+        game_manager.game_state is game_manager.state_map or game_manager.state_main or game_manager.state_tower;
+
     /// <summary>The ordinary monster's sequence from its set-up until it is hidden or the battle is left.</summary>
     public IEnumerator ai_start_corou()
     {
@@ -14,14 +28,8 @@ public partial class monster_script
         bool leap = false;
 
     Check:
-        if (!GameObject.ActiveInHierarchy)
-        {
-            boss_big_attack_bool = false;
-            attack_ready = false;
-            attack_ready_2 = false;
-            yield break;
-        }
-        if (game_manager.game_state is game_manager.state_map or game_manager.state_main or game_manager.state_tower)
+        if (ai_hidden()) yield break;
+        if (ai_field_left)
         {
             yield return WaitCache.Seconds(0.5f);
             GameObject.SetActive(false);

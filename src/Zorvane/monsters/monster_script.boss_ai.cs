@@ -13,14 +13,8 @@ public partial class monster_script
         yield return WaitCache.Seconds(1);
         while (true)
         {
-            if (!GameObject.ActiveInHierarchy)
-            {
-                boss_big_attack_bool = false;
-                attack_ready = false;
-                attack_ready_2 = false;
-                yield break;
-            }
-            if (game_manager.game_state is game_manager.state_map or game_manager.state_main or game_manager.state_tower)
+            if (ai_hidden()) yield break;
+            if (ai_field_left)
             {
                 yield return WaitCache.Seconds(0.5f);
                 GameObject.SetActive(false);
