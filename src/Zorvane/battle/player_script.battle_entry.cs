@@ -84,7 +84,7 @@ public partial class player_script
         potion_set();
 
         if (game_manager.stage_select_string == StageTable.TrapKind || bg_script.dungeon_day_adven_bool) pet_out_of_view();
-        game_manager.achieve_battle_total += 1;
+        game_manager.achieve_battle_total = Saturating.Add(game_manager.achieve_battle_total, 1);
         if (game_manager.stage_select_string != StageTable.TowerKind) challenger_exp_bar_set_obj.SetActive(false);
 
         skill_1_col_x_size = game_manager.skill_1_string.Contains("s013", StringComparison.Ordinal) ? 2 : 1.2f;

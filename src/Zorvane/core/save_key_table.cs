@@ -138,7 +138,41 @@ public static class SaveKeyTable
         Add(SaveKind.Int, SaveReader.Options, "CLOUD_LOCK_CHK", "BGM_ON_OFF", "SOUND_ON_OFF", "SHAKE_ON_OFF");
         Add(SaveKind.String, SaveReader.Text, "LANGUAGE_STRING");
         Add(SaveKind.Int, SaveReader.InventoryPopUps, CheckBoxes);
-        return t.ToArray();
+        return t.Select(Bounded).ToArray();
+    }
+
+    // The levels: below 1 a level reads as 1.
+    private static readonly string[] Levels = ["PLAYER_LV", "CHALLENGER_LV"];
+    // The sizes: below 1 a size reads as 0, which loading takes as never set.
+    private static readonly string[] Sizes = ["INVEN_MAX_INT", "STORAGE_MAX_INT"];
+    // The counts, gold and gems, experience and points: below 0 they read as 0.
+    private static readonly string[] Counts =
+    [
+        "GOLD_TOTAL", "GEM_TOTAL", "MEDAL_TOTAL", "PLAYER_NOW_EXP", "CHALLENGER_EXP", "CHALLENGER_POINT", .. Points,
+        .. PetExp, .. Stone, .. StoneLegend, .. Potion, .. Artifact, .. Key, .. AchieveCounter, .. FreeTicket,
+        "PET_FOOD_TOTAL", "HEART_NOW", "MINE_ENERGY",
+    ];
+
+    // The longest string each key may hold, far above what the game writes: a nickname is a few characters, an
+    // item or pet code a few tens, a list of stages, medals or events a few hundred.
+    private static int MaxLength(string key) => key switch
+    {
+        "PLAYER_NAME" => 256,
+        "LANGUAGE_STRING" => 64,
+        CloseTime => 256,
+        _ when key.StartsWith("MEDAL_", StringComparison.Ordinal) || key.StartsWith("GAME_STAGE_CLEAR_", StringComparison.Ordinal)
+            || key is "EVENT_NUMBER_STRING" or "DAILY_STRING_SAVE" => 16384,
+        _ => 4096,
+    };
+
+    private static SaveKey Bounded(SaveKey k)
+    {
+        if (k.Kind == SaveKind.String) return k with { MaxLength = MaxLength(k.Key) };
+        if (k.Kind != SaveKind.Int) return k;
+        if (Levels.Contains(k.Key)) return k with { Low = 1, BelowReads = 1 };
+        if (Sizes.Contains(k.Key)) return k with { Low = 1, BelowReads = 0 };
+        if (Counts.Contains(k.Key)) return k with { Low = 0, BelowReads = 0 };
+        return k;
     }
 
     private static string Format(string format, int n) => string.Format(CultureInfo.InvariantCulture, format, n);

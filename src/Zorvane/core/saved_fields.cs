@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.Emit;
 
@@ -55,14 +56,50 @@ public static class SavedFields
         rows.TryGetValue(key, out var row) ? row : throw new ArgumentException("no field is saved under " + key, nameof(key));
 
     /// <summary>Reads the key's stored value (its kind's zero when missing) into its field.</summary>
+    /// <remarks>A whole number below the key's bound and a string above its length are mended as they are read.</remarks>
     public static void Read(SaveKey key)
     {
         var row = Find(key.Key);
         switch (key.Kind)
         {
-            case SaveKind.Int: ((Action<int>)row.Set)(Prefs.GetInt(key.Key)); break;
+            case SaveKind.Int: ((Action<int>)row.Set)(InRange(key, Prefs.GetInt(key.Key))); break;
             case SaveKind.Float: ((Action<float>)row.Set)(Prefs.GetFloat(key.Key)); break;
-            default: ((Action<string>)row.Set)(Prefs.GetString(key.Key)); break;
+            default: ((Action<string>)row.Set)(Cut(key, Prefs.GetString(key.Key))); break;
+        }
+    }
+
+    /// <summary>The stored whole number brought into the key's range, with a log line when it was out of it.</summary>
+    public static int InRange(SaveKey key, int value)
+    {
+        if (value >= key.Low) return value;
+        Log.Write($"settings: {key.Key} is {value.ToString(CultureInfo.InvariantCulture)}, below "
+            + $"{key.Low.ToString(CultureInfo.InvariantCulture)}; it reads as {key.BelowReads.ToString(CultureInfo.InvariantCulture)}");
+        return key.BelowReads;
+    }
+
+    /// <summary>The stored string cut to the key's length, with a log line when it was longer.</summary>
+    public static string Cut(SaveKey key, string value)
+    {
+        if (value.Length <= key.MaxLength) return value;
+        Log.Write($"settings: {key.Key} holds {value.Length.ToString(CultureInfo.InvariantCulture)} characters, more than "
+            + $"{key.MaxLength.ToString(CultureInfo.InvariantCulture)}; it is cut to that length");
+        int n = key.MaxLength;
+        // A cut never splits a surrogate pair.
+        if (n > 0 && char.IsHighSurrogate(value[n - 1])) n--;
+        return value[..n];
+    }
+
+    /// <summary>
+    /// Cuts the stored strings that other code reads straight from the store to their keys' lengths, so they are
+    /// read and written back cut.
+    /// </summary>
+    public static void CutStoredStrings()
+    {
+        foreach (var key in SaveKeyTable.All)
+        {
+            if (key.Kind != SaveKind.String || key.Reader == SaveReader.LoadGame || !Prefs.HasKey(key.Key)) continue;
+            var value = Prefs.GetString(key.Key);
+            if (value.Length > key.MaxLength) Prefs.SetString(key.Key, Cut(key, value));
         }
     }
 

@@ -29,7 +29,7 @@ public partial class player_script
         if (player_control_bool && !cooling_at_press && !skill_act_bool && !skill_wind_act_bool && animation != "stun_1" && s == 4)
         {
             StartCoroutine(skill_act_4());
-            game_manager.achieve_skill_act_total += 1;
+            game_manager.achieve_skill_act_total = Saturating.Add(game_manager.achieve_skill_act_total, 1);
             slot_cooldown_start(num);
         }
         if (cooling_at_press && !baby_lost_bool && !skill_act_bool) skill_no_text_view();
@@ -54,7 +54,7 @@ public partial class player_script
         }
         // The timed skills start their cooldown after their active time; an empty slot has none.
         if (SkillCooldownTable.IsSkill(s) && !SkillCode.IsTimed(s)) slot_cooldown_start(num);
-        game_manager.achieve_skill_act_total += 1;
+        game_manager.achieve_skill_act_total = Saturating.Add(game_manager.achieve_skill_act_total, 1);
     }
 
     private static bool slot_cooling(int num) => num == 1 ? skill_script.skill_1_coll_bool : skill_script.skill_2_coll_bool;

@@ -13,7 +13,7 @@ public partial class game_manager
     /// <summary>Adds experience (0 only redraws); at most one level is gained per call.</summary>
     public void player_exp_set(int num)
     {
-        int gained = ad_buff_num == 2 ? 2 * num : num;
+        int gained = ad_buff_num == 2 ? Saturating.Add(num, num) : num;
         if (stage_select_string == StageTable.TowerKind)
         {
             if (challenger_lv >= 1000)
@@ -21,7 +21,7 @@ public partial class game_manager
                 pet_gain(num);
                 return;
             }
-            challenger_exp += gained;
+            challenger_exp = Saturating.Add(challenger_exp, gained);
             if (challenger_lv_next_exp <= challenger_exp)
             {
                 player_challenger_level_up();
@@ -36,7 +36,7 @@ public partial class game_manager
                 pet_gain(num);
                 return;
             }
-            player_now_exp += gained;
+            player_now_exp = Saturating.Add(player_now_exp, gained);
             if (player_next_exp <= player_now_exp) player_level_up();
             set_bar(player_exp_bar, player_now_exp / player_next_exp);
         }
@@ -77,7 +77,7 @@ public partial class game_manager
         player_exp_set(0);
         player_lv_set();
         Prefs.SetInt("PLAYER_LV", player_lv);
-        challenger_point += 1;
+        challenger_point = Saturating.Add(challenger_point, 1);
         Prefs.SetInt("CHALLENGER_LV", challenger_lv);
         Prefs.SetInt("CHALLENGER_EXP", challenger_exp);
         Prefs.SetInt("CHALLENGER_POINT", challenger_point);
@@ -107,11 +107,14 @@ public partial class game_manager
     public void player_lv_set()
     {
         challenger_lv_text.Text = "CHALLENGER <color='#ffffff'>LV. " + challenger_lv.ToString(CultureInfo.InvariantCulture) + "</color>";
-        challenger_lv_next_exp = (challenger_lv + 1) * (challenger_lv + 1) * 20 + 200;
+        challenger_lv_next_exp = Threshold((challenger_lv + 1L) * (challenger_lv + 1L) * 20 + 200);
         player_hp_max_set();
         player_lv_text.Text = player_lv.ToString(CultureInfo.InvariantCulture);
         player_hp_max_text.Text = player_hp_max.ToString(CultureInfo.InvariantCulture);
         player_hp_set();
-        player_next_exp = player_lv == 1 ? 50 : player_lv * (player_lv + 1) * 50 - 70;
+        player_next_exp = player_lv == 1 ? 50 : Threshold((long)player_lv * (player_lv + 1L) * 50 - 70);
     }
+
+    // A threshold is at least 1, so a level up, which empties the experience, never meets the next one at once.
+    private static float Threshold(long exp) => Math.Max(exp, 1);
 }

@@ -66,7 +66,7 @@ public partial class player_script
     /// <summary>Drinks the equipped potion: the cooldown, the heal, one fewer of its kind.</summary>
     public void potion_start()
     {
-        game_manager.achieve_potion_total += 1;
+        game_manager.achieve_potion_total = Saturating.Add(game_manager.achieve_potion_total, 1);
         gm.skill_manager_skill_script.potion_coll_time_start();
         effect_manager_effect_script.player_skill_4_start();
         gm.set_inven_potion();

@@ -124,8 +124,8 @@ public partial class item_drop_script
                 gm.static_map_artifact_reset();
                 break;
             case "stone":
-                if (what == "people_stone_1") game_manager.stone_legend_1_total += 1;
-                if (what == "people_stone_2") game_manager.stone_legend_2_total += 1;
+                if (what == "people_stone_1") game_manager.stone_legend_1_total = Saturating.Add(game_manager.stone_legend_1_total, 1);
+                if (what == "people_stone_2") game_manager.stone_legend_2_total = Saturating.Add(game_manager.stone_legend_2_total, 1);
                 break;
             default:
                 inven_manager_inven_script.item_insert(what);

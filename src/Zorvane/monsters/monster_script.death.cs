@@ -86,7 +86,7 @@ public partial class monster_script
                 return WaitCache.Seconds(0.5f);
         }
 
-        if (s.Arg == 0) game_manager.achieve_monster_kill_total += 1;
+        if (s.Arg == 0) game_manager.achieve_monster_kill_total = Saturating.Add(game_manager.achieve_monster_kill_total, 1);
         int frame = (int)s.Arg;
         if (frame < die_fade.Length)
         {

@@ -218,7 +218,7 @@ public partial class game_manager
     {
         string kind = stage_select_string;
         if (!StageTable.IsDungeonKind(kind)) return;
-        achieve_dungeon_total += 1;
+        achieve_dungeon_total = Saturating.Add(achieve_dungeon_total, 1);
         clear_map_btn.SetActive(false);
         clear_dungeon_btn.SetActive(false);
         clear_dungeon_day_btn.SetActive(false);

@@ -125,7 +125,7 @@ public partial class game_manager
     {
         revive_ad_show_bool = false;
         player_revive_chk_int += 1;
-        achieve_revive_total += 1;
+        achieve_revive_total = Saturating.Add(achieve_revive_total, 1);
         remem_player_icon_spine_obj_true = player_icon_spine_obj.ActiveSelf;
         if (remem_player_icon_spine_obj_true) player_icon_spine_obj.SetActive(false);
 

@@ -14,6 +14,7 @@ public partial class game_manager
     public void load_game()
     {
         var keys = SaveKeyTable.All;
+        SavedFields.CutStoredStrings();
         for (int i = 0; i < SaveKeyTable.LoadGameCount; i++)
         {
             SavedFields.Read(keys[i]);
@@ -168,14 +169,14 @@ public partial class game_manager
     /// <summary>Adds gold (negative spends), capped, and shows it; the store gets it at the next full save.</summary>
     public void gold_plus(int num)
     {
-        gold_total = (int)Math.Min((long)gold_total + num, gold_cap);
+        gold_total = (int)Math.Clamp((long)gold_total + num, int.MinValue, gold_cap);
         gold_total_text.Text = gold_total.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Adds gems (negative spends), shows them and writes them at once without a flush.</summary>
     public void gem_plus(int num)
     {
-        gem_total += num;
+        gem_total = Saturating.Add(gem_total, num);
         gem_total_text.Text = gem_total.ToString(CultureInfo.InvariantCulture);
         SavedFields.Write("GEM_TOTAL");
     }
@@ -183,7 +184,7 @@ public partial class game_manager
     /// <summary>Adds medals, stores them and flushes.</summary>
     public void medal_plus(int num)
     {
-        medal_total += num;
+        medal_total = Saturating.Add(medal_total, num);
         SavedFields.Write("MEDAL_TOTAL");
         Prefs.Save();
     }
