@@ -75,6 +75,18 @@ public static class SaveKeyTable
         "DAY_ROLL_CHK",
     ];
 
+    // The levels: below 1 a level reads as 1.
+    private static readonly string[] Levels = ["PLAYER_LV", "CHALLENGER_LV"];
+    // The sizes: below 1 a size reads as 0, which loading takes as never set.
+    private static readonly string[] Sizes = ["INVEN_MAX_INT", "STORAGE_MAX_INT"];
+    // The counts, gold and gems, experience and points: below 0 they read as 0.
+    private static readonly string[] Counts =
+    [
+        "GOLD_TOTAL", "GEM_TOTAL", "MEDAL_TOTAL", "PLAYER_NOW_EXP", "CHALLENGER_EXP", "CHALLENGER_POINT", .. Points,
+        .. PetExp, .. Stone, .. StoneLegend, .. Potion, .. Artifact, .. Key, .. AchieveCounter, .. FreeTicket,
+        "PET_FOOD_TOTAL", "HEART_NOW", "MINE_ENERGY",
+    ];
+
     /// <summary>All 257 keys, in load order.</summary>
     public static readonly SaveKey[] All = Build();
 
@@ -140,18 +152,6 @@ public static class SaveKeyTable
         Add(SaveKind.Int, SaveReader.InventoryPopUps, CheckBoxes);
         return t.Select(Bounded).ToArray();
     }
-
-    // The levels: below 1 a level reads as 1.
-    private static readonly string[] Levels = ["PLAYER_LV", "CHALLENGER_LV"];
-    // The sizes: below 1 a size reads as 0, which loading takes as never set.
-    private static readonly string[] Sizes = ["INVEN_MAX_INT", "STORAGE_MAX_INT"];
-    // The counts, gold and gems, experience and points: below 0 they read as 0.
-    private static readonly string[] Counts =
-    [
-        "GOLD_TOTAL", "GEM_TOTAL", "MEDAL_TOTAL", "PLAYER_NOW_EXP", "CHALLENGER_EXP", "CHALLENGER_POINT", .. Points,
-        .. PetExp, .. Stone, .. StoneLegend, .. Potion, .. Artifact, .. Key, .. AchieveCounter, .. FreeTicket,
-        "PET_FOOD_TOTAL", "HEART_NOW", "MINE_ENERGY",
-    ];
 
     // The longest string each key may hold, far above what the game writes: a nickname is a few characters, an
     // item or pet code a few tens, a list of stages, medals or events a few hundred.
