@@ -5,23 +5,12 @@
 # xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_slide_check.sh
 set -uo pipefail
 cd "$(dirname "$0")/.."
-data=$(mktemp -d)
-log="$data/window.log"
-trap 'kill "$game" 2>/dev/null; wait "$game" 2>/dev/null; rm -rf "$data"' EXIT
-
-(cd "$data" && exec dotnet "$OLDPWD/src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll" \
-  --data-dir "$data/save" --verbose --width 1280 --height 720 --stage a004) >"$log" 2>&1 &
-game=$!
-
-wait_for() { # a line the game logs, within a number of seconds
-  for _ in $(seq 1 $(( $2 * 10 ))); do grep -q "$1" "$log" && return 0; sleep 0.1; done
-  echo "window slide check: no '$1' within $2 s"; grep -v "^INFO\|^ALSA" "$log" | tail -n 20; return 1
-}
+check="window slide check"
+source scripts/window_driven.sh --stage a004
 
 wait_for "battle_time_start" 90 || exit 1
 sleep 0.5
-window=$(xdotool search --name '^Zorvane$' | head -n 1)
-[ -n "$window" ] || { echo "window slide check: no window"; exit 1; }
+find_window || exit 1
 xdotool windowfocus "$window" 2>/dev/null || true
 # The move buttons stand at the lower left of the 1280 x 720 view: left at (95, 615), right at (235, 615).
 xdotool mousemove --window "$window" 95 615 mousedown 1

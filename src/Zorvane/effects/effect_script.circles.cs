@@ -104,7 +104,7 @@ public partial class effect_script
         t.LocalPosition = new Vector3(c.Ahead ? pos_x + 200 * dir : pos_x, p.Y, p.Z);
         t.LocalScale = new Vector3(0, 0, t.LocalScale.Z);
         StartCoroutine(ground_red_circle_grow(c, o));
-        StartCoroutine(ground_red_circle_blink(ground_circle_table.Renderer(this, c), o));
+        StartCoroutine(warning_blink(ground_circle_table.Renderer(this, c), o, ground_circle_table.AlphaLow, ground_circle_table.AlphaHigh));
     }
 
     // Grows per 0.033 s while shown and not past the limit, holds, shrinks per frame while shown and above 0, hides.
@@ -128,14 +128,14 @@ public partial class effect_script
         o.SetActive(false);
     }
 
-    // The shown test comes only before the low step.
-    private IEnumerator ground_red_circle_blink(SpriteRenderer sprite, GameObject o)
+    // A warning circle's or line's blink: the shown test comes only before the low step.
+    private IEnumerator warning_blink(SpriteRenderer sprite, GameObject o, float low, float high)
     {
         while (o.ActiveSelf)
         {
-            sprite.Color = new Color(1, 1, 1, ground_circle_table.AlphaLow);
+            sprite.Color = new Color(1, 1, 1, low);
             yield return game_manager.wait_0033;
-            sprite.Color = new Color(1, 1, 1, ground_circle_table.AlphaHigh);
+            sprite.Color = new Color(1, 1, 1, high);
             yield return game_manager.wait_0033;
         }
     }

@@ -42,7 +42,7 @@ public partial class effect_script
         t.LocalPosition = new Vector3(pos_x, p.Y, p.Z);
         t.LocalScale = new Vector3(dir == 1 ? line.Length : -line.Length, 0, t.LocalScale.Z);
         StartCoroutine(ground_red_line_thickness(line, o));
-        StartCoroutine(ground_red_line_blink(warning_line_table.Renderer(this, line), o));
+        StartCoroutine(warning_blink(warning_line_table.Renderer(this, line), o, warning_line_table.AlphaLow, warning_line_table.AlphaHigh));
     }
 
     // Grows per 0.033 s while shown, holds, thins per frame while shown, hides.
@@ -65,16 +65,6 @@ public partial class effect_script
         o.SetActive(false);
     }
 
-    private IEnumerator ground_red_line_blink(SpriteRenderer sprite, GameObject o)
-    {
-        while (o.ActiveSelf)
-        {
-            sprite.Color = new Color(1, 1, 1, warning_line_table.AlphaLow);
-            yield return game_manager.wait_0033;
-            sprite.Color = new Color(1, 1, 1, warning_line_table.AlphaHigh);
-            yield return game_manager.wait_0033;
-        }
-    }
 
     /// <summary>
     /// At the fade's full black: every sequence of the manager ends and everything it shows is hidden, so no
