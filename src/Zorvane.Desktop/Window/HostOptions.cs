@@ -46,9 +46,13 @@ internal sealed class HostOptions
     /// <summary>The stage after whose win the scripted road ends (--until), or null: as far as the game allows.</summary>
     public string? Until { get; private set; }
 
+    /// <summary>Edge smoothing: on, off, or (the default) on unless the renderer draws in software.</summary>
+    public Multisampling.Choice Msaa { get; private set; } = Multisampling.Choice.Auto;
+
     public const string Usage =
         "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
-        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--until CODE] [--bench-draw]";
+        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--until CODE] [--bench-draw]"
+        + " [--msaa on|off|auto]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -70,6 +74,7 @@ internal sealed class HostOptions
                 case "--stage": o.Stage = StageCodeArgument(Value(args, ref i)); break;
                 case "--bench-draw": o.BenchDraw = true; break;
                 case "--autoplay": o.Autoplay = true; break;
+                case "--msaa": o.Msaa = Multisampling.Parse(Value(args, ref i)); break;
                 case "--until": o.Until = StageCodeArgument(Value(args, ref i)); break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");

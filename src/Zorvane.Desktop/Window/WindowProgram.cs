@@ -48,13 +48,7 @@ public static class WindowProgram
             return 1;
         }
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(options.Width, options.Height, "Zorvane");
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine($"zorvane: the window could not be opened (is there a display?); {DisplayCheck.HowToStart}");
-            return 1;
-        }
+        if (!OpenWindow(options)) return 1;
         int exit = 0;
         SoundHost? sound = null;
         FontChain? fonts = null;
@@ -145,8 +139,8 @@ public static class WindowProgram
                     {
                         Raylib.BeginDrawing();
                         painter.Draw(game.Scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                        Raylib.EndDrawing();
                     });
-                    Raylib.EndDrawing();
                     if (!last) continue;
                     if (driver.Failure is null) bench.Report();
                     break;
@@ -186,6 +180,31 @@ public static class WindowProgram
             Raylib.CloseWindow();
         }
         return exit;
+    }
+
+    /// <summary>
+    /// Opens the window, with multisampling when it is asked for: "auto" opens it plain, asks the driver who draws
+    /// and opens it again smoothed only where a graphics card does.
+    /// </summary>
+    private static bool OpenWindow(HostOptions options)
+    {
+        bool smooth = options.Msaa == Multisampling.Choice.On;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (smooth ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, "Zorvane");
+        if (Raylib.IsWindowReady() && options.Msaa == Multisampling.Choice.Auto)
+        {
+            var renderer = Multisampling.CurrentRenderer();
+            if (options.Verbose) Say($"renderer: {renderer ?? "unknown"}");
+            if (Multisampling.Wanted(options.Msaa, renderer))
+            {
+                Raylib.CloseWindow();
+                Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+                Raylib.InitWindow(options.Width, options.Height, "Zorvane");
+            }
+        }
+        if (Raylib.IsWindowReady()) return true;
+        Console.Error.WriteLine($"zorvane: the window could not be opened (is there a display?); {DisplayCheck.HowToStart}");
+        return false;
     }
 
     private static void Interrupt(PosixSignalContext context)

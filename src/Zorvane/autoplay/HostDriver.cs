@@ -48,8 +48,11 @@ public sealed class HostDriver
     /// <summary>The random seed the run needs, or null when any will do.</summary>
     public int? Seed => Player is not null ? AutoplaySeed : null;
 
-    /// <summary>True when the run plays as fast as the host can draw it rather than at 60 frames a second.</summary>
-    public bool Unthrottled => Player is not null;
+    /// <summary>
+    /// True when the run plays as fast as the host can draw it rather than at 60 frames a second: the scripted
+    /// player, and the draw benchmark, whose timed frames would otherwise include the wait for the next frame.
+    /// </summary>
+    public bool Unthrottled => Player is not null || bench is not null;
 
     /// <summary>
     /// Game frames each drawn frame steps when the run fixes it (a scripted run four, a counted smoke run one), or

@@ -28,7 +28,7 @@ public sealed class Label : Component
     internal event Action? TextChanged;
 
     private string? parsedFrom;
-    private List<RichText.Run> runs = new();
+    private readonly List<RichText.Run> runs = new();
     private string plain = "";
 
     /// <summary>The text without its colour tags; worked out again only once the text has changed.</summary>
@@ -54,7 +54,7 @@ public sealed class Label : Component
     private void Parse()
     {
         if (ReferenceEquals(parsedFrom, text)) return;
-        runs = RichText.Parse(text);
+        RichText.Parse(text, runs);
         plain = text.IndexOf('<') < 0 ? text : RichText.Strip(text);
         parsedFrom = text;
     }

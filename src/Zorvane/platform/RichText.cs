@@ -23,6 +23,22 @@ public static class RichText
     public static List<Run> Parse(string text)
     {
         var runs = new List<Run>();
+        Parse(text, runs);
+        return runs;
+    }
+
+    /// <summary>
+    /// The runs of a text added to a list (cleared first); a text without tags is one run of the text itself, so a
+    /// label whose plain text changes every second makes nothing new.
+    /// </summary>
+    public static void Parse(string text, List<Run> runs)
+    {
+        runs.Clear();
+        if (text.IndexOf('<') < 0)
+        {
+            if (text.Length > 0) runs.Add(new Run(text, null));
+            return;
+        }
         var stack = new Stack<Color>();
         var sizes = new Stack<float>();
         var sb = new System.Text.StringBuilder();
@@ -55,7 +71,6 @@ public static class RichText
             i++;
         }
         flush();
-        return runs;
     }
 
     /// <summary>Recognises &lt;size='N'&gt;, &lt;size=N&gt; and &lt;/size&gt; at a position; the scale is N / <see cref="SizeTagBase"/>.</summary>

@@ -38,6 +38,9 @@ public sealed class Scene
     /// <summary>The first object created with that name, or null (the editor's "find by name").</summary>
     public GameObject? Find(string name) => byName.TryGetValue(name, out var o) && !o.Destroyed ? o : null;
 
+    /// <summary>Every component in the scene, in creation order (walked by index where nothing may allocate).</summary>
+    public IReadOnlyList<Component> AllComponents => all;
+
     /// <summary>Every component of that type in the scene, in creation order.</summary>
     public IEnumerable<T> FindAll<T>() where T : class
     {

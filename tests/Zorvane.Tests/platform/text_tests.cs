@@ -53,6 +53,31 @@ public class text_tests
     }
 
     [Fact]
+    public void a_plain_text_changing_every_second_is_read_without_making_anything_new()
+    {
+        using var e = new BareEngine(_ => { });
+        var label = new GameObject("clock", e.Scene).AddComponent<Label>();
+        var times = Enumerable.Range(0, 60).Select(i => $"4:{i:00}").ToArray();
+        label.Text = "warm <color='#ff0000'>up</color>";
+        _ = label.Runs;
+        label.Text = times[0];
+        _ = label.Runs;
+        int whole = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var t in times)
+        {
+            label.Text = t;
+            var runs = label.Runs;
+            if (runs.Count == 1 && ReferenceEquals(runs[0].Text, t) && ReferenceEquals(label.PlainText, t)) whole++;
+        }
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(times.Length, whole);
+        Assert.Equal(0, made);
+        label.Text = "a<color='#ff0000'>b</color>";
+        Assert.Equal(new[] { "a", "b" }, label.Runs.Select(r => r.Text));
+    }
+
+    [Fact]
     public void typewriter_never_shows_half_a_tag_and_restarts_on_new_text()
     {
         using var e = new BareEngine(_ => { });

@@ -28,7 +28,7 @@ internal static class Scenery
     public static void Landscape(Pen pen, Palette p, float x0, float y0, float x1, float y1, uint seed)
     {
         pen.GradientRect(x0, Horizon, x1, y1, p.SkyTop, p.SkyLow);
-        var rng = new Random((int)seed);
+        var rng = new LookRandom((int)seed);
         for (float x = x0 - 100; x < x1 + 100; x += 150 + rng.Next(120))
             pen.Ellipse(x, Horizon, 150 + rng.Next(120), 60 + rng.Next(70), p.Far);
         for (float x = x0 - 60; x < x1 + 60; x += 120 + rng.Next(90))
@@ -55,7 +55,7 @@ internal static class Scenery
     /// <summary>A few clouds drifting slowly to the left, wrapping round a band of the sky.</summary>
     public static void Clouds(Pen pen, float x0, float x1, float yLow, float yHigh, float clock, C c, int count, uint seed)
     {
-        var rng = new Random((int)seed);
+        var rng = new LookRandom((int)seed);
         float span = x1 - x0 + 300;
         for (int i = 0; i < count; i++)
         {
@@ -175,7 +175,7 @@ internal static class Scenery
     public static void Motes(Pen pen, float x0, float y0, float x1, float y1, float clock, int count, float speed, float size, C c,
         uint seed, bool twinkle = false)
     {
-        var rng = new Random((int)seed);
+        var rng = new LookRandom((int)seed);
         float h = y1 - y0, w = x1 - x0;
         for (int i = 0; i < count; i++)
         {

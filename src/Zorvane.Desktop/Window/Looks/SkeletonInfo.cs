@@ -7,19 +7,19 @@ namespace Zorvane.Desktop.Looks;
 /// <summary>A skeleton to draw, in its own units (origin at its root, usually the feet).</summary>
 internal sealed class SkeletonInfo
 {
-    public P.SkeletonAnimation Source { get; init; } = null!;
+    public P.SkeletonAnimation Source { get; set; } = null!;
     public string Name => Source.SkeletonName;
     public string Skin => Source.Skin;
-    public string Animation { get; init; } = "";
+    public string Animation { get; set; } = "";
     /// <summary>Seconds into the animation on track 0.</summary>
-    public float T { get; init; }
-    public float Duration { get; init; }
-    public bool Loop { get; init; }
+    public float T { get; set; }
+    public float Duration { get; set; }
+    public bool Loop { get; set; }
     /// <summary>Root-space units (world or canvas) per skeleton unit.</summary>
-    public float UnitScale { get; init; } = 1;
+    public float UnitScale { get; set; } = 1;
 
     /// <summary>True when the animation's name contains any of the words.</summary>
-    public bool Is(params string[] words)
+    public bool Is(params ReadOnlySpan<string> words)
     {
         foreach (var w in words)
             if (Animation.Contains(w, StringComparison.OrdinalIgnoreCase)) return true;

@@ -45,7 +45,7 @@ internal sealed class BattleControlLooks : ILookSet
     private static void MoveArrow(Pen pen, SpriteInfo s, int dir)
     {
         float w = s.Width / 2 * dir, h = s.Height / 2;
-        pen.Poly(new[] { new Vector2(w, 0), new Vector2(-w * 0.6f, h), new Vector2(-w * 0.6f, -h) }, Rgb(0xFFFFFF, 0.9f));
+        pen.Poly([new Vector2(w, 0), new Vector2(-w * 0.6f, h), new Vector2(-w * 0.6f, -h)], Rgb(0xFFFFFF, 0.9f));
     }
 
     /// <summary>A big red button with a sword.</summary>
@@ -55,7 +55,7 @@ internal sealed class BattleControlLooks : ILookSet
         Disc(pen, rx, ry, Gold, Rgb(0xC8323C));
         using (pen.Push(0, 0, 45, rx / 60, ry / 60))
         {
-            pen.Poly(new[] { new Vector2(-6, -18), new Vector2(6, -18), new Vector2(4, 44), new Vector2(0, 52), new Vector2(-4, 44) },
+            pen.Poly([new Vector2(-6, -18), new Vector2(6, -18), new Vector2(4, 44), new Vector2(0, 52), new Vector2(-4, 44)],
                 Rgb(0xEEF2FF));
             pen.Line(-20, -20, 20, -20, 8, GoldDark);
             pen.Line(0, -22, 0, -44, 9, Rgb(0x6B3A22), false);
@@ -70,7 +70,7 @@ internal sealed class BattleControlLooks : ILookSet
         Disc(pen, rx, ry, Rgb(0xBFE3FF), Rgb(0x2E6BE5));
         for (int i = -1; i <= 1; i++)
             pen.Line(-rx * 0.5f, i * ry * 0.28f, rx * 0.1f, i * ry * 0.28f, ry * 0.1f, Rgb(0xFFFFFF, 0.85f));
-        pen.Poly(new[] { new Vector2(rx * 0.15f, ry * 0.4f), new Vector2(rx * 0.55f, 0), new Vector2(rx * 0.15f, -ry * 0.4f) },
+        pen.Poly([new Vector2(rx * 0.15f, ry * 0.4f), new Vector2(rx * 0.55f, 0), new Vector2(rx * 0.15f, -ry * 0.4f)],
             Rgb(0xFFFFFF));
     }
 
@@ -97,7 +97,7 @@ internal sealed class BattleControlLooks : ILookSet
     private static void SpeechBubble(Pen pen, SpriteInfo s)
     {
         float r = s.Min * 0.4f, edge = Math.Max(s.Min * 0.05f, 1.5f);
-        var tail = new[] { new Vector2(-14, s.Bottom + 2), new Vector2(12, s.Bottom + 2), new Vector2(-4, s.Bottom - 22) };
+        ReadOnlySpan<Vector2> tail = [new Vector2(-14, s.Bottom + 2), new Vector2(12, s.Bottom + 2), new Vector2(-4, s.Bottom - 22)];
         pen.Tri(tail[0] + new Vector2(-edge, 0), tail[1] + new Vector2(edge, 0), tail[2] + new Vector2(0, -edge), Ink);
         pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Ink);
         pen.RoundRect(s.Left + edge, s.Bottom + edge, s.Right - edge, s.Top - edge, r * 0.85f, Rgb(0xFFFDF5));
@@ -108,11 +108,10 @@ internal sealed class BattleControlLooks : ILookSet
     private static void FloorBanner(Pen pen, SpriteInfo s)
     {
         float h = s.Height / 2, notch = s.Height * 0.35f;
-        pen.Poly(new[]
-        {
+        pen.Poly([
             new Vector2(s.Left - notch, h), new Vector2(s.Right + notch, h), new Vector2(s.Right, 0), new Vector2(s.Right + notch, -h),
             new Vector2(s.Left - notch, -h), new Vector2(s.Left, 0),
-        }, GoldDark);
+       ], GoldDark);
         pen.Rect(s.Left, -h * 0.8f, s.Right, h * 0.8f, Rgb(0x25284A, 0.95f));
         pen.Rect(s.Left, h * 0.62f, s.Right, h * 0.72f, Gold);
         pen.Rect(s.Left, -h * 0.72f, s.Right, -h * 0.62f, Gold);

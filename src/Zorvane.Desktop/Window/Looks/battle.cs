@@ -176,9 +176,9 @@ internal sealed class BattleLooks : ILookSet
         Leg(pen, -22, 118, -pose.Legs * 28, Darker(Stocking, 0.25f));
         Leg(pen, 18, 118, pose.Legs * 28, Stocking);
 
-        pen.Poly(new[] { V(-92, 78), V(86, 78), V(50, 215), V(-52, 215) }, dress);
-        pen.Poly(new[] { V(-92, 78), V(86, 78), V(78, 100), V(-84, 100) }, Trim);
-        pen.Poly(new[] { V(-30, 100), V(10, 100), V(4, 210), V(-22, 210) }, dressDark);
+        pen.Poly([V(-92, 78), V(86, 78), V(50, 215), V(-52, 215)], dress);
+        pen.Poly([V(-92, 78), V(86, 78), V(78, 100), V(-84, 100)], Trim);
+        pen.Poly([V(-30, 100), V(10, 100), V(4, 210), V(-22, 210)], dressDark);
         pen.RoundRect(-46, 190, 44, 306, 22, dress);
         pen.Rect(-48, 198, 46, 214, Worn(k, "belt", out var belt) ? FromName(belt, 0.5f, 0.6f) : Ribbon);
         pen.Ellipse(6, 300, 34, 13, Trim);
@@ -317,7 +317,7 @@ internal sealed class BattleLooks : ILookSet
     {
         pen.Line(4, -106, 4, -60, 12, Rgb(0x6B3A22), false);
         pen.Line(-18, -110, 26, -110, 10, Rgb(0xC9A227));
-        pen.Poly(new[] { V(-4, -114), V(12, -114), V(10, -250), V(4, -270), V(-2, -250) }, blade);
+        pen.Poly([V(-4, -114), V(12, -114), V(10, -250), V(4, -270), V(-2, -250)], blade);
         pen.Line(4, -120, 4, -246, 3, Rgb(0xFFFFFF, 0.6f), false);
     }
 
@@ -446,9 +446,9 @@ internal sealed class BattleLooks : ILookSet
             var rim = Rgb(0x9A6A12, fade);
             using (pen.Push(0, 10 + rise))
             {
-                pen.Poly(new[] { V(-30, 18), V(0, 50), V(30, 18) }, rim);
+                pen.Poly([V(-30, 18), V(0, 50), V(30, 18)], rim);
                 pen.Rect(-14, -20, 14, 20, rim);
-                pen.Poly(new[] { V(-24, 20), V(0, 44), V(24, 20) }, gold);
+                pen.Poly([V(-24, 20), V(0, 44), V(24, 20)], gold);
                 pen.Rect(-10, -16, 10, 21, gold);
                 pen.Text("LV UP", 0, -34, 18, gold);
             }
@@ -472,7 +472,7 @@ internal sealed class BattleLooks : ILookSet
         using var fit = pen.Push(0, 0, 0, s.Width / 1400f, s.Height / 700f);
         Scenery.Landscape(pen, p, -700, -350, 700, 350, (uint)(n * 7919 + 1));
         Scenery.Clouds(pen, -700, 700, 150, 300, pen.Clock, Rgb(0xFFFFFF, 0.6f), 3 + n % 3, (uint)n + 2);
-        var rng = new Random(n * 31 + 5);
+        var rng = new LookRandom(n * 31 + 5);
         for (int i = 0; i < 5; i++)
         {
             float x = -650 + i * 320 + rng.Next(120);
@@ -482,7 +482,7 @@ internal sealed class BattleLooks : ILookSet
                 case 1: Scenery.Palm(pen, x, Scenery.Horizon - 14, h, 0); break;
                 case 2: Scenery.Pine(pen, x, Scenery.Horizon - 14, h, Rgb(0x2E6B4F), true); break;
                 case 3: Scenery.RoundTree(pen, x, Scenery.Horizon - 14, h, Rgb(0x2E5A3E), 0); break;
-                case 4: pen.Poly(new[] { V(x - 40, Scenery.Horizon - 14), V(x - 10, Scenery.Horizon + h * 0.6f), V(x + 30, Scenery.Horizon - 14) }, Rgb(0x3A2626)); break;
+                case 4: pen.Poly([V(x - 40, Scenery.Horizon - 14), V(x - 10, Scenery.Horizon + h * 0.6f), V(x + 30, Scenery.Horizon - 14)], Rgb(0x3A2626)); break;
                 default: Scenery.RoundTree(pen, x, Scenery.Horizon - 14, h, Rgb(0x58B04A), 0); break;
             }
         }

@@ -157,8 +157,8 @@ internal sealed class BattleSkillLooks : ILookSet
         for (int i = 0; i < 7; i++)
         {
             float x = s.Left + w * (0.08f + i * 0.14f), top = s.Bottom + h * (0.45f + 0.5f * ((i * 37) % 10) / 10f);
-            pen.Poly(new[] { new Vector2(x - w * 0.07f, s.Bottom), new Vector2(x + w * 0.07f, s.Bottom),
-                new Vector2(x + w * 0.02f, top), new Vector2(x - w * 0.03f, top - h * 0.08f) }, i % 2 == 0 ? rock : Darker(rock, 0.2f));
+            pen.Poly([new Vector2(x - w * 0.07f, s.Bottom), new Vector2(x + w * 0.07f, s.Bottom),
+                new Vector2(x + w * 0.02f, top), new Vector2(x - w * 0.03f, top - h * 0.08f)], i % 2 == 0 ? rock : Darker(rock, 0.2f));
             pen.Line(x - w * 0.01f, s.Bottom + h * 0.1f, x, top - h * 0.1f, w * 0.008f, Lighter(rock, 0.3f));
         }
     }
@@ -189,8 +189,8 @@ internal sealed class BattleSkillLooks : ILookSet
     {
         float h = s.Height / 2, w = s.Width / 2;
         pen.Ellipse(0, 0, w, h, Alpha(Violet, 0.25f));
-        pen.Poly(new[] { new Vector2(0, -h), new Vector2(w * 0.16f, -h * 0.3f), new Vector2(w * 0.12f, h * 0.5f),
-            new Vector2(-w * 0.12f, h * 0.5f), new Vector2(-w * 0.16f, -h * 0.3f) }, Rgb(0xE7D6FF));
+        pen.Poly([new Vector2(0, -h), new Vector2(w * 0.16f, -h * 0.3f), new Vector2(w * 0.12f, h * 0.5f),
+            new Vector2(-w * 0.12f, h * 0.5f), new Vector2(-w * 0.16f, -h * 0.3f)], Rgb(0xE7D6FF));
         pen.Line(-w * 0.45f, h * 0.5f, w * 0.45f, h * 0.5f, h * 0.1f, Violet);
         pen.Line(0, h * 0.5f, 0, h * 0.85f, h * 0.1f, Rgb(0x4A2280));
     }
@@ -201,13 +201,13 @@ internal sealed class BattleSkillLooks : ILookSet
         float l = s.Left, r = s.Right, h = s.Height / 2;
         if (streak)
         {
-            pen.Poly(new[] { new Vector2(r * 0.2f, h * 0.6f), new Vector2(l - (r - l) * 1.6f, 0), new Vector2(r * 0.2f, -h * 0.6f) },
+            pen.Poly([new Vector2(r * 0.2f, h * 0.6f), new Vector2(l - (r - l) * 1.6f, 0), new Vector2(r * 0.2f, -h * 0.6f)],
                 Alpha(Violet, 0.45f));
             pen.Line(l - (r - l) * 0.8f, 0, r * 0.2f, 0, h * 0.35f, Rgb(0xFFFFFF, 0.8f));
         }
         else pen.Ellipse(0, 0, (r - l) * 0.6f, h * 1.4f, Alpha(Violet, 0.3f));
-        pen.Poly(new[] { new Vector2(r, 0), new Vector2(r - (r - l) * 0.4f, h * 0.7f), new Vector2(l + (r - l) * 0.25f, h * 0.35f),
-            new Vector2(l + (r - l) * 0.25f, -h * 0.35f), new Vector2(r - (r - l) * 0.4f, -h * 0.7f) }, streak ? Rgb(0xF3E6FF) : Violet);
+        pen.Poly([new Vector2(r, 0), new Vector2(r - (r - l) * 0.4f, h * 0.7f), new Vector2(l + (r - l) * 0.25f, h * 0.35f),
+            new Vector2(l + (r - l) * 0.25f, -h * 0.35f), new Vector2(r - (r - l) * 0.4f, -h * 0.7f)], streak ? Rgb(0xF3E6FF) : Violet);
         pen.Line(l + (r - l) * 0.25f, h * 0.8f, l + (r - l) * 0.25f, -h * 0.8f, (r - l) * 0.06f, Rgb(0x6A2BB8));
     }
 

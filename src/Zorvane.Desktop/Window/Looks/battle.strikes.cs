@@ -65,7 +65,7 @@ internal sealed class StrikeLooks : ILookSet
         float p = e.Progress;
         if (p >= 1) return;
         using var world = WorldUnits(pen, e);
-        var rng = new Random((int)(e.Seed & 0x7FFFFFFF));
+        var rng = new LookRandom((int)(e.Seed & 0x7FFFFFFF));
         for (int i = 0; i < 7; i++)
         {
             float x = -20 - rng.Next(90) - 60 * p, y = 8 + rng.Next(20) + 40 * p * (0.5f + i % 3 * 0.3f);
@@ -79,8 +79,8 @@ internal sealed class StrikeLooks : ILookSet
     {
         float r = s.Min / 2;
         pen.Ellipse(0, 0, r * 1.05f, r * 0.9f, Rgb(0x3C3A40));
-        pen.Poly(new[] { V(-r * 0.8f, -r * 0.3f), V(-r * 0.4f, r * 0.7f), V(r * 0.5f, r * 0.75f), V(r * 0.9f, 0),
-            V(r * 0.4f, -r * 0.7f), V(-r * 0.5f, -r * 0.75f) }, Rgb(0x7D7A82));
+        pen.Poly([V(-r * 0.8f, -r * 0.3f), V(-r * 0.4f, r * 0.7f), V(r * 0.5f, r * 0.75f), V(r * 0.9f, 0),
+            V(r * 0.4f, -r * 0.7f), V(-r * 0.5f, -r * 0.75f)], Rgb(0x7D7A82));
         pen.Ellipse(-r * 0.25f, r * 0.3f, r * 0.35f, r * 0.2f, Rgb(0xB8B4BE));
         pen.Line(r * 0.1f, -r * 0.1f, r * 0.5f, -r * 0.45f, r * 0.08f, Rgb(0x4A4850));
     }
@@ -117,8 +117,8 @@ internal sealed class StrikeLooks : ILookSet
         float w = Math.Max(Math.Abs(s.Width), Math.Abs(s.Height)), h = w * 0.17f;
         pen.Line(-w * 0.42f, 0, w * 0.26f, 0, h * 0.4f, Rgb(0x6B4A26), false);
         pen.Circle(-w * 0.05f, 0, h * 0.3f, Rgb(0x4A3218));
-        pen.Poly(new[] { V(w * 0.5f, 0), V(w * 0.34f, h * 0.9f), V(w * 0.24f, h * 0.5f), V(w * 0.24f, -h * 0.5f),
-            V(w * 0.34f, -h * 0.9f) }, Rgb(0x5A5560));
+        pen.Poly([V(w * 0.5f, 0), V(w * 0.34f, h * 0.9f), V(w * 0.24f, h * 0.5f), V(w * 0.24f, -h * 0.5f),
+            V(w * 0.34f, -h * 0.9f)], Rgb(0x5A5560));
         pen.Line(w * 0.3f, h * 0.35f, w * 0.44f, 0, h * 0.12f, Rgb(0x9A96A0));
         pen.Tri(V(-w * 0.28f, 0), V(-w * 0.5f, h * 1.2f), V(-w * 0.44f, 0), Rgb(0x5E7A3A));
         pen.Tri(V(-w * 0.28f, 0), V(-w * 0.5f, -h * 1.2f), V(-w * 0.44f, 0), Rgb(0x7E9A4A));
@@ -130,8 +130,8 @@ internal sealed class StrikeLooks : ILookSet
         float w = Math.Max(Math.Abs(s.Width), Math.Abs(s.Height)) * 1.3f, h = w * 0.09f;
         pen.Line(-w * 0.5f, 0, w * 0.26f, 0, h * 0.55f, Rgb(0xB07A3A), false);
         pen.Rect(-w * 0.12f, -h * 0.4f, w * 0.02f, h * 0.4f, Rgb(0x4C8FB0));
-        pen.Poly(new[] { V(w * 0.5f, 0), V(w * 0.36f, h * 1.3f), V(w * 0.24f, h * 0.6f), V(w * 0.24f, -h * 0.6f),
-            V(w * 0.36f, -h * 1.3f) }, Rgb(0xC8C8D0));
+        pen.Poly([V(w * 0.5f, 0), V(w * 0.36f, h * 1.3f), V(w * 0.24f, h * 0.6f), V(w * 0.24f, -h * 0.6f),
+            V(w * 0.36f, -h * 1.3f)], Rgb(0xC8C8D0));
         pen.Line(w * 0.26f, 0, w * 0.47f, 0, h * 0.18f, Rgb(0xF0F0F8));
         pen.Rect(w * 0.2f, -h * 0.75f, w * 0.25f, h * 0.75f, Rgb(0xF0C040));
     }

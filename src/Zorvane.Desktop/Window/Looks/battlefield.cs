@@ -22,7 +22,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
     {
         var rest = s.Name.AsSpan("stage_bg_".Length);
         int cut = rest.IndexOf('_');
-        var layer = cut < 0 ? "" : rest[(cut + 1)..].ToString();
+        var layer = cut < 0 ? ReadOnlySpan<char>.Empty : rest[(cut + 1)..];
         int n = int.TryParse(cut < 0 ? rest : rest[..cut], out int v) ? v : 0;
         var theme = BattlefieldThemes.Of(n);
         switch (layer)
@@ -76,7 +76,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
 
     private static void Stars(Pen pen, SpriteInfo s, float clock, uint seed)
     {
-        var rng = new Random((int)seed * 97 + 11);
+        var rng = new LookRandom((int)seed * 97 + 11);
         for (int i = 0; i < 70; i++)
         {
             float x = s.Left + rng.Next((int)s.Width), y = 60 + rng.Next((int)Math.Max(1, s.Top - 60));
@@ -102,13 +102,13 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
         // The same pattern in every period, so a jump of one period is never seen.
         for (float baseX = -Period * MathF.Ceiling((s.Width / 2 + Period) / Period); baseX < s.Right + Period; baseX += Period)
         {
-            var rng = new Random(n * 131 + 7);
-            FarPeriod(pen, t, p, baseX, rng, pen.Clock);
+            var rng = new LookRandom(n * 131 + 7);
+            FarPeriod(pen, t, p, baseX, ref rng, pen.Clock);
         }
         pen.Rect(s.Left, Horizon - 30, s.Right, Horizon + 4, p.Far);
     }
 
-    private static void FarPeriod(Pen pen, BattlefieldTheme t, Palette p, float x0, Random rng, float clock)
+    private static void FarPeriod(Pen pen, BattlefieldTheme t, Palette p, float x0, ref LookRandom rng, float clock)
     {
         float y = Horizon;
         var far = p.Far;
@@ -130,13 +130,13 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
             case FarKind.Dunes:
                 for (int i = 0; i < 4; i++) pen.Ellipse(x0 + i * 400 + rng.Next(120), y, 300 + rng.Next(100), 70 + rng.Next(50), haze);
                 DomeHouse(pen, x0 + 560, y + 30, 80, 60, Rgb(0xE9C98F), Rgb(0x3FA6A8));
-                pen.Poly(new[] { V(x0 + 1100, y), V(x0 + 1230, y + 170), V(x0 + 1360, y) }, Darker(haze, 0.1f));
+                pen.Poly([V(x0 + 1100, y), V(x0 + 1230, y + 170), V(x0 + 1360, y)], Darker(haze, 0.1f));
                 break;
             case FarKind.Mesas:
                 for (int i = 0; i < 4; i++)
                 {
                     float x = x0 + i * 400 + rng.Next(100), w = 120 + rng.Next(100), h = 120 + rng.Next(120);
-                    pen.Poly(new[] { V(x - w - 30, y), V(x - w, y + h), V(x + w, y + h), V(x + w + 30, y) }, i % 2 == 0 ? far : haze);
+                    pen.Poly([V(x - w - 30, y), V(x - w, y + h), V(x + w, y + h), V(x + w + 30, y)], i % 2 == 0 ? far : haze);
                     pen.Rect(x - w, y + h - 10, x + w, y + h, Lighter(far, 0.35f));
                 }
                 break;
@@ -168,8 +168,8 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
                 for (int i = 0; i < 2; i++)
                 {
                     float x = x0 + 400 + i * 800, h = 240 + rng.Next(80);
-                    pen.Poly(new[] { V(x - 360, y), V(x - 70, y + h), V(x + 70, y + h), V(x + 360, y) }, far);
-                    pen.Poly(new[] { V(x - 70, y + h), V(x - 30, y + h - 60), V(x + 30, y + h - 40), V(x + 70, y + h) }, p.Accent);
+                    pen.Poly([V(x - 360, y), V(x - 70, y + h), V(x + 70, y + h), V(x + 360, y)], far);
+                    pen.Poly([V(x - 70, y + h), V(x - 30, y + h - 60), V(x + 30, y + h - 40), V(x + 70, y + h)], p.Accent);
                     for (int k = 0; k < 3; k++)
                     {
                         float ph = (clock * 0.2f + k / 3f + i * 0.5f) % 1;
@@ -216,7 +216,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
                     pen.Rect(x - 34, y + h, x + 34, y + h + 16, haze);
                     pen.Ellipse(x + 10, y + h * 0.6f, 40, 18, Alpha(Rgb(0x3E7A3E), 0.8f));
                 }
-                pen.Poly(new[] { V(x0 + 900, y), V(x0 + 1040, y + 210), V(x0 + 1180, y) }, far);
+                pen.Poly([V(x0 + 900, y), V(x0 + 1040, y + 210), V(x0 + 1180, y)], far);
                 break;
             case FarKind.Plains:
                 for (int i = 0; i < 6; i++) pen.Ellipse(x0 + i * 270 + rng.Next(80), y, 200 + rng.Next(80), 30 + rng.Next(30), haze);
@@ -247,7 +247,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
                 pen.Line(x, s.Bottom, x + (x / 8), Horizon, 2, Darker(p.Ground, 0.2f), false);
             for (float y = Horizon - 40; y > s.Bottom; y -= 60) pen.Rect(s.Left, y, s.Right, y + 2, Darker(p.Ground, 0.2f));
         }
-        var rng = new Random(n * 53 + 1);
+        var rng = new LookRandom(n * 53 + 1);
         // Props stay inside the tile, so neighbouring tiles join without a seam.
         for (int i = 0; i < 6; i++)
         {
@@ -260,7 +260,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
         for (int i = 0; i < 16; i++)
         {
             float x = -760 + rng.Next(1520), y = Floor - 40 - rng.Next(Math.Max(1, (int)(Floor - 40 - s.Bottom) - 20));
-            Ground(pen, t, p, x, y, rng);
+            Ground(pen, t, p, x, y, ref rng);
         }
         Atmosphere(pen, s, t, p, n);
     }
@@ -299,7 +299,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
                 pen.Ellipse(x + 60, y + 6, 90, 10, Alpha(p.Accent, 0.2f));
                 break;
             case NearKind.Lava:
-                pen.Poly(new[] { V(x - 50 * k, y), V(x - 20 * k, y + 110 * k), V(x + 30 * k, y + 80 * k), V(x + 55 * k, y) }, Rgb(0x3A2626));
+                pen.Poly([V(x - 50 * k, y), V(x - 20 * k, y + 110 * k), V(x + 30 * k, y + 80 * k), V(x + 55 * k, y)], Rgb(0x3A2626));
                 pen.Ellipse(x + 110, y - 2, 60, 9, Rgb(0xFF7A2A, 0.75f + 0.25f * MathF.Sin(clock * 3 + i)));
                 break;
             case NearKind.Fortress:
@@ -321,7 +321,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
         }
     }
 
-    private static void Ground(Pen pen, BattlefieldTheme t, Palette p, float x, float y, Random rng)
+    private static void Ground(Pen pen, BattlefieldTheme t, Palette p, float x, float y, ref LookRandom rng)
     {
         switch (t.Near)
         {
@@ -381,7 +381,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
     {
         float w = h * 0.16f;
         pen.Rect(x - w * 1.4f, y, x + w * 1.4f, y + h * 0.08f, Darker(stone, 0.1f));
-        pen.Poly(new[] { V(x - w, y), V(x - w, y + h * 0.85f), V(x + w * 0.2f, y + h), V(x + w, y + h * 0.7f), V(x + w, y) }, stone);
+        pen.Poly([V(x - w, y), V(x - w, y + h * 0.85f), V(x + w * 0.2f, y + h), V(x + w, y + h * 0.7f), V(x + w, y)], stone);
         for (int i = 1; i < 3; i++) pen.Rect(x - w * 0.55f + i * w * 0.45f, y + h * 0.08f, x - w * 0.45f + i * w * 0.45f, y + h * 0.7f,
             Darker(stone, 0.15f));
     }
@@ -389,8 +389,8 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
     private static void Crystal(Pen pen, float x, float y, float h, C glow, float t)
     {
         var c = Rgb(0xBFE8FF);
-        pen.Poly(new[] { V(x - h * 0.18f, y), V(x - h * 0.12f, y + h * 0.7f), V(x, y + h), V(x + h * 0.12f, y + h * 0.7f), V(x + h * 0.18f, y) }, c);
-        pen.Poly(new[] { V(x + h * 0.1f, y), V(x + h * 0.3f, y + h * 0.45f), V(x + h * 0.4f, y + h * 0.55f), V(x + h * 0.38f, y) },
+        pen.Poly([V(x - h * 0.18f, y), V(x - h * 0.12f, y + h * 0.7f), V(x, y + h), V(x + h * 0.12f, y + h * 0.7f), V(x + h * 0.18f, y)], c);
+        pen.Poly([V(x + h * 0.1f, y), V(x + h * 0.3f, y + h * 0.45f), V(x + h * 0.4f, y + h * 0.55f), V(x + h * 0.38f, y)],
             Darker(c, 0.1f));
         pen.Tri(V(x - h * 0.05f, y + h * 0.1f), V(x + h * 0.03f, y + h * 0.1f), V(x, y + h * 0.9f), Alpha(glow, 0.5f + 0.3f * MathF.Sin(t * 2)));
     }
@@ -399,7 +399,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
     {
         pen.Rect(x - 3, y, x + 3, y + h, Rgb(0x2A1A1A));
         float top = y + h, dx = sway * 6;
-        pen.Poly(new[] { V(x + 3, top), V(x + 3, top - h * 0.4f), V(x + 40 + dx, top - h * 0.46f), V(x + 46 + dx, top - 4) }, cloth);
+        pen.Poly([V(x + 3, top), V(x + 3, top - h * 0.4f), V(x + 40 + dx, top - h * 0.46f), V(x + 46 + dx, top - 4)], cloth);
         pen.Circle(x + 24 + dx / 2, top - h * 0.2f, 8, Rgb(0xFFB04A, 0.8f));
     }
 

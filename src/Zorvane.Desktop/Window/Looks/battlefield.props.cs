@@ -81,8 +81,8 @@ internal sealed class BattlefieldPropLooks : ILookSet
         for (int i = 0; i < 6; i++)
         {
             float x = -w + i * w / 3;
-            pen.Poly(new[] { new Vector2(x, s.Bottom), new Vector2(x + w / 6, s.Bottom), new Vector2(x + w / 3, plateTop),
-                new Vector2(x + w / 6, plateTop) }, i % 2 == 0 ? Rgb(0xF2C14E) : Rgb(0x2A2A30));
+            pen.Poly([new Vector2(x, s.Bottom), new Vector2(x + w / 6, s.Bottom), new Vector2(x + w / 3, plateTop),
+                new Vector2(x + w / 6, plateTop)], i % 2 == 0 ? Rgb(0xF2C14E) : Rgb(0x2A2A30));
         }
         if (picture == 0)
         {
@@ -183,8 +183,8 @@ internal sealed class BattlefieldPropLooks : ILookSet
                 pen.Tri(new Vector2(-r * 0.1f, r * 0.35f), new Vector2(r * 0.1f, r * 0.35f), new Vector2(0, r * 0.65f), Rgb(0xE5484D));
                 break;
             case 3:
-                pen.Poly(new[] { new Vector2(-r * 0.5f, r * 0.4f), new Vector2(-r * 0.35f, -r * 0.5f), new Vector2(r * 0.35f, -r * 0.5f),
-                    new Vector2(r * 0.5f, r * 0.4f), new Vector2(0, r * 0.25f) }, gold);
+                pen.Poly([new Vector2(-r * 0.5f, r * 0.4f), new Vector2(-r * 0.35f, -r * 0.5f), new Vector2(r * 0.35f, -r * 0.5f),
+                    new Vector2(r * 0.5f, r * 0.4f), new Vector2(0, r * 0.25f)], gold);
                 pen.Line(0, r * 0.25f, 0, -r * 0.45f, r * 0.06f, dark);
                 break;
             case 4:
@@ -221,8 +221,8 @@ internal sealed class BattlefieldPropLooks : ILookSet
         pen.RoundRect(-w * 0.15f, s.Bottom + s.Height * 0.35f, w * 0.15f, s.Bottom + s.Height * 0.55f, w * 0.12f, Rgb(0x2A2220));
         float sway = MathF.Sin(pen.Clock * 2) * 6;
         pen.Rect(w * 0.85f, deck, w * 0.88f, deck + 120, Rgb(0x5A3A22));
-        pen.Poly(new[] { new Vector2(w * 0.88f, deck + 120), new Vector2(w * 0.88f, deck + 80), new Vector2(w * 1.3f + sway, deck + 92),
-            new Vector2(w * 1.3f + sway, deck + 114) }, Rgb(0xE5484D));
+        pen.Poly([new Vector2(w * 0.88f, deck + 120), new Vector2(w * 0.88f, deck + 80), new Vector2(w * 1.3f + sway, deck + 92),
+            new Vector2(w * 1.3f + sway, deck + 114)], Rgb(0xE5484D));
     }
 
     // The puzzle room's frame: a temple floor and two columns; the room's background shows through its middle.
@@ -245,8 +245,8 @@ internal sealed class BattlefieldPropLooks : ILookSet
         var fill = Rgb(0xFFD34D);
         var edge = Rgb(0x7A3A10);
         float ax = s.Right - h * 0.55f;
-        pen.Poly(new[] { new Vector2(ax - h * 0.1f, h * 0.45f), new Vector2(s.Right, 0), new Vector2(ax - h * 0.1f, -h * 0.45f) }, edge);
-        pen.Poly(new[] { new Vector2(ax, h * 0.33f), new Vector2(s.Right - h * 0.1f, 0), new Vector2(ax, -h * 0.33f) }, fill);
+        pen.Poly([new Vector2(ax - h * 0.1f, h * 0.45f), new Vector2(s.Right, 0), new Vector2(ax - h * 0.1f, -h * 0.45f)], edge);
+        pen.Poly([new Vector2(ax, h * 0.33f), new Vector2(s.Right - h * 0.1f, 0), new Vector2(ax, -h * 0.33f)], fill);
         pen.Text("GO", s.Left + s.Width * 0.36f + 3, -3, h * 0.8f, edge);
         pen.Text("GO", s.Left + s.Width * 0.36f, 0, h * 0.8f, fill);
     }
@@ -256,7 +256,7 @@ internal sealed class BattlefieldPropLooks : ILookSet
         pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Min * 0.3f, Rgb(0x10101A, 0.55f));
         var grey = Rgb(0xB0B4C0, 0.8f);
         float r = s.Min * 0.3f;
-        foreach (float cx in new[] { -s.Width * 0.23f, s.Width * 0.23f })
+        foreach (float cx in (ReadOnlySpan<float>)[-s.Width * 0.23f, s.Width * 0.23f])
         {
             float d = cx < 0 ? -1 : 1;
             pen.Tri(new Vector2(cx + d * r, 0), new Vector2(cx - d * r * 0.5f, r * 0.8f), new Vector2(cx - d * r * 0.5f, -r * 0.8f), grey);

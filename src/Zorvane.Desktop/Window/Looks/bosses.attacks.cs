@@ -44,7 +44,7 @@ internal sealed class BossAttackLooks : ILookSet
         float p = e.Progress;
         if (p >= 1) return;
         using var world = WorldUnits(pen, e);
-        var rng = new Random((int)(e.Seed & 0x7FFFFFFF));
+        var rng = new LookRandom((int)(e.Seed & 0x7FFFFFFF));
         pen.Ellipse(0, 10, 260 * (0.5f + p), 40 * (0.5f + p), Rgb(0xFF5A30, 0.5f * (1 - p)));
         for (int i = 0; i < 12; i++)
         {
@@ -72,7 +72,7 @@ internal sealed class BossAttackLooks : ILookSet
         float p = e.Progress;
         if (p >= 1) return;
         using var world = WorldUnits(pen, e);
-        var rng = new Random((int)(e.Seed & 0x7FFFFFFF));
+        var rng = new LookRandom((int)(e.Seed & 0x7FFFFFFF));
         for (int i = 0; i < 10; i++)
             pen.Circle(rng.Next(-280, 280), 40 + rng.Next(160) * p, 14 + rng.Next(16), Rgb(0xA08060, 0.6f * (1 - p)));
     }

@@ -87,16 +87,14 @@ internal sealed class EndingLooks : ILookSet
     private static void Shore(Pen pen, SpriteInfo s)
     {
         float edge = s.Right;
-        pen.Poly(new[]
-        {
+        pen.Poly([
             new Vector2(s.Left, s.Bottom), new Vector2(edge - 40, s.Bottom), new Vector2(edge - 10, s.Top - 140),
             new Vector2(edge + 8, s.Top - 60), new Vector2(edge, s.Top - 6), new Vector2(s.Left, s.Top - 6),
-        }, Earth);
-        pen.Poly(new[]
-        {
+       ], Earth);
+        pen.Poly([
             new Vector2(edge - 30, s.Bottom + 40), new Vector2(edge - 4, s.Top - 150), new Vector2(edge + 6, s.Top - 70),
             new Vector2(edge - 20, s.Bottom + 180),
-        }, Rock);
+       ], Rock);
         pen.Rect(s.Left, s.Top - 24, edge, s.Top, Grass);
         pen.Rect(s.Left, s.Top - 30, edge, s.Top - 22, GrassDark);
         for (float x = s.Left + 20; x < edge - 10; x += 34)

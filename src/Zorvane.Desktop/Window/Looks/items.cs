@@ -31,7 +31,7 @@ internal sealed class ItemLooks : ILookSet
         float w = s.Width / 2, h = s.Height / 2;
         pen.Ellipse(0, -h * 0.25f, w * 0.85f, h * 0.68f, Rgb(0x8A5A2B));
         pen.Ellipse(0, -h * 0.22f, w * 0.76f, h * 0.6f, Rgb(0xC08A4A));
-        pen.Poly(new[] { Scenery.V(-w * 0.3f, h * 0.3f), Scenery.V(w * 0.3f, h * 0.3f), Scenery.V(w * 0.5f, h * 0.8f), Scenery.V(-w * 0.5f, h * 0.8f) }, Rgb(0xC08A4A));
+        pen.Poly([Scenery.V(-w * 0.3f, h * 0.3f), Scenery.V(w * 0.3f, h * 0.3f), Scenery.V(w * 0.5f, h * 0.8f), Scenery.V(-w * 0.5f, h * 0.8f)], Rgb(0xC08A4A));
         pen.Rect(-w * 0.36f, h * 0.26f, w * 0.36f, h * 0.4f, Rgb(0x6B3A22));
         pen.Circle(0, -h * 0.25f, w * 0.3f, Rgb(0xF7C948));
         pen.Rect(-w * 0.05f, -h * 0.42f, w * 0.05f, -h * 0.08f, Rgb(0x9A6A12));
@@ -100,9 +100,9 @@ internal sealed class ItemLooks : ILookSet
     {
         float w = s.Width / 2, h = s.Height / 2;
         var top = Scenery.V(0, h * 0.55f);
-        pen.Poly(new[] { Scenery.V(-w * 0.95f, h * 0.2f), Scenery.V(-w * 0.55f, h * 0.75f), Scenery.V(w * 0.55f, h * 0.75f), Scenery.V(w * 0.95f, h * 0.2f), Scenery.V(0, -h * 0.95f) },
+        pen.Poly([Scenery.V(-w * 0.95f, h * 0.2f), Scenery.V(-w * 0.55f, h * 0.75f), Scenery.V(w * 0.55f, h * 0.75f), Scenery.V(w * 0.95f, h * 0.2f), Scenery.V(0, -h * 0.95f)],
             Rgb(0x1E6FB8));
-        pen.Poly(new[] { Scenery.V(-w * 0.8f, h * 0.22f), Scenery.V(-w * 0.45f, h * 0.65f), Scenery.V(w * 0.45f, h * 0.65f), Scenery.V(w * 0.8f, h * 0.22f) }, Rgb(0x8FE3FF));
+        pen.Poly([Scenery.V(-w * 0.8f, h * 0.22f), Scenery.V(-w * 0.45f, h * 0.65f), Scenery.V(w * 0.45f, h * 0.65f), Scenery.V(w * 0.8f, h * 0.22f)], Rgb(0x8FE3FF));
         pen.Tri(Scenery.V(-w * 0.8f, h * 0.2f), Scenery.V(w * 0.8f, h * 0.2f), Scenery.V(0, -h * 0.8f), Rgb(0x3AA8F0));
         pen.Tri(Scenery.V(-w * 0.8f, h * 0.2f), Scenery.V(-w * 0.2f, h * 0.2f), Scenery.V(0, -h * 0.8f), Rgb(0x5AC8FA));
         pen.Tri(Scenery.V(-w * 0.3f, h * 0.6f), top, Scenery.V(-w * 0.5f, h * 0.3f), Rgb(0xFFFFFF, 0.7f));

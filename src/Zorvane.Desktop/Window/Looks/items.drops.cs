@@ -46,11 +46,11 @@ internal sealed class DropLooks : ILookSet
     {
         float w = s.Width / 2, h = s.Height / 2;
         pen.Ellipse(0, 0, w * 0.95f, h * 0.95f, Alpha(main, 0.2f));
-        pen.Poly(new[] { Scenery.V(0, h * 0.9f), Scenery.V(w * 0.5f, h * 0.2f), Scenery.V(w * 0.35f, -h * 0.8f),
-            Scenery.V(-w * 0.35f, -h * 0.8f), Scenery.V(-w * 0.5f, h * 0.2f) }, Darker(main, 0.3f));
-        pen.Poly(new[] { Scenery.V(0, h * 0.75f), Scenery.V(w * 0.3f, h * 0.15f), Scenery.V(0, -h * 0.65f),
-            Scenery.V(-w * 0.3f, h * 0.15f) }, main);
-        pen.Poly(new[] { Scenery.V(0, h * 0.75f), Scenery.V(-w * 0.3f, h * 0.15f), Scenery.V(-w * 0.08f, h * 0.1f) }, light);
+        pen.Poly([Scenery.V(0, h * 0.9f), Scenery.V(w * 0.5f, h * 0.2f), Scenery.V(w * 0.35f, -h * 0.8f),
+            Scenery.V(-w * 0.35f, -h * 0.8f), Scenery.V(-w * 0.5f, h * 0.2f)], Darker(main, 0.3f));
+        pen.Poly([Scenery.V(0, h * 0.75f), Scenery.V(w * 0.3f, h * 0.15f), Scenery.V(0, -h * 0.65f),
+            Scenery.V(-w * 0.3f, h * 0.15f)], main);
+        pen.Poly([Scenery.V(0, h * 0.75f), Scenery.V(-w * 0.3f, h * 0.15f), Scenery.V(-w * 0.08f, h * 0.1f)], light);
         pen.Star(w * 0.45f, h * 0.55f, w * 0.18f, Rgb(0xFFFFFF, 0.9f), pen.Clock * 40);
     }
 

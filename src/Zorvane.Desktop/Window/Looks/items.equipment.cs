@@ -79,8 +79,8 @@ internal sealed class EquipmentLooks : ILookSet
         using (pen.Push(0, 0, -45))
         {
             float blade = tier >= 9 || tier == 99 ? 0.16f : 0.12f;
-            pen.Poly(new[] { Scenery.V(-r * blade, -r * 0.2f), Scenery.V(r * blade, -r * 0.2f), Scenery.V(r * blade, r * 0.7f),
-                Scenery.V(0, r * 0.95f), Scenery.V(-r * blade, r * 0.7f) }, light);
+            pen.Poly([Scenery.V(-r * blade, -r * 0.2f), Scenery.V(r * blade, -r * 0.2f), Scenery.V(r * blade, r * 0.7f),
+                Scenery.V(0, r * 0.95f), Scenery.V(-r * blade, r * 0.7f)], light);
             pen.Rect(-r * 0.02f, -r * 0.2f, r * 0.02f, r * 0.75f, dark);
             pen.RoundRect(-r * 0.38f, -r * 0.3f, r * 0.38f, -r * 0.2f, r * 0.04f, main);
             pen.Rect(-r * 0.06f, -r * 0.72f, r * 0.06f, -r * 0.3f, Rgb(0x6B3A22));
@@ -95,12 +95,12 @@ internal sealed class EquipmentLooks : ILookSet
         var (main, dark, light) = Metal(tier);
         float r = s.Min / 2;
         Glow(pen, s, tier, main);
-        pen.Poly(new[] { Scenery.V(-r * 0.75f, r * 0.55f), Scenery.V(-r * 0.3f, r * 0.7f), Scenery.V(0, r * 0.5f),
+        pen.Poly([Scenery.V(-r * 0.75f, r * 0.55f), Scenery.V(-r * 0.3f, r * 0.7f), Scenery.V(0, r * 0.5f),
             Scenery.V(r * 0.3f, r * 0.7f), Scenery.V(r * 0.75f, r * 0.55f), Scenery.V(r * 0.6f, -r * 0.75f),
-            Scenery.V(-r * 0.6f, -r * 0.75f) }, dark);
-        pen.Poly(new[] { Scenery.V(-r * 0.62f, r * 0.48f), Scenery.V(-r * 0.28f, r * 0.6f), Scenery.V(0, r * 0.42f),
+            Scenery.V(-r * 0.6f, -r * 0.75f)], dark);
+        pen.Poly([Scenery.V(-r * 0.62f, r * 0.48f), Scenery.V(-r * 0.28f, r * 0.6f), Scenery.V(0, r * 0.42f),
             Scenery.V(r * 0.28f, r * 0.6f), Scenery.V(r * 0.62f, r * 0.48f), Scenery.V(r * 0.5f, -r * 0.65f),
-            Scenery.V(-r * 0.5f, -r * 0.65f) }, main);
+            Scenery.V(-r * 0.5f, -r * 0.65f)], main);
         pen.Rect(-r * 0.04f, -r * 0.62f, r * 0.04f, r * 0.4f, Alpha(light, 0.7f));
         for (int i = 0; i < Math.Min(4, 1 + tier / 5); i++) pen.Line(-r * 0.45f, r * 0.15f - i * r * 0.22f, r * 0.45f, r * 0.15f - i * r * 0.22f, r * 0.03f, Alpha(dark, 0.6f));
         Finish(pen, s, tier, 0, r * 0.22f);
@@ -118,8 +118,8 @@ internal sealed class EquipmentLooks : ILookSet
         pen.Rect(-r * 0.5f, -r * 0.32f, r * 0.5f, -r * 0.2f, Rgb(0x14141C));
         pen.Ellipse(-r * 0.25f, r * 0.3f, r * 0.16f, r * 0.1f, Alpha(light, 0.7f));
         if (tier >= 4 || tier == 99)
-            pen.Poly(new[] { Scenery.V(-r * 0.08f, r * 0.5f), Scenery.V(r * 0.08f, r * 0.5f), Scenery.V(r * 0.02f, r * 0.95f),
-                Scenery.V(-r * 0.1f, r * 0.9f) }, tier == 99 ? Rgb(0xE5484D) : light);
+            pen.Poly([Scenery.V(-r * 0.08f, r * 0.5f), Scenery.V(r * 0.08f, r * 0.5f), Scenery.V(r * 0.02f, r * 0.95f),
+                Scenery.V(-r * 0.1f, r * 0.9f)], tier == 99 ? Rgb(0xE5484D) : light);
         Finish(pen, s, tier, 0, r * 0.05f);
     }
 
@@ -147,8 +147,8 @@ internal sealed class EquipmentLooks : ILookSet
         pen.Arc(0, -r * 0.15f, r * 0.5f, r * 0.16f, 0, 360, dark);
         pen.Arc(0, -r * 0.15f, r * 0.5f, r * 0.1f, 0, 360, main);
         pen.Arc(0, -r * 0.15f, r * 0.5f, r * 0.03f, 100, 170, light);
-        pen.Poly(new[] { Scenery.V(-r * 0.22f, r * 0.3f), Scenery.V(r * 0.22f, r * 0.3f), Scenery.V(r * 0.12f, r * 0.48f),
-            Scenery.V(-r * 0.12f, r * 0.48f) }, main);
+        pen.Poly([Scenery.V(-r * 0.22f, r * 0.3f), Scenery.V(r * 0.22f, r * 0.3f), Scenery.V(r * 0.12f, r * 0.48f),
+            Scenery.V(-r * 0.12f, r * 0.48f)], main);
         Finish(pen, s, tier, 0, r * 0.52f, set_stone: true);
     }
 
@@ -164,8 +164,8 @@ internal sealed class EquipmentLooks : ILookSet
             float a = (200 + i * 17.5f) * MathF.PI / 180;
             pen.Circle(MathF.Cos(a) * r * 0.55f, r * 0.3f + MathF.Sin(a) * r * 0.55f, r * 0.05f, i % 2 == 0 ? main : light);
         }
-        pen.Poly(new[] { Scenery.V(0, -r * 0.2f), Scenery.V(r * 0.2f, -r * 0.45f), Scenery.V(0, -r * 0.8f),
-            Scenery.V(-r * 0.2f, -r * 0.45f) }, main);
+        pen.Poly([Scenery.V(0, -r * 0.2f), Scenery.V(r * 0.2f, -r * 0.45f), Scenery.V(0, -r * 0.8f),
+            Scenery.V(-r * 0.2f, -r * 0.45f)], main);
         Finish(pen, s, tier, 0, -r * 0.47f, set_stone: true);
     }
 

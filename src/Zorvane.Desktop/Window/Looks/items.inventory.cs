@@ -73,8 +73,8 @@ internal sealed class InventoryLooks : ILookSet
         float glow = 0.12f + 0.04f * MathF.Sin(pen.Clock * 2);
         pen.Ellipse(s.Left + s.Width * 0.25f, s.Bottom + s.Height * 0.2f, s.Width * 0.22f, s.Height * 0.22f, Rgb(0xFF7A22, glow));
         float ax = s.Left + s.Width * 0.25f, ay = s.Bottom + s.Height * 0.18f, w = s.Min * 0.12f;
-        pen.Poly(new[] { Scenery.V(ax - w * 1.6f, ay + w * 0.5f), Scenery.V(ax + w * 1.2f, ay + w * 0.5f), Scenery.V(ax + w * 1.8f, ay + w * 0.9f),
-            Scenery.V(ax - w * 1.6f, ay + w * 0.9f) }, Rgb(0x4A4A52, 0.6f));
+        pen.Poly([Scenery.V(ax - w * 1.6f, ay + w * 0.5f), Scenery.V(ax + w * 1.2f, ay + w * 0.5f), Scenery.V(ax + w * 1.8f, ay + w * 0.9f),
+            Scenery.V(ax - w * 1.6f, ay + w * 0.9f)], Rgb(0x4A4A52, 0.6f));
         pen.Rect(ax - w * 0.4f, ay - w * 0.4f, ax + w * 0.4f, ay + w * 0.5f, Rgb(0x3A3A42, 0.6f));
     }
 
@@ -96,8 +96,8 @@ internal sealed class InventoryLooks : ILookSet
                 }
                 break;
             case "armo":
-                pen.Poly(new[] { Scenery.V(-r * 0.55f, r * 0.45f), Scenery.V(r * 0.55f, r * 0.45f), Scenery.V(r * 0.42f, -r * 0.6f),
-                    Scenery.V(-r * 0.42f, -r * 0.6f) }, ghost);
+                pen.Poly([Scenery.V(-r * 0.55f, r * 0.45f), Scenery.V(r * 0.55f, r * 0.45f), Scenery.V(r * 0.42f, -r * 0.6f),
+                    Scenery.V(-r * 0.42f, -r * 0.6f)], ghost);
                 break;
             case "helm":
                 pen.Pie(0, -r * 0.1f, r * 0.55f, 0, 180, ghost);
@@ -158,10 +158,10 @@ internal sealed class InventoryLooks : ILookSet
         int grade = Math.Clamp(Number(s.Name), 0, 5);
         var c = StoneGrade[grade];
         float r = s.Min / 2;
-        pen.Poly(new[] { Scenery.V(0, r), Scenery.V(r * 0.8f, r * 0.3f), Scenery.V(r * 0.6f, -r * 0.8f), Scenery.V(-r * 0.6f, -r * 0.8f),
-            Scenery.V(-r * 0.8f, r * 0.3f) }, Darker(c, 0.35f));
-        pen.Poly(new[] { Scenery.V(0, r * 0.8f), Scenery.V(r * 0.6f, r * 0.25f), Scenery.V(r * 0.45f, -r * 0.6f), Scenery.V(-r * 0.45f, -r * 0.6f),
-            Scenery.V(-r * 0.6f, r * 0.25f) }, c);
+        pen.Poly([Scenery.V(0, r), Scenery.V(r * 0.8f, r * 0.3f), Scenery.V(r * 0.6f, -r * 0.8f), Scenery.V(-r * 0.6f, -r * 0.8f),
+            Scenery.V(-r * 0.8f, r * 0.3f)], Darker(c, 0.35f));
+        pen.Poly([Scenery.V(0, r * 0.8f), Scenery.V(r * 0.6f, r * 0.25f), Scenery.V(r * 0.45f, -r * 0.6f), Scenery.V(-r * 0.45f, -r * 0.6f),
+            Scenery.V(-r * 0.6f, r * 0.25f)], c);
         pen.Tri(Scenery.V(-r * 0.4f, r * 0.2f), Scenery.V(0, r * 0.7f), Scenery.V(-r * 0.1f, r * 0.1f), Rgb(0xFFFFFF, 0.5f));
         for (int i = 0; i < grade; i++) pen.Circle(-r * 0.4f + i * r * 0.2f, -r * 0.45f, r * 0.06f, Rgb(0xFFFFFF, 0.8f));
     }

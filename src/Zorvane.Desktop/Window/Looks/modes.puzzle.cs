@@ -73,8 +73,8 @@ internal sealed class PuzzleLooks : ILookSet
         var shade = Darker(stone, 0.25f);
         pen.Rect(-w * 0.42f, b, w * 0.42f, b + h * 0.1f, shade);
         pen.Rect(-w * 0.36f, b + h * 0.1f, w * 0.36f, b + h * 0.14f, Lighter(stone, 0.1f));
-        pen.Poly(new[] { new Vector2(-w * 0.3f, b + h * 0.14f), new Vector2(w * 0.3f, b + h * 0.14f), new Vector2(w * 0.14f, b + h * 0.66f),
-            new Vector2(-w * 0.14f, b + h * 0.66f) }, stone);
+        pen.Poly([new Vector2(-w * 0.3f, b + h * 0.14f), new Vector2(w * 0.3f, b + h * 0.14f), new Vector2(w * 0.14f, b + h * 0.66f),
+            new Vector2(-w * 0.14f, b + h * 0.66f)], stone);
         pen.Line(-w * 0.02f, b + h * 0.2f, -w * 0.06f, b + h * 0.6f, w * 0.02f, shade);
         pen.Line(w * 0.08f, b + h * 0.2f, w * 0.05f, b + h * 0.6f, w * 0.02f, shade);
         pen.Circle(0, b + h * 0.73f, w * 0.12f, stone);
@@ -263,7 +263,7 @@ internal sealed class PuzzleLooks : ILookSet
                 for (int i = 0; i < 3; i++) pen.Arc(-r * 0.2f + i * r * 0.2f, -r * 0.25f, r * 0.14f, r * 0.06f, 0, 180, mark);
                 break;
             case 4:
-                pen.Poly(new[] { new Vector2(r * 0.1f, r * 0.2f), new Vector2(r * 0.35f, -r * 0.35f), new Vector2(-r * 0.15f, -r * 0.35f) }, mark);
+                pen.Poly([new Vector2(r * 0.1f, r * 0.2f), new Vector2(r * 0.35f, -r * 0.35f), new Vector2(-r * 0.15f, -r * 0.35f)], mark);
                 pen.Circle(r * 0.1f, -r * 0.3f, r * 0.15f, mark);
                 break;
         }
@@ -324,8 +324,8 @@ internal sealed class PuzzleLooks : ILookSet
         float w = s.Width, h = s.Height;
         pen.Rect(s.Left + w * 0.1f, s.Bottom, s.Left + w * 0.18f, s.Top, Rgb(0x5A3A22));
         float sway = MathF.Sin(pen.Clock * 3) * w * 0.06f;
-        pen.Poly(new[] { new Vector2(s.Left + w * 0.18f, s.Top), new Vector2(s.Right + sway, s.Top - h * 0.14f),
-            new Vector2(s.Left + w * 0.18f, s.Top - h * 0.3f) }, Rgb(0xE5484D));
+        pen.Poly([new Vector2(s.Left + w * 0.18f, s.Top), new Vector2(s.Right + sway, s.Top - h * 0.14f),
+            new Vector2(s.Left + w * 0.18f, s.Top - h * 0.3f)], Rgb(0xE5484D));
     }
 
     private static void Cover(Pen pen, SpriteInfo s)
@@ -354,17 +354,17 @@ internal sealed class PuzzleLooks : ILookSet
                 clip.Rect(0, 0.1f, 4, 0.5f, Rgb(0xF7C66B));
                 clip.Circle(2, 0, 0.7f, Rgb(0xFF6A3A));
                 clip.Rect(0, -0.5f, 4, -0.15f, Rgb(0x2F6FB0));
-                clip.Poly(new[] { new Vector2(0.45f, -0.15f), new Vector2(0.45f, 0.3f), new Vector2(0.85f, -0.15f) }, Rgb(0xFFFFFF));
+                clip.Poly([new Vector2(0.45f, -0.15f), new Vector2(0.45f, 0.3f), new Vector2(0.85f, -0.15f)], Rgb(0xFFFFFF));
                 clip.Rect(0.3f, -0.25f, 0.9f, -0.15f, Rgb(0x5A3A22));
-                clip.Poly(new[] { new Vector2(3.3f, 0.3f), new Vector2(3.5f, 0.2f), new Vector2(3.7f, 0.3f), new Vector2(3.5f, 0.24f) },
+                clip.Poly([new Vector2(3.3f, 0.3f), new Vector2(3.5f, 0.2f), new Vector2(3.7f, 0.3f), new Vector2(3.5f, 0.24f)],
                     Rgb(0x2A2A2A));
                 break;
             case 2: // a snowy mountain over a green valley and a pine
                 clip.Rect(0, -0.5f, 4, 0.5f, Rgb(0x9AD0FF));
-                clip.Poly(new[] { new Vector2(0.2f, -0.3f), new Vector2(2, 0.45f), new Vector2(3.8f, -0.3f) }, Rgb(0x6A7088));
-                clip.Poly(new[] { new Vector2(1.6f, 0.28f), new Vector2(2, 0.45f), new Vector2(2.4f, 0.28f) }, Rgb(0xFFFFFF));
+                clip.Poly([new Vector2(0.2f, -0.3f), new Vector2(2, 0.45f), new Vector2(3.8f, -0.3f)], Rgb(0x6A7088));
+                clip.Poly([new Vector2(1.6f, 0.28f), new Vector2(2, 0.45f), new Vector2(2.4f, 0.28f)], Rgb(0xFFFFFF));
                 clip.Rect(0, -0.5f, 4, -0.28f, Rgb(0x3FA650));
-                clip.Poly(new[] { new Vector2(3.25f, -0.28f), new Vector2(3.5f, 0.2f), new Vector2(3.75f, -0.28f) }, Rgb(0x1F6A30));
+                clip.Poly([new Vector2(3.25f, -0.28f), new Vector2(3.5f, 0.2f), new Vector2(3.75f, -0.28f)], Rgb(0x1F6A30));
                 break;
             case 3: // a night with the moon, stars and a house with a lit window
                 clip.Rect(0, -0.5f, 4, 0.5f, Rgb(0x1C2450));
@@ -373,7 +373,7 @@ internal sealed class PuzzleLooks : ILookSet
                 foreach (var (x, y) in new[] { (1.2f, 0.35f), (1.7f, 0.15f), (2.2f, 0.38f), (1.5f, 0.42f) }) clip.Circle(x, y, 0.03f, Rgb(0xFFFFFF));
                 clip.Rect(0, -0.5f, 4, -0.35f, Rgb(0x24402A));
                 clip.Rect(2.5f, -0.35f, 3.6f, 0.05f, Rgb(0x8A5A3A));
-                clip.Poly(new[] { new Vector2(2.4f, 0.05f), new Vector2(3.05f, 0.4f), new Vector2(3.7f, 0.05f) }, Rgb(0xB03A2E));
+                clip.Poly([new Vector2(2.4f, 0.05f), new Vector2(3.05f, 0.4f), new Vector2(3.7f, 0.05f)], Rgb(0xB03A2E));
                 clip.Rect(2.85f, -0.2f, 3.2f, -0.02f, Rgb(0xFFD34D));
                 break;
             default: // a big flower in a meadow under the sun
@@ -387,7 +387,7 @@ internal sealed class PuzzleLooks : ILookSet
                     clip.Circle(2 + MathF.Cos(a) * 0.22f, 0.15f + MathF.Sin(a) * 0.22f, 0.14f, Rgb(0xE85A9A));
                 }
                 clip.Circle(2, 0.15f, 0.12f, Rgb(0xFFD34D));
-                clip.Poly(new[] { new Vector2(0.4f, -0.5f), new Vector2(0.55f, -0.05f), new Vector2(0.7f, -0.5f) }, Rgb(0x3A8A30));
+                clip.Poly([new Vector2(0.4f, -0.5f), new Vector2(0.55f, -0.05f), new Vector2(0.7f, -0.5f)], Rgb(0x3A8A30));
                 break;
         }
         pen.RoundFrame(s.Left, s.Bottom, s.Right, s.Top, s.Min * 0.04f, s.Min * 0.03f, Rgb(0x000000, 0.35f));
@@ -411,7 +411,7 @@ internal sealed class PuzzleLooks : ILookSet
         private Vector2 Map(Vector2 p) => new(s.Left + (p.X - x0) * s.Width, p.Y * s.Height);
 
         public void Rect(float a0, float b0, float a1, float b1, C c) =>
-            Poly(new[] { new Vector2(a0, b0), new Vector2(a1, b0), new Vector2(a1, b1), new Vector2(a0, b1) }, c);
+            Poly([new Vector2(a0, b0), new Vector2(a1, b0), new Vector2(a1, b1), new Vector2(a0, b1)], c);
 
         public void Circle(float cx, float cy, float r, C c) => Poly(Regular(20, r, 0, cx, cy), c);
 

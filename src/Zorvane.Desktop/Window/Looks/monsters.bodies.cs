@@ -111,8 +111,8 @@ internal static partial class MonsterBodies
         var cloth = s.Cloth;
 
         if (s.Wings) MonsterParts.BatWing(pen, -w * 0.3f, shoulder, h * 0.75f, s.Cloth, p.Flap * 0.5f + 0.3f);
-        if (s.Cape) pen.Poly(new[] { V(-w * 0.9f, shoulder), V(w * 0.2f, shoulder), V(-w * 0.2f, h * 0.05f),
-            V(-w * 1.7f, h * 0.1f) }, Rgb(0x7A1A26));
+        if (s.Cape) pen.Poly([V(-w * 0.9f, shoulder), V(w * 0.2f, shoulder), V(-w * 0.2f, h * 0.05f),
+            V(-w * 1.7f, h * 0.1f)], Rgb(0x7A1A26));
         if (s.Tail) pen.Line(-w * 0.6f, hip, -w * 2.2f, h * 0.12f + MathF.Sin(p.T * 3) * h * 0.04f, w * 0.45f, skinDark);
 
         // The far arm, behind the body.
@@ -120,8 +120,8 @@ internal static partial class MonsterBodies
 
         if (s.Robe)
         {
-            pen.Poly(new[] { V(-w * 1.15f, 0), V(w * 1.15f, 0), V(w * 0.8f, shoulder), V(-w * 0.8f, shoulder) }, cloth);
-            pen.Poly(new[] { V(-w * 0.25f, 0), V(w * 0.25f, 0), V(w * 0.15f, shoulder), V(-w * 0.15f, shoulder) },
+            pen.Poly([V(-w * 1.15f, 0), V(w * 1.15f, 0), V(w * 0.8f, shoulder), V(-w * 0.8f, shoulder)], cloth);
+            pen.Poly([V(-w * 0.25f, 0), V(w * 0.25f, 0), V(w * 0.15f, shoulder), V(-w * 0.15f, shoulder)],
                 Lighter(cloth, 0.15f));
             pen.Rect(-w * 1.15f, 0, w * 1.15f, h * 0.05f, s.Accent);
         }
@@ -170,8 +170,8 @@ internal static partial class MonsterBodies
         var scale = Darker(s.Skin, 0.1f);
         // The coiled tail, from the tip behind up to the waist.
         float sway = MathF.Sin(p.T * MathF.Tau * 0.8f) * h * 0.04f;
-        var pts = new[] { V(-h * 0.75f, h * 0.05f), V(-h * 0.45f, h * 0.1f + sway), V(-h * 0.1f, h * 0.07f),
-            V(w * 0.3f, h * 0.15f), V(0, waist) };
+        ReadOnlySpan<Vector2> pts = [V(-h * 0.75f, h * 0.05f), V(-h * 0.45f, h * 0.1f + sway), V(-h * 0.1f, h * 0.07f),
+            V(w * 0.3f, h * 0.15f), V(0, waist)];
         for (int i = 0; i < pts.Length - 1; i++)
         {
             float thick = w * (0.5f + 1.3f * i / (pts.Length - 1));
@@ -198,7 +198,7 @@ internal static partial class MonsterBodies
         float hop = p.Name == "walk" ? MathF.Abs(MathF.Sin(p.T * MathF.Tau * 1.6f)) * h * 0.2f : 0;
         using var lift = pen.Push(0, hop);
         pen.Ellipse(-w * 0.6f, h * 0.2f, w * 0.45f, h * 0.2f, Darker(s.Skin, 0.2f));
-        if (s.Cape) pen.Poly(new[] { V(-w * 0.3f, h * 0.75f), V(-w * 1.3f, h * 0.1f), V(-w * 0.2f, h * 0.1f) }, s.Cloth);
+        if (s.Cape) pen.Poly([V(-w * 0.3f, h * 0.75f), V(-w * 1.3f, h * 0.1f), V(-w * 0.2f, h * 0.1f)], s.Cloth);
         pen.Ellipse(0, h * 0.4f, w, h * 0.36f, s.Skin);
         pen.Ellipse(w * 0.15f, h * 0.3f, w * 0.7f, h * 0.22f, s.Cloth);
         pen.Ellipse(w * 0.7f, h * 0.12f, w * 0.25f, h * 0.1f, Darker(s.Skin, 0.1f));
@@ -230,8 +230,8 @@ internal static partial class MonsterBodies
         pen.Tri(V(w * 1.0f, h * 0.22f), V(w * 1.35f, h * 0.12f), V(w * 1.05f, h * 0.3f), Darker(s.Cloth, 0.3f));
         pen.Tri(V(w * 1.0f, h * 0.18f), V(w * 1.3f, h * 0.32f), V(w * 1.02f, h * 0.1f), Darker(s.Cloth, 0.2f));
         if (s.Crown)
-            pen.Poly(new[] { V(w * 0.9f, h * 0.42f), V(w * 1.0f, h * 0.46f), V(w * 1.25f, h * 0.95f), V(w * 1.05f,
-                h * 0.6f) }, s.Accent);
+            pen.Poly([V(w * 0.9f, h * 0.42f), V(w * 1.0f, h * 0.46f), V(w * 1.25f, h * 0.95f), V(w * 1.05f,
+                h * 0.6f)], s.Accent);
     }
 
     private static void Spider(Pen pen, MonsterLook s, MonsterPose p, bool withRider)
@@ -364,7 +364,7 @@ internal static partial class MonsterBodies
         float sway = MathF.Sin(p.T * 1.6f) * 4;
         pen.Line(-w, h * 0.05f, -w * 1.8f, 0, w * 0.4f, Darker(s.Skin, 0.2f));
         pen.Line(w, h * 0.05f, w * 1.9f, 0, w * 0.4f, Darker(s.Skin, 0.2f));
-        pen.Poly(new[] { V(-w * 1.1f, 0), V(w * 1.1f, 0), V(w * 0.8f, h * 0.7f), V(-w * 0.8f, h * 0.7f) }, s.Skin);
+        pen.Poly([V(-w * 1.1f, 0), V(w * 1.1f, 0), V(w * 0.8f, h * 0.7f), V(-w * 0.8f, h * 0.7f)], s.Skin);
         for (int i = 0; i < 4; i++) pen.Line(-w * 0.6f + i * w * 0.4f, h * 0.05f, -w * 0.5f + i * w * 0.38f,
             h * 0.62f, w * 0.08f, Darker(s.Skin, 0.25f));
         using (pen.Push(0, h * 0.62f, sway))
@@ -395,8 +395,8 @@ internal static partial class MonsterBodies
         pen.RoundRect(w * 0.1f + p.Step * w * 0.2f, 0, w * 0.9f, h * 0.35f, w * 0.15f, dark);
         using (pen.Push(-w * 1.1f, h * 0.7f, -p.Step * 15))
             pen.RoundRect(-w * 0.4f, -h * 0.45f, w * 0.4f, 0, w * 0.2f, Darker(rock, 0.15f));
-        pen.Poly(new[] { V(-w * 1.3f, h * 0.3f), V(w * 1.3f, h * 0.3f), V(w * 1.5f, h * 0.78f), V(-w * 1.4f,
-            h * 0.8f) }, rock);
+        pen.Poly([V(-w * 1.3f, h * 0.3f), V(w * 1.3f, h * 0.3f), V(w * 1.5f, h * 0.78f), V(-w * 1.4f,
+            h * 0.8f)], rock);
         pen.Line(-w * 0.6f, h * 0.45f, w * 0.2f, h * 0.6f, w * 0.08f, dark);
         pen.Line(w * 0.2f, h * 0.6f, w * 0.5f, h * 0.42f, w * 0.08f, dark);
         pen.Circle(0, h * 0.55f, w * 0.25f, Alpha(s.Accent, 0.8f));
@@ -500,8 +500,8 @@ internal static partial class MonsterBodies
         pen.Ellipse(w * 0.55f, h * 0.55f, w * 0.3f, h * 0.2f, s.Skin);
         // The striped headdress and the human face.
         float hx = w * 0.7f, hy = h * 0.76f, r = h * 0.15f;
-        pen.Poly(new[] { V(hx - r * 1.3f, hy - r * 1.6f), V(hx + r * 0.9f, hy - r * 1.6f), V(hx + r * 0.9f, hy + r),
-            V(hx - r * 1.1f, hy + r) }, s.Cloth);
+        pen.Poly([V(hx - r * 1.3f, hy - r * 1.6f), V(hx + r * 0.9f, hy - r * 1.6f), V(hx + r * 0.9f, hy + r),
+            V(hx - r * 1.1f, hy + r)], s.Cloth);
         for (int i = 0; i < 4; i++) pen.Rect(hx - r * 1.25f, hy - r * 1.5f + i * r * 0.6f, hx - r * 0.5f,
             hy - r * 1.25f + i * r * 0.6f, s.Accent);
         pen.Circle(hx + r * 0.2f, hy, r * 0.8f, Lighter(s.Skin, 0.08f));
@@ -515,8 +515,8 @@ internal static partial class MonsterBodies
         float h = s.Height, w = h * 0.16f * s.Bulk;
         float drift = MathF.Sin(p.T * 2) * w * 0.15f;
         var cloak = s.Cloth;
-        pen.Poly(new[] { V(-w * 1.4f + drift, h * 0.05f), V(w * 1.1f + drift, h * 0.02f), V(w * 0.9f, h * 0.7f),
-            V(-w * 0.9f, h * 0.72f) }, cloak);
+        pen.Poly([V(-w * 1.4f + drift, h * 0.05f), V(w * 1.1f + drift, h * 0.02f), V(w * 0.9f, h * 0.7f),
+            V(-w * 0.9f, h * 0.72f)], cloak);
         for (int i = 0; i < 5; i++)
             pen.Tri(V(-w * 1.4f + i * w * 0.5f + drift, h * 0.05f), V(-w * 1.15f + i * w * 0.5f + drift, -h * 0.06f),
                 V(-w * 0.9f + i * w * 0.5f + drift, h * 0.05f), cloak);

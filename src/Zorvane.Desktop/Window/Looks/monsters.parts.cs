@@ -53,9 +53,9 @@ internal static class MonsterParts
             case MonsterWeapon.Sword:
                 pen.Line(0, y + h * 0.03f, 0, y - h * 0.03f, h * 0.025f, Wood, false);
                 pen.Line(-h * 0.05f, y - h * 0.035f, h * 0.05f, y - h * 0.035f, h * 0.02f, Rgb(0xC9A227));
-                pen.Poly(new[] { V(-h * 0.018f, y - h * 0.04f), V(h * 0.018f, y - h * 0.04f), V(h * 0.012f,
+                pen.Poly([V(-h * 0.018f, y - h * 0.04f), V(h * 0.018f, y - h * 0.04f), V(h * 0.012f,
                     y - h * 0.3f), V(0, y - h * 0.34f),
-                    V(-h * 0.012f, y - h * 0.3f) }, accent);
+                    V(-h * 0.012f, y - h * 0.3f)], accent);
                 break;
             case MonsterWeapon.Spear:
                 pen.Line(0, y + h * 0.25f, 0, y - h * 0.5f, h * 0.018f, Wood, false);
@@ -87,13 +87,13 @@ internal static class MonsterParts
                 break;
             case MonsterWeapon.Axe:
                 pen.Line(0, y + h * 0.05f, 0, y - h * 0.38f, h * 0.025f, Wood, false);
-                pen.Poly(new[] { V(0, y - h * 0.26f), V(h * 0.14f, y - h * 0.22f), V(h * 0.16f, y - h * 0.36f), V(0,
-                    y - h * 0.36f) }, accent);
+                pen.Poly([V(0, y - h * 0.26f), V(h * 0.14f, y - h * 0.22f), V(h * 0.16f, y - h * 0.36f), V(0,
+                    y - h * 0.36f)], accent);
                 pen.Line(h * 0.15f, y - h * 0.22f, h * 0.16f, y - h * 0.36f, h * 0.012f, White);
                 break;
             case MonsterWeapon.Club:
-                pen.Poly(new[] { V(-h * 0.015f, y + h * 0.03f), V(h * 0.015f, y + h * 0.03f), V(h * 0.05f,
-                    y - h * 0.3f), V(-h * 0.05f, y - h * 0.3f) }, Wood);
+                pen.Poly([V(-h * 0.015f, y + h * 0.03f), V(h * 0.015f, y + h * 0.03f), V(h * 0.05f,
+                    y - h * 0.3f), V(-h * 0.05f, y - h * 0.3f)], Wood);
                 pen.Circle(0, y - h * 0.3f, h * 0.055f, Darker(Wood, 0.1f));
                 break;
             case MonsterWeapon.Mace:
@@ -121,12 +121,12 @@ internal static class MonsterParts
 
     public static void Shield(Pen pen, float x, float y, float size, C metal, C field)
     {
-        pen.Poly(new[] { V(x - size * 0.45f, y + size * 0.6f), V(x + size * 0.45f, y + size * 0.6f),
+        pen.Poly([V(x - size * 0.45f, y + size * 0.6f), V(x + size * 0.45f, y + size * 0.6f),
             V(x + size * 0.4f, y - size * 0.2f), V(x, y - size * 0.65f),
-            V(x - size * 0.4f, y - size * 0.2f) }, metal);
-        pen.Poly(new[] { V(x - size * 0.33f, y + size * 0.5f), V(x + size * 0.33f, y + size * 0.5f),
+            V(x - size * 0.4f, y - size * 0.2f)], metal);
+        pen.Poly([V(x - size * 0.33f, y + size * 0.5f), V(x + size * 0.33f, y + size * 0.5f),
             V(x + size * 0.3f, y - size * 0.15f), V(x, y - size * 0.5f),
-            V(x - size * 0.3f, y - size * 0.15f) }, field);
+            V(x - size * 0.3f, y - size * 0.15f)], field);
         pen.Circle(x, y + size * 0.1f, size * 0.12f, metal);
     }
 
@@ -242,8 +242,8 @@ internal static class MonsterParts
             case MonsterHead.Goat:
                 pen.Arc(-r * 0.35f, r * 0.5f, r * 0.7f, r * 0.3f, -40, 220, Rgb(0x3A2E2A));
                 pen.Circle(0, 0, r * 0.95f, skin);
-                pen.Poly(new[] { V(r * 0.2f, -r * 0.3f), V(r * 1.2f, -r * 0.5f), V(r * 1.0f, -r * 0.9f), V(r * 0.2f,
-                    -r * 0.8f) }, Lighter(skin, 0.1f));
+                pen.Poly([V(r * 0.2f, -r * 0.3f), V(r * 1.2f, -r * 0.5f), V(r * 1.0f, -r * 0.9f), V(r * 0.2f,
+                    -r * 0.8f)], Lighter(skin, 0.1f));
                 pen.Tri(V(r * 0.5f, -r * 0.9f), V(r * 0.8f, -r * 0.9f), V(r * 0.6f, -r * 1.5f), Rgb(0x2A2024));
                 Eyes(pen, r * 0.45f, r * 0.2f, r * 0.16f, s.Accent, down);
                 break;
@@ -274,8 +274,8 @@ internal static class MonsterParts
                     -r * 0.85f), V(r * (1.0f + i * 0.3f), -r * 0.6f), White);
                 break;
             case MonsterHead.Crystal:
-                pen.Poly(new[] { V(-r * 0.8f, -r * 0.7f), V(r * 0.9f, -r * 0.7f), V(r * 1.0f, r * 0.4f), V(0,
-                    r * 0.95f), V(-r * 0.9f, r * 0.4f) }, skin);
+                pen.Poly([V(-r * 0.8f, -r * 0.7f), V(r * 0.9f, -r * 0.7f), V(r * 1.0f, r * 0.4f), V(0,
+                    r * 0.95f), V(-r * 0.9f, r * 0.4f)], skin);
                 pen.Tri(V(-r * 0.6f, r * 0.5f), V(-r * 0.3f, r * 1.7f), V(0, r * 0.7f), s.Accent);
                 pen.Tri(V(-r * 0.1f, r * 0.7f), V(r * 0.2f, r * 1.4f), V(r * 0.45f, r * 0.6f), Lighter(s.Accent, 0.2f));
                 Eyes(pen, r * 0.45f, r * 0.05f, r * 0.17f, s.Accent, down);

@@ -93,7 +93,7 @@ internal sealed class PetWindowLooks : ILookSet
         float r = s.Min / 2;
         var biscuit = Rgb(0xE8B86A);
         pen.Rect(-r * 0.55f, -r * 0.2f, r * 0.55f, r * 0.2f, biscuit);
-        foreach (float x in new[] { -0.6f, 0.6f })
+        foreach (float x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
         {
             pen.Circle(x * r, r * 0.22f, r * 0.25f, biscuit);
             pen.Circle(x * r, -r * 0.22f, r * 0.25f, biscuit);

@@ -157,7 +157,7 @@ internal static class PetFigures
         var fur = Rgb(0xE99A4A);
         using (pen.Push(-56, 70, 30 + wag * 25))
             pen.Ellipse(-12, 8, 14, 10, fur);
-        foreach (float x in new[] { -34f, -14, 18, 36 }) pen.RoundRect(x - 7, 0, x + 7, 30, 6, Rgb(0xFBF1E4));
+        foreach (float x in (ReadOnlySpan<float>)[-34f, -14, 18, 36]) pen.RoundRect(x - 7, 0, x + 7, 30, 6, Rgb(0xFBF1E4));
         pen.Ellipse(0, 56 + b * 0.5f, 64, 38 + b, fur);
         pen.Ellipse(10, 44, 40, 18, Rgb(0xFBF1E4));
         pen.Circle(48, 108, 36, fur);
@@ -213,7 +213,7 @@ internal static class PetFigures
         var skin = Rgb(0xF7B2C4);
         using (pen.Push(-56, 60, wag * 20))
             pen.Arc(-8, 0, 10, 3, 0, 300, Darker(skin, 0.15f));
-        foreach (float x in new[] { -30f, -10, 16, 34 }) pen.RoundRect(x - 8, 0, x + 8, 24, 5, Darker(skin, 0.1f));
+        foreach (float x in (ReadOnlySpan<float>)[-30f, -10, 16, 34]) pen.RoundRect(x - 8, 0, x + 8, 24, 5, Darker(skin, 0.1f));
         pen.Ellipse(0, 58 + b * 0.5f, 62, 44 + b, skin);
         pen.Circle(44, 112, 38, skin);
         pen.Tri(V(20, 138), V(26, 164), V(42, 146), Darker(skin, 0.12f));
@@ -227,7 +227,7 @@ internal static class PetFigures
     private static void Alpaca(Pen pen, float b, bool blink)
     {
         var wool = Rgb(0xF6EBD6);
-        foreach (float x in new[] { -36f, -16, 14, 34 }) pen.Rect(x - 6, 0, x + 6, 34, Rgb(0xD8C6A6));
+        foreach (float x in (ReadOnlySpan<float>)[-36f, -16, 14, 34]) pen.Rect(x - 6, 0, x + 6, 34, Rgb(0xD8C6A6));
         pen.Circle(-20, 62 + b * 0.5f, 34, wool);
         pen.Circle(16, 64 + b * 0.5f, 36, wool);
         pen.Circle(-4, 78 + b * 0.5f, 32, wool);
@@ -253,7 +253,7 @@ internal static class PetFigures
         pen.Ellipse(0, 50 + b * 0.5f, 64, 34 + b * 0.5f, shell);
         pen.Ellipse(0, 60, 44, 16, Lighter(shell, 0.2f));
         float pinch = 8 + wag * 6;
-        foreach (float side in new[] { -1f, 1 })
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1])
         {
             pen.Line(side * 50, 60, side * 76, 96, 8, shell);
             pen.Circle(side * 80, 108, 18, shell);

@@ -83,8 +83,8 @@ internal sealed class SkillLooks : ILookSet
     /// <summary>A blade pointing up along +y in a unit box, its hilt at the bottom.</summary>
     private static void Blade(Pen pen, float length, C steel)
     {
-        pen.Poly(new[] { new Vector2(-0.09f, -0.3f), new Vector2(0.09f, -0.3f), new Vector2(0.07f, length - 0.2f),
-            new Vector2(0, length), new Vector2(-0.07f, length - 0.2f) }, steel);
+        pen.Poly([new Vector2(-0.09f, -0.3f), new Vector2(0.09f, -0.3f), new Vector2(0.07f, length - 0.2f),
+            new Vector2(0, length), new Vector2(-0.07f, length - 0.2f)], steel);
         pen.Line(-0.26f, -0.32f, 0.26f, -0.32f, 0.1f, GoldDark);
         pen.Line(0, -0.36f, 0, -0.62f, 0.11f, Rgb(0x6B3A22), false);
         pen.Circle(0, -0.66f, 0.07f, GoldDark);
@@ -313,7 +313,7 @@ internal sealed class SkillLooks : ILookSet
     private static void Banner(Pen pen, SpriteInfo s)
     {
         float w = s.Width / 2, h = s.Height / 2;
-        foreach (float side in new[] { -1f, 1f })
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             pen.Quad(new Vector2(side * w, h * 0.8f), new Vector2(side * w * 0.7f, h * 0.8f), new Vector2(side * w * 0.7f, 0),
                 new Vector2(side * w * 0.86f, 0), GoldDark);

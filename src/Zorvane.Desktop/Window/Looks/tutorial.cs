@@ -50,12 +50,11 @@ internal sealed class TutorialLooks : ILookSet
             for (float x = -120; x <= 120; x += 60) pen.Line(x, 6, x, 40, 4, WoodDark);
             // The torn cover on its hoops: a ragged edge, one hoop bare.
             pen.Arc(-60, 46, 110, 8, 0, 180, WoodDark);
-            pen.Poly(new[]
-            {
+            pen.Poly([
                 new Vector2(-170, 46), new Vector2(-150, 120), new Vector2(-100, 150), new Vector2(-40, 158), new Vector2(10, 150),
                 new Vector2(40, 120), new Vector2(22, 104), new Vector2(48, 88), new Vector2(30, 70), new Vector2(52, 46),
-            }, Canvas);
-            pen.Poly(new[] { new Vector2(-120, 52), new Vector2(-100, 130), new Vector2(-70, 60) }, CanvasShade);
+           ], Canvas);
+            pen.Poly([new Vector2(-120, 52), new Vector2(-100, 130), new Vector2(-70, 60)], CanvasShade);
             pen.Arc(90, 46, 70, 7, 0, 180, WoodDark);
             // The shaft broken off at the front.
             pen.Line(170, 20, 230, 6, 9, WoodDark);

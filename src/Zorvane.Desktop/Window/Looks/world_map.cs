@@ -102,8 +102,8 @@ internal sealed class WorldMapLooks : ILookSet
 
     private static void Flowers(Pen pen, uint seed)
     {
-        var rng = new Random((int)seed);
-        var colours = new[] { Rgb(0xFFFFFF), Rgb(0xFFD34D), Rgb(0xFF8FB1), Rgb(0xB58CFF) };
+        var rng = new LookRandom((int)seed);
+        ReadOnlySpan<Zorvane.Platform.Color> colours = [Rgb(0xFFFFFF), Rgb(0xFFD34D), Rgb(0xFF8FB1), Rgb(0xB58CFF)];
         for (int i = 0; i < 40; i++)
         {
             float x = X0 + rng.Next((int)(X1 - X0)), y = Floor - 40 - rng.Next(260);
@@ -115,8 +115,8 @@ internal sealed class WorldMapLooks : ILookSet
 
     private static void Volcano(Pen pen, float x, float y, float clock)
     {
-        pen.Poly(new[] { V(x - 320, y), V(x - 60, y + 230), V(x + 60, y + 230), V(x + 320, y) }, Rgb(0x4A2626));
-        pen.Poly(new[] { V(x - 60, y + 230), V(x - 20, y + 170), V(x + 25, y + 190), V(x + 60, y + 230) }, Rgb(0xFF7A2A));
+        pen.Poly([V(x - 320, y), V(x - 60, y + 230), V(x + 60, y + 230), V(x + 320, y)], Rgb(0x4A2626));
+        pen.Poly([V(x - 60, y + 230), V(x - 20, y + 170), V(x + 25, y + 190), V(x + 60, y + 230)], Rgb(0xFF7A2A));
         for (int i = 0; i < 3; i++)
         {
             float t = (clock * 0.25f + i / 3f) % 1;

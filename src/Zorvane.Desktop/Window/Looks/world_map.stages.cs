@@ -68,7 +68,7 @@ internal sealed class WorldMapStageLooks : ILookSet
         pen.RoundRect(s.Left + 6, s.Bottom + 6, s.Right - 6, s.Top - 6, r, Rgb(0xE9D7AE));
         pen.GradientRect(s.Left + 14, s.Bottom + 14, s.Right - 14, s.Top - 14, Lerp(p.Ground, Rgb(0xE9D7AE), 0.35f),
             Lerp(p.GroundLow, Rgb(0xE9D7AE), 0.45f));
-        var rng = new Random(zone * 7919);
+        var rng = new LookRandom(zone * 7919);
         for (int i = 0; i < 14; i++)
         {
             float x = s.Left + 40 + rng.Next((int)Math.Max(1, s.Width - 80)), y = s.Bottom + 30 + rng.Next((int)Math.Max(1, s.Height - 60));

@@ -13,10 +13,15 @@ internal sealed class Pen
 {
     private readonly Stack<Affine> saved = new();
     private readonly TextPainter text;
+    private readonly ShapeBatch shapes;
     private Affine m;
     private Vector2[] scratch = new Vector2[64];
 
-    public Pen(TextPainter text) => this.text = text;
+    public Pen(TextPainter text, ShapeBatch shapes)
+    {
+        this.text = text;
+        this.shapes = shapes;
+    }
 
     public P.Color Tint { get; set; } = P.Color.White;
 
@@ -63,7 +68,7 @@ internal sealed class Pen
         Begin(6);
         Vertex(a, k); Vertex(b, k); Vertex(cc, k);
         Vertex(a, k); Vertex(cc, k); Vertex(d, k);
-        Rlgl.End();
+        shapes.EndShape();
     }
 
     /// <summary>A rectangle shaded from its top colour to its bottom colour.</summary>
@@ -75,7 +80,7 @@ internal sealed class Pen
         Begin(6);
         Vertex(new(x0, y0), b); Vertex(new(x1, y0), b); Vertex(new(x1, y1), t);
         Vertex(new(x0, y0), b); Vertex(new(x1, y1), t); Vertex(new(x0, y1), t);
-        Rlgl.End();
+        shapes.EndShape();
     }
 
     public void Tri(Vector2 a, Vector2 b, Vector2 cc, P.Color c)
@@ -84,7 +89,7 @@ internal sealed class Pen
         if (k.A == 0) return;
         Begin(3);
         Vertex(a, k); Vertex(b, k); Vertex(cc, k);
-        Rlgl.End();
+        shapes.EndShape();
     }
 
     /// <summary>A convex polygon, filled as a fan from its first point.</summary>
@@ -98,7 +103,7 @@ internal sealed class Pen
         {
             Vertex(pts[0], k); Vertex(pts[i], k); Vertex(pts[i + 1], k);
         }
-        Rlgl.End();
+        shapes.EndShape();
     }
 
     public void Ellipse(float cx, float cy, float rx, float ry, P.Color c)
@@ -145,7 +150,7 @@ internal sealed class Pen
             Vertex(a, k); Vertex(b, k); Vertex(e, k);
             Vertex(a, k); Vertex(e, k); Vertex(d, k);
         }
-        Rlgl.End();
+        shapes.EndShape();
     }
 
     public void RoundRect(float x0, float y0, float x1, float y1, float r, P.Color c)
@@ -238,28 +243,8 @@ internal sealed class Pen
         return scratch.AsSpan(0, n);
     }
 
-    private void Begin(int vertices)
-    {
-        Rlgl.CheckRenderBatchLimit(vertices);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        // Text and textures set the batch's colour between shapes; within one shape it is ours.
-        inkKnown = false;
-    }
+    private void Begin(int vertices) => shapes.Reserve(vertices);
 
-    private void Vertex(Vector2 local, Raylib_cs.Color k)
-    {
-        var s = m.Map(local);
-        uint packed = (uint)(k.R | k.G << 8 | k.B << 16 | k.A << 24);
-        if (!inkKnown || packed != ink)
-        {
-            Rlgl.Color4ub(k.R, k.G, k.B, k.A);
-            ink = packed;
-            inkKnown = true;
-        }
-        Rlgl.Vertex2f(s.X, s.Y);
-    }
-
-    // The colour last handed to the batch, so a shape of one colour sets it once.
-    private uint ink;
-    private bool inkKnown;
+    private void Vertex(Vector2 local, Raylib_cs.Color k) =>
+        shapes.Add(m.Map(local), (uint)(k.R | k.G << 8 | k.B << 16 | k.A << 24));
 }

@@ -14,6 +14,10 @@ internal sealed class RadialFill : IDisposable
     private RenderTexture2D target;
     private bool loaded;
     private readonly List<Vector2> outline = new();
+    private readonly List<float> angles = new();
+    private readonly ShapeBatch shapes;
+
+    public RadialFill(ShapeBatch shapes) => this.shapes = shapes;
 
     /// <summary>
     /// Draws <paramref name="draw"/> (which draws in <paramref name="frame"/> shifted by the offset it is given)
@@ -29,6 +33,7 @@ internal sealed class RadialFill : IDisposable
         if (w <= 0 || h <= 0 || w > 4096 || h > 4096) return;
         Ensure(w, h);
 
+        shapes.Flush();
         Raylib.EndScissorMode();
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
@@ -36,6 +41,7 @@ internal sealed class RadialFill : IDisposable
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         draw(frame with { Origin = frame.Origin - new Vector2(x0, y0) });
+        shapes.Flush();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         Raylib.BeginScissorMode(clip.x, clip.y, clip.w, clip.h);
@@ -71,11 +77,12 @@ internal sealed class RadialFill : IDisposable
     {
         outline.Clear();
         float sweep = 360 * Math.Clamp(fill, 0, 1);
-        var angles = new List<float>();
+        angles.Clear();
         for (float a = 0; a < sweep; a += 3) angles.Add(a);
         angles.Add(sweep);
         float corner = MathF.Atan2(hw, hh) * 180 / MathF.PI;
-        foreach (var k in new[] { corner, 180 - corner, 180 + corner, 360 - corner })
+        ReadOnlySpan<float> corners = [corner, 180 - corner, 180 + corner, 360 - corner];
+        foreach (var k in corners)
             if (k < sweep) angles.Add(k);
         angles.Sort();
         foreach (var deg in angles)

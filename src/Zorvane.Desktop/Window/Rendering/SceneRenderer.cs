@@ -22,8 +22,17 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TextPainter text;
     private readonly Pen pen;
     private readonly List<Item> items = new();
-    private readonly List<P.GameObject> canvases = new();
-    private readonly RadialFill radial = new();
+    private readonly List<(int order, P.GameObject root)> canvases = new();
+    private readonly SkeletonInfo skeletonInfo = new();
+    private readonly Comparison<Item> drawOrder = (a, b) =>
+    {
+        int c = a.Order.CompareTo(b.Order);
+        if (c != 0) return c;
+        c = b.Z.CompareTo(a.Z);
+        return c != 0 ? c : a.Seq.CompareTo(b.Seq);
+    };
+    private readonly ShapeBatch shapes = new();
+    private readonly RadialFill radial;
     private int seq;
     private GameView view;
     private (int x, int y, int w, int h) gameClip;
@@ -32,11 +41,25 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly record struct Item(int Order, float Z, int Seq, Kind Kind, P.Component Component, SkeletonEntry? Skeleton);
 
+    // What a radially filled image draws into its offscreen picture, handed over without a new closure each frame.
+    private readonly Action<Affine> drawRadial;
+    private P.Color radialTint;
+    private SpriteEntry? radialEntry;
+    private SpriteInfo radialInfo;
+
     public SceneRenderer(LookRegistry looks, TextPainter text)
     {
         this.looks = looks;
         this.text = text;
-        pen = new Pen(text);
+        pen = new Pen(text, shapes);
+        radial = new RadialFill(shapes);
+        text.Shapes = shapes;
+        drawRadial = shifted =>
+        {
+            pen.Reset(shifted, radialTint);
+            if (radialEntry is null) pen.Rect(radialInfo.Left, radialInfo.Bottom, radialInfo.Right, radialInfo.Top, P.Color.White);
+            else radialEntry.Draw(pen, radialInfo);
+        };
     }
 
     public GameView View => view;
@@ -48,8 +71,9 @@ internal sealed class SceneRenderer : IDisposable
         if (scene is null) return;
         pen.Clock = P.Time.RealtimeSinceStartup;
 
-        foreach (var label in scene.FindAll<P.Label>())
-            if (label.IsActiveAndEnabled) text.Want(label.Text);
+        var components = scene.AllComponents;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is P.Label label && label.IsActiveAndEnabled) text.Want(label.PlainText);
         text.Fonts.Flush();
 
         gameClip = ((int)view.Left, (int)view.Top, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
@@ -63,22 +87,34 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         canvases.Clear();
-        foreach (var root in scene.Roots)
-            if (root.ActiveInHierarchy && root.GetComponent<P.Canvas>() is { Enabled: true }) canvases.Add(root);
-        // A stable sort keeps canvases of equal order in creation order.
-        var ordered = canvases.OrderBy(c => c.GetComponent<P.Canvas>()!.SortOrder).ToList();
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var root = objects[i];
+            if (root.Transform.Parent is not null || !root.ActiveInHierarchy || root.GetComponent<P.Canvas>() is not { Enabled: true } canvas) continue;
+            // Insertion keeps canvases of equal order in creation order.
+            int at = canvases.Count;
+            while (at > 0 && canvases[at - 1].order > canvas.SortOrder) at--;
+            canvases.Insert(at, (canvas.SortOrder, root));
+        }
         var canvasRoot = new Affine(view.Centre, new Vector2(view.CanvasScale, 0), new Vector2(0, -view.CanvasScale));
-        foreach (var root in ordered) DrawUi(root, canvasRoot);
+        for (int i = 0; i < canvases.Count; i++) DrawUi(canvases[i].root, canvasRoot);
 
+        shapes.Flush();
         Raylib.EndScissorMode();
     }
 
-    public void Dispose() => radial.Dispose();
+    public void Dispose()
+    {
+        radial.Dispose();
+        shapes.Dispose();
+    }
 
     private static P.Camera? FindCamera(P.Scene scene)
     {
-        foreach (var c in scene.FindAll<P.Camera>())
-            if (c.IsActiveAndEnabled) return c;
+        var components = scene.AllComponents;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is P.Camera c && c.IsActiveAndEnabled) return c;
         return null;
     }
 
@@ -86,23 +122,20 @@ internal sealed class SceneRenderer : IDisposable
     {
         items.Clear();
         seq = 0;
-        foreach (var root in scene.Roots)
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
-            if (root.GetComponent<P.Canvas>() is not null) continue;
+            var root = objects[i];
+            if (root.Transform.Parent is not null || root.GetComponent<P.Canvas>() is not null) continue;
             Collect(root, null);
         }
-        items.Sort((a, b) =>
-        {
-            int c = a.Order.CompareTo(b.Order);
-            if (c != 0) return c;
-            c = b.Z.CompareTo(a.Z);
-            return c != 0 ? c : a.Seq.CompareTo(b.Seq);
-        });
+        items.Sort(drawOrder);
         float s = view.WorldScale(camera);
         var eye = camera.Transform.Position;
         var worldRoot = new Affine(new Vector2(view.Centre.X - eye.X * s, view.Centre.Y + eye.Y * s), new Vector2(s, 0), new Vector2(0, -s));
-        foreach (var it in items)
+        for (int i = 0; i < items.Count; i++)
         {
+            var it = items[i];
             var frame = FrameOf(worldRoot, it.Component.Transform);
             switch (it.Kind)
             {
@@ -124,8 +157,10 @@ internal sealed class SceneRenderer : IDisposable
         float z = o.Transform.Position.Z;
         int? skeletonOrder = parentSkeletonOrder;
         Item? front = null;
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             switch (c)
             {
                 case P.SpriteRenderer r when r.Enabled && r.Sprite is not null:
@@ -143,7 +178,8 @@ internal sealed class SceneRenderer : IDisposable
                     break;
             }
         }
-        foreach (var child in o.Transform.Children) Collect(child.GameObject, skeletonOrder);
+        var children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i].GameObject, skeletonOrder);
         if (front is { } f) items.Add(f with { Seq = seq++ });
     }
 
@@ -152,8 +188,10 @@ internal sealed class SceneRenderer : IDisposable
         if (!o.ActiveInHierarchy) return;
         var t = o.Transform;
         var frame = FrameOf(canvasRoot, t);
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             switch (c)
             {
                 case P.Image img when img.Enabled:
@@ -175,7 +213,8 @@ internal sealed class SceneRenderer : IDisposable
                     break;
             }
         }
-        foreach (var child in t.Children) DrawUi(child.GameObject, canvasRoot);
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++) DrawUi(children[i].GameObject, canvasRoot);
     }
 
     /// <summary>
@@ -222,13 +261,9 @@ internal sealed class SceneRenderer : IDisposable
         var entry = img.Sprite is null ? null : looks.FindSprite(img.Sprite.Name);
         if (fill < 0.999f && img.FillMethod == P.FillMethod.Radial)
         {
-            var tint = img.Color;
-            radial.Draw(frame, size.X / 2, size.Y / 2, fill, shifted =>
-            {
-                pen.Reset(shifted, tint);
-                if (entry is null) pen.Rect(info.Left, info.Bottom, info.Right, info.Top, P.Color.White);
-                else entry.Draw(pen, info);
-            }, gameClip);
+            (radialTint, radialEntry, radialInfo) = (img.Color, entry, info);
+            radial.Draw(frame, size.X / 2, size.Y / 2, fill, drawRadial, gameClip);
+            radialEntry = null;
             return;
         }
         bool clipped = fill < 0.999f;
@@ -241,7 +276,9 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (entry is null) pen.Rect(info.Left, info.Bottom, info.Right, info.Top, P.Color.White);
         else entry.Draw(pen, info);
-        if (clipped) Raylib.BeginScissorMode(gameClip.x, gameClip.y, gameClip.w, gameClip.h);
+        if (!clipped) return;
+        shapes.Flush();
+        Raylib.BeginScissorMode(gameClip.x, gameClip.y, gameClip.w, gameClip.h);
     }
 
     private bool ClipTo(Affine frame, float x0, float y0, float x1, float y1)
@@ -252,6 +289,7 @@ internal sealed class SceneRenderer : IDisposable
         int il = Math.Max(gameClip.x, (int)MathF.Round(l)), it = Math.Max(gameClip.y, (int)MathF.Round(t));
         int ir = Math.Min(gameClip.x + gameClip.w, (int)MathF.Round(r)), ib = Math.Min(gameClip.y + gameClip.h, (int)MathF.Round(b));
         if (ir <= il || ib <= it) return false;
+        shapes.Flush();
         Raylib.BeginScissorMode(il, it, ir - il, ib - it);
         return true;
     }
@@ -260,15 +298,14 @@ internal sealed class SceneRenderer : IDisposable
     {
         if (frame.PixelsPerUnit < 1e-6f || k.Color.A <= 0) return;
         var track = k.GetCurrent(0);
-        var info = new SkeletonInfo
-        {
-            Source = k,
-            Animation = track?.Animation ?? "",
-            T = track?.TrackTime ?? 0,
-            Duration = track?.Duration ?? 0,
-            Loop = track?.Loop ?? false,
-            UnitScale = Math.Abs(k.Transform.LossyScale.Y),
-        };
+        // One description serves every skeleton: a look reads it while it draws and keeps nothing of it.
+        var info = skeletonInfo;
+        info.Source = k;
+        info.Animation = track?.Animation ?? "";
+        info.T = track?.TrackTime ?? 0;
+        info.Duration = track?.Duration ?? 0;
+        info.Loop = track?.Loop ?? false;
+        info.UnitScale = Math.Abs(k.Transform.LossyScale.Y);
         pen.Reset(frame, k.Color);
         look(pen, info);
     }
@@ -288,7 +325,7 @@ internal sealed class SceneRenderer : IDisposable
         float sx = frame.AxisX.Length(), sy = frame.AxisY.Length();
         if (P.InputField.Focused is { } typing && typing.TextComponent == l && typing.IsActiveAndEnabled) DrawCaret(l, frame, sx, sy);
         if (l.Color.A <= 0 || l.Text.Length == 0) return;
-        text.DrawLabel(l.Text, frame.Origin, new Vector2(size.X * sx, size.Y * sy), l.FontSize * sy, l.Align, l.Color,
+        text.DrawLabel(l.Runs, frame.Origin, new Vector2(size.X * sx, size.Y * sy), l.FontSize * sy, l.Align, l.Color,
             l.VisibleCharacters, shadow: true);
     }
 
@@ -306,6 +343,7 @@ internal sealed class SceneRenderer : IDisposable
             _ => frame.Origin.X + w / 2,
         } + px * 0.08f;
         var c = Paint.ToRaylib(l.Color with { A = 1 });
+        shapes.Flush();
         Raylib.DrawRectangle((int)x, (int)(frame.Origin.Y - px * 0.55f), Math.Max(2, (int)(px * 0.08f)), (int)(px * 1.1f), c);
     }
 }

@@ -25,11 +25,15 @@ internal sealed class TextPainter
 
     public FontChain Fonts => fonts;
 
+    /// <summary>The shapes gathered before a text, drawn first so the text lies over them; null: none are gathered.</summary>
+    public Rendering.ShapeBatch? Shapes { get; set; }
+
     public const float LineSpacing = 1.2f;
 
     /// <summary>One line of plain text centred on a screen point.</summary>
     public void DrawCentred(string text, Vector2 centre, float px, RColor color)
     {
+        Shapes?.Flush();
         fonts.Want(text);
         float w = 0;
         foreach (var r in text.EnumerateRunes()) w += fonts.Advance(r.Value, px);
@@ -46,12 +50,13 @@ internal sealed class TextPainter
     /// label's colour unless a tag says otherwise, showing only the first <paramref name="visible"/>
     /// characters when that is not negative.
     /// </summary>
-    public void DrawLabel(string text, Vector2 centre, Vector2 box, float px, P.TextAlign align, P.Color baseColor,
+    public void DrawLabel(IReadOnlyList<P.RichText.Run> text, Vector2 centre, Vector2 box, float px, P.TextAlign align, P.Color baseColor,
         int visible, bool shadow)
     {
-        if (px < 1.5f || text.Length == 0) return;
+        if (px < 1.5f || text.Count == 0) return;
         Layout(text, px, box.X, baseColor);
         if (glyphs.Count == 0) return;
+        Shapes?.Flush();
         float lineH = px * LineSpacing;
         float top = centre.Y - lines.Count * lineH / 2 + (lineH - px) / 2;
         float shade = Math.Max(1f, px * 0.07f);
@@ -86,13 +91,14 @@ internal sealed class TextPainter
         }
     }
 
-    private void Layout(string text, float px, float maxWidth, P.Color baseColor)
+    private void Layout(IReadOnlyList<P.RichText.Run> runs, float px, float maxWidth, P.Color baseColor)
     {
         glyphs.Clear();
         lines.Clear();
         int order = 0;
-        foreach (var run in P.RichText.Parse(text))
+        for (int ri = 0; ri < runs.Count; ri++)
         {
+            var run = runs[ri];
             var col = run.Color is { } c ? new P.Color(c.R, c.G, c.B, c.A * baseColor.A) : baseColor;
             var rc = Rendering.Paint.ToRaylib(col);
             float scale = run.Scale ?? 1;
