@@ -70,7 +70,7 @@ fi
 shot="$out/road.png"
 xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-    --autoplay --until s010 --frames 60000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
+    --autoplay --steps 8 --until s010 --frames 60000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
 road=$?
 grep "^autoplay: " "$out/road.log" | sed 's/^/  /'
 if [ "$road" -eq 0 ] \

@@ -43,6 +43,9 @@ internal sealed class HostOptions
     /// </summary>
     public bool Autoplay { get; private set; }
 
+    /// <summary>Game frames the scripted player's run steps per drawn frame (--steps; only with --autoplay).</summary>
+    public int Steps { get; private set; } = Zorvane.Autoplay.HostDriver.AutoplaySteps;
+
     /// <summary>The stage after whose win the scripted road ends (--until), or null: as far as the game allows.</summary>
     public string? Until { get; private set; }
 
@@ -51,7 +54,7 @@ internal sealed class HostOptions
 
     public const string Usage =
         "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
-        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--until CODE] [--bench-draw]"
+        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--until CODE] [--steps N] [--bench-draw]"
         + " [--msaa on|off|auto]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
@@ -59,6 +62,7 @@ internal sealed class HostOptions
     {
         var o = new HostOptions();
         string? dataDir = null;
+        bool stepsGiven = false;
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
@@ -76,10 +80,15 @@ internal sealed class HostOptions
                 case "--autoplay": o.Autoplay = true; break;
                 case "--msaa": o.Msaa = Multisampling.Parse(Value(args, ref i)); break;
                 case "--until": o.Until = StageCodeArgument(Value(args, ref i)); break;
+                case "--steps": o.Steps = PositiveInt(a, Value(args, ref i)); stepsGiven = true; break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
             }
         }
+        // Play always runs at 60 game frames a second: only a scripted run may go faster.
+        if (stepsGiven && !o.Autoplay) throw new ArgumentException("--steps is for scripted runs: give --autoplay too");
+        if (o.Steps > Zorvane.Autoplay.HostDriver.MaxAutoplaySteps)
+            throw new ArgumentException($"--steps needs 1 to {Zorvane.Autoplay.HostDriver.MaxAutoplaySteps}, not {o.Steps}");
         // The benchmark draws at one size; its stage is the driver's.
         if (o.BenchDraw) (o.Width, o.Height) = (1280, 720);
         o.DataFolder = Path.GetFullPath(dataDir ?? StoredSettings.DefaultFolder());

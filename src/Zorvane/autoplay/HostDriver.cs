@@ -8,8 +8,11 @@ namespace Zorvane.Autoplay;
 /// </summary>
 public sealed class HostDriver
 {
-    /// <summary>Game frames per drawn frame under --autoplay: a scripted run plays four times as fast.</summary>
+    /// <summary>Game frames per drawn frame under --autoplay unless --steps says otherwise: four times as fast.</summary>
     public const int AutoplaySteps = 4;
+
+    /// <summary>The most game frames a scripted run may step per drawn frame (--steps).</summary>
+    public const int MaxAutoplaySteps = 60;
 
     // A scripted run rolls the same dice every time, so it can be repeated.
     private const int AutoplaySeed = 1;
@@ -17,6 +20,7 @@ public sealed class HostDriver
     private readonly int frameLimit;
     private readonly StageShortcut? shortcut;
     private readonly CrowdedBench? bench;
+    private readonly int autoplaySteps;
     private int frames;
 
     /// <param name="stage">The stage to start once the home screen is ready, or null to start at the title.</param>
@@ -25,9 +29,13 @@ public sealed class HostDriver
     /// <param name="frameLimit">Drawn frames after which the run ends (0: no limit); a scripted run not done by then fails.</param>
     /// <param name="nickname">The nickname the scripted player types on the title.</param>
     /// <param name="until">The stage after whose win the scripted road ends, or null: as far as the game allows.</param>
+    /// <param name="steps">Game frames a scripted run steps per drawn frame (1 to <see cref="MaxAutoplaySteps"/>).</param>
     public HostDriver(string? stage = null, bool autoplay = false, bool benchDraw = false, int frameLimit = 0,
-        string nickname = "Wanderer", string? until = null)
+        string nickname = "Wanderer", string? until = null, int steps = AutoplaySteps)
     {
+        if (steps < 1 || steps > MaxAutoplaySteps)
+            throw new ArgumentOutOfRangeException(nameof(steps), steps, $"a scripted run steps 1 to {MaxAutoplaySteps} game frames a drawn frame");
+        autoplaySteps = steps;
         if (benchDraw) stage ??= StageTable.BenchStage;
         Stage = stage;
         this.frameLimit = frameLimit;
@@ -58,7 +66,7 @@ public sealed class HostDriver
     /// Game frames each drawn frame steps when the run fixes it (a scripted run four, a counted smoke run one), or
     /// null to keep to the real time.
     /// </summary>
-    public int? FixedSteps => Player is not null ? AutoplaySteps : frameLimit > 0 ? 1 : null;
+    public int? FixedSteps => Player is not null ? autoplaySteps : frameLimit > 0 ? 1 : null;
 
     /// <summary>True while the benchmark's crowded battle is what the run is for.</summary>
     public bool Benchmark => bench is not null;

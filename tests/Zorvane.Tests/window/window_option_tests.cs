@@ -42,4 +42,16 @@ public class window_option_tests
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--stage", "a031" }));
         Assert.Equal("e999", HostOptions.Parse(new[] { "--stage", "e999" }).Stage);
     }
+
+    [Fact]
+    public void a_scripted_run_may_step_more_game_frames_a_drawn_frame_and_play_never()
+    {
+        Assert.Equal(Zorvane.Autoplay.HostDriver.AutoplaySteps, HostOptions.Parse(new[] { "--autoplay" }).Steps);
+        var fast = HostOptions.Parse(new[] { "--autoplay", "--steps", "12" });
+        Assert.Equal(12, new Zorvane.Autoplay.HostDriver(autoplay: true, steps: fast.Steps).FixedSteps);
+        Assert.Contains("--autoplay", Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--steps", "8" })).Message);
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--autoplay", "--steps", "0" }));
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--autoplay", "--steps", "61" }));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Zorvane.Autoplay.HostDriver(autoplay: true, steps: 0));
+    }
 }
