@@ -190,9 +190,9 @@ public partial class inven_script
             || game_manager.stone_legend_2_total < option_change_L_2_cost)
         {
             sound_script.sound_singleton.baby_warning_play();
-            if (game_manager.gem_total < option_change_gem_cost) change_gem_no_corou();
-            if (game_manager.stone_legend_1_total < option_change_L_1_cost) change_L_1_no_corou();
-            if (game_manager.stone_legend_2_total < option_change_L_2_cost) change_L_2_no_corou();
+            if (game_manager.gem_total < option_change_gem_cost) StartCoroutine(change_gem_no_corou());
+            if (game_manager.stone_legend_1_total < option_change_L_1_cost) StartCoroutine(change_L_1_no_corou());
+            if (game_manager.stone_legend_2_total < option_change_L_2_cost) StartCoroutine(change_L_2_no_corou());
             return;
         }
         if (option_change_btn_click_bool) return;
@@ -209,7 +209,7 @@ public partial class inven_script
             change_option_string_now_4, change_option_string_now_5 };
         letters[select_option_change_num - 1] = change_option_get_string;
         change_option_final_string = change_option_string_now_0 + string.Concat(letters);
-        start_change_flash(select_option_change_num);
+        StartCoroutine(changed_option_highlight(option_change_frame_black_bg[select_option_change_num - 1]));
 
         option_change_select_option_now = change_option_final_string;
         text_manager_text_script.item_option_set(change_option_final_string);
@@ -223,7 +223,7 @@ public partial class inven_script
         black_smith_open_set();
         legend_stone_labels();
         gm.stone_save();
-        RunCoroutine(option_change_flush_corou());
+        StartCoroutine(save_prefab());
         option_change_already_chk(change_option_final_string);
     }
 
@@ -294,16 +294,6 @@ public partial class inven_script
         game_manager.game_state = game_manager.state_inven_view;
     }
 
-    public void option_change_frame_1_black_bg_start() => start_change_flash(1);
-    public void option_change_frame_2_black_bg_start() => start_change_flash(2);
-    public void option_change_frame_3_black_bg_start() => start_change_flash(3);
-    public void option_change_frame_4_black_bg_start() => start_change_flash(4);
-    public void option_change_frame_5_black_bg_start() => start_change_flash(5);
-
-    public void change_gem_no_corou() => RunCoroutine(cost_flash(option_change_gem_cost_text));
-    public void change_L_1_no_corou() => RunCoroutine(cost_flash(option_change_L_1_cost_text));
-    public void change_L_2_no_corou() => RunCoroutine(cost_flash(option_change_L_2_cost_text));
-
     /// <summary>Gems, legendary stone 1 and legendary stone 2 that one change of a slot costs, by the item's stars.</summary>
     public static (int gems, int legend_1, int legend_2) OptionChangeCost(int slot, int stars) => (slot, stars) switch
     {
@@ -323,50 +313,6 @@ public partial class inven_script
         (4, _) => "ABCDEFGHR",
         _ => "IJKLMNOPQ",
     };
-
-    private void start_change_flash(int slot) => RunCoroutine(change_flash(option_change_frame_black_bg[slot - 1]));
-
-    private IEnumerator change_flash(Image flash)
-    {
-        option_change_btn_click_bool = true;
-        var step = new WaitForSeconds(0.033f);
-        flash.Color = flash_orange;
-        yield return step;
-        flash.Color = flash_black;
-        yield return step;
-        flash.Color = flash_orange;
-        yield return step;
-        flash.Color = flash_black;
-        yield return step;
-        flash.Color = flash_orange;
-        float alpha = 1f;
-        while (alpha > 0f)
-        {
-            yield return null;
-            alpha -= 0.02f;
-            flash.Color = new Color(flash_orange.R, flash_orange.G, flash_orange.B, Math.Max(alpha, 0f));
-        }
-        option_change_btn_click_bool = false;
-    }
-
-    private static IEnumerator cost_flash(Label label)
-    {
-        var step = new WaitForSeconds(0.1f);
-        label.Color = game_manager.color_red;
-        yield return step;
-        label.Color = game_manager.color_white;
-        yield return step;
-        label.Color = game_manager.color_red;
-        yield return step;
-        label.Color = game_manager.color_white;
-    }
-
-    /// <summary>Writes the stored settings to disk a moment after a change.</summary>
-    private static IEnumerator option_change_flush_corou()
-    {
-        yield return new WaitForSeconds(0.2f);
-        Prefs.Save();
-    }
 
     private void write_changed_code(string code)
     {

@@ -203,9 +203,6 @@ public partial class inven_script
         stone_make_pop_obj.SetActive(false);
     }
 
-    /// <summary>Closes the legendary crafting pop-up, back to the inventory.</summary>
-    public void item_legend_make_pop_close() => game_manager.game_state = game_manager.state_inven;
-
     private void move_eqip_slots(Vector3[] places)
     {
         for (int e = 0; e < eqip_obj.Length && e < places.Length; e++) eqip_obj[e].Transform.LocalPosition = places[e];

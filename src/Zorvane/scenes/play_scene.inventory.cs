@@ -67,6 +67,8 @@ internal static partial class play_scene
         build_selling(p, canvas);
         build_bulk_pops(p, canvas);
         build_option_change(p, canvas);
+        build_upgrade(p, canvas);
+        build_smith_craft(p, canvas);
         inven.upgrade_x_btn = CaptionButton(p, "upgrade_x_btn", canvas, 545, 230, 60, 60, "btn_close", "upgrade_x_btn_text", "X", 26,
             gm.item_view_pop_close);
         inven.upgrade_x_btn.SetActive(false);
@@ -166,7 +168,7 @@ internal static partial class play_scene
         inven.view_pop_eqip_btn = pop_button(p, "view_pop_eqip_btn", pop, 65, row, "btn_eqip_text", "Eqip", inven.eqip_change_click);
         inven.upgrade_btn_inven = k.Obj("upgrade_btn_inven", pop, 65, row);
         inven.view_pop_upgrade_btn = pop_button(p, "view_pop_upgrade_btn", inven.upgrade_btn_inven, 0, 0, "btn_upgrade_text", "Upgrade",
-            inven.upgrade_pop_open, active: false);
+            () => inven.upgrade_pop_open("inven"), active: false);
         inven.option_change_btn_inven = pop_button(p, "option_change_btn_inven", pop, 65, row, "inven_option_change_btn_inven_text",
             "Change option", () => inven.option_change_pop_open("inven"), active: false);
         inven.broken_btn = k.Obj("broken_btn", pop, 0, row);
@@ -221,7 +223,7 @@ internal static partial class play_scene
             inven.eqip_item_remove);
         inven.upgrade_btn_eqip = k.Obj("upgrade_btn_eqip", pop, 65, row);
         inven.eqip_pop_upgrade_btn = pop_button(p, "eqip_pop_upgrade_btn", inven.upgrade_btn_eqip, 0, 0, "btn_upgrade_eqip_pop_text",
-            "Upgrade", inven.upgrade_pop_open, active: false);
+            "Upgrade", () => inven.upgrade_pop_open("eqip"), active: false);
         inven.option_change_btn_eqip = pop_button(p, "option_change_btn_eqip", pop, 65, row, "inven_option_change_btn_eqip_text",
             "Change option", () => inven.option_change_pop_open("eqip"), active: false);
     }
