@@ -15,10 +15,10 @@ internal static partial class play_scene
     {
         var k = p.K;
         var inven = p.inven;
-        CaptionButton(p, "blacksmith_legend_make_btn", inven.bg_black_smith, -500, -262, 150, 44, "btn_round",
+        CaptionButton(p, "blacksmith_legend_make_btn", inven.bg_black_smith, -250, -274, 150, 44, "btn_round",
             "blacksmith_legend_make_btn_text", "Create ", 16, inven.item_legend_make_pop_open);
-        k.Image("blacksmith_legend_make_btn_stone", inven.bg_black_smith, -560, -262, 26, 26, "item_people_stone_2");
-        CaptionButton(p, "stone_make_btn", inven.bg_black_smith, -320, -262, 170, 44, "btn_round", "stone_make_btn_text",
+        k.Image("blacksmith_legend_make_btn_stone", inven.bg_black_smith, -310, -274, 26, 26, "item_people_stone_2");
+        CaptionButton(p, "stone_make_btn", inven.bg_black_smith, -70, -274, 170, 44, "btn_round", "stone_make_btn_text",
             "Create stone", 16, inven.stone_make_pop_open);
         build_legend_make(p, canvas);
         build_stone_make(p);
@@ -69,7 +69,7 @@ internal static partial class play_scene
             var count = k.Label("item_legend_make_pop_stone_" + n + "_text", box, -16, -20, 50, 14, "0", 9, TextAlign.Left);
             k.Label("legend_make_stone_" + n + "_need", box, 30, -20, 50, 14, "/ " + inven_script.legend_make_stones, 9, TextAlign.Left);
             k.Image("legend_make_gem_" + n + "_icon", box, -50, -38, 16, 16, "icon_gem");
-            var gems = k.Label("make_legend_gem_" + n + "_text", box, -16, -38, 80, 14, inven_script.legend_make_gems[n].ToString(CultureInfo.InvariantCulture), 9,
+            var gems = k.Label("make_legend_gem_" + n + "_text", box, 0, -38, 80, 14, inven_script.legend_make_gems[n].ToString(CultureInfo.InvariantCulture), 9,
                 TextAlign.Left);
             CaptionButton(p, "item_legend_make_btn_" + n, box, 0, -60, 80, 24, "btn_small", "blacksmith_legend_make_btn_" + n + "_text",
                 "Create ", 9, () => inven.item_legend_make_click(recipe));
@@ -106,7 +106,7 @@ internal static partial class play_scene
         }
 
         k.Image("stone_make_gold_cost_icon", bg, -30, -76, 16, 16, "icon_gold");
-        inven.stone_make_gold_cost = k.Label("stone_make_gold_cost", bg, 14, -76, 80, 16, "0", 11, TextAlign.Left);
+        inven.stone_make_gold_cost = k.Label("stone_make_gold_cost", bg, 30, -76, 80, 16, "0", 11, TextAlign.Left);
         CaptionButton(p, "stone_make_pop_ok_btn", bg, -50, -110, 80, 28, "btn_small", "stone_make_pop_ok_btn_text", "OK", 10,
             inven.stone_make_ok_click);
         CaptionButton(p, "stone_make_pop_close_btn", bg, 50, -110, 80, 28, "btn_small", "stone_make_pop_close_btn_text", "Cancel", 10,

@@ -53,8 +53,8 @@ internal static partial class play_scene
         k.Label("upgrade_pop_lv_caption", panel, -70, 56, 20, 12, "Lv.", 7);
         inven.upgrade_pop_lv_text = k.Label("upgrade_pop_lv_text", panel, -42, 56, 30, 12, "", 8);
         inven.upgrade_pop_lv_next_text = k.Label("upgrade_pop_lv_next_text", panel, 42, 56, 30, 12, "", 8);
-        inven.upgrade_pop_item_what_text = k.Label("upgrade_pop_item_what_text", panel, -36, 40, 80, 14, "", 8, TextAlign.Right);
-        inven.upgrade_pop_item_power_text = k.Label("upgrade_pop_item_power_text", panel, 42, 40, 76, 14, "", 9, TextAlign.Left);
+        inven.upgrade_pop_item_what_text = k.Label("upgrade_pop_item_what_text", panel, -40, 40, 80, 14, "", 8, TextAlign.Right);
+        inven.upgrade_pop_item_power_text = k.Label("upgrade_pop_item_power_text", panel, 46, 40, 76, 14, "", 9, TextAlign.Left);
         inven.up_plus_option_text = k.Label("up_plus_option_text", panel, 0, 24, 156, 14, "", 8);
 
         p.TextLabel("upgrade_need_stone_text", panel, 0, 8, 156, 12, "Required upgrade stone", 7);
@@ -102,8 +102,8 @@ internal static partial class play_scene
         inven.upgrade_lv_pop_lv_text = k.Label("upgrade_lv_pop_lv_text", panel, -42, 64, 30, 12, "", 9);
         inven.upgrade_lv_pop_lv_next_text = k.Label("upgrade_lv_pop_lv_next_text", panel, 42, 64, 30, 12, "", 9,
             color: new Color(0, 0.92f, 0.24f, 1));
-        inven.upgrade_lv_pop_item_what_text = k.Label("upgrade_lv_pop_item_what_text", panel, -36, 40, 80, 14, "", 8, TextAlign.Right);
-        inven.upgrade_lv_pop_item_power_text = k.Label("upgrade_lv_pop_item_power_text", panel, 42, 40, 76, 14, "", 9, TextAlign.Left);
+        inven.upgrade_lv_pop_item_what_text = k.Label("upgrade_lv_pop_item_what_text", panel, -40, 40, 80, 14, "", 8, TextAlign.Right);
+        inven.upgrade_lv_pop_item_power_text = k.Label("upgrade_lv_pop_item_power_text", panel, 46, 40, 76, 14, "", 9, TextAlign.Left);
         inven.up_plus_option_text_lv = k.Label("up_plus_option_text_lv", panel, 0, 24, 156, 14, "", 7);
 
         p.TextLabel("upgrade_need_stone_text_lv", panel, 0, 8, 156, 12, "Required upgrade stone", 7);
@@ -144,8 +144,8 @@ internal static partial class play_scene
             "hit_effect_0", new Color(1, 1, 1, 0));
         k.Label("upgrade_end_pop_lv_caption", end, -40, 100, 24, 14, "Lv.", 9);
         inven.upgrade_end_pop_lv_text = k.Label("upgrade_end_pop_lv_text", end, -10, 100, 40, 14, "", 10, TextAlign.Left);
-        inven.upgrade_end_pop_what_text = k.Label("upgrade_end_pop_what_text", end, -10, 74, 90, 16, "", 9, TextAlign.Right);
-        inven.upgrade_end_pop_power_text = k.Label("upgrade_end_pop_power_text", end, 70, 74, 100, 18, "", 12, TextAlign.Left);
+        inven.upgrade_end_pop_what_text = k.Label("upgrade_end_pop_what_text", end, -60, 74, 90, 16, "", 9, TextAlign.Right);
+        inven.upgrade_end_pop_power_text = k.Label("upgrade_end_pop_power_text", end, 62, 74, 100, 18, "", 12, TextAlign.Left);
 
         var options = k.Obj("item_final_option_box", end, 0, 16);
         inven.item_final_option_text = k.Label("item_final_option_text", options, 0, -20, 300, 60, "", 9, TextAlign.Left);
