@@ -49,6 +49,10 @@ public partial class inven_script
         var heroine = item_manager_item_script.player_canvas;
         storage_hide();
         stone_make_pop_obj.SetActive(false);
+        // A blacksmith window left open when the bag closed does not come back with it.
+        item_legend_make_pop.SetActive(false);
+        upgrade_pop.SetActive(false);
+        upgrade_ok_bool = false;
         set_item_chk();
         heroine.SortingOrder = 11;
         pet_SkeletonAnimation.SortingOrder = 11;

@@ -137,4 +137,17 @@ public class craft_tests
         Assert.False(Shown(game, "item_legend_make_pop"));
         Assert.Equal("inven", game_manager.game_state);
     }
+
+    [Fact]
+    public void a_window_left_open_when_the_bag_closes_is_gone_at_the_next_opening()
+    {
+        using var game = Crafting(0, 0, 0, "weapS105112a");
+        Inven(game).canvas_inven_close();
+        Click(game, "blacksmith_main_btn");
+        Assert.False(Shown(game, "item_legend_make_pop"));
+        UpgradeSlot(game, 1);
+        Inven(game).canvas_inven_close();
+        Click(game, "blacksmith_main_btn");
+        Assert.False(Shown(game, "upgrade_pop"));
+    }
 }
