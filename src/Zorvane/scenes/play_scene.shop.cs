@@ -38,7 +38,7 @@ internal static partial class play_scene
             names[n - 1] = p.TextLabel(cards[n - 1].name, card, 0, 122, 190, 30, cards[n - 1].fallback, 20);
             k.Image("shop_product_" + n + "_picture", card, 0, 45, 120, 120, "shop_product_" + n);
             infos[n - 1] = p.TextLabel(cards[n - 1].info, card, 0, -48, 186, 56, "", 13);
-            k.Image("shop_product_" + n + "_coin", card, -45, -118, 26, 26, n is 1 or 3 ? "icon_gold" : "icon_gem");
+            k.Image("shop_product_" + n + "_coin", card, -62, -118, 26, 26, n is 1 or 3 ? "icon_gold" : "icon_gem");
             costs[n - 1] = k.Label("shop_product_" + n + "_cost_text", card, 18, -118, 110, 30, "", 20, TextAlign.Left);
         }
         (shop.shop_nor_box_text, shop.shop_gold_box_text, shop.shop_nor_pet_text, shop.shop_gold_pet_text) = (names[0], names[1], names[2], names[3]);
@@ -60,8 +60,8 @@ internal static partial class play_scene
 
     private static Label box_level(SceneKit k, GameObject card, string name)
     {
-        var mark = k.Image(name + "_mark", card, -70, 122, 46, 24, "shop_lv_mark").GameObject;
-        return k.Label(name, mark, 6, 0, 40, 22, "", 14);
+        var mark = k.Image(name + "_mark", card, -56, 96, 64, 24, "shop_lv_mark").GameObject;
+        return k.Label(name, mark, 12, 0, 36, 22, "", 14);
     }
 
     /// <summary>The screen's two rows of buttons: slots, storage and ad removal; the bundle, the pickaxe and the inventory.</summary>
@@ -105,22 +105,14 @@ internal static partial class play_scene
         var frame = k.Image("shop_buy_pop_frame", pop, 0, 0, 640, 480, "item_pop_bg").GameObject;
 
         shop.shop_buy_pop_pet = k.Image("shop_buy_pop_pet", frame, 0, 100, 200, 200, "shop_pet_glow", active: false).GameObject;
-        shop.shop_buy_pop_item = k.Obj("shop_buy_pop_item", frame, 130, 100, active: false);
-        shop.item_top_info_class_text = k.Label("item_top_info_class_text", shop.shop_buy_pop_item, 0, 60, 240, 26, "", 16, TextAlign.Left);
-        shop.item_top_info_what_text = k.Label("item_top_info_what_text", shop.shop_buy_pop_item, 0, 26, 240, 26, "", 16, TextAlign.Left);
-        shop.item_top_info_power_text = k.Label("item_top_info_power_text", shop.shop_buy_pop_item, 0, -6, 240, 34, "", 26, TextAlign.Left);
-        k.Label("item_top_info_lv_caption", shop.shop_buy_pop_item, -100, -42, 40, 24, "Lv", 16);
-        shop.item_top_info_lv_text = k.Label("item_top_info_lv_text", shop.shop_buy_pop_item, 0, -42, 160, 24, "", 16, TextAlign.Left);
+        shop.shop_buy_pop_item = k.Obj("shop_buy_pop_item", frame, 200, 100, active: false);
+        shop.item_top_info_class_text = k.Label("item_top_info_class_text", shop.shop_buy_pop_item, 0, 60, 200, 26, "", 16, TextAlign.Left);
+        shop.item_top_info_what_text = k.Label("item_top_info_what_text", shop.shop_buy_pop_item, 0, 26, 200, 26, "", 16, TextAlign.Left);
+        shop.item_top_info_power_text = k.Label("item_top_info_power_text", shop.shop_buy_pop_item, 0, -6, 200, 34, "", 26, TextAlign.Left);
+        k.Label("item_top_info_lv_caption", shop.shop_buy_pop_item, -84, -42, 32, 24, "Lv", 16, TextAlign.Left);
+        shop.item_top_info_lv_text = k.Label("item_top_info_lv_text", shop.shop_buy_pop_item, 16, -42, 168, 24, "", 16, TextAlign.Left);
 
-        shop.shop_pop_icon_Image = k.Image("shop_pop_icon_obj", frame, 0, 100, 150, 150, "shop_product_1");
-        shop.shop_pop_icon_obj = shop.shop_pop_icon_Image.GameObject;
-        shop.buy_pop_frame_Image = k.Image("buy_pop_frame_obj", frame, 0, 100, 130, 130, "item_frame_1", active: false);
-        shop.buy_pop_frame_obj = shop.buy_pop_frame_Image.GameObject;
-        shop.buy_pop_icon_Image = k.Image("buy_pop_icon_obj", frame, 0, 100, 108, 108, "item_weap_01", active: false);
-        shop.buy_pop_icon_obj = shop.buy_pop_icon_Image.GameObject;
-        shop.star_Image = k.Image("star_obj", frame, 0, 184, 110, 20, "item_star_1", active: false);
-        shop.star_obj = shop.star_Image.GameObject;
-
+        // The reveal bursts stand behind the result they greet.
         var effects = new ParticleSystem[6];
         string[] colours = { "white", "green", "blue", "epic", "yellow", "orange" };
         for (int i = 0; i < 6; i++)
@@ -131,6 +123,15 @@ internal static partial class play_scene
         }
         (shop.ParticleSystem_white, shop.ParticleSystem_green, shop.ParticleSystem_blue) = (effects[0], effects[1], effects[2]);
         (shop.ParticleSystem_epic, shop.ParticleSystem_yellow, shop.ParticleSystem_orange) = (effects[3], effects[4], effects[5]);
+
+        shop.shop_pop_icon_Image = k.Image("shop_pop_icon_obj", frame, 0, 100, 150, 150, "shop_product_1");
+        shop.shop_pop_icon_obj = shop.shop_pop_icon_Image.GameObject;
+        shop.buy_pop_frame_Image = k.Image("buy_pop_frame_obj", frame, 0, 100, 130, 130, "item_frame_1", active: false);
+        shop.buy_pop_frame_obj = shop.buy_pop_frame_Image.GameObject;
+        shop.buy_pop_icon_Image = k.Image("buy_pop_icon_obj", frame, 0, 100, 108, 108, "item_weap_01", active: false);
+        shop.buy_pop_icon_obj = shop.buy_pop_icon_Image.GameObject;
+        shop.star_Image = k.Image("star_obj", frame, 0, 184, 110, 20, "item_star_1", active: false);
+        shop.star_obj = shop.star_Image.GameObject;
 
         shop.shop_pop_text = k.Label("shop_pop_text", frame, 0, -8, 600, 32, "", 24);
         shop.shop_pop_info_text = k.Label("shop_pop_info_text", frame, 0, -68, 600, 84, "", 16);

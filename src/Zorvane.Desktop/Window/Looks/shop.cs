@@ -131,7 +131,7 @@ internal sealed class ShopLooks : ILookSet
     {
         float w = s.Width / 2, h = s.Height / 2;
         pen.RoundRect(-w, -h, w, h, h, Rgb(0x1B1E2E, 0.9f));
-        pen.Text("Lv", -w + h * 0.5f, -h * 0.6f, h * 1.2f, Gold);
+        pen.Text("Lv", -w * 0.62f, 0, h * 1.1f, Gold);
     }
 
     /// <summary>A rounded buy button in its currency's colour, lighter on top.</summary>
