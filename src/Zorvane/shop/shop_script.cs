@@ -27,6 +27,8 @@ public partial class shop_script : Component
 
     protected internal override void Start()
     {
+        // A new scene has no opening under way, whatever the last scene left behind.
+        box_open_ing_chk_bool = false;
         (potion_1_gold_cost, potion_2_gold_cost, potion_3_gold_cost, potion_4_gold_cost) =
             (ShopPriceTable.PotionGold[0], ShopPriceTable.PotionGold[1], ShopPriceTable.PotionGold[2], ShopPriceTable.PotionGold[3]);
         (potion_1_gem_cost, potion_2_gem_cost, potion_3_gem_cost) =
