@@ -30,6 +30,7 @@ internal static partial class play_scene
         build_map(p);
         build_growth(p);
         build_items(p);
+        build_shop(p);
         build_drops(p);
         build_server(p);
         build_text(p);
