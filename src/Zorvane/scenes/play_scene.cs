@@ -33,6 +33,7 @@ internal static partial class play_scene
         build_shop(p);
         build_drops(p);
         build_server(p);
+        build_server_extras(p);
         build_text(p);
         build_tutorial(p);
         build_skill_battle(p);

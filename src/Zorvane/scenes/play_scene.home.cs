@@ -49,7 +49,8 @@ internal static partial class play_scene
         gm.canvas_main = canvas_main;
         gm.player_name_top_text = k.Label("player_name_top_text", canvas_main, -480, 260, 300, 40, "", 24, TextAlign.Left);
         gm.storage_main_btn = k.Button("storage_main_btn", canvas_main, 560, -60, 90, 90, "btn_round", "STORAGE", captionSize: 14).GameObject;
-        var day_btn = k.Button("day_bonus_btn", canvas_main, 560, 180, 90, 90, "btn_round", "BONUS", captionSize: 14);
+        var day_btn = k.Button("day_bonus_btn", canvas_main, 560, 180, 90, 90, "btn_round", "BONUS", gm.day_bonus_icon_click,
+            captionSize: 14);
         gm.day_free_icon = k.Image("day_free_icon", day_btn.GameObject, 30, 30, 24, 24, "mark_free").GameObject;
         p.roll.roll_start_btn = k.Button("roll_start_btn", canvas_main, 560, 70, 90, 90, "btn_round", "ROULETTE", captionSize: 14).GameObject;
         gm.main_baby_icon = k.Image("main_baby_icon", canvas_main, -560, 180, 70, 70, "icon_baby", active: false).GameObject;

@@ -388,6 +388,10 @@ public static class LabelTextTable
         Text("update_info_text", "새 버전으로 업데이트해 주세요!", "Please update to the new version!",
             "新しいバージョンにアップデートしてください！", "请更新到新版本！", "請更新到新版本！", "Обновите игру до новой версии!"),
         Same("update_btn_text", "review_btn_text"),
+        Same("game_v_close_btn_text", "btn_sell_cancel_text"),
+        Same("event_ok_btn_text", "ok_text"),
+        Same("event_close_btn_text", "btn_sell_cancel_text"),
+        Same("day_bonus_pop_close_text", "btn_sell_cancel_text"),
 
         // Dungeons.
         Text("dungeon_rank_text", "일일 랭킹 도전", "Daily Ranking Challenge", "デイリーランキング挑戦", "每日排行榜挑战",

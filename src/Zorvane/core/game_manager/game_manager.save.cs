@@ -99,8 +99,6 @@ public partial class game_manager
         SavedFields.Write(SaveKeyTable.Progress);
         Prefs.SetString(SaveKeyTable.CloseTime, DeviceTime.ToText(DeviceTime.Now));
         SavedFields.Write(SaveKeyTable.Upkeep);
-        // Without an offer in this run the id of the gift taken earlier must survive.
-        if (event_load_string.Length != 0) Prefs.SetString("EVENT_NUMBER_STRING", event_load_string);
         Prefs.Save();
     }
 

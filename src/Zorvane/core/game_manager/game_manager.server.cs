@@ -4,9 +4,6 @@ namespace Zorvane;
 
 public partial class game_manager
 {
-    /// <summary>The newest version number the server knows.</summary>
-    public int game_v;
-
     /// <summary>The flagged-player pop-up; once shown it stays for the rest of the run.</summary>
     public GameObject hack_player_pop = null!;
 
@@ -128,21 +125,4 @@ public partial class game_manager
 
     /// <summary>Shows the flagged-player pop-up.</summary>
     public void hack_pop_open() => hack_player_pop.SetActive(true);
-
-    /// <summary>The version check: a newer number on the server offers the update.</summary>
-    public IEnumerator game_v_chk()
-    {
-        var request = ServerForm.Get("/db/zorvane_v_chk.php");
-        yield return request;
-        Debug.Log(request.Text);
-        if (int.TryParse(request.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)) game_v = v;
-        if (game_v_now < game_v) Debug.Log("a newer version is available: " + game_v.ToString(CultureInfo.InvariantCulture));
-    }
-
-    /// <summary>The event check (Korean players only).</summary>
-    public IEnumerator event_chk()
-    {
-        event_number_string = Prefs.GetString("EVENT_NUMBER_STRING");
-        yield break;
-    }
 }

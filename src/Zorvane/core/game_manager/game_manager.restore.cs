@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Zorvane;
+
+public partial class game_manager
+{
+    /// <summary>Presses of the hidden restore button since the last restore.</summary>
+    public int restore_count;
+
+    /// <summary>A restore request is out and its answer not yet in; no second one starts meanwhile.</summary>
+    public bool restore_wait_bool;
+
+    /// <summary>The hidden restore button: every tenth press asks the server for a support restore.</summary>
+    public void restore_click()
+    {
+        restore_count++;
+        Debug.Log(restore_count.ToString(CultureInfo.InvariantCulture));
+        if (restore_count < 10) return;
+        restore_count = 0;
+        if (restore_wait_bool)
+        {
+            Debug.Log("restore: one is already awaited");
+            return;
+        }
+        RunCoroutine(restore_corou());
+    }
+
+    /// <summary>
+    /// The support restore: the server grants it only to the sign-in the nickname belongs to. The whole answer is
+    /// read before anything is granted; then gems, items, medals, the pet, ad removal and the cloud load follow in
+    /// that order and are flushed together.
+    /// </summary>
+    public IEnumerator restore_corou()
+    {
+        restore_wait_bool = true;
+        var request = ServerForm.Restore(player_name);
+        yield return request;
+        restore_wait_bool = false;
+        Debug.Log(request.Text);
+        if (RestoreGrant.Read(request.Text.Trim(), out var grant) is { } problem)
+        {
+            Debug.Log("restore: nothing granted: " + problem);
+            yield break;
+        }
+        restore_apply(grant!);
+    }
+
+    private void restore_apply(RestoreGrant g)
+    {
+        Debug.Log("restore " + g.Tag);
+        var sound = sound_script.sound_singleton;
+        gem_plus(g.Gems);
+        sound.alarm_play();
+        inven_manager_inven_script.item_insert(g.Item1);
+        inven_manager_inven_script.item_insert(g.Item2);
+        if (g.Medals is int medals)
+        {
+            if (medals >= 0)
+            {
+                medal_plus(medals);
+                sound.alarm_play();
+            }
+            else medal_join_now_int--;
+        }
+        if (g.Pet.Length != 0) pet_manger_pet_script.pet_insert(g.Pet);
+        if (g.AdRemove)
+        {
+            ad_remove_chk = 1;
+            Prefs.SetInt("AD_REMOVE_CHK", 1);
+        }
+        // The server hands a restore out once: what it granted is on disk before anything else can happen.
+        SavedFields.Write(SaveKeyTable.Medal);
+        Prefs.Save();
+        if (g.CloudLoad) option_manager_option_script.cloud_pop_load_click();
+    }
+}
