@@ -76,17 +76,12 @@ public sealed class GameEndpoints
         var nickname = f.Text("nickname", NameMax);
         var googleId = Id(f.Text("google_id", IdMax));
         if (nickname.Length == 0 || NameRules.HasUndecodable(nickname)) return "no_restore";
-        // A restore is paid only to the id that registered the nickname, as the reports are kept: a name
-        // registered before sign-in goes to the first real id that asks for it.
+        // A restore is paid only to the real sign-in id the nickname is bound to: never to the shared placeholder,
+        // and a restore binds no name (a name registered before sign-in is bound by its first report).
+        if (googleId == NameRules.Placeholder) return "no_restore";
         var key = NameRules.Key(nickname);
         var rec = await store.FindNameAsync(key, ct);
-        if (rec is null || rec.Removed || rec.Flagged) return "no_restore";
-        if (googleId != rec.GoogleId)
-        {
-            bool bound = rec.GoogleId == NameRules.Placeholder && googleId != NameRules.Placeholder
-                && await store.BindPlaceholderAsync(key, NameRules.Placeholder, googleId, ct);
-            if (!bound && (await store.FindNameAsync(key, ct))?.GoogleId != googleId) return "no_restore";
-        }
+        if (rec is null || rec.Removed || rec.Flagged || rec.GoogleId != googleId) return "no_restore";
         var g = await store.TakeRestoreAsync(key, clock.Now, ct);
         if (g is null) return "no_restore";
         return string.Join(",", "restore" + g.Id.ToString(CultureInfo.InvariantCulture), g.Gems.ToString(CultureInfo.InvariantCulture),

@@ -28,8 +28,8 @@ internal static partial class play_scene
         CaptionButton(p, "event_close_btn", ev, 120, -150, 200, 60, "btn_round", "event_close_btn_text", "Close", 22,
             gm.event_pop_close);
 
-        // The restore button is never seen: a touch area in the home screen's top-left corner.
-        k.Button("restore_btn", gm.canvas_main, -600, 320, 80, 80, "hit_area", "", gm.restore_click);
+        // The restore button is never seen: a touch area at the left end of the nickname under the top bar.
+        k.Button("restore_btn", gm.canvas_main, -600, 255, 60, 60, "hit_area", "", gm.restore_click);
 
         var day = Panel(p, "day_bonus_pop", canvas, 1040, 600, "day_bonus_title", "Daily reward", gm.day_bonus_pop_close);
         gm.day_bonus_pop = day;

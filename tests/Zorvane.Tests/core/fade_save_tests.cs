@@ -108,7 +108,7 @@ public class fade_save_tests
     }
 
     [Fact]
-    public void an_offered_event_gift_is_stored_at_the_first_fade_and_stays_unclaimed_in_that_run()
+    public void an_offered_event_gift_left_unclaimed_is_not_stored_by_the_fade()
     {
         using var game = FlowGame.Home(s =>
         {
@@ -121,13 +121,10 @@ public class fade_save_tests
 
         EnterA001(game);
 
-        Assert.Equal("ev8", OnDisk(game).GetString("EVENT_NUMBER_STRING"));
-        // The claim reads the offer and the id claimed before it, which the save does not touch.
+        Assert.Equal("ev7", OnDisk(game).GetString("EVENT_NUMBER_STRING"));
         Assert.Equal("ev8", game_manager.event_load_string);
-        Assert.Equal("ev7", game_manager.event_number_string);
-
         using var next = game.Crash();
-        Assert.Equal("ev8", next.Settings.GetString("EVENT_NUMBER_STRING"));
+        Assert.Equal("ev7", next.Settings.GetString("EVENT_NUMBER_STRING"));
     }
 
     [Fact]

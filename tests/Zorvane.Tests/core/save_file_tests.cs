@@ -85,6 +85,7 @@ public class save_file_tests
                 $"{rows[i].Field} holds {Field(rows[i].Field).GetValue(null)} after a restart, {saved[i]} was saved");
         Assert.Equal(95, again.Settings.GetInt("GAME_HEART_TIME"));
         Assert.Equal(1, game_manager.review_pop_open_chk);
-        Assert.Equal("ev12", again.Settings.GetString("EVENT_NUMBER_STRING"));
+        // An offered gift is marked taken only by its claim, never by a save.
+        Assert.False(again.Settings.HasKey("EVENT_NUMBER_STRING"));
     }
 }

@@ -241,9 +241,9 @@ public class save_tests
     }
 
     [Theory]
-    [InlineData("", "ev7")]
-    [InlineData("ev9", "ev9")]
-    public void save_game_stores_the_offered_event_gift_only_once_one_was_offered(string offered, string stored)
+    [InlineData("")]
+    [InlineData("ev9")]
+    public void save_game_never_marks_an_offered_event_gift_as_taken(string offered)
     {
         using var game = StartHome(s => s.SetString("EVENT_NUMBER_STRING", "ev7"));
         game_manager.event_load_string = offered;
@@ -251,9 +251,8 @@ public class save_tests
 
         game.Manager.save_game();
 
-        Assert.Equal(stored, game.Settings.GetString("EVENT_NUMBER_STRING"));
-        Assert.Equal(offered.Length != 0, game.Settings.WriteLog.Contains("EVENT_NUMBER_STRING"));
-        if (offered.Length != 0) Assert.Equal("EVENT_NUMBER_STRING", game.Settings.WriteLog[^1]);
+        Assert.Equal("ev7", game.Settings.GetString("EVENT_NUMBER_STRING"));
+        Assert.DoesNotContain("EVENT_NUMBER_STRING", game.Settings.WriteLog);
     }
 
     [Theory]

@@ -116,9 +116,10 @@ public class clear_reward_tests
         game_manager.dungeon_rank_my_score = best;
         dungeon_script.rank_data_save_now = "kept";
         game.Network.Reachable = online;
+        int sent = game.Network.Sent.Count;
         OutcomeKit.Win(game, 200, 10);
 
-        Assert.Equal(reports, BattleGame.Count("rank_time_chk_corou"));
+        Assert.Equal(reports, game.Network.Sent.Skip(sent).Count(r => r.Path == "/datetime.php"));
         Assert.Equal("", dungeon_script.rank_data_save_now);
         Assert.True(game.Get("clear_dungeon_btn").ActiveSelf);
         Assert.False(game.Get("clear_dungeon_day_btn").ActiveSelf);

@@ -66,17 +66,21 @@ public sealed class server_lookalike_tests
     }
 
     [Fact]
-    public async Task a_restore_for_a_name_registered_before_sign_in_goes_to_the_first_real_id_as_reports_do()
+    public async Task a_restore_for_a_name_registered_before_sign_in_waits_until_a_report_binds_it()
     {
         await using var s = await TestServer.StartAsync();
         Assert.Equal("insert_ok", await s.RegisterAsync("mira", "google_id"));
         Assert.Equal(0, await s.OperatorAsync("restore", "mira", "--gems", "100"));
-        Assert.Equal(0, await s.OperatorAsync("restore", "mira", "--gems", "200"));
 
-        Assert.StartsWith("restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "")));
+        // The shared placeholder is nobody's own id, and asking for a restore binds nothing.
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "google_id")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "g-7")));
+
+        Assert.Equal("ok", await s.PostAsync("/db/new_gem_use_insert.php", TestServer.GemReport("mira", "g-7")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "g-8")));
         Assert.StartsWith("restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "g-7")));
-        // Bound now: the reports and the restores of this name belong to g-7.
-        Assert.Equal("wrong_id", await s.PostAsync("/db/new_gem_use_insert.php", TestServer.GemReport("mira", "g-8")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "g-7")));
     }
 
     [Theory]
