@@ -29,7 +29,7 @@ public sealed class game_and_server_tests
 
     private sealed class Game : IDisposable
     {
-        public Game(string server, Action<StoredSettings>? prefill = null, string? folder = null)
+        public Game(string server, Action<StoredSettings>? prefill = null, string? folder = null, string? signedInAs = null)
         {
             Folder = folder ?? Path.Combine(Path.GetTempPath(), "zorvane-game-http-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(Folder);
@@ -38,6 +38,7 @@ public sealed class game_and_server_tests
             prefill?.Invoke(s);
             s.Save();
             TestGame.ResetStatics();
+            if (signedInAs is not null) option_script.google_id = signedInAs;
             Log.Clear();
             Network = new Recording(new HttpNetwork(server));
             Engine = ZorvaneGame.Start(new EngineOptions
@@ -176,5 +177,52 @@ public sealed class game_and_server_tests
         Assert.Equal(0, await ServerCommand.RunAsync(new[] { "flag", "소녀42", "--db", Path.Combine(folder, "server.db") }, TextWriter.Null));
         using var again = new Game(server.Url, folder: folder);
         Assert.True(again.RunUntil(() => again.Engine.Scene!.Find("hack_player_pop")!.ActiveSelf));
+    }
+
+    [Fact]
+    public async Task against_the_real_server_a_claimed_event_is_refused_after_and_a_restore_is_paid_once_to_the_bound_id()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvane-game-http-" + Guid.NewGuid().ToString("N"));
+        var db = Path.Combine(folder, "server.db");
+        await using var server = await GameServer.StartAsync(0, db);
+        using var http = new HttpClient();
+        async Task<string> post(string path, params (string name, string value)[] fields)
+        {
+            using var form = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.name, f.value)));
+            using var answer = await http.PostAsync(server.Url + path, form);
+            return await answer.Content.ReadAsStringAsync();
+        }
+        Assert.Equal("insert_ok", await post("/db/name_insert.php", ("input_nickname", "달빛"), ("input_google_id", "g-moon")));
+        Assert.Equal(0, await ServerCommand.RunAsync(new[] { "event", "4", "Spring gift", "legend", "--db", db }, TextWriter.Null));
+        Assert.Equal(0, await ServerCommand.RunAsync(new[] { "restore", "달빛", "--gems", "250", "--db", db }, TextWriter.Null));
+
+        using (var game = new Game(server.Url, s =>
+        {
+            s.SetString("LANGUAGE_STRING", "KOREA");
+            s.SetString("PLAYER_NAME", "달빛");
+        }, folder, signedInAs: "g-moon"))
+        {
+            var pop = game.Engine.Scene!.Find("event_pop_obj")!;
+            Assert.True(game.RunUntil(() => pop.ActiveSelf));
+            Assert.True(game.Engine.Scene!.Find("event_legend")!.ActiveSelf);
+            game.Manager.event_pop_click();
+            Assert.True(game.RunUntil(() => game.Network.All().Any(r => r.Field("event_insert") == "1" && r.IsDone)));
+            Assert.Equal("ok", game.Network.All().Single(r => r.Field("event_insert") == "1").Text);
+
+            int gems = game_manager.gem_total;
+            for (int i = 0; i < 10; i++) game.Manager.restore_click();
+            Assert.True(game.RunUntil(() => game_manager.gem_total == gems + 250));
+            for (int i = 0; i < 10; i++) game.Manager.restore_click();
+            Assert.True(game.RunUntil(() => game.Network.All().Count(r => r.Path == "/db/restore.php" && r.IsDone) == 2));
+            Assert.Equal("no_restore", game.Network.All().Last(r => r.Path == "/db/restore.php").Text);
+            Assert.Equal(gems + 250, game_manager.gem_total);
+        }
+
+        Assert.Equal("no_event", await post("/db/zorvane_event.php", ("nickname", "달빛"), ("google_id", "g-moon"),
+            ("language", "Korean"), ("event_insert", "0")));
+        Assert.Equal(0, await ServerCommand.RunAsync(new[] { "restore", "달빛", "--gems", "99", "--db", db }, TextWriter.Null));
+        Assert.Equal("no_restore", await post("/db/restore.php", ("nickname", "달빛"), ("google_id", "g-sun")));
+        Assert.Equal("no_restore", await post("/db/restore.php", ("nickname", "달빛"), ("google_id", "google_id")));
+        Assert.StartsWith("restore", await post("/db/restore.php", ("nickname", "달빛"), ("google_id", "g-moon")));
     }
 }

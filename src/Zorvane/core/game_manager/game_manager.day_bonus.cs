@@ -45,18 +45,19 @@ public partial class game_manager
             day_btn[d - 1].SetActive(false);
         }
         int n = day_bonus_get_number;
-        if (Engine.Current.Network.Reachable && online_chk_bool)
+        bool online = Engine.Current.Network.Reachable && online_chk_bool;
+        if (online)
         {
             if (day_bonus_get_chk == 0)
             {
                 day_free_icon.SetActive(true);
                 received_up_to(n - 1);
                 if (n >= 1 && n <= DayBonusTable.Days) day_btn[n - 1].SetActive(true);
-                text_color_ani();
             }
             else received_up_to(n);
         }
         foreach (var label in day_text) label.Color = label.Text == DayBonusTable.Received ? color_yellow : color_white;
+        if (online && day_bonus_get_chk == 0) text_color_ani();
         day_bonus_pop.SetActive(true);
         day_reset_time_text.Text = text_script.dungeon_reset_time + time_left_final;
     }
