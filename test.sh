@@ -63,6 +63,18 @@ else
   failed=$((failed + 1))
 fi
 
+# A returning Korean player on a new server day: the calendar with day 4 to claim over the event gift and the
+# version pop-up, claimed and closed through the window's own input, with a screenshot of each step.
+mkdir -p "$out/server-pops"
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_server_pop_check.sh "$out/server-pops" >"$out/server-pops.log" 2>&1; then
+  tail -n 1 "$out/server-pops.log"
+  passed=$((passed + 1))
+else
+  echo "window server pop-up check: FAILED"
+  tail -n 30 "$out/server-pops.log"
+  failed=$((failed + 1))
+fi
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book

@@ -31,7 +31,9 @@ internal static partial class play_scene
         // The restore button is never seen: a touch area at the left end of the nickname under the top bar.
         k.Button("restore_btn", gm.canvas_main, -600, 255, 60, 60, "hit_area", "", gm.restore_click);
 
-        var day = Panel(p, "day_bonus_pop", canvas, 1040, 600, "day_bonus_title", "Daily reward", gm.day_bonus_pop_close);
+        var day = Panel(p, "day_bonus_pop", canvas, 1040, 540, "day_bonus_title", "Daily reward", gm.day_bonus_pop_close);
+        // Raised a little, so that its foot stays clear of the home menu's row.
+        day.Transform.LocalPosition = new Vector3(0, 20, 0);
         gm.day_bonus_pop = day;
         gm.day_text = new Label[DayBonusTable.Days];
         gm.day_btn = new GameObject[DayBonusTable.Days];
@@ -39,8 +41,8 @@ internal static partial class play_scene
         for (int i = 0; i < DayBonusTable.Days; i++)
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            var tile = k.Image("day_tile_" + n, day, -400 + i % 5 * 200, i < 5 ? 110 : -110, 180, 200, "day_tile").GameObject;
-            k.Label("day_number_" + n, tile, 0, 75, 170, 36, "DAY " + n, 18, color: new Color(1, 1, 1, 0.7f));
+            var tile = k.Image("day_tile_" + n, day, -400 + i % 5 * 200, i < 5 ? 95 : -95, 180, 180, "day_tile").GameObject;
+            k.Label("day_number_" + n, tile, 0, 68, 170, 36, "DAY " + n, 18, color: new Color(1, 1, 1, 0.7f));
             gm.day_text[i] = k.Label("day_" + n + "_text", tile, 0, 15, 170, 70, "", 18);
             gm.day_btn[i] = k.Button("day_" + n + "_btn", tile, 0, -60, 130, 54, "btn_day_get", "", () => gm.day_bonus_btn_click("day_" + n),
                 active: false).GameObject;
@@ -49,6 +51,6 @@ internal static partial class play_scene
             spark.Duration = 0.8f;
             gm.day_ParticleSystem[i] = spark;
         }
-        gm.day_reset_time_text = k.Label("day_reset_time_text", day, 0, -255, 900, 40, "", 20);
+        gm.day_reset_time_text = k.Label("day_reset_time_text", day, 0, -222, 900, 36, "", 20);
     }
 }
