@@ -99,6 +99,8 @@ public partial class game_manager
         SavedFields.Write(SaveKeyTable.Progress);
         Prefs.SetString(SaveKeyTable.CloseTime, DeviceTime.ToText(DeviceTime.Now));
         SavedFields.Write(SaveKeyTable.Upkeep);
+        // While the roulette turns the booster it drew is already stored; 0 here would take it back.
+        if (map_script.ad_buff_drawn != 0) Prefs.SetInt("AD_BUFF_NUM", map_script.ad_buff_drawn);
         // Without an offer in this run the id of the gift taken earlier must survive.
         if (event_load_string.Length != 0) Prefs.SetString("EVENT_NUMBER_STRING", event_load_string);
         Prefs.Save();
