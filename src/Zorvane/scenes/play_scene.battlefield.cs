@@ -175,6 +175,7 @@ internal static partial class play_scene
 
         bg.door_legend_obj = k.Sprite("door_legend_obj", null, "door_legend", 14000, -100 + 210, 180, 420, order: 5, active: false)
             .GameObject;
+        build_door_parts(p, bg.door_legend_obj);
         bg.legend_item_SpriteRenderer = k.Sprite("legend_item_obj", null, "legend_item_0", 14250, -60, 120, 120, order: 4,
             active: false);
         bg.legend_item_obj = bg.legend_item_SpriteRenderer.GameObject;
@@ -186,6 +187,20 @@ internal static partial class play_scene
         var legend_pictures = k.Add<sprite_script>(k.Obj("legend_item_sprite_list"));
         for (int n = 0; n <= 6; n++) legend_pictures.sprite_img.Add(new Sprite("legend_item_" + n));
         bg.legend_item_sprite_script = legend_pictures;
+    }
+
+    // The door's lock and gate move in small steps of their own units: 360 pixels to one unit, so the gate's rise
+    // from 0.1 to above 1 lifts it out of the doorway. The lock's collider is what her touch finds.
+    private static void build_door_parts(PlaySceneParts p, GameObject door)
+    {
+        var k = p.K;
+        var parts = k.Obj("door_legend_parts", door, 0, -81);
+        parts.Transform.LocalScale = new Vector3(360, 360, 1);
+        p.map.door_gate_obj = k.Sprite("door_gate_obj", parts, "door_gate", 0, 0.1f, 0.4f, 0.92f, order: 4).GameObject;
+        var lock_obj = k.Sprite("legend_door_lock", parts, "door_lock", -0.097f, -0.105f, 0.16f, 0.16f, order: 6).GameObject;
+        lock_obj.Transform.LocalPosition = new Vector3(-0.097f, -0.105f, -0.01f);
+        k.Add<BoxCollider2D>(lock_obj).Size = new Vector2(0.25f, 1f);
+        p.map.door_lock_obj = lock_obj;
     }
 
     private static void build_screen_effects(PlaySceneParts p, GameObject camera_main)

@@ -55,7 +55,6 @@ internal static partial class play_scene
         p.roll.roll_start_btn = k.Button("roll_start_btn", canvas_main, 560, 70, 90, 90, "btn_round", "ROULETTE", captionSize: 14).GameObject;
         gm.main_baby_icon = k.Image("main_baby_icon", canvas_main, -560, 180, 70, 70, "icon_baby", active: false).GameObject;
         p.shop.shop_free_icon = k.Image("shop_free_icon", canvas_main, 0, 0, 24, 24, "mark_free", active: false).GameObject;
-        p.map.ad_buff_icon = k.Image("ad_buff_icon", canvas_main, 480, 260, 60, 60, "icon_buff", active: false).GameObject;
 
         // The menu row is part of the home screen: hiding the home screen for a battle hides it too.
         var canvas_main_ui = k.Obj("canvas_main_ui", canvas_main, active: false);

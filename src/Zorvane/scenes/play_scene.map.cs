@@ -47,6 +47,9 @@ internal static partial class play_scene
         build_map_rabbit_pop(p, canvas_map);
         build_map_heart_pop(p);
         build_map_holders(p);
+        build_booster_panel(p);
+        build_door_pop(p);
+        build_map_markers(p, contents);
     }
 
     /// <summary>Where a stage of a zone sits: thirty stages in three rows that turn at the ends like a path.</summary>
@@ -279,13 +282,14 @@ internal static partial class play_scene
         var canvas = k.Canvas("canvas_heart_pop", 65);
         map.heart_pop = k.Image("heart_pop", canvas, 0, 0, 640, 300, "panel", panel, active: false).GameObject;
         p.TextLabel("heart_pop_text", map.heart_pop, 0, 40, 580, 100, "Would you like to watch the ad and recharge it all?", 22);
-        CaptionButton(p, "heart_pop_close_btn", map.heart_pop, 0, -90, 200, 60, "btn_round", "heart_pop_close_text", "Close", 22,
+        CaptionButton(p, "heart_pop_close_btn", map.heart_pop, -120, -90, 200, 60, "btn_round", "heart_pop_close_text", "Close", 22,
             map.heart_pop_close);
+        CaptionButton(p, "heart_pop_btn", map.heart_pop, 120, -90, 200, 60, "btn_ad", "heart_pop_btn_text", "Watch AD", 22,
+            map.heart_ad_start);
     }
 
     /// <summary>
-    /// Objects the map reaches that other areas show: the item caption the hunting pop-up copies its key name from,
-    /// and the trap stages' door, which the map closes whenever it draws a zone.
+    /// Objects the map reaches that other areas show: the item caption the hunting pop-up copies its key name from.
     /// </summary>
     private static void build_map_holders(PlaySceneParts p)
     {
@@ -293,9 +297,6 @@ internal static partial class play_scene
         var holder = k.Obj("map_holders", active: false);
         p.text.item_text_final = p.TextLabel("item_text_final", holder, 0, 0, 300, 40, "", 20);
         p.map.item_final_text = p.text.item_text_final;
-        var door = k.Obj("legend_door", holder);
-        p.map.door_lock_obj = k.Sprite("door_lock_obj", door, "door_lock", -0.097f, -0.105f, 0.1f, 0.1f).GameObject;
-        p.map.door_gate_obj = k.Sprite("door_gate_obj", door, "door_gate", 0, 0.1f, 0.3f, 0.5f).GameObject;
     }
 
     /// <summary>A hidden full-screen cover that keeps taps from the map beneath while a pop-up is open.</summary>

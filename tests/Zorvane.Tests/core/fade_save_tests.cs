@@ -147,11 +147,12 @@ public class fade_save_tests
         Assert.True(game_manager.ad_buff_time >= saved + 30);
 
         using var next = game.Crash();
+        // The countdown counts its first unit as it starts again.
         Assert.Equal(2, game_manager.ad_buff_num);
-        Assert.Equal(saved, game_manager.ad_buff_time);
-        Assert.Equal(saved, map_script.ad_buff_time_left);
+        Assert.Equal(saved + 1, game_manager.ad_buff_time);
+        Assert.Equal(saved + 1, map_script.ad_buff_time_left);
         next.RunSeconds(9.05f);
-        Assert.Equal(saved + 10, game_manager.ad_buff_time);
+        Assert.Equal(saved + 11, game_manager.ad_buff_time);
     }
 
     [Fact]

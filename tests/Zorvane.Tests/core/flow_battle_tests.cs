@@ -121,13 +121,16 @@ public class flow_battle_tests
     {
         using var game = InBattle(kind);
         game.Manager.battle_out_pop_open();
+        map_script.map_people_stage = "a002";
+        monster_manager.people_boss_stage_bool = true;
 
         game.Manager.battle_out_click();
 
         Assert.Equal(1, Time.TimeScale);
         Assert.Equal(arrival, game_manager.game_state);
         Assert.Equal(1, FlowGame.Count("player_battle_out"));
-        Assert.Equal(1, FlowGame.Count("map_artifact_reset"));
+        Assert.Equal("", map_script.map_people_stage);
+        Assert.False(monster_manager.people_boss_stage_bool);
         Assert.Contains("score_up", FlowGame.Sounds(game));
         Assert.True(game.Get("all_black_image").ActiveSelf);
         Assert.False(game.Get("battle_out_pop").ActiveSelf);

@@ -176,8 +176,8 @@ public class locks_tests
         game.Manager.potal_view_chk();
 
         Assert.True(game.Get("storage_main_btn").ActiveSelf);
-        Assert.Equal(new[] { "door_key_pop_open", "tower_medal_get_chk 30", "tower_potal_pop_open", "potal_view_chk" },
-            Log.Lines);
+        Assert.True(game.Get("door_key_pop").ActiveSelf);
+        Assert.Equal(new[] { "tower_medal_get_chk 30", "tower_potal_pop_open", "potal_view_chk" }, Log.Lines);
         Assert.Equal("bubble_on", game.Get("player_obj").Get<player_script>().baby_SkeletonAnimation.AnimationName);
     }
 }

@@ -455,10 +455,13 @@ public class routing_tests
 
         game.Manager.static_void_player_state_set();
         game.Manager.pet_pos_main_set();
+        map_script.map_artifact_stage = "a002";
+        monster_manager.artifact_boss_stage_bool = true;
         game.Manager.static_map_artifact_reset();
 
         Assert.Equal(max + 100, game_manager.player_hp_max);
         Assert.Equal(new Vector3(-350, -100, 2), FlowGame.Pos(game, "pet_obj"));
-        Assert.Equal(1, FlowGame.Count("map_artifact_reset"));
+        Assert.Equal("", map_script.map_artifact_stage);
+        Assert.False(monster_manager.artifact_boss_stage_bool);
     }
 }

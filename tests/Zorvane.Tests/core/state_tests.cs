@@ -151,23 +151,26 @@ public class state_tests
             s.SetInt("AD_BUFF_NUM", 2);
             s.SetInt("AD_BUFF_TIME", stored_time);
         });
-        var icon = game.Manager.map_manager_map_script.ad_buff_icon;
+        var map = game.Manager.map_manager_map_script;
 
         if (runs)
         {
+            // The first unit is counted as the countdown starts, the next after three waits of 0.3 s.
             Assert.Equal(2, game_manager.ad_buff_num);
-            Assert.Equal(300, game_manager.ad_buff_time);
-            Assert.Equal(300f, map_script.ad_buff_time_left);
-            Assert.True(icon.ActiveSelf);
-            game.RunSeconds(1f);
             Assert.Equal(301, game_manager.ad_buff_time);
             Assert.Equal(301f, map_script.ad_buff_time_left);
+            Assert.True(map.buff_time_obj.ActiveSelf);
+            Assert.False(map.ad_btn_obj.ActiveSelf);
+            game.RunSeconds(1f);
+            Assert.Equal(302, game_manager.ad_buff_time);
+            Assert.Equal(302f, map_script.ad_buff_time_left);
         }
         else
         {
             Assert.Equal(0, game_manager.ad_buff_num);
             Assert.Equal(0, game_manager.ad_buff_time);
-            Assert.False(icon.ActiveSelf);
+            Assert.False(map.buff_time_obj.ActiveSelf);
+            Assert.True(map.ad_btn_obj.ActiveSelf);
             Assert.True(game.Settings.HasKey("AD_BUFF_NUM") && game.Settings.HasKey("AD_BUFF_TIME"));
             Assert.Equal(0, game.Settings.GetInt("AD_BUFF_NUM"));
             Assert.Equal(0, game.Settings.GetInt("AD_BUFF_TIME"));

@@ -141,10 +141,14 @@ public class clear_reward_tests
     public void the_home_button_walks_a_standing_heroine_out_and_the_tower_next_raises_the_floor_by_one()
     {
         using var game = OutcomeKit.Battle();
+        // The map's draw starts from no mark at all.
+        map_script.map_people_stage = "a002";
+        monster_manager.people_boss_stage_bool = true;
         game.Manager.clear_home_btn_click();
         Assert.Equal(1, BattleGame.Count("player_battle_out"));
         Assert.Equal("main", game_manager.game_state);
-        Assert.Contains("map_artifact_show_random", Log.Lines);
+        Assert.Equal("", map_script.map_people_stage);
+        Assert.False(monster_manager.people_boss_stage_bool);
 
         tower_script.floor_select_num = 7;
         game.Manager.tower_clear_bool = true;

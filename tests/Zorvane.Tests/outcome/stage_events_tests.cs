@@ -38,6 +38,16 @@ public class stage_events_tests
         return game;
     }
 
+    // The door's animation, run to its end: her controls come back as the gate stands open.
+    internal static void OpenDoor(TestGame game)
+    {
+        var map = game.Manager.map_manager_map_script;
+        map.RunCoroutine(map.door_open_ani());
+        Assert.False(player_script.player_control_bool);
+        for (int i = 0; i < 600 && !player_script.player_control_bool; i++) game.Tick();
+        Assert.True(player_script.player_control_bool, "the door never opened");
+    }
+
     private static void Hits(TestGame game, GameObject prop, int count)
     {
         for (int i = 0; i < count; i++)
@@ -177,7 +187,7 @@ public class stage_events_tests
         Hits(game, rock, 10);
         Assert.True(rock.ActiveSelf);
 
-        game.Manager.map_manager_map_script.door_open_standin();
+        OpenDoor(game);
         Log.Clear();
         Hits(game, rock, 1);
 
@@ -287,7 +297,7 @@ public class stage_events_tests
         Assert.Equal((14757f, -103f), (person.X, person.Y));
         Log.Clear();
 
-        gm.map_manager_map_script.door_open_standin();
+        OpenDoor(game);
         Assert.True(game.Get("people_text_obj").ActiveSelf);
         game.RunSeconds(0.95f);
         Assert.Empty(Drops());

@@ -79,17 +79,28 @@ public class hard_mode_tests
     [Fact]
     public void the_first_switch_draws_the_markers_and_every_later_switch_removes_them()
     {
-        using var game = MapGame.Open(s => s.SetString("GAME_STAGE_CLEAR_B", "b030"));
+        using var game = MapGame.Open(s =>
+        {
+            s.SetString("GAME_STAGE_CLEAR_A", "a010");
+            s.SetString("GAME_STAGE_CLEAR_B", "b030");
+        });
         var map = MapGame.Map(game);
+        var random = Zorvane.Tests.items.ScriptedRandom.Install();
 
+        // Nothing is won in hard mode yet: the draw's range is 90 to 99.
         map.hard_mode_btn_click();
-        Assert.Equal(1, FlowGame.Count("map_artifact_show_random"));
-        Assert.Equal(0, FlowGame.Count("map_artifact_reset"));
+        Assert.Equal(1, random.Draws.Count(d => d == (90, 100)));
 
-        map.hard_mode_btn_click();
-        map.hard_mode_btn_click();
-        Assert.Equal(1, FlowGame.Count("map_artifact_show_random"));
-        Assert.Equal(2, FlowGame.Count("map_artifact_reset"));
+        for (int i = 0; i < 2; i++)
+        {
+            map_script.map_artifact_stage = "a002";
+            monster_manager.artifact_boss_stage_bool = true;
+            map.hard_mode_btn_click();
+            Assert.Equal("", map_script.map_artifact_stage);
+            Assert.False(monster_manager.artifact_boss_stage_bool);
+        }
+        Assert.DoesNotContain(random.Draws, d => d.Max > 100);
+        Assert.Equal(1, random.Draws.Count(d => d == (90, 100)));
     }
 
     [Fact]

@@ -136,24 +136,23 @@ internal sealed class BattlefieldPropLooks : ILookSet
         pen.Tri(new Vector2(-w * 0.3f, ay + w * 0.25f), new Vector2(-w * 0.3f, ay - w * 0.25f), new Vector2(w * 0.3f, ay), Rgb(0x3FA66B));
     }
 
+    // The doorway of the key door: a stone arch with a dark passage, in which the gate hangs and the lock sits.
     private static void KeyDoor(Pen pen, SpriteInfo s)
     {
         float w = s.Width / 2;
-        var iron = Rgb(0x4A4E5A);
-        pen.Rect(-w, s.Bottom, w, s.Top, Darker(iron, 0.3f));
-        pen.Rect(-w * 0.85f, s.Bottom, w * 0.85f, s.Top - s.Height * 0.04f, iron);
-        for (int i = 0; i < 4; i++)
+        var stone = Rgb(0x7A7468);
+        pen.Rect(-w, s.Bottom, -w * 0.62f, s.Top - s.Height * 0.12f, stone);
+        pen.Rect(w * 0.62f, s.Bottom, w, s.Top - s.Height * 0.12f, stone);
+        pen.Rect(-w, s.Top - s.Height * 0.2f, w, s.Top, Darker(stone, 0.15f));
+        pen.Rect(-w * 0.62f, s.Bottom, w * 0.62f, s.Top - s.Height * 0.2f, Rgb(0x1A1712, 0.85f));
+        for (int i = 0; i < 5; i++)
         {
-            float y = s.Bottom + s.Height * (0.15f + i * 0.22f);
-            pen.Rect(-w * 0.85f, y, w * 0.85f, y + s.Height * 0.03f, Darker(iron, 0.25f));
-            for (int k = -1; k <= 1; k++) pen.Circle(k * w * 0.6f, y + s.Height * 0.015f, 3, Rgb(0xA0A4B0));
+            float y = s.Bottom + s.Height * (0.06f + i * 0.17f);
+            pen.Rect(-w, y, -w * 0.62f, y + s.Height * 0.012f, Darker(stone, 0.3f));
+            pen.Rect(w * 0.62f, y, w, y + s.Height * 0.012f, Darker(stone, 0.3f));
         }
-        pen.Line(-w, s.Top - s.Height * 0.3f, w, s.Bottom + s.Height * 0.35f, 6, Rgb(0x8A7A5A));
-        pen.Line(-w, s.Bottom + s.Height * 0.35f, w, s.Top - s.Height * 0.3f, 6, Rgb(0x8A7A5A));
-        float ly = s.Bottom + s.Height * 0.5f;
-        pen.RoundRect(-w * 0.3f, ly - w * 0.35f, w * 0.3f, ly + w * 0.2f, 6, Rgb(0xD9A521));
-        pen.Arc(0, ly + w * 0.2f, w * 0.2f, 6, 0, 180, Rgb(0xD9A521));
-        pen.Circle(0, ly - w * 0.05f, w * 0.07f, Rgb(0x2A2A22));
+        pen.Tri(new Vector2(-w * 0.2f, s.Top - s.Height * 0.02f), new Vector2(w * 0.2f, s.Top - s.Height * 0.02f),
+            new Vector2(0, s.Top - s.Height * 0.18f), Lighter(stone, 0.2f));
     }
 
     // 1 weapon, 2 helmet, 3 armour, 4 belt, 5 ring, 6 necklace, glowing on a small stand.

@@ -4,7 +4,7 @@ using static Zorvane.Desktop.Rendering.Paint;
 
 namespace Zorvane.Desktop.Looks;
 
-/// <summary>The zones: the home scenery of the furthest zone reached, the map button, the tutorial box and the map's buff icon.</summary>
+/// <summary>The zones: the home scenery of the furthest zone reached, the map button, and the tutorial box.</summary>
 internal sealed class WorldMapLooks : ILookSet
 {
     private const float X0 = -720, X1 = 720, Y0 = -360, Y1 = 360;
@@ -14,7 +14,6 @@ internal sealed class WorldMapLooks : ILookSet
         looks.Skeleton("home_scenery", HomeScenery);
         looks.Sprite("btn_map", MapButton);
         looks.Sprite("tuto_box", TutorialBox);
-        looks.Sprite("icon_buff", BuffIcon);
     }
 
     /// <summary>The zone number (1 to 5) a skin such as "chapter3" names; other skins get the first zone.</summary>
@@ -168,20 +167,5 @@ internal sealed class WorldMapLooks : ILookSet
         pen.Rect(-w * 0.9f, h * 0.2f, w * 0.9f, h * 0.32f, Rgb(0x6E6E78));
         pen.RoundRect(-w * 0.14f, h * 0.02f, w * 0.14f, h * 0.42f, w * 0.05f, Rgb(0xF7C948));
         pen.Circle(0, h * 0.17f, w * 0.05f, Rgb(0x5A3A1A));
-    }
-
-    /// <summary>A green badge with two upward chevrons.</summary>
-    private static void BuffIcon(Pen pen, SpriteInfo s)
-    {
-        float r = s.Min / 2;
-        pen.Circle(0, -r * 0.06f, r, Rgb(0x000000, 0.25f));
-        pen.Circle(0, 0, r, Rgb(0x2E8A5E));
-        pen.Circle(0, 0, r * 0.86f, Rgb(0x4CC38A));
-        for (int i = 0; i < 2; i++)
-        {
-            float y = -r * 0.35f + i * r * 0.42f;
-            pen.Line(-r * 0.42f, y, 0, y + r * 0.36f, r * 0.16f, Rgb(0xFFFFFF));
-            pen.Line(0, y + r * 0.36f, r * 0.42f, y, r * 0.16f, Rgb(0xFFFFFF));
-        }
     }
 }

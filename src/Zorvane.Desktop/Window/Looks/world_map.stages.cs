@@ -44,8 +44,6 @@ internal sealed class WorldMapStageLooks : ILookSet
         looks.SpritePrefix("boss_icon_", BossIcon);
         looks.SpritePrefix("key_icon_", (pen, s) => Key(pen, s, KeyColour(Number(s.Name)), 1));
         looks.SpritePrefix("key_empty_", (pen, s) => Key(pen, s, Rgb(0x000000), 0.35f));
-        looks.Sprite("door_lock", (pen, s) => pen.Rect(s.Left, s.Bottom, s.Right, s.Top, Rgb(0xB08A3A)));
-        looks.Sprite("door_gate", (pen, s) => pen.Rect(s.Left, s.Bottom, s.Right, s.Top, Rgb(0x5A4A3A)));
         looks.Effect("hard_mode", HardFlames);
     }
 

@@ -99,6 +99,8 @@ public partial class game_manager
         SavedFields.Write(SaveKeyTable.Progress);
         Prefs.SetString(SaveKeyTable.CloseTime, DeviceTime.ToText(DeviceTime.Now));
         SavedFields.Write(SaveKeyTable.Upkeep);
+        // While the roulette turns the booster it drew is already stored; 0 here would take it back.
+        if (map_script.ad_buff_drawn != 0) Prefs.SetInt("AD_BUFF_NUM", map_script.ad_buff_drawn);
         Prefs.Save();
     }
 

@@ -1,0 +1,116 @@
+using Zorvane.Tests.core;
+
+namespace Zorvane.Tests.world_map;
+
+/// <summary>
+/// A003 played headless from the map: the battle button and the fade, the heroine at the key door, the door opened
+/// with keys, the legend rock broken into its weapon, the end gate, and the reward box broken open.
+/// </summary>
+public class trap_stage_run_tests
+{
+    private static int Drops(string source) => Log.Lines.Count(l => l.StartsWith("item_drop " + source + " ", StringComparison.Ordinal));
+
+    // Frames until the test holds or the limit passes; her hit points are kept up against the traps meanwhile.
+    private static void Until(TestGame game, Func<bool> done, int frames, string what)
+    {
+        for (int i = 0; i < frames && !done(); i++)
+        {
+            game_manager.player_hp_now = game_manager.player_hp_max;
+            game.Tick();
+        }
+        Assert.True(done(), what);
+    }
+
+    private static float X(TestGame game) => game.Get("player_obj").Transform.LocalPosition.X;
+
+    private static void Strike(TestGame game, player_script player)
+    {
+        player.player_attack_btn_press();
+        player.player_attack();
+        player.player_attack_btn_release();
+        game.RunSeconds(0.45f);
+    }
+
+    [Fact]
+    public void a003_opens_its_door_with_keys_breaks_the_rock_is_won_and_its_box_opens()
+    {
+        using var game = FlowGame.Home(s =>
+        {
+            s.SetInt("HEART_NOW", 5);
+            s.SetString("GAME_STAGE_CLEAR_A", "a001a002");
+            for (int key = 1; key <= 5; key++) s.SetInt("KEY_" + key + "_TOTAL", 1);
+        });
+        var gm = game.Manager;
+        var player = gm.player_obj_player_script;
+        text_script.language_string = "ENGLISH";
+        gm.map_btn_click();
+        gm.map_manager_map_script.map_pop_open("a003");
+        MapGame.Click(game, "map_pop_battle_btn");
+        Until(game, () => game_manager.game_state == game_manager.state_battle && player_script.player_control_bool, 600,
+            "the battle did not start");
+        Assert.Equal("adven", game_manager.stage_select_string);
+        Assert.True(game.Get("door_legend_obj").ActiveInHierarchy);
+        Assert.True(game.Get("legend_door_lock").ActiveInHierarchy);
+
+        // She is carried near the door and walks into its lock, which holds her.
+        var body = game.Get("player_obj").Transform;
+        body.LocalPosition = new Vector3(13600, body.LocalPosition.Y, body.LocalPosition.Z);
+        player.player_right_down();
+        Until(game, () => player.door_lock_chk == 1, 300, "she never reached the lock");
+        game.RunSeconds(0.5f);
+        Assert.Equal(14000 - 70, X(game));
+        player.player_right_up();
+        game.RunSeconds(0.3f);
+
+        Strike(game, player);
+        Assert.True(MapGame.Shown(game, "door_key_pop"));
+        Assert.Equal("btn_hunt_1", game.Get("door_open_btn").Get<Image>().Sprite!.Name);
+        MapGame.Click(game, "door_open_btn");
+        Assert.All(Enumerable.Range(1, 5), key => Assert.Equal(0, game_manager.key_total(key)));
+        Assert.False(player_script.player_control_bool);
+        Until(game, () => player_script.player_control_bool, 400, "the door never opened");
+        Assert.True(map_script.adven_door_open);
+        Assert.False(game.Get("legend_door_lock").ActiveSelf);
+        game.Tick(2);
+        Assert.Equal(0, player.door_lock_chk);
+
+        // Through the doorway to the rock, ten strikes.
+        player.player_right_down();
+        Until(game, () => X(game) >= 14120, 300, "she did not pass the door");
+        player.player_right_up();
+        game.RunSeconds(0.3f);
+        var rock = game.Get("legend_item_obj");
+        Log.Clear();
+        for (int i = 0; i < 30 && rock.ActiveSelf; i++)
+        {
+            game_manager.player_hp_now = game_manager.player_hp_max;
+            Strike(game, player);
+        }
+        Assert.False(rock.ActiveSelf, "the rock did not break after " + game_manager.legend_hit_count + " hits");
+        Assert.Equal(1, Drops("legend_weap"));
+
+        // On to the end gate: the stage is won and recorded.
+        player.player_right_down();
+        Until(game, () => player_script.battle_win_bool, 600, "the end gate was not reached");
+        player.player_right_up();
+        Assert.Contains("a003", game_manager.game_stage_clear_a);
+        Until(game, () => player_script.player_control_bool, 400, "her controls did not come back after the win");
+
+        // The reward box lands before the camera after the rewards; she walks to it and breaks it open.
+        var box = gm.box_obj;
+        Until(game, () => box.ActiveSelf, 900, "the reward box did not come");
+        float box_x = box.Transform.LocalPosition.X;
+        bool right = box_x > X(game);
+        if (right) player.player_right_down();
+        else player.player_left_down();
+        Until(game, () => MathF.Abs(box_x - X(game)) < 120, 600, "she did not reach the box");
+        if (right) player.player_right_up();
+        else player.player_left_up();
+        game.RunSeconds(0.3f);
+        Log.Clear();
+        for (int i = 0; i < 30 && Log.Lines.Count(l => l.StartsWith("item_drop ", StringComparison.Ordinal)) == 0; i++)
+            Strike(game, player);
+        Assert.True(game_manager.box_hit_count > 0);
+        Assert.Contains(Log.Lines, l => l.StartsWith("item_drop ", StringComparison.Ordinal));
+    }
+}
