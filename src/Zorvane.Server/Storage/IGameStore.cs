@@ -6,6 +6,18 @@ namespace Zorvane.Server.Storage;
 /// </summary>
 public interface IGameStore : IAsyncDisposable
 {
+    /// <summary>Which database this is, for the operator's messages: never a password.</summary>
+    string Description { get; }
+
+    /// <summary>Whether a failure means the database cannot be reached for now (and may come back).</summary>
+    bool IsUnreachable(Exception e);
+
+    /// <summary>Asks the database, on a connection of its own, for an answer; throws when there is none.</summary>
+    Task CheckAsync(CancellationToken ct = default);
+
+    /// <summary>Drops the connections kept for reuse, which an outage may have cut.</summary>
+    void ForgetConnections();
+
     /// <summary>Creates the tables that are missing.</summary>
     Task InitializeAsync(CancellationToken ct = default);
 

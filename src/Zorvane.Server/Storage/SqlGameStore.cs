@@ -120,6 +120,18 @@ public abstract class SqlGameStore : IGameStore
         "CREATE INDEX IF NOT EXISTS name_looks_by_look ON name_looks (look)",
     };
 
+    public abstract string Description { get; }
+
+    public virtual bool IsUnreachable(Exception e) => false;
+
+    public virtual async Task CheckAsync(CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        await ExecuteAsync(c, "SELECT 1", ct);
+    }
+
+    public virtual void ForgetConnections() { }
+
     public async Task InitializeAsync(CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
