@@ -8,7 +8,7 @@ namespace Zorvane.Tests.server;
 /// <summary>
 /// A PostgreSQL server of the test's own: a fresh cluster in a temporary folder, on a free loopback port, with a
 /// password, which the test may stop and start again. It needs PostgreSQL's programs (initdb, pg_ctl), which
-/// scripts/setup.sh installs; PostgreSQL does not run as root, so under root it runs as the postgres user.
+/// scripts/setup.sh installs; PostgreSQL does not run as root, so under root it runs as the postgres user (or nobody).
 /// </summary>
 public sealed class LocalPostgres : IAsyncDisposable
 {
@@ -50,7 +50,8 @@ public sealed class LocalPostgres : IAsyncDisposable
         if (Bin is null) throw new InvalidOperationException("PostgreSQL's programs are not installed (scripts/setup.sh --tests installs them)");
         var folder = Path.Combine(Path.GetTempPath(), "zorvane-pg-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        string? runAs = Environment.UserName == "root" ? "postgres" : null;
+        string? runAs = Environment.UserName != "root" ? null
+            : File.ReadLines("/etc/passwd").Any(l => l.StartsWith("postgres:", StringComparison.Ordinal)) ? "postgres" : "nobody";
         var password = Guid.NewGuid().ToString("N");
         File.WriteAllText(Path.Combine(folder, "password"), password);
         if (runAs is not null) await RunAsync(null, "chown", "-R", runAs, folder);
