@@ -17,7 +17,7 @@ internal static class SoakBench
 
     // What "flat" allows: the heap may wander by what a collection leaves behind at random, the settings file by
     // the digits of counts that grow, and the speed by the noise of a shared machine.
-    private const double HeapSlackBytes = 512 * 1024;
+    private const double HeapSlackBytes = 64 * 1024;
     private const double FileSlackBytes = 256;
     private const double SlowestShare = 0.75;
 
@@ -41,7 +41,7 @@ internal static class SoakBench
 
         var file = Path.Combine(engine.Options.DataFolder, StoredSettings.FileName);
         var samples = new List<Sample>();
-        Console.WriteLine("soak: battles  game hours  heap KB  objects  components  sequences  write log  settings B  speed x");
+        Console.WriteLine("soak: battles  game hours  heap KB  objects  components  sequences  write log  log lines  settings B  speed x");
         var outcomes = new int[3];
         for (int done = 0; done < battles;)
         {
@@ -56,11 +56,11 @@ internal static class SoakBench
             GC.Collect();
             var scene = engine.Scene!;
             var s = new Sample(done, Time.FrameCount * (double)Time.FrameSeconds / 3600, GC.GetTotalMemory(true), scene.Objects.Count,
-                scene.Objects.Sum(o => o.Components.Count), engine.Scheduler.Count, engine.Settings.WriteLog.Count,
+                scene.Objects.Sum(o => o.Components.Count), engine.Scheduler.Count, engine.Settings.WriteLog.Count, Log.Lines.Count,
                 new FileInfo(file).Length, speed);
             samples.Add(s);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"soak: {s.Battles,7}  {s.GameHours,10:F1}  {s.Heap / 1024.0,7:F0}  {s.Objects,7}  {s.Components,10}  {s.Sequences,9}  {s.WriteLog,9}  {s.SettingsBytes,10}  {s.Speed,7:F0}"));
+                $"soak: {s.Battles,7}  {s.GameHours,10:F1}  {s.Heap / 1024.0,7:F0}  {s.Objects,7}  {s.Components,10}  {s.Sequences,9}  {s.WriteLog,9}  {s.LogLines,9}  {s.SettingsBytes,10}  {s.Speed,7:F0}"));
         }
         Console.WriteLine($"soak: of {outcomes.Sum()} battles {outcomes[0]} won, {outcomes[1]} lost, {outcomes[2]} left unfinished after ten minutes");
         if (engine.SequenceErrors.Count > 0) throw new InvalidOperationException("a timed sequence failed: " + engine.SequenceErrors[0]);
@@ -74,6 +74,7 @@ internal static class SoakBench
                 ("components added", rest.Max(s => s.Components) - mark.Components, 0, "components"),
                 ("sequences added", rest.Max(s => s.Sequences) - mark.Sequences, 0, "sequences"),
                 ("write log beyond its bound", rest.Max(s => s.WriteLog) - StoredSettings.WriteLogKept, 0, "keys"),
+                ("log lines added", rest.Max(s => s.LogLines) - mark.LogLines, 0, "lines"),
                 ("settings file growth", rest.Max(s => s.SettingsBytes) - mark.SettingsBytes, FileSlackBytes, "bytes"))
             & Verdict.AtLeast("soak, after the second block", "slowest block over the second", rest.Min(s => s.Speed) / mark.Speed,
                 SlowestShare, "of its speed");
@@ -116,6 +117,6 @@ internal static class SoakBench
         return outcome;
     }
 
-    private sealed record Sample(int Battles, double GameHours, long Heap, int Objects, int Components, int Sequences, int WriteLog,
+    private sealed record Sample(int Battles, double GameHours, long Heap, int Objects, int Components, int Sequences, int WriteLog, int LogLines,
         long SettingsBytes, double Speed);
 }

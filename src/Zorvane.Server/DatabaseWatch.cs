@@ -47,6 +47,8 @@ internal sealed class DatabaseWatch : IAsyncDisposable
                 return;
             }
             Down = true;
+            // Until it answers, requests are answered at once instead of each waiting for the database.
+            store.HeldUnreachable = true;
             say($"the {store.Description} cannot be reached ({Reason(first)}); requests that need it are answered 503 until it is back");
             store.ForgetConnections();
             var away = Stopwatch.StartNew();
@@ -56,6 +58,7 @@ internal sealed class DatabaseWatch : IAsyncDisposable
                 if (await AnswersAsync(ct) is null) break;
             }
             store.ForgetConnections();
+            store.HeldUnreachable = false;
             Down = false;
             say(string.Create(CultureInfo.InvariantCulture,
                 $"the {store.Description} is reachable again after {away.Elapsed.TotalSeconds:F0} s"));

@@ -15,6 +15,12 @@ public interface IGameStore : IAsyncDisposable
     /// <summary>Asks the database, on a connection of its own, for an answer; throws when there is none.</summary>
     Task CheckAsync(CancellationToken ct = default);
 
+    /// <summary>
+    /// While set, every operation fails at once with <see cref="DatabaseUnreachableException"/> rather than wait
+    /// for a database that was found unreachable; the server sets it until the database answers again.
+    /// </summary>
+    bool HeldUnreachable { get; set; }
+
     /// <summary>Drops the connections kept for reuse, which an outage may have cut.</summary>
     void ForgetConnections();
 

@@ -59,7 +59,7 @@ public sealed class PostgresGameStore : SqlGameStore
     /// The failures of a database that cannot be reached for now: no connection, a connection cut, the server
     /// shutting down or starting, out of connection slots or other resources.
     /// </summary>
-    public override bool IsUnreachable(Exception e) => e switch
+    protected override bool IsDialectUnreachable(Exception e) => e switch
     {
         PostgresException p => p.SqlState.StartsWith("08", StringComparison.Ordinal) || p.SqlState.StartsWith("53", StringComparison.Ordinal)
             || p.SqlState.StartsWith("57P", StringComparison.Ordinal) || p.SqlState.StartsWith("58", StringComparison.Ordinal),

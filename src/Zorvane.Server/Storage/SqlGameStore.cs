@@ -122,11 +122,18 @@ public abstract class SqlGameStore : IGameStore
 
     public abstract string Description { get; }
 
-    public virtual bool IsUnreachable(Exception e) => false;
+    public bool IsUnreachable(Exception e) => e is DatabaseUnreachableException || IsDialectUnreachable(e);
+
+    /// <summary>The failures of the dialect's driver that mean its database cannot be reached for now.</summary>
+    protected virtual bool IsDialectUnreachable(Exception e) => false;
+
+    public bool HeldUnreachable { get; set; }
 
     public virtual async Task CheckAsync(CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
+        await using var c = NewConnection();
+        await c.OpenAsync(ct);
+        await PrepareConnectionAsync(c, ct);
         await ExecuteAsync(c, "SELECT 1", ct);
     }
 
@@ -382,6 +389,7 @@ public abstract class SqlGameStore : IGameStore
 
     private async Task<DbConnection> OpenAsync(CancellationToken ct)
     {
+        if (HeldUnreachable) throw new DatabaseUnreachableException(Description);
         var c = NewConnection();
         try
         {
