@@ -27,7 +27,13 @@ internal sealed class DatabaseWatch : IAsyncDisposable
     }
 
     /// <summary>Whether the database was found unreachable and has not answered since.</summary>
-    public bool Down { get; private set; }
+    public bool Down
+    {
+        get => down;
+        private set => down = value;
+    }
+
+    private volatile bool down;
 
     /// <summary>A request failed because the database could not be reached.</summary>
     public void Failed(Exception e)

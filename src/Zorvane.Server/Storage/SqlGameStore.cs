@@ -127,7 +127,14 @@ public abstract class SqlGameStore : IGameStore
     /// <summary>The failures of the dialect's driver that mean its database cannot be reached for now.</summary>
     protected virtual bool IsDialectUnreachable(Exception e) => false;
 
-    public bool HeldUnreachable { get; set; }
+    // Set by the server's watch and read by every request's thread.
+    private volatile bool heldUnreachable;
+
+    public bool HeldUnreachable
+    {
+        get => heldUnreachable;
+        set => heldUnreachable = value;
+    }
 
     public virtual async Task CheckAsync(CancellationToken ct = default)
     {
