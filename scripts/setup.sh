@@ -10,6 +10,10 @@ need=()
 command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
 # The tests also drive the window with the display's own mouse and keys.
 if [ "${1:-}" = "--tests" ]; then command -v xdotool >/dev/null 2>&1 || need+=(xdotool); fi
+# The server's fleet tests start a PostgreSQL server of their own in a temporary folder.
+if [ "${1:-}" = "--tests" ] && ! command -v initdb >/dev/null 2>&1 && ! ls /usr/lib/postgresql/*/bin/initdb >/dev/null 2>&1; then
+  need+=(postgresql)
+fi
 command -v python3 >/dev/null 2>&1 || need+=(python3)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need+=(libgl1 libgl1-mesa-dri)
 

@@ -80,7 +80,7 @@ internal static class RealPlayBench
     }
 
     /// <summary>Runs until the map shows with no fade over it.</summary>
-    private static void Settle(Engine engine)
+    internal static void Settle(Engine engine)
     {
         var gm = game_manager.game_manager_singlton;
         for (int i = 0; i < 60 * 30 && (game_manager.game_state != "map" || gm.all_black_image_obj.ActiveSelf); i++) engine.Tick();

@@ -3,27 +3,47 @@ using System.Globalization;
 using Zorvane.Server;
 
 // Ranking sends and reads against the real server on loopback, half of each. First the latency a client sees
-// with 1, 10 and 50 clients at once, each sending its next request as soon as the last is answered; then the
+// with 1, 10, 50 and 100 clients at once, each sending its next request as soon as the last is answered; then the
 // throughput at saturation, with more clients than the server has cores to answer them, as a separate figure.
+// With --postgres the servers share a PostgreSQL database (give a scratch one: the bench leaves its scores in it),
+// --instances of them, each with its own pool of --pool connections, taking the requests in turn; the most
+// connections the fleet held at once is printed beside the figures.
 // dotnet run -c Release --project bench/Zorvane.ServerBench [-- --requests 4000 --saturation 200]
-int requests = 4000, saturation = 200;
+//     [--postgres CONNECTION --instances 3 --pool 20]
+int requests = 4000, saturation = 200, instances = 1, pool = Zorvane.Server.Storage.PostgresGameStore.DefaultPoolSize;
+string? postgres = Environment.GetEnvironmentVariable("ZORVANE_SERVER_POSTGRES") is { Length: > 0 } env ? env : null;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
+    if (args[i] == "--postgres")
+    {
+        postgres = args[i + 1];
+        continue;
+    }
     int v = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
     switch (args[i])
     {
         case "--requests": requests = v; break;
         case "--saturation": saturation = v; break;
+        case "--instances": instances = Math.Max(1, v); break;
+        case "--pool": pool = Math.Max(1, v); break;
         default: Console.Error.WriteLine("unknown option " + args[i]); return 2;
     }
 }
 
 var folder = Path.Combine(Path.GetTempPath(), "zorvane-server-bench-" + Guid.NewGuid().ToString("N"));
 Directory.CreateDirectory(folder);
+var servers = new List<RunningServer>();
 try
 {
-    await using var server = await GameServer.StartAsync(0, Path.Combine(folder, "server.db"));
-    var day = ServerClock.Weekday(DateOnly.FromDateTime(DateTime.Now));
+    for (int i = 0; i < instances; i++)
+        servers.Add(await GameServer.StartAsync(new GameServerOptions
+        {
+            Port = 0, DatabasePath = Path.Combine(folder, "server.db"), PostgresConnection = postgres, PoolSize = pool,
+            TimeZone = TimeZoneInfo.Utc,
+        }));
+    Console.WriteLine($"{instances} instance(s) on the {servers[0].Store.Description}" + (postgres is null ? "" : $", pool {pool} each"));
+    using var peak = new ConnectionPeak(postgres);
+    var day = ServerClock.Weekday(DateOnly.FromDateTime(DateTime.UtcNow));
     using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = saturation })
     {
         Timeout = TimeSpan.FromSeconds(30),
@@ -34,12 +54,12 @@ try
     Task<bool> Request(int n)
     {
         if (n % 2 == 1)
-            return Post(http, server.Url + "/db/new_ranking.php", new Dictionary<string, string>
+            return Post(http, servers[n / 2 % servers.Count].Url + "/db/new_ranking.php", new Dictionary<string, string>
             {
                 ["nickname"] = "reader", ["day_string"] = day,
             }, text => text.Split(',').Length >= 60);
         int k = Interlocked.Increment(ref sent);
-        return Post(http, server.Url + "/db/new_ranking_send.php", new Dictionary<string, string>
+        return Post(http, servers[n / 2 % servers.Count].Url + "/db/new_ranking_send.php", new Dictionary<string, string>
         {
             ["nickname"] = "bench" + (k % 500).ToString(CultureInfo.InvariantCulture),
             ["score"] = (50 + k % 250 + k % 100 / 100.0).ToString("N2", CultureInfo.InvariantCulture),
@@ -75,13 +95,13 @@ try
     await Load(saturation, requests);
 
     bool pass = true;
-    foreach (int clients in new[] { 1, 10, 50 })
+    foreach (int clients in new[] { 1, 10, 50, 100 })
     {
         var (times, errors, _) = await Load(clients, requests);
         Console.WriteLine(FormattableString.Invariant(
             $"latency, {clients} clients: median {At(times, 0.5):F2} ms, p90 {At(times, 0.9):F2}, p99 {At(times, 0.99):F2}, max {times[^1]:F2}; errors {errors}"));
         pass &= errors == 0;
-        if (clients == 50)
+        if (clients == 50 && postgres is null)
         {
             bool ok = At(times, 0.5) <= 2;
             Console.WriteLine(FormattableString.Invariant($"  {(ok ? "ok  " : "OVER")} 50 clients, median latency: {At(times, 0.5):F2} ms (limit 2)"));
@@ -94,11 +114,14 @@ try
             $"throughput at saturation, {saturation} clients: {requests * 2 / seconds:F0} requests/s ({requests * 2} in {seconds:F2} s); errors {errors}"));
         pass &= errors == 0;
     }
+    if (postgres is not null)
+        Console.WriteLine($"the most connections the fleet held at once: {await peak.StopAsync()} ({instances} x pool {pool})");
     Console.WriteLine(pass ? "benchmark: ok" : "benchmark: FAILED");
     return pass ? 0 : 1;
 }
 finally
 {
+    foreach (var s in servers) await s.DisposeAsync();
     try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
 }
 

@@ -43,7 +43,7 @@ public static class EmbeddedServer
         {
             return GameServer.StartAsync(0, Path.Combine(dataFolder, DatabaseFile)).GetAwaiter().GetResult();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Data.Common.DbException
+        catch (Exception e) when (e is DatabaseOpenException or IOException or UnauthorizedAccessException or System.Data.Common.DbException
                                       or System.Net.Sockets.SocketException or InvalidOperationException)
         {
             say?.Invoke("the game's own server could not start (" + e.Message + "); online features stay quiet");

@@ -13,11 +13,13 @@ namespace Zorvane.Server;
 public sealed class RunningServer : IAsyncDisposable, IDisposable
 {
     private readonly WebApplication app;
+    private readonly DatabaseWatch watch;
     private int stopped;
 
-    internal RunningServer(WebApplication app, IGameStore store, string url)
+    internal RunningServer(WebApplication app, IGameStore store, DatabaseWatch watch, string url)
     {
         this.app = app;
+        this.watch = watch;
         Store = store;
         Url = url;
     }
@@ -27,6 +29,9 @@ public sealed class RunningServer : IAsyncDisposable, IDisposable
 
     public IGameStore Store { get; }
 
+    /// <summary>Whether the database was found unreachable and has not answered since.</summary>
+    public bool DatabaseDown => watch.Down;
+
     /// <summary>Ends when the server has been asked to stop (for the server's own program).</summary>
     public Task WaitForShutdownAsync(CancellationToken ct = default) => app.WaitForShutdownAsync(ct);
 
@@ -35,6 +40,7 @@ public sealed class RunningServer : IAsyncDisposable, IDisposable
         if (Interlocked.Exchange(ref stopped, 1) != 0) return;
         await app.StopAsync();
         await app.DisposeAsync();
+        await watch.DisposeAsync();
         await Store.DisposeAsync();
     }
 

@@ -9,7 +9,7 @@ namespace Zorvane.Server;
 public static partial class ServerCommand
 {
     public const string Usage = """
-        usage: zorvane-server [serve] [--port N] [--host ADDRESS] [--log] [DATABASE]
+        usage: zorvane-server [serve] [--port N] [--host ADDRESS] [--zone ZONE] [--pool N] [--log] [DATABASE]
                zorvane-server remove|unremove|flag|unflag|show NAME [DATABASE]
                zorvane-server version N [DATABASE]
                zorvane-server event ID TEXT GIFT [DATABASE]      (GIFT: gemN, box, pet or legend)
@@ -18,50 +18,107 @@ public static partial class ServerCommand
                                            [--ad-remove] [--cloud-load] [DATABASE]
         DATABASE: --db FILE (SQLite; default $XDG_DATA_HOME/zorvane/server.db, or ZORVANE_SERVER_DB)
                   or --postgres CONNECTION (or ZORVANE_SERVER_POSTGRES)
+        ZONE: the time zone of the server's day, the same for every instance (default UTC, or ZORVANE_SERVER_ZONE)
+        --pool: the PostgreSQL connections one instance keeps at most (default 20, or ZORVANE_SERVER_POOL)
         """;
 
-    public static async Task<int> RunAsync(string[] args, TextWriter? output = null, CancellationToken ct = default)
+    /// <summary>The zone of a shared server's day unless the operator names another.</summary>
+    public const string DefaultZone = "UTC";
+
+    /// <summary>The exit status when the database cannot be opened or the port cannot be listened on.</summary>
+    public const int CannotStart = 3;
+
+    public static async Task<int> RunAsync(string[] args, TextWriter? output = null, CancellationToken ct = default,
+        TextWriter? errors = null)
     {
         var @out = output ?? Console.Out;
+        var err = errors ?? Console.Error;
         try
         {
             var a = new Args(args);
             var verb = a.Positional.Count > 0 ? a.Positional[0] : "serve";
             return verb switch
             {
-                "serve" => await ServeAsync(a, @out, ct),
+                "serve" => await ServeAsync(a, @out, err, ct),
                 "help" or "--help" => Print(@out, Usage, 0),
-                _ => await OperateAsync(verb, a, @out, ct),
+                _ => await OperateAsync(verb, a, @out, err, ct),
             };
         }
         catch (ArgumentException e)
         {
-            return Print(Console.Error, e.Message + Environment.NewLine + Usage, 2);
+            return Print(err, e.Message + Environment.NewLine + Usage, 2);
+        }
+        catch (DatabaseOpenException e)
+        {
+            return Print(err, "zorvane-server: " + e.Message, CannotStart);
         }
     }
 
-    private static async Task<int> ServeAsync(Args a, TextWriter @out, CancellationToken ct)
+    private static async Task<int> ServeAsync(Args a, TextWriter @out, TextWriter err, CancellationToken ct)
     {
         int port = a.Int("--port") ?? 5080;
         var host = a.Value("--host");
         var address = host is null ? IPAddress.Loopback
             : IPAddress.TryParse(host, out var ip) ? ip : throw new ArgumentException($"--host needs an IP address, not '{host}'");
         bool log = a.Flag("--log");
+        var zone = Zone(a.Value("--zone") ?? NonEmpty(Environment.GetEnvironmentVariable("ZORVANE_SERVER_ZONE")) ?? DefaultZone);
+        int pool = a.Int("--pool") ?? Pool(Environment.GetEnvironmentVariable("ZORVANE_SERVER_POOL"));
+        if (pool < 1) throw new ArgumentException("--pool needs at least 1 connection");
         a.EndOfOptions(1);
-        await using var server = await GameServer.StartAsync(new GameServerOptions
+        RunningServer server;
+        try
         {
-            Port = port, Address = address, DatabasePath = a.DatabasePath, PostgresConnection = a.Postgres, LogRequests = log,
-        }, ct);
-        @out.WriteLine($"zorvane-server listening on {server.Url} ({a.DatabaseName})");
-        await server.WaitForShutdownAsync(ct);
+            server = await GameServer.StartAsync(new GameServerOptions
+            {
+                Port = port, Address = address, DatabasePath = a.DatabasePath, PostgresConnection = a.Postgres, LogRequests = log,
+                PoolSize = pool, TimeZone = zone, Say = line => err.WriteLine(line),
+            }, ct);
+        }
+        catch (IOException e)
+        {
+            return Print(err, $"zorvane-server: cannot listen on {address}:{port}: {DatabaseWatch.Reason(e)}", CannotStart);
+        }
+        await using (server)
+        {
+            var clock = new ServerClock(TimeProvider.System, zone);
+            var database = a.Postgres is not null ? $"{server.Store.Description}, pool {pool}" : server.Store.Description;
+            @out.WriteLine($"zorvane-server listening on {server.Url} ({database}); the server day is the day in {zone.Id}, now {ServerClock.TimeText(clock.Now)}");
+            await server.WaitForShutdownAsync(ct);
+        }
         return 0;
     }
 
-    private static async Task<int> OperateAsync(string verb, Args a, TextWriter @out, CancellationToken ct)
+    /// <summary>A time zone by its name (UTC, Asia/Seoul, Europe/Berlin, …).</summary>
+    internal static TimeZoneInfo Zone(string id)
     {
-        var options = new GameServerOptions { DatabasePath = a.DatabasePath, PostgresConnection = a.Postgres };
-        await using var store = options.OpenStore();
-        await store.InitializeAsync(ct);
+        if (id == "UTC") return TimeZoneInfo.Utc;
+        try
+        {
+            return TimeZoneInfo.FindSystemTimeZoneById(id);
+        }
+        catch (Exception e) when (e is TimeZoneNotFoundException or InvalidTimeZoneException)
+        {
+            throw new ArgumentException($"--zone needs a time zone such as UTC or Asia/Seoul, not '{id}'");
+        }
+    }
+
+    private static int Pool(string? env)
+    {
+        if (string.IsNullOrWhiteSpace(env)) return Storage.PostgresGameStore.DefaultPoolSize;
+        if (!int.TryParse(env, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
+            throw new ArgumentException($"ZORVANE_SERVER_POOL needs a whole number of connections, not '{env}'");
+        return n;
+    }
+
+    private static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;
+
+    private static async Task<int> OperateAsync(string verb, Args a, TextWriter @out, TextWriter err, CancellationToken ct)
+    {
+        if (verb is not ("remove" or "unremove" or "flag" or "unflag" or "show" or "version" or "event" or "event-off" or "restore"))
+            throw new ArgumentException($"unknown command {verb}");
+        // A command needs a connection or two, no pool of a serving instance.
+        var options = new GameServerOptions { DatabasePath = a.DatabasePath, PostgresConnection = a.Postgres, PoolSize = 2 };
+        await using var store = await options.OpenStoreAsync(ct);
         switch (verb)
         {
             case "remove":
@@ -74,7 +131,7 @@ public static partial class ServerCommand
                 bool? removed = verb == "remove" ? true : verb == "unremove" ? false : null;
                 bool? flagged = verb == "flag" ? true : verb == "unflag" ? false : null;
                 if (!await store.MarkNameAsync(NameRules.Key(name), removed, flagged, ct))
-                    return Print(Console.Error, $"no nickname '{name}' is registered", 1);
+                    return Print(err, $"no nickname '{name}' is registered", 1);
                 return Print(@out, $"{verb}: {name}", 0);
             }
             case "show":
@@ -82,7 +139,7 @@ public static partial class ServerCommand
                 var name = a.Name();
                 a.EndOfOptions(2);
                 var rec = await store.FindNameAsync(NameRules.Key(name), ct);
-                if (rec is null) return Print(Console.Error, $"no nickname '{name}' is registered", 1);
+                if (rec is null) return Print(err, $"no nickname '{name}' is registered", 1);
                 return Print(@out, $"{rec.Nickname}: id {rec.GoogleId}, removed {rec.Removed}, flagged {rec.Flagged}", 0);
             }
             case "version":

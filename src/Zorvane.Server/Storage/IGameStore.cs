@@ -6,6 +6,24 @@ namespace Zorvane.Server.Storage;
 /// </summary>
 public interface IGameStore : IAsyncDisposable
 {
+    /// <summary>Which database this is, for the operator's messages: never a password.</summary>
+    string Description { get; }
+
+    /// <summary>Whether a failure means the database cannot be reached for now (and may come back).</summary>
+    bool IsUnreachable(Exception e);
+
+    /// <summary>Asks the database, on a connection of its own, for an answer; throws when there is none.</summary>
+    Task CheckAsync(CancellationToken ct = default);
+
+    /// <summary>
+    /// While set, every operation fails at once with <see cref="DatabaseUnreachableException"/> rather than wait
+    /// for a database that was found unreachable; the server sets it until the database answers again.
+    /// </summary>
+    bool HeldUnreachable { get; set; }
+
+    /// <summary>Drops the connections kept for reuse, which an outage may have cut.</summary>
+    void ForgetConnections();
+
     /// <summary>Creates the tables that are missing.</summary>
     Task InitializeAsync(CancellationToken ct = default);
 

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Npgsql;
 
 namespace Zorvane.Server.Storage;
@@ -6,9 +7,42 @@ namespace Zorvane.Server.Storage;
 /// <summary>The store in a PostgreSQL database, which several server instances can share.</summary>
 public sealed class PostgresGameStore : SqlGameStore
 {
-    private readonly NpgsqlDataSource source;
+    /// <summary>
+    /// Connections one instance keeps at most. A fleet shares the database's max_connections (100 as it is
+    /// installed, three of them kept for superusers), so three instances of twenty leave room for the operator.
+    /// </summary>
+    public const int DefaultPoolSize = 20;
 
-    public PostgresGameStore(string connectionString) => source = NpgsqlDataSource.Create(connectionString);
+    // A check of whether the database answers waits no longer than this, whatever the connection string says.
+    private const int CheckTimeoutSeconds = 5;
+
+    private readonly NpgsqlDataSource source;
+    private readonly string checkConnection;
+
+    public PostgresGameStore(string connectionString, int poolSize = DefaultPoolSize)
+    {
+        if (poolSize < 1) throw new ArgumentException("the pool needs at least one connection");
+        var builder = new NpgsqlDataSourceBuilder(connectionString);
+        builder.ConnectionStringBuilder.MaxPoolSize = poolSize;
+        if (builder.ConnectionStringBuilder.MinPoolSize > poolSize) builder.ConnectionStringBuilder.MinPoolSize = poolSize;
+        var settings = builder.ConnectionStringBuilder;
+        PoolSize = poolSize;
+        Description = string.Create(CultureInfo.InvariantCulture,
+            $"PostgreSQL database {settings.Database ?? UserName(settings)} on {settings.Host ?? "localhost"}:{settings.Port} as user {UserName(settings)}");
+        source = builder.Build();
+        // Checks go on a connection of their own, so that a connection the pool kept from before an outage
+        // cannot answer for the database.
+        checkConnection = new NpgsqlConnectionStringBuilder(settings.ConnectionString)
+        {
+            Pooling = false, Timeout = Math.Min(settings.Timeout, CheckTimeoutSeconds),
+        }.ConnectionString;
+    }
+
+    /// <summary>The connections this instance keeps at most.</summary>
+    public int PoolSize { get; }
+
+    /// <summary>The database, its host, port and user; never the password.</summary>
+    public override string Description { get; }
 
     protected override DbConnection NewConnection() => source.CreateConnection();
 
@@ -21,5 +55,29 @@ public sealed class PostgresGameStore : SqlGameStore
     protected override async Task FinishDatabaseAsync(DbConnection connection, CancellationToken ct) =>
         await ExecuteAsync(connection, "SELECT pg_advisory_unlock(7215)", ct);
 
+    /// <summary>
+    /// The failures of a database that cannot be reached for now: no connection, a connection cut, the server
+    /// shutting down or starting, out of connection slots or other resources.
+    /// </summary>
+    protected override bool IsDialectUnreachable(Exception e) => e switch
+    {
+        PostgresException p => p.SqlState.StartsWith("08", StringComparison.Ordinal) || p.SqlState.StartsWith("53", StringComparison.Ordinal)
+            || p.SqlState.StartsWith("57P", StringComparison.Ordinal) || p.SqlState.StartsWith("58", StringComparison.Ordinal),
+        NpgsqlException n => n.IsTransient || n.InnerException is IOException or System.Net.Sockets.SocketException or TimeoutException,
+        _ => false,
+    };
+
+    public override async Task CheckAsync(CancellationToken ct = default)
+    {
+        await using var c = new NpgsqlConnection(checkConnection);
+        await c.OpenAsync(ct);
+        await ExecuteAsync(c, "SELECT 1", ct);
+    }
+
+    public override void ForgetConnections() => source.Clear();
+
     public override async ValueTask DisposeAsync() => await source.DisposeAsync();
+
+    private static string UserName(NpgsqlConnectionStringBuilder settings) =>
+        settings.Username ?? (Environment.GetEnvironmentVariable("PGUSER") is { Length: > 0 } u ? u : Environment.UserName);
 }

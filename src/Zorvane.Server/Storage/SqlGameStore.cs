@@ -120,6 +120,32 @@ public abstract class SqlGameStore : IGameStore
         "CREATE INDEX IF NOT EXISTS name_looks_by_look ON name_looks (look)",
     };
 
+    public abstract string Description { get; }
+
+    public bool IsUnreachable(Exception e) => e is DatabaseUnreachableException || IsDialectUnreachable(e);
+
+    /// <summary>The failures of the dialect's driver that mean its database cannot be reached for now.</summary>
+    protected virtual bool IsDialectUnreachable(Exception e) => false;
+
+    // Set by the server's watch and read by every request's thread.
+    private volatile bool heldUnreachable;
+
+    public bool HeldUnreachable
+    {
+        get => heldUnreachable;
+        set => heldUnreachable = value;
+    }
+
+    public virtual async Task CheckAsync(CancellationToken ct = default)
+    {
+        await using var c = NewConnection();
+        await c.OpenAsync(ct);
+        await PrepareConnectionAsync(c, ct);
+        await ExecuteAsync(c, "SELECT 1", ct);
+    }
+
+    public virtual void ForgetConnections() { }
+
     public async Task InitializeAsync(CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
@@ -370,6 +396,7 @@ public abstract class SqlGameStore : IGameStore
 
     private async Task<DbConnection> OpenAsync(CancellationToken ct)
     {
+        if (HeldUnreachable) throw new DatabaseUnreachableException(Description);
         var c = NewConnection();
         try
         {

@@ -25,6 +25,8 @@ public sealed class SqliteGameStore : SqlGameStore
 
     public string Path { get; }
 
+    public override string Description => "SQLite file " + Path;
+
     private readonly SemaphoreSlim writeGate = new(1, 1);
 
     protected override SemaphoreSlim? WriteGate => writeGate;

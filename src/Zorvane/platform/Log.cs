@@ -24,16 +24,22 @@ public static class Log
     public static void Write(string line)
     {
         if (!Keeps) return;
-        if (lines.Count > 20000) lines.RemoveRange(0, 10000);
-        lines.Add(line);
+        Add(line);
         if (Verbose) Console.WriteLine(line);
     }
 
     /// <summary>A message meant for the person at the console: always printed, and kept like a debug line.</summary>
     public static void Notice(string line)
     {
-        lines.Add(line);
+        if (Keeps) Add(line);
         Console.Error.WriteLine(line);
+    }
+
+    // The newest lines only: a session that never ends keeps at most twenty thousand.
+    private static void Add(string line)
+    {
+        if (lines.Count > 20000) lines.RemoveRange(0, 10000);
+        lines.Add(line);
     }
 
     public static void Clear() => lines.Clear();

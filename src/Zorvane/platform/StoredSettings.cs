@@ -34,8 +34,13 @@ public sealed class StoredSettings
         if (folder is not null) Load();
     }
 
-    /// <summary>Every key written, in order, since the log was last cleared; tests read it.</summary>
-    public List<string> WriteLog { get; } = new();
+    /// <summary>
+    /// The keys written, in order, since the log was last cleared; tests read it. A session that never ends keeps
+    /// the newest ones only: at <see cref="WriteLogKept"/> the older half goes.
+    /// </summary>
+    public List<string> WriteLog { get; } = new(WriteLogKept);
+
+    public const int WriteLogKept = 5000;
 
     /// <summary>How many times the contents were made lasting.</summary>
     public int FlushCount { get; private set; }
@@ -169,6 +174,7 @@ public sealed class StoredSettings
         values[key] = v;
         dirty = true;
         WriteLog.Add(key);
+        if (WriteLog.Count >= WriteLogKept) WriteLog.RemoveRange(0, WriteLogKept / 2);
     }
 
     private static void WriteFlushed(string path, byte[] bytes)

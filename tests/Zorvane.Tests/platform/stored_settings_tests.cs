@@ -36,6 +36,18 @@ public class stored_settings_tests : IDisposable
     }
 
     [Fact]
+    public void the_record_of_writes_keeps_the_newest_in_a_session_that_never_ends()
+    {
+        var s = new StoredSettings(null);
+        for (int i = 0; i < 100_000; i++) s.SetInt("KEY_" + (i % 40).ToString(System.Globalization.CultureInfo.InvariantCulture), i);
+        Assert.InRange(s.WriteLog.Count, StoredSettings.WriteLogKept / 2, StoredSettings.WriteLogKept - 1);
+        // The newest writes are all there, in order.
+        Assert.Equal(Enumerable.Range(100_000 - 40, 40).Select(i => "KEY_" + (i % 40).ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            s.WriteLog.TakeLast(40));
+        Assert.Equal(40, s.Count);
+    }
+
+    [Fact]
     public void writes_without_a_flush_are_not_lasting()
     {
         var s = saved();
