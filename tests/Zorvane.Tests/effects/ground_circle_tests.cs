@@ -266,8 +266,10 @@ public class ground_circle_tests
     {
         using var game = Arena();
         var e = effect_script.effect_script_singleton;
-        var own = e.Transform.LocalPosition;
-        e.Transform.LocalPosition = new Vector3(2000, own.Y, own.Z);
+        // The manager keeps to the camera's x.
+        var camera = game.Get("camera_main").Transform;
+        camera.LocalPosition = new Vector3(2000, camera.LocalPosition.Y, camera.LocalPosition.Z);
+        e.follow_camera();
         var circle = e.sking_ground_warning_obj;
         circle.SetActive(true);
         circle.Transform.LocalPosition = new Vector3(2600, circle.Transform.LocalPosition.Y, 0);
