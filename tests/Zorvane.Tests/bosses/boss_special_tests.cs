@@ -321,3 +321,30 @@ public class boss_special_tests
         Assert.True(e.medusa_col_2_obj.ActiveSelf);
     }
 }
+
+public class boss_flash_tests
+{
+    [Fact]
+    public void the_white_flash_of_a_blow_ends_at_nothing_even_when_its_boss_hides_in_the_middle_of_it()
+    {
+        using var game = BossKit.Arena();
+        BossScript.Middle();
+        var s = BossKit.Still(game, "croc", 300);
+        s.attack_long_ready = true;
+        var white = game.Manager.bg_white;
+        bool hidden = false;
+        s.ai_ran = 0;
+        s.StartCoroutine(s.boss_pass());
+        for (int i = 0; i < 180; i++)
+        {
+            game.Tick();
+            if (!hidden && white.Color.A > 0)
+            {
+                s.GameObject.SetActive(false);
+                hidden = true;
+            }
+        }
+        Assert.True(hidden);
+        Assert.Equal(0, white.Color.A);
+    }
+}
