@@ -290,19 +290,26 @@ public class boss_special_tests
         e.lich_ground_warning_start(300);
         e.lich_rock_drop_start();
         e.medusa_big_attact_start_2(0, 1);
+        e.arachne_ground_warning_start(0);
+        e.arachne_ParticleSystem_start();
         game.RunSeconds(0.1f);
         Leave(game);
+        var stones = fly_script_manager.fly_script_manager_singlton.stone_obj;
+        Assert.All(stones, st => Assert.False(st.ActiveSelf));
 
         int plays = Enumerable.Range(1, 9).Sum(k => falling_barrage_table.Particle(e, falling_barrage_table.Lich, k).PlayCount);
         FlowGame.Sounds(game);
         GameObject[] bolts = [e.lich_col_obj_1, e.lich_col_obj_5, e.lich_col_obj_9];
         Assert.False(effect_script.medusa_col_2_act_bool);
         Assert.False(e.medusa_col_2_obj.ActiveSelf);
+        Log.Clear();
         for (int i = 0; i < 120; i++)
         {
             game.Tick();
             Assert.All(bolts, b => Assert.False(b.ActiveSelf));
+            Assert.All(stones, st => Assert.False(st.ActiveSelf));
         }
+        Assert.DoesNotContain(Log.Lines, l => l.StartsWith("stone_attack", StringComparison.Ordinal));
         Assert.DoesNotContain(FlowGame.Sounds(game), x => x is "bomb_1" or "monster_jump");
         Assert.Equal(plays, Enumerable.Range(1, 9).Sum(k => falling_barrage_table.Particle(e, falling_barrage_table.Lich, k).PlayCount));
 
