@@ -85,7 +85,20 @@ public partial class effect_script : Component
         boss_big_attack_col_obj_wolf = null!, boss_big_attack_col_obj_gradator = null!,
         boss_big_attack_col_obj_bebob = null!, boss_big_attack_col_obj_bear = null!;
 
+    /// <summary>The battle camera: the manager's own object keeps to its x.</summary>
+    public GameObject? camera_obj;
+
     protected internal override void Start() => effect_script_singleton = this;
+
+    protected internal override void Update() => follow_camera();
+
+    /// <summary>Puts the manager's own object at the camera's x; its height and depth stay.</summary>
+    public void follow_camera()
+    {
+        if (camera_obj is null) return;
+        var p = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(camera_obj.Transform.LocalPosition.X, p.Y, p.Z);
+    }
 
     /// <summary>Notes the heroine's local x for the effects placed under her.</summary>
     public void player_pos_x_chk() => player_pos_x = player_obj.Transform.LocalPosition.X;

@@ -21,12 +21,6 @@ public partial class effect_script
     /// <summary>The player-damage particle at the heroine.</summary>
     public void player_damage_start() => Log.Write("player_damage_start");
 
-    /// <summary>The stone-encasing particle of the medusa lock at the heroine.</summary>
-    public void player_rock_start() => Log.Write("player_rock_start");
-
-    /// <summary>The web-encasing particle of the arachne lock at the heroine.</summary>
-    public void player_rock_start_arachne() => Log.Write("player_rock_start_arachne");
-
     /// <summary>The stone-block sound and a stone-break particle where a thrown stone lands.</summary>
     public void player_stone_hide_start(float pos_x, float pos_y, float pos_z)
     {

@@ -41,14 +41,16 @@ public static class ground_circle_table
         "bebop_ground_warning_circle_SpriteRenderer", true, 20, 20, 550, 1, 0, 40, 40);
     public static readonly Circle Deathworm = new("deathworm", "deathworm_ground_warning_obj",
         "deathworm_ground_warning_SpriteRenderer", false, 25, 15, 500, 1, 0, 50, 30);
+    public static readonly Circle Arachne = new("arachne", "arachne_ground_warning_obj",
+        "arachne_ground_warning_SpriteRenderer", false, 25, 15, 500, 1, 0, 50, 30);
     public static readonly Circle Slimeking = new("slimeking", "ground_red_circle", "ground_red_circle_SpriteRenderer",
         false, 20, 20, 600, 1, 0, 40, 40);
     public static readonly Circle Slimeknight = new("slimeknight", "ground_red_circle_2",
         "ground_red_circle_SpriteRenderer_2", false, 20, 20, 600, 1, 0, 40, 40);
 
     public static readonly Circle[] Circles =
-        [Crab, Ogre, Ogreboss, Gladiator, Orcknight, Lizardman, Sking, Croc, Bearwolf, Bebop, Deathworm, Slimeking,
-        Slimeknight];
+        [Crab, Ogre, Ogreboss, Gladiator, Orcknight, Lizardman, Sking, Croc, Bearwolf, Bebop, Deathworm, Arachne,
+        Slimeking, Slimeknight];
 
     /// <summary>The blink's two alphas, one 0.033 s each.</summary>
     public const float AlphaLow = 0.4f, AlphaHigh = 0.6f;

@@ -30,7 +30,14 @@ public static class warning_line_table
     public static readonly Line Bebop = new("bebop", "bebop_ground_warning_obj", "bebop_ground_warning_SpriteRenderer",
         400, 20, 400, 3, 50);
 
-    public static readonly Line[] Lines = [Mino, Orcking, Frogking, Reptilian, Sphinx, Gladiator, Bearwolf, Bebop];
+    // Laid out against the facing they are given: a boss facing +x gets a negative length.
+    public static readonly Line Scorpionking = new("scorpionking", "scorpionking_ground_warning_obj",
+        "scorpionking_ground_warning_SpriteRenderer", 700, 15, 450, 1, 30);
+    public static readonly Line Baphomet = new("baphomet", "baphomet_ground_warning_obj",
+        "baphomet_ground_warning_SpriteRenderer", 700, 15, 450, 1, 30);
+
+    public static readonly Line[] Lines =
+        [Mino, Orcking, Frogking, Reptilian, Sphinx, Gladiator, Bearwolf, Bebop, Scorpionking, Baphomet];
 
     /// <summary>The blink's two alphas, one 0.033 s each.</summary>
     public const float AlphaLow = 0.4f, AlphaHigh = 0.6f;

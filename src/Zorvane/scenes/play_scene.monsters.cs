@@ -16,7 +16,8 @@ internal static partial class play_scene
         "orcking_ground_warning_obj", "reptilian_ground_warning_obj", "frogking_ground_warning_obj",
         "sphinx_ground_warning_obj", "mino_ground_warning_obj", "werewolf_ground_warning_obj",
         "werewolf_ground_warning_obj_2", "albinowolf_ground_warning_obj", "albinowolf_ground_warning_obj_2",
-        "bearwolf_ground_warning_obj", "bebop_ground_warning_obj",
+        "bearwolf_ground_warning_obj", "bebop_ground_warning_obj", "scorpionking_ground_warning_obj",
+        "baphomet_ground_warning_obj",
     };
 
     // The hit object names the heroine's contact handling judges strikes by; the rest bear "boss_big_attack_col".
@@ -24,7 +25,7 @@ internal static partial class play_scene
     {
         "medusa_col_obj" or "medusa_col_2_obj" => "boss_big_attack_col_medusa",
         "arachne_col_obj" => "boss_big_attack_col_arachne",
-        "baphomet_big_col_obj" => "boss_big_attack_col_2",
+        "baphomet_big_col_obj" => "boss_big_attack_col_bapho",
         _ when field.StartsWith("baphomet_hit_obj_", StringComparison.Ordinal) => "boss_big_attack_col_bapho",
         _ when field.StartsWith("ripper_col_obj", StringComparison.Ordinal) => "boss_big_attack_col_ripper",
         _ => "boss_big_attack_col",
@@ -143,7 +144,9 @@ internal static partial class play_scene
         var effects = k.Scene.FindComponent<effect_script>() ?? k.Add<effect_script>(k.Obj("effect_manager"));
         effects.player_obj = p.player_obj;
         effects.player_SkeletonAnimation = p.player.player_SkeletonAnimation;
-        var holder = effects.GameObject;
+        effects.camera_obj = k.Scene.Find("camera_main");
+        // The manager's own object keeps to the camera's x; what it shows stays where it is put on the field.
+        var holder = k.Obj("effect_objects");
         foreach (var field in effect_cancel_table.AllWarnings)
         {
             bool line = line_warnings.Contains(field);
@@ -155,13 +158,14 @@ internal static partial class play_scene
             if (ground_circle_table.Circles.FirstOrDefault(c => c.Obj == field) is { } circle)
                 ground_circle_table.Field(circle.Sprite).SetValue(effects, warning);
         }
-        foreach (var claw in claw_slash_table.Claws) claw_slash(k, effects, claw);
-        naga_and_ent(k, effects);
+        foreach (var claw in claw_slash_table.Claws) claw_slash(k, effects, claw, holder);
+        naga_and_ent(k, effects, holder);
         var lane = k.Sprite("gladiator_ground_line_warning_obj", holder, "warning_line", 0, monster_ground_y, line_length,
             line_thickness, order: 2, active: false);
         effects.gladiator_ground_line_warning_obj = lane.GameObject;
         effects.gladiator_ground_line_warning_SpriteRenderer = lane;
-        foreach (var field in effect_cancel_table.AllStrikes.Except(effect_cancel_table.ChargeColliders))
+        foreach (var field in effect_cancel_table.AllStrikes.Except(effect_cancel_table.ChargeColliders)
+            .Except(own_shaped_strikes))
         {
             var strike = k.Obj(strike_hit_name(field), holder, 0, monster_ground_y, active: false);
             var box = k.Add<BoxCollider2D>(strike);
@@ -182,19 +186,22 @@ internal static partial class play_scene
         }
         effects.ground_rock_ParticleSystem_obj = eruption(k, holder, "ground_rock_ParticleSystem_obj");
         effects.ground_rock_ParticleSystem_obj_2 = eruption(k, holder, "ground_rock_ParticleSystem_obj_2");
+        build_sliding_hitboxes(k, effects, holder);
+        build_falling_barrages(k, effects, holder);
+        build_boss_warning_bursts(k, effects, holder);
     }
 
     // The two lines' sprites, and the slash: a unit sprite the slash's scale stretches to 600 by 500, with a
     // trigger in its middle bearing the kind's hit name, and its four frames.
-    private static void claw_slash(SceneKit k, effect_script effects, claw_slash_table.Claw c)
+    private static void claw_slash(SceneKit k, effect_script effects, claw_slash_table.Claw c, GameObject holder)
     {
         foreach (var (line, sprite) in new[] { (c.Line, c.LineSprite), (c.Line2, c.LineSprite2) })
             ground_circle_table.Field(sprite).SetValue(effects,
                 effect_cancel_table.Object(effects, line).GetComponent<SpriteRenderer>());
-        var slash = k.Sprite(c.HitName, effects.GameObject, "claw_slash_0", 0, claw_slash_table.SlashY, 1, 1, order: 9,
+        var slash = k.Sprite(c.HitName, holder, "claw_slash_0", 0, claw_slash_table.SlashY, 1, 1, order: 9,
             active: false);
         k.Add<BoxCollider2D>(slash.GameObject).Size = new Vector2(0.5f, 0.6f);
-        var frames = k.Add<sprite_script>(k.Obj(c.SlashFrames, effects.GameObject));
+        var frames = k.Add<sprite_script>(k.Obj(c.SlashFrames, holder));
         for (int i = 0; i < claw_slash_table.SlashFrames; i++) frames.sprite_img.Add(new Sprite("claw_slash_" + i));
         ground_circle_table.Field(c.Slash).SetValue(effects, slash.GameObject);
         ground_circle_table.Field(c.SlashSprite).SetValue(effects, slash);
@@ -203,9 +210,8 @@ internal static partial class play_scene
 
     // The naga's and the ent's circle sprites, burst carriers, and the ent's three spikes with their frames: each
     // spike a unit sprite scaled to 220 by 360 standing on the ground, its round trigger at its middle.
-    private static void naga_and_ent(SceneKit k, effect_script effects)
+    private static void naga_and_ent(SceneKit k, effect_script effects, GameObject holder)
     {
-        var holder = effects.GameObject;
         for (int i = 0; i < 6; i++)
         {
             effects.naga_ground_warning_SpriteRenderer[i] = effect_cancel_table.Object(effects, "naga_ground_warning_obj_" + (i + 1))

@@ -83,7 +83,8 @@ internal static partial class play_scene
         fx.skill_5_rock_obj = k.Sprite("skill_5_rock_obj", null, "skill_5_rocks", 0, -45, 480, 120, order: 7, active: false).GameObject;
         fx.skill_7_bless_1 = p.skill.skill_7_bless_1;
         fx.skill_7_bless_2 = p.skill.skill_7_bless_2;
-        var volley = k.Obj("skill_6_arrows", fx.GameObject);
+        // On the field, not under the manager, which keeps to the camera.
+        var volley = k.Obj("skill_6_arrows");
         for (int i = 0; i < fx.skill_6_arrow.Length; i++)
         {
             var arrow = k.Sprite("skill_6_arrow", volley, "skill_6_arrow", 0, 0, 0.4f, 0.06f, order: 12, active: false).GameObject;

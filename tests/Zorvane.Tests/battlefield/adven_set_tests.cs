@@ -130,21 +130,28 @@ public class adven_set_tests
         Assert.DoesNotContain("warning_1", FlowGame.Sounds(game));
         game.RunSeconds(0.2f);
         Assert.Single(FlowGame.Sounds(game), s => s == "warning_1");
-        Assert.Equal(1, LogCountStarting("golem_ground_warning_start "));
-        Assert.Equal(0, LogCount("golem_rock_drop_start"));
+        var e = effect_script.effect_script_singleton;
+        Assert.True(e.golem_ground_warning_obj_1.ActiveSelf);
+        Assert.False(e.golem_rock_1.ActiveSelf);
 
         // The next rock wait: the longest step of the float draw is 36 s, after the second of the drop.
         random.Then(1 << 24);
         game.RunSeconds(1.05f);
-        Assert.Equal(1, LogCount("golem_rock_drop_start"));
+        // The first rock set off a second after its circle began; it strikes under her a moment later.
+        Assert.True(e.golem_rock_1.ActiveSelf);
+        game.RunSeconds(0.2f);
+        Assert.False(e.golem_rock_1.ActiveSelf);
+        Assert.Equal(1, e.ground_rock_ParticleSystem_golem_1.PlayCount);
         Assert.Equal(0, LogCountStarting("stone_attack "));
-        game.RunSeconds(11);
+        game.RunSeconds(10.8f);
         Assert.Equal(4, LogCountStarting("stone_attack "));
         Assert.Equal(4, LogCountStarting("rock_roll_corou stone_roll_obj_"));
         game.RunSeconds(25.7f);
-        Assert.Equal(1, LogCountStarting("golem_ground_warning_start "));
+        Assert.False(e.golem_ground_warning_obj_1.ActiveSelf);
+        Assert.DoesNotContain("warning_1", FlowGame.Sounds(game));
         game.RunSeconds(0.3f);
-        Assert.Equal(2, LogCountStarting("golem_ground_warning_start "));
+        Assert.True(e.golem_ground_warning_obj_1.ActiveSelf);
+        Assert.Single(FlowGame.Sounds(game), s => s == "warning_1");
     }
 
     [Fact]
@@ -209,7 +216,8 @@ public class adven_set_tests
         Assert.False(bg.rock_drop_corou_bool);
         Assert.Equal(0, LogCountStarting("stone_attack "));
         Assert.Equal(0, LogCountStarting("rock_roll_corou "));
-        Assert.Equal(0, LogCountStarting("golem_ground_warning_start "));
+        Assert.Equal(0, effect_script.effect_script_singleton.ground_rock_ParticleSystem_golem_1.PlayCount);
+        Assert.False(effect_script.effect_script_singleton.golem_ground_warning_obj_1.ActiveSelf);
     }
 
     [Fact]

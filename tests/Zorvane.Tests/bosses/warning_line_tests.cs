@@ -39,6 +39,9 @@ public class warning_line_tests
         { "gladiator", 300, 1, 500, 23, 460, 0, 10, -40 },
         { "bebop", 600, -1, -400, 21, 420, 0.9f, 9, -30 },
         { "bearwolf", 600, 0, -400, 21, 420, 0.9f, 9, -30 },
+        // Laid against the facing they are given.
+        { "scorpionking", 500, 1, -700, 31, 465, 0.3f, 16, -15 },
+        { "baphomet", 500, -1, 700, 31, 465, 0.3f, 16, -15 },
     };
 
     private static void Start(effect_script e, string member, float x, int dir)
@@ -52,6 +55,8 @@ public class warning_line_tests
             case "gladiator": e.gladiator_ground_warning_start_run(x, dir); break;
             case "bebop": e.bebop_ground_warning_start_run(x, dir); break;
             case "bearwolf": e.bearwolf_ground_warning_start_run(x, dir); break;
+            case "scorpionking": e.scorpionking_ground_warning_start(x, dir); break;
+            case "baphomet": e.baphomet_ground_warning_start(x, dir); break;
             default: e.sphinx_ground_warning_start(x, dir); break;
         }
     }

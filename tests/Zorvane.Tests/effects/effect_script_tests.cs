@@ -30,8 +30,10 @@ public class effect_script_tests
         {
             var o = Obj(e, f);
             Assert.False(o.ActiveSelf, f);
-            // The charge colliders run beside the bosses, under the bosses' own parent.
-            var parent = effect_cancel_table.ChargeColliders.Contains(f) ? game.Manager.monster_set_monster_manager.GameObject : e.GameObject;
+            // The charge colliders run beside the bosses, under the bosses' own parent; the rest lie on the field,
+            // not under the manager, which keeps to the camera.
+            var parent = effect_cancel_table.ChargeColliders.Contains(f) ? game.Manager.monster_set_monster_manager.GameObject
+                : game.Get("effect_objects");
             Assert.Same(parent.Transform, o.Transform.Parent);
         }
         foreach (var f in effect_cancel_table.AllStrikes)

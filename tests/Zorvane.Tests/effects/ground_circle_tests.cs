@@ -32,6 +32,7 @@ public class ground_circle_tests
         switch (member)
         {
             case "crab": e.crab_ground_warning_start(x); break;
+            case "arachne": e.arachne_ground_warning_start(x); break;
             case "ogre": e.ogre_ground_warning_start(x); break;
             case "ogreboss": e.ogreboss_ground_warning_start(x); break;
             case "gladiator": e.gladiator_ground_warning_start(x); break;
@@ -80,6 +81,7 @@ public class ground_circle_tests
         new object[] { "bearwolf", 100f, 1f, 300f, 28, 560f, 560f, 1f, 14, 0f, 0f },
         new object[] { "bebop", 100f, -1f, -100f, 28, 560f, 560f, 1f, 14, 0f, 0f },
         new object[] { "deathworm", 640f, 1f, 640f, 21, 525f, 315f, 1f, 11, -25f, -15f },
+        new object[] { "arachne", 300f, 1f, 300f, 21, 525f, 315f, 1f, 11, -25f, -15f },
     };
 
     [Theory]
@@ -266,8 +268,10 @@ public class ground_circle_tests
     {
         using var game = Arena();
         var e = effect_script.effect_script_singleton;
-        var own = e.Transform.LocalPosition;
-        e.Transform.LocalPosition = new Vector3(2000, own.Y, own.Z);
+        // The manager keeps to the camera's x.
+        var camera = game.Get("camera_main").Transform;
+        camera.LocalPosition = new Vector3(2000, camera.LocalPosition.Y, camera.LocalPosition.Z);
+        e.follow_camera();
         var circle = e.sking_ground_warning_obj;
         circle.SetActive(true);
         circle.Transform.LocalPosition = new Vector3(2600, circle.Transform.LocalPosition.Y, 0);

@@ -119,7 +119,8 @@ public class every_kind_fights_tests
                 float x = heroine.LocalPosition.X;
                 var near = MonsterKit.Alive(game).Where(s => s.kind == kind)
                     .OrderBy(s => MathF.Abs(MonsterKit.X(s) - x)).FirstOrDefault();
-                if (near is not null && MathF.Abs(MonsterKit.X(near) - x) <= 300) Met = true;
+                // A boss whose special knocks her away from afar has met her too.
+                if (near is not null && (MathF.Abs(MonsterKit.X(near) - x) <= 300 || Hurt > 0)) Met = true;
                 if (f % 720 == 0)
                 {
                     if (right) player.player_right_down();

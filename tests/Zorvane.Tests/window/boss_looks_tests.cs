@@ -23,7 +23,8 @@ public class boss_looks_tests
         var names = warnings.Concat(strikes).Concat(charges).ToList();
 
         Assert.Equal(["warning_circle", "warning_line"], warnings.Order());
-        Assert.Equal(["boss_strike"], strikes);
+        Assert.Equal(["arachne_web", "baphomet_sigil", "boss_strike", "executioner_blade", "lich_bolt", "medusa_gaze",
+            "scorpion_sand_wave"], strikes.Order());
         Assert.Equal(["charge_rush", "charge_shock_wave"], charges.Order());
         Assert.All(names, n => Assert.True(looks.HasSprite(n), "no look for " + n));
         var drawings = names.Select(n => looks.FindSprite(n).Draw.Method).ToList();

@@ -222,6 +222,7 @@ internal sealed class BattleLooks : ILookSet
         switch (k.Animation)
         {
             case "stun_1" or "groggy":
+                if (k.Animation == "stun_1") Encased(pen, k.Attachment("stiffen"));
                 for (int i = 0; i < 3; i++)
                 {
                     float a = k.T * 240 + i * 120;
@@ -489,4 +490,21 @@ internal sealed class BattleLooks : ILookSet
     }
 
     private static Vector2 V(float x, float y) => new(x, y);
+
+    /// <summary>Held by medusa's gaze she stands in grey stone; by the arachne's web, wrapped in white threads.</summary>
+    private static void Encased(Pen pen, string? look)
+    {
+        if (look == "img/stiffen")
+        {
+            pen.RoundRect(-150, 0, 150, 480, 60, Rgb(0x8A8A80, 0.75f));
+            pen.Line(-80, 120, 20, 260, 6, Rgb(0x5A5A50, 0.8f));
+            pen.Line(40, 300, 110, 400, 6, Rgb(0x5A5A50, 0.8f));
+        }
+        else if (look == "img/web")
+        {
+            for (int i = 0; i < 6; i++)
+                pen.Line(-160, 40 + i * 80, 160, 80 + i * 80, 8, Rgb(0xFFFFFF, 0.8f));
+            pen.Line(-140, 460, 140, 20, 8, Rgb(0xF0F0F0, 0.7f));
+        }
+    }
 }

@@ -1,0 +1,305 @@
+namespace Zorvane;
+
+/// <summary>
+/// The boss's special attack: its kind's row of <see cref="boss_special_table"/> played through one script per
+/// form, written in a small vocabulary: warn, wind up, test still ready, cool down, jump, swing, flash, clash,
+/// charge, settle. A knock-down in a wind-up replaces "attack_ready" with "groggy", so the strike is skipped.
+/// </summary>
+public partial class monster_script
+{
+    /// <summary>The kind's special attack, performed by the AI with long reach and no cool-down running.</summary>
+    public IEnumerator boss_special_attack()
+    {
+        var row = boss_special_table.Find(kind);
+        if (row is null) yield break;
+        if (row.NeedsReach && !attack_ready && !attack_ready_2) yield break;
+        var script = row.Form switch
+        {
+            boss_special_table.Form.Jump => special_jump(row),
+            boss_special_table.Form.Slime => special_slime(row),
+            boss_special_table.Form.Drop => special_drop(row),
+            boss_special_table.Form.Swing => special_swing(row),
+            boss_special_table.Form.LineCharge => special_line_charge(row),
+            boss_special_table.Form.Sphinx => special_sphinx(row),
+            boss_special_table.Form.Mino => special_mino(row),
+            boss_special_table.Form.Wolf => special_wolf(row),
+            // The two-form attacks of arachne, deathworm, cgking, gladiator, bearwolf, bebop, baphomet and ripper
+            // come here; until then these kinds settle at once.
+            _ => null,
+        };
+        if (script is not null) yield return script;
+    }
+
+    private static effect_script effects => effect_script.effect_script_singleton;
+
+    private bool still_ready => state == "attack_ready";
+
+    private bool knocked_down => state == "groggy";
+
+    private void call(boss_special_table.Call? c, float at) => c?.Invoke(effects, at, monster_direct);
+
+    // The warning sound, the ready pose, the kind's warning.
+    private void warn(boss_special_table.Special row, bool looping, float at)
+    {
+        sound.warning_1_play();
+        monster_SkeletonAnimation.SetAnimation(0, "attack_ready", looping);
+        call(row.Warn, at);
+    }
+
+    // Draws the wind-up into ai_ran_2 and waits it.
+    private WaitForSeconds wind_up(float min, float max)
+    {
+        ai_ran_2 = Random.Range(min, max);
+        random_wait.Seconds = ai_ran_2;
+        return random_wait;
+    }
+
+    private void cool_down() => StartCoroutine(boss_big_attack_delay_bool_start());
+
+    private IEnumerator jump(float d)
+    {
+        sound.monster_jump_play();
+        sound.thunder_play();
+        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+        cool_down();
+        boss_big_attack_bool = true;
+        yield return WaitCache.Seconds(d);
+    }
+
+    private IEnumerator swing(bool clear_track)
+    {
+        cool_down();
+        if (clear_track) monster_SkeletonAnimation.ClearTrack(0);
+        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+        yield return WaitCache.Seconds(0.2f);
+    }
+
+    // Run on the game manager, so the white goes back to nothing even when the boss hides in the middle of it.
+    private static void flash() => game_manager.game_manager_singlton.RunCoroutine(game_manager.game_manager_singlton.bg_white_act_hit());
+
+    private static void shake(int n) => game_manager.game_manager_singlton.camera_shake(n);
+
+    private static void clash()
+    {
+        sound.sword_play();
+        sound.thunder_play();
+        shake(1);
+    }
+
+    // The boss's charge for 0.5 s with its cool-down; the blow's pose and sounds follow unless bare.
+    private void charge(string name, bool bare = false)
+    {
+        StartCoroutine(boss_big_attack(name, boss_charge_table.ChargeTime));
+        cool_down();
+        if (bare) return;
+        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+        charge_sounds();
+    }
+
+    private static void charge_sounds()
+    {
+        sound.sword_play();
+        sound.hit_1_play();
+        sound.spin_play();
+        shake(1);
+    }
+
+    private void settle()
+    {
+        boss_big_attack_bool = false;
+        if (boss_upright) queue_idle();
+    }
+
+    // Crab, ogre and ogreboss: the ogreboss leaps toward where she stood at the warning.
+    private IEnumerator special_jump(boss_special_table.Special row)
+    {
+        float at = x;
+        if (row.AimsAtHer)
+        {
+            player_pos_x = player_x;
+            at = player_pos_x;
+        }
+        warn(row, true, at);
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (!still_ready) yield break;
+        yield return jump(0.5f);
+        if (boss_upright)
+        {
+            flash();
+            call(row.Strike, x);
+            sound.bomb_play_1();
+            sound.bomb_play_1();
+            shake(2);
+        }
+        yield return WaitCache.Seconds(row.WaitAfter);
+    }
+
+    // Once the leap has begun the eruption comes whatever befalls the slime.
+    private IEnumerator special_slime(boss_special_table.Special row)
+    {
+        sound.warning_1_play();
+        call(row.Warn, x);
+        monster_SkeletonAnimation.SetAnimation(0, "attack_ready", true);
+        player_pos_x = player_x;
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (still_ready)
+        {
+            sound.monster_jump_play();
+            monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+            cool_down();
+            boss_big_attack_bool = true;
+            yield return WaitCache.Seconds(0.4f);
+            call(row.Strike, x);
+            shake(1);
+            if (attack_ready && !attack_ready_2) game_manager.game_manager_singlton.player_damage(5, -monster_direct);
+        }
+        yield return WaitCache.Seconds(row.WaitAfter);
+    }
+
+    // Golem, executioner, lich, ent and naga: the drop or ground hit first, then the boss's own blow.
+    private IEnumerator special_drop(boss_special_table.Special row)
+    {
+        warn(row, true, x);
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (still_ready)
+        {
+            call(row.Strike, x);
+            cool_down();
+            if (row.ClearTrack) monster_SkeletonAnimation.ClearTrack(0);
+            monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+            if (row.BombAfter) sound.bomb_play_1();
+            shake(1);
+            yield return WaitCache.Seconds(1);
+        }
+        settle();
+    }
+
+    // Orcknight, lizardman, sking, croc, scorpionking and medusa; medusa warns her with a mark instead of a circle.
+    private IEnumerator special_swing(boss_special_table.Special row)
+    {
+        warn(row, false, x);
+        if (row.TurnsFirst) game_manager.game_manager_singlton.static_void_player_e_emark();
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (!still_ready) yield break;
+        if (row.TurnsFirst) face_toward_player();
+        yield return swing(row.ClearTrack);
+        if (boss_upright)
+        {
+            flash();
+            if (row.Strike2 is null) call(row.Strike, x);
+            else medusa_variant(row);
+            if (row.Clash) clash();
+            else
+            {
+                sound.sword_play();
+                sound.bomb_play_1();
+                shake(1);
+            }
+        }
+        yield return WaitCache.Seconds(row.WaitAfter);
+    }
+
+    // Never a second slow gaze while one is out.
+    private void medusa_variant(boss_special_table.Special row)
+    {
+        ai_ran_2 = Random.Range(0, 2);
+        call(ai_ran_2 != 0 || effect_script.medusa_col_2_act_bool ? row.Strike : row.Strike2, x);
+    }
+
+    private IEnumerator special_line_charge(boss_special_table.Special row)
+    {
+        warn(row, false, x);
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (!still_ready) yield break;
+        charge(row.Charge);
+        if (row.Thunder) sound.thunder_play();
+        yield return WaitCache.Seconds(row.WaitAfter);
+    }
+
+    private IEnumerator special_sphinx(boss_special_table.Special row)
+    {
+        warn(row, false, x);
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (!still_ready) yield break;
+        charge(row.Charge);
+        sound.thunder_play();
+        yield return WaitCache.Seconds(0.6f);
+        if (knocked_down) yield break;
+        face_toward_player();
+        sound.warning_1_play();
+        call(row.Warn, x);
+        monster_SkeletonAnimation.SetAnimation(0, "attack_ready", false);
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (knocked_down) yield break;
+        charge(row.Charge, bare: true);
+        monster_SkeletonAnimation.ClearTrack(0);
+        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+        charge_sounds();
+        sound.thunder_play();
+        yield return WaitCache.Seconds(row.WaitAfter);
+    }
+
+    // Tried only on a roll of 0 and not while already winding up or running.
+    private IEnumerator special_mino(boss_special_table.Special row)
+    {
+        if (ai_ran != 0 || state is "attack_ready" or "attack_big") yield break;
+        warn(row, true, x);
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (still_ready)
+        {
+            yield return mino_run(row);
+            if (!knocked_down)
+            {
+                face_toward_player();
+                warn(row, true, x);
+                yield return wind_up(row.WindMin, row.WindMax2);
+                if (still_ready) yield return mino_run(row);
+            }
+        }
+        settle();
+    }
+
+    private IEnumerator mino_run(boss_special_table.Special row)
+    {
+        StartCoroutine(boss_big_attack(row.Charge, boss_charge_table.MinoTime));
+        cool_down();
+        monster_SkeletonAnimation.SetAnimation(0, "attack_big", true);
+        sound.boss_run_play();
+        shake(1);
+        yield return WaitCache.Seconds(row.WaitAfter);
+    }
+
+    // Two short dashes with slashes (no collider, no cool-down), then the charge; a knock-down skips the rest.
+    private IEnumerator special_wolf(boss_special_table.Special row)
+    {
+        warn(row, false, x);
+        yield return wind_up(row.WindMin, row.WindMax);
+        if (!still_ready) yield break;
+        face_toward_player();
+        if (knocked_down) goto Cut;
+        sound.kill_play_1();
+        StartCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
+        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+        yield return WaitCache.Seconds(0.2f);
+        if (knocked_down) goto Cut;
+        call(row.Strike, x);
+        yield return WaitCache.Seconds(0.2f);
+        if (knocked_down) goto Cut;
+        sound.hit_1_play();
+        StartCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
+        monster_SkeletonAnimation.SetAnimation(0, "attack", false).TimeScale = 2;
+        yield return WaitCache.Seconds(0.2f);
+        if (knocked_down) goto Cut;
+        call(row.Strike, x);
+        yield return WaitCache.Seconds(0.2f);
+        if (knocked_down) goto Cut;
+        face_toward_player();
+        charge(row.Charge);
+        sound.thunder_play();
+        yield return WaitCache.Seconds(row.WaitAfter);
+        if (row.ExtraWait > 0) yield return WaitCache.Seconds(row.ExtraWait);
+        yield break;
+    Cut:
+        if (row.ExtraWait > 0) yield return WaitCache.Seconds(row.ExtraWait);
+    }
+}
