@@ -1,120 +1,92 @@
 namespace Zorvane;
 
 /// <summary>
-/// The heroine's skill effects: the spark and circle particles, the heal, the wind wheel's slash, skill 5's blast
-/// and ground rocks, skill 6's arrow volley, skill 7's buff aura and skill 8's dash trail. They stand on her, so
-/// they play where she is.
+/// The heroine's skill effects: the spark and circle they open with, the wind wheel's slash held while it spins,
+/// the heal, skill 5's burst with the ground erupting under her, skill 7's aura and skill 8's trail. "At her x"
+/// puts an effect at the x just noted, keeping its own height and depth; the others play where they stand on her.
 /// </summary>
 public partial class effect_script
 {
     public ParticleSystem skill_spark_ParticleSystem = null!, skill_circle_ParticleSystem = null!,
-        heal_ParticleSystem = null!, skill_5_ParticleSystem = null!, skill_8_ParticleSystem = null!;
+        skill_heal_ParticleSystem = null!, skill_5_ParticleSystem = null!, skill_8_ParticleSystem = null!;
 
-    /// <summary>The wind wheel's slash while it spins.</summary>
-    public ParticleSystem skill_3_wind_ParticleSystem = null!;
+    /// <summary>The wind wheel's slash, shown while skill 3 lasts.</summary>
+    public GameObject skill_3_slash_ParticleSystem_obj = null!;
 
-    /// <summary>The ground-rock eruption of skill 5, out for 2 s at the heroine's x.</summary>
-    public GameObject skill_5_rock_obj = null!;
+    /// <summary>Skill 7's aura, shown while the buff lasts.</summary>
+    public GameObject skill_7_buff_obj = null!;
 
-    /// <summary>Skill 7's buff aura (the two glows of the skill screen's aura).</summary>
-    public ParticleSystem skill_7_bless_1 = null!, skill_7_bless_2 = null!;
-
-    /// <summary>Skill 6's seven arrows, named "skill_6_arrow".</summary>
-    public GameObject[] skill_6_arrow = new GameObject[7];
-
-    private Coroutine? skill_5_rock, skill_6_volley;
-
-    public void player_skill_1_start() => skill_spark_ParticleSystem.Play();
+    public void player_skill_1_start() => play_at_player(skill_spark_ParticleSystem);
 
     public void player_skill_2_start()
     {
-        skill_circle_ParticleSystem.Play();
-        skill_spark_ParticleSystem.Play();
+        play_at_player(skill_circle_ParticleSystem);
+        play_at_player(skill_spark_ParticleSystem);
     }
 
     public void player_skill_3_start()
     {
-        skill_spark_ParticleSystem.Play();
-        skill_3_wind_ParticleSystem.Play();
+        play_at_player(skill_spark_ParticleSystem);
+        skill_3_slash_ParticleSystem_obj.SetActive(true);
     }
 
-    public void player_skill_3_end() => skill_3_wind_ParticleSystem.Stop();
+    public void player_skill_3_end() => skill_3_slash_ParticleSystem_obj.SetActive(false);
 
-    /// <summary>The heal sound and particle, for skill 4 and the potions.</summary>
+    /// <summary>The heal sound and glow, for skill 4 and the potions.</summary>
     public void player_skill_4_start()
     {
         sound_script.sound_singleton.heal_play();
-        heal_ParticleSystem.Play();
+        skill_heal_ParticleSystem.Play();
     }
 
-    public void player_skill_5_start() => skill_spark_ParticleSystem.Play();
+    public void player_skill_5_start() => play_at_player(skill_spark_ParticleSystem);
 
+    /// <summary>
+    /// Skill 5's burst, and the ground erupting under her for 2 s. The eruption is the slimeking's: a cast within
+    /// 2 s of another, or of a slimeking's blow, moves it, and the earlier timer hides it.
+    /// </summary>
     public void player_skill_5_start_2()
     {
-        skill_5_ParticleSystem.Play();
-        var p = skill_5_rock_obj.Transform.LocalPosition;
-        skill_5_rock_obj.Transform.LocalPosition = new Vector3(player_obj.Transform.LocalPosition.X, p.Y, p.Z);
-        StopCoroutine(skill_5_rock);
-        skill_5_rock = StartCoroutine(skill_5_rock_corou());
+        play_at_player(skill_5_ParticleSystem);
+        var rock = ground_rock_ParticleSystem_obj;
+        rock.SetActive(true);
+        at_x(rock, player_pos_x);
+        rock.GetComponent<ParticleSystem>()?.Play();
+        StartCoroutine(ground_rock_false_corou(rock));
     }
 
-    private IEnumerator skill_5_rock_corou()
+    /// <summary>The spark 100 ahead of her, the way she faces, as each arrow of the volley leaves.</summary>
+    public void player_skill_6_1_start()
     {
-        skill_5_rock_obj.SetActive(true);
-        yield return WaitCache.Seconds(2f);
-        skill_5_rock_obj.SetActive(false);
-    }
-
-    /// <summary>The volley: five arrows 0.15 s apart, seven 0.11 s apart with skill 6's fourth rune.</summary>
-    public void player_skill_6_start()
-    {
-        StopCoroutine(skill_6_volley);
-        skill_6_volley = StartCoroutine(skill_6_volley_corou());
-    }
-
-    private IEnumerator skill_6_volley_corou()
-    {
-        bool more = game_manager.skill_6_string.Contains("s064", StringComparison.Ordinal);
-        int count = more ? 7 : 5;
-        float gap = more ? 0.11f : 0.15f;
-        for (int i = 0; i < count; i++)
-        {
-            // Knocked down or stunned, she stops shooting.
-            if (player_SkeletonAnimation.AnimationName is "groggy" or "stun_1") yield break;
-            StartCoroutine(skill_6_arrow_corou(skill_6_arrow[i]));
-            yield return WaitCache.Seconds(gap);
-        }
-    }
-
-    // Each arrow leaves from her chest the way she faces and flies 30 a frame for 1400 units.
-    private IEnumerator skill_6_arrow_corou(GameObject arrow)
-    {
-        var from = player_obj.Transform.LocalPosition;
-        float dir = player_obj.Transform.LocalScale.X < 0 ? -1 : 1;
-        arrow.Transform.LocalPosition = new Vector3(from.X + 40 * dir, from.Y + 70, arrow.Transform.LocalPosition.Z);
-        var s = arrow.Transform.LocalScale;
-        arrow.Transform.LocalScale = new Vector3(MathF.Abs(s.X) * dir, s.Y, s.Z);
-        arrow.SetActive(true);
-        for (float flown = 0; flown < 1400; flown += 30)
-        {
-            yield return null;
-            arrow.Transform.Translate(30 * dir, 0);
-        }
-        arrow.SetActive(false);
+        player_pos_x_chk();
+        at_x(skill_spark_ParticleSystem.GameObject, player_pos_x + (player_faces_right ? 100 : -100));
+        skill_spark_ParticleSystem.Play();
     }
 
     public void player_skill_7_start()
     {
-        skill_circle_ParticleSystem.Play();
-        skill_7_bless_1.Play();
-        skill_7_bless_2.Play();
+        play_at_player(skill_circle_ParticleSystem);
+        skill_7_buff_obj.SetActive(true);
     }
 
-    public void player_skill_7_end()
-    {
-        skill_7_bless_1.Stop();
-        skill_7_bless_2.Stop();
-    }
+    public void player_skill_7_end() => skill_7_buff_obj.SetActive(false);
 
     public void player_skill_8_start() => skill_8_ParticleSystem.Play();
+
+    /// <summary>She faces +x while her x scale is above 0.</summary>
+    private bool player_faces_right => player_obj.Transform.LocalScale.X > 0;
+
+    // Notes her x and plays the particle there.
+    private void play_at_player(ParticleSystem ps)
+    {
+        player_pos_x_chk();
+        at_x(ps.GameObject, player_pos_x);
+        ps.Play();
+    }
+
+    private static void at_x(GameObject o, float x)
+    {
+        var p = o.Transform.LocalPosition;
+        o.Transform.LocalPosition = new Vector3(x, p.Y, p.Z);
+    }
 }

@@ -17,6 +17,12 @@ public sealed class ParticleSystem : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>Starts by itself each time its object is shown.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>Where the window draws it among the sprites; none draws it over everything, as sparks and flashes.</summary>
+    public int? SortingOrder { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     public bool IsPlaying => age >= 0;
@@ -34,6 +40,11 @@ public sealed class ParticleSystem : Component
     }
 
     public void Stop() => age = -1;
+
+    protected internal override void OnEnable()
+    {
+        if (PlayOnEnable) Play();
+    }
 
     protected internal override void OnDisable() => age = -1;
 

@@ -66,6 +66,13 @@ internal static partial class play_scene
         return (cover, text);
     }
 
+    // Her effects draw beneath every boss warning, strike and projectile, so nothing of hers hides what is coming.
+    internal const int player_effect_order = 1;
+
+    /// <summary>
+    /// The heroine's effects. Those played where they stand ride on her; those put at her x, the arrows, the stone
+    /// puffs and the pick-up sparkle stand in the battlefield, in her own space, whatever the effect manager's place.
+    /// </summary>
     private static void build_skill_effects(PlaySceneParts p)
     {
         var k = p.K;
@@ -73,25 +80,80 @@ internal static partial class play_scene
         var body = p.player_obj;
         fx.player_obj = body;
         fx.player_SkeletonAnimation = p.player.player_SkeletonAnimation;
-        fx.skill_spark_ParticleSystem = particle(k, body, "skill_spark", "skill_spark", 0.2f, 0.3f, 0.4f);
-        fx.skill_circle_ParticleSystem = particle(k, body, "skill_circle", "skill_circle", 0f, 0.02f, 0.6f);
-        fx.heal_ParticleSystem = particle(k, body, "heal_particle", "heal", 0f, 0.25f, 1f);
-        fx.skill_5_ParticleSystem = particle(k, body, "skill_5_particle", "skill_5_blast", 0.5f, 0.05f, 0.7f);
-        fx.skill_8_ParticleSystem = particle(k, body, "skill_8_particle", "skill_8_dash", 0f, 0.25f, 0.6f);
-        fx.skill_3_wind_ParticleSystem = particle(k, body, "skill_3_wind", "wind_wheel", 0f, 0.25f, 0.4f);
-        fx.skill_3_wind_ParticleSystem.Loop = true;
-        fx.skill_5_rock_obj = k.Sprite("skill_5_rock_obj", null, "skill_5_rocks", 0, -45, 480, 120, order: 7, active: false).GameObject;
-        fx.skill_7_bless_1 = p.skill.skill_7_bless_1;
-        fx.skill_7_bless_2 = p.skill.skill_7_bless_2;
-        // On the field, not under the manager, which keeps to the camera.
-        var volley = k.Obj("skill_6_arrows");
-        for (int i = 0; i < fx.skill_6_arrow.Length; i++)
+        var field = k.Obj("player_effects");
+        fx.skill_spark_ParticleSystem = particle_at(k, field, "skill_spark", "skill_spark", -10, 0.4f);
+        fx.skill_circle_ParticleSystem = particle_at(k, field, "skill_circle", "skill_circle", -94, 0.6f);
+        fx.skill_5_ParticleSystem = particle_at(k, field, "skill_5_particle", "skill_5_blast", -85, 0.7f);
+        fx.skill_heal_ParticleSystem = ordered(particle(k, body, "heal_particle", "heal", 0f, 0.25f, 1f));
+        fx.skill_8_ParticleSystem = ordered(particle(k, body, "skill_8_particle", "skill_8_dash", 0f, 0.25f, 0.6f));
+        fx.combo_2_ParticleSystem = ordered(particle(k, body, "combo_2_particle", "combo_2_burst", 0.3f, 0.25f, 0.5f));
+
+        var slash = k.Obj("skill_3_slash_ParticleSystem_obj", body, active: false);
+        held(k.Add<ParticleSystem>(slash), "wind_wheel", 0.4f);
+        fx.skill_3_slash_ParticleSystem_obj = slash;
+
+        // The aura's two glows last as long as the buff with its runes (the skill screen sets their lifetime).
+        var buff = k.Obj("skill_7_buff_obj", body, active: false);
+        foreach (var glow in new[] { p.skill.skill_7_bless_1, p.skill.skill_7_bless_2 })
         {
-            var arrow = k.Sprite("skill_6_arrow", volley, "skill_6_arrow", 0, 0, 0.4f, 0.06f, order: 12, active: false).GameObject;
+            glow.Transform.SetParent(buff.Transform);
+            glow.PlayOnEnable = true;
+            ordered(glow);
+        }
+        fx.skill_7_buff_obj = buff;
+
+        fx.player_damage_ParticleSystem_obj = k.Obj("player_damage_ParticleSystem_obj", field, 0, -10);
+        fx.player_damage_ParticleSystem = ordered(k.Add<ParticleSystem>(fx.player_damage_ParticleSystem_obj));
+        fx.player_damage_ParticleSystem.EffectName = "player_hurt";
+        fx.player_damage_ParticleSystem.Duration = 0.45f;
+        fx.player_stone_damage_ParticleSystem = particle_at(k, field, "player_stone_damage_particle", "stone_hit", 20, 0.4f);
+        fx.run_dash_attack_final_ParticleSystem_obj = k.Obj("run_dash_attack_final_ParticleSystem_obj", field, 0, -60);
+        fx.run_dash_attack_final_ParticleSystem = ordered(k.Add<ParticleSystem>(fx.run_dash_attack_final_ParticleSystem_obj));
+        fx.run_dash_attack_final_ParticleSystem.EffectName = "dash_final_burst";
+        fx.run_dash_attack_final_ParticleSystem.Duration = 0.5f;
+        fx.item_get_ParticleSystem = particle_at(k, field, "item_get_particle", "item_sparkle", 0, 0.6f);
+        var puffs = new ParticleSystem[6];
+        for (int i = 0; i < puffs.Length; i++) puffs[i] = particle_at(k, field, "stone_hide_particle_" + (i + 1), "stone_puff", 0, 0.35f);
+        (fx.stone_hide_ParticleSystem, fx.stone_hide_ParticleSystem_2, fx.stone_hide_ParticleSystem_3, fx.stone_hide_ParticleSystem_4,
+            fx.stone_hide_ParticleSystem_5, fx.stone_hide_ParticleSystem_6) = (puffs[0], puffs[1], puffs[2], puffs[3], puffs[4], puffs[5]);
+
+        var arrows = new GameObject[7];
+        for (int i = 0; i < arrows.Length; i++)
+        {
+            // At her chest, flying level.
+            var arrow = k.Sprite("skill_6_arrow", field, "skill_6_arrow", 0, -30, 0.4f, 0.06f, order: player_effect_order, active: false)
+                .GameObject;
             arrow.Transform.LocalScale = new Vector3(300, 300, 300);
             k.Add<BoxCollider2D>(arrow).Size = new Vector2(0.35f, 0.12f);
-            fx.skill_6_arrow[i] = arrow;
+            arrows[i] = arrow;
         }
+        (fx.skill_6_arrow_1, fx.skill_6_arrow_2, fx.skill_6_arrow_3, fx.skill_6_arrow_4, fx.skill_6_arrow_5, fx.skill_6_arrow_6,
+            fx.skill_6_arrow_7) = (arrows[0], arrows[1], arrows[2], arrows[3], arrows[4], arrows[5], arrows[6]);
+    }
+
+    /// <summary>A particle of her effects standing in the battlefield at that height, put at an x when it plays.</summary>
+    private static ParticleSystem particle_at(SceneKit k, GameObject field, string name, string effect, float y, float seconds)
+    {
+        var ps = ordered(k.Add<ParticleSystem>(k.Obj(name, field, 0, y)));
+        ps.EffectName = effect;
+        ps.Duration = seconds;
+        return ps;
+    }
+
+    // A particle that plays for as long as its object is shown.
+    private static void held(ParticleSystem ps, string effect, float seconds)
+    {
+        ps.EffectName = effect;
+        ps.Duration = seconds;
+        ps.Loop = true;
+        ps.PlayOnEnable = true;
+        ordered(ps);
+    }
+
+    private static ParticleSystem ordered(ParticleSystem ps)
+    {
+        ps.SortingOrder = player_effect_order;
+        return ps;
     }
 
     private static void build_arrows(PlaySceneParts p)

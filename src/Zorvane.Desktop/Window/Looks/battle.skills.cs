@@ -7,7 +7,7 @@ namespace Zorvane.Desktop.Looks;
 
 /// <summary>
 /// Skills in battle: the sparks and the magic circle the skills open with, the heal's green glow, the wind wheel's
-/// spinning blades, skill 5's blast and rocks, skill 6's bolts, skill 7's golden aura, skill 8's streaks, the soul
+/// spinning blades, skill 5's blast, skill 6's bolts, skill 7's golden aura, skill 8's streaks, the soul
 /// orb with its floating blade and its missiles (a faint drift, then a bright streak), the dark backdrop, and the
 /// arrow stage's arrows, quiver icons and empty-quiver warning.
 /// </summary>
@@ -25,7 +25,6 @@ internal sealed class BattleSkillLooks : ILookSet
         looks.Effect("skill_8_dash", DashStreaks);
         looks.Effect("bless_aura", BlessAura);
         looks.Sprite("skill_backdrop", (pen, s) => pen.Rect(s.Left, s.Bottom, s.Right, s.Top, Rgb(0x05040C)));
-        looks.Sprite("skill_5_rocks", Rocks);
         looks.Sprite("skill_6_arrow", Bolt);
         looks.Sprite("skill_9_soul", Soul);
         looks.Sprite("skill_9_soul_top", SoulBlade);
@@ -146,20 +145,6 @@ internal sealed class BattleSkillLooks : ILookSet
         {
             float x = -70 + i * 23, y = ((e.Age * 120 + i * 47) % 240) - 10;
             pen.Ellipse(x, y, 6, 22, Alpha(Rgb(0xFFF0A0), 0.8f * fade * (1 - y / 260)));
-        }
-    }
-
-    /// <summary>Jagged rocks breaking out of the ground.</summary>
-    private static void Rocks(Pen pen, SpriteInfo s)
-    {
-        float h = s.Height, w = s.Width;
-        var rock = Rgb(0x7E6248);
-        for (int i = 0; i < 7; i++)
-        {
-            float x = s.Left + w * (0.08f + i * 0.14f), top = s.Bottom + h * (0.45f + 0.5f * ((i * 37) % 10) / 10f);
-            pen.Poly([new Vector2(x - w * 0.07f, s.Bottom), new Vector2(x + w * 0.07f, s.Bottom),
-                new Vector2(x + w * 0.02f, top), new Vector2(x - w * 0.03f, top - h * 0.08f)], i % 2 == 0 ? rock : Darker(rock, 0.2f));
-            pen.Line(x - w * 0.01f, s.Bottom + h * 0.1f, x, top - h * 0.1f, w * 0.008f, Lighter(rock, 0.3f));
         }
     }
 

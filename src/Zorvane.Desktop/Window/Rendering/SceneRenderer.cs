@@ -174,7 +174,7 @@ internal sealed class SceneRenderer : IDisposable
                     if (entry.Front is not null) front = new Item(order, z, 0, Kind.SkeletonFront, k, entry);
                     break;
                 case P.ParticleSystem e when e.Enabled && e.IsPlaying && e.Age >= 0:
-                    items.Add(new Item(EffectOrder, z, seq++, Kind.Effect, e, null));
+                    items.Add(new Item(e.SortingOrder ?? EffectOrder, z, seq++, Kind.Effect, e, null));
                     break;
             }
         }
