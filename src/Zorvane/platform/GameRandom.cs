@@ -12,9 +12,6 @@ public sealed class GameRandom
 
     public void Reseed(int seed) => source = new System.Random(seed);
 
-    /// <summary>Takes the rolls from that source from now on, so a test can lay out the rolls a sequence meets.</summary>
-    internal void Use(System.Random rolls) => source = rolls;
-
     /// <summary>A whole number from min up to but not including max; min when max is not above it.</summary>
     public int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 

@@ -35,4 +35,11 @@ internal static class BattlefieldKit
     public static int LogCount(string line) => Log.Lines.Count(l => l == line);
 
     public static int LogCountStarting(string prefix) => Log.Lines.Count(l => l.StartsWith(prefix, StringComparison.Ordinal));
+
+    /// <summary>How many rock breaks the two shared sets have played so far.</summary>
+    public static int RockBreaks()
+    {
+        var fx = effect_script.effect_script_singleton;
+        return fx.ground_rock_ParticleSystem_golem_1.PlayCount + fx.ground_rock_ParticleSystem_golem_2.PlayCount;
+    }
 }

@@ -92,7 +92,7 @@ public class props_tests
         Strike(game, stone, edge);
         Assert.False(stone.ActiveSelf);
         Assert.Equal(0, game_manager.stone_rock_roll_chk_int);
-        Assert.Equal(0, LogCountStarting("adven_rock_broken_ParticleSystem_start"));
+        Assert.Equal(0, RockBreaks());
     }
 
     [Theory]
@@ -182,11 +182,11 @@ public class props_tests
         Assert.Equal(0, moved % 7);
         Assert.Equal(-10 * moved / 7, stone.Transform.LocalRotation, 3);
 
-        Log.Clear();
         player_script.battle_win_bool = true;
+        int breaks = RockBreaks();
         game.RunSeconds(0.05f);
         Assert.False(stone.ActiveSelf);
-        Assert.Equal(1, LogCountStarting("adven_rock_broken_ParticleSystem_start"));
+        Assert.Equal(breaks + 1, RockBreaks());
         player_script.battle_win_bool = false;
     }
 

@@ -159,7 +159,9 @@ public class pickup_tests
 
         d.item_get("item_1");
         Assert.False(d.item_text_obj[0].ActiveSelf);
-        Assert.Contains(Log.Lines, l => l.StartsWith("item_get_particle_start 0 ", StringComparison.Ordinal));
+        var sparkle = effect_script.effect_script_singleton.item_get_ParticleSystem;
+        Assert.True(sparkle.IsPlaying);
+        Assert.Equal(0, sparkle.Transform.LocalPosition.X);
         game.RunSeconds(0.95f);
         Assert.True(d.item_obj[0].ActiveSelf);
         Assert.True(d.item_obj[0].Transform.LocalPosition.Y > y);

@@ -48,9 +48,13 @@ public class fly_script_tests
         game.RunSeconds(0.2f);
         Assert.True(stone.Transform.LocalPosition.X < -3000);
         Assert.True(stone.Transform.LocalPosition.Y > -40);
-        game.RunSeconds(2);
+        var fx = effect_script.effect_script_singleton;
+        float t = 0;
+        while (stone.ActiveSelf && t < 2) { game.Tick(); t += Time.FrameSeconds; }
         Assert.False(stone.ActiveSelf);
-        Assert.Contains(Log.Lines, l => l.StartsWith("player_stone_hide_start", StringComparison.Ordinal));
+        // The stone vanished in a puff where it was.
+        Assert.True(fx.stone_hide_ParticleSystem.IsPlaying);
+        Assert.Equal(stone.Transform.LocalPosition.X, fx.stone_hide_ParticleSystem.Transform.LocalPosition.X, 0);
     }
 
     public static TheoryData<string, string> Throwers()

@@ -39,7 +39,7 @@ public class player_script_hit_tests
         Log.Clear();
         stone = Touch(game, "stone_y", 0, "stone");
         Assert.False(stone.ActiveSelf);
-        Assert.Contains("player_stone_damage_start", Log.Lines);
+        Assert.True(effect_script.effect_script_singleton.player_stone_damage_ParticleSystem.IsPlaying);
         Assert.Equal(250, game_manager.player_hp_now);
     }
 

@@ -23,14 +23,15 @@ public class battle_skill_looks_tests
         var s_ = game.Manager.skill_manager_skill_script;
         sprites.UnionWith(s_.skill_icon_battle_sprite_script.sprite_img.Select(p => p!.Name));
 
-        foreach (var name in new[] { "skill_backdrop", "skill_9_soul", "skill_9_soul_top", "skill_5_rocks", "skill_6_arrow",
+        foreach (var name in new[] { "skill_backdrop", "skill_9_soul", "skill_9_soul_top", "skill_6_arrow",
                      "player_arrow", "magic_missile", "magic_missile_streak", "arrow_icon", "arrow_red_warning", "btn_cooldown" })
         {
             Assert.Contains(name, sprites);
             Assert.True(looks.HasSprite(name), "no look for " + name);
         }
         for (int n = 0; n <= 9; n++) Assert.True(looks.HasSprite("skill_battle_icon_" + n), "no look for battle icon " + n);
-        foreach (var name in new[] { "skill_spark", "skill_circle", "heal", "wind_wheel", "skill_5_blast", "skill_8_dash", "bless_aura" })
+        foreach (var name in new[] { "skill_spark", "skill_circle", "heal", "wind_wheel", "skill_5_blast", "skill_8_dash", "bless_aura",
+                     "combo_2_burst", "dash_final_burst", "player_hurt", "stone_hit", "stone_puff", "item_sparkle", "rock_chips" })
         {
             Assert.Contains(name, effects);
             Assert.NotEqual((EffectLook)Placeholders.Effect, looks.FindEffect(name));
