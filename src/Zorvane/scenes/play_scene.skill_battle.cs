@@ -88,7 +88,7 @@ internal static partial class play_scene
         fx.skill_8_ParticleSystem = ordered(particle(k, body, "skill_8_particle", "skill_8_dash", 0f, 0.25f, 0.6f));
         fx.combo_2_ParticleSystem = ordered(particle(k, body, "combo_2_particle", "combo_2_burst", 0.3f, 0.25f, 0.5f));
 
-        var slash = k.Obj("skill_3_slash_ParticleSystem_obj", body, active: false);
+        var slash = k.Obj("skill_3_slash_ParticleSystem_obj", body, 0, 0.25f, active: false);
         held(k.Add<ParticleSystem>(slash), "wind_wheel", 0.4f);
         fx.skill_3_slash_ParticleSystem_obj = slash;
 
