@@ -131,7 +131,7 @@ internal sealed class BattleHitLooks : ILookSet
         if (p >= 1) return;
         using var w = World(pen, e);
         float fade = 1 - p;
-        var rng = new Random((int)(e.Seed & 0x7FFFFFFF));
+        var rng = new LookRandom((int)(e.Seed & 0x7FFFFFFF));
         pen.Ellipse(0, 0, 120 * (0.5f + p), 26 * (0.5f + p), Alpha(Rgb(0xB8A080), 0.5f * fade));
         for (int i = 0; i < 10; i++)
         {
