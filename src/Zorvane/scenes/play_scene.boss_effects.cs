@@ -36,7 +36,8 @@ internal static partial class play_scene
 
     /// <summary>
     /// The lich's bolts (unit shapes a drop scales to 400, tilted), the executioner's blades (hung from their hilt,
-    /// the edge 250 below), the golem's rocks (sitting on their lowest point), the circles' sprites and the bursts.
+    /// the edge 250 below), the golem's rocks (sitting on their lowest point) with the chips they break into, the
+    /// circles' sprites and the bursts.
     /// </summary>
     private static void build_falling_barrages(SceneKit k, effect_script effects, GameObject holder)
     {
@@ -71,7 +72,7 @@ internal static partial class play_scene
             body.Offset = new Vector2(0, 60);
             falling_barrage_table.Field("golem_rock_" + i).SetValue(effects, rock);
             falling_barrage_table.Field("ground_rock_obj_golem_" + i).SetValue(effects, burst(k, holder,
-                "ground_rock_obj_golem_" + i, "ground_rock", effects, "ground_rock_ParticleSystem_golem_" + i));
+                "ground_rock_obj_golem_" + i, "rock_chips", effects, "ground_rock_ParticleSystem_golem_" + i));
         }
     }
 
