@@ -96,8 +96,13 @@ internal static class SoakBench
         gm.map_manager_map_script.battle_btn_click_map_pop();
         for (int i = 0; i < 60 * 60 * 10 && !run.Over; i++) run.Frame();
         var outcome = run.Player.Done ? Outcome.Won : gm.game_over_btn_set_obj.ActiveInHierarchy ? Outcome.Lost : Outcome.Left;
-        if (outcome == Outcome.Left)
+        if (outcome == Outcome.Left && game_manager.game_state == game_manager.state_map)
         {
+            // The clock ran out and its map button brought her back: nothing is left to leave.
+        }
+        else if (outcome == Outcome.Left)
+        {
+            Console.WriteLine(Unfinished(gm));
             gm.battle_out_pop_open();
             if (game_manager.game_state != game_manager.state_battle_out_pop)
                 throw new InvalidOperationException("a001 was neither won nor lost, and cannot be left: state " + game_manager.game_state);
@@ -115,6 +120,19 @@ internal static class SoakBench
         }
         RealPlayBench.Settle(engine);
         return outcome;
+    }
+
+    /// <summary>What an unfinished battle looked like, for whoever looks into it: her place, the wave, the field.</summary>
+    private static string Unfinished(game_manager gm)
+    {
+        var ic = CultureInfo.InvariantCulture;
+        var line = new System.Text.StringBuilder();
+        line.Append(ic, $"soak: unfinished at x {gm.player_obj_player_script.Transform.Position.X:0}, wave {game_manager.wave_num}, ");
+        line.Append(ic, $"kills {game_manager.monster_kill_chk}, alive {game_manager.monster_spawn_num}, bosses {game_manager.boss_die_chk_int}, ");
+        line.Append(ic, $"limits {gm.bg_bg_script.bg_limit_left.Transform.Position.X:0}..{gm.bg_bg_script.bg_limit_right.Transform.Position.X:0}, monsters at");
+        foreach (var m in gm.monster_set_monster_manager.all_slots)
+            if (m.GameObject.ActiveSelf && m.monster_hp_now > 0) line.Append(ic, $" {m.Transform.Position.X:0}");
+        return line.ToString();
     }
 
     private sealed record Sample(int Battles, double GameHours, long Heap, int Objects, int Components, int Sequences, int WriteLog, int LogLines,

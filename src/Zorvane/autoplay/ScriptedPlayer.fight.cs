@@ -10,8 +10,16 @@ public sealed partial class ScriptedPlayer
     private const float LootReach = 12;
     // Loot waits while a monster is this close: she does not turn her back on it.
     private const float LootSafe = 400;
+    // How long she walks at one drop before she leaves it lying (a drop out of her way, past a wall).
+    private const int LootGiveUpFrames = 60 * 6;
+    // After a strike she keeps at the crowd this long rather than stepping back to the wall.
+    private const int EngagedFrames = 60 * 2;
+    // A wave in which nothing died for this long is fought head-on: the crowd keeps away from the wall.
+    private const int NoKillFrames = 60 * 15;
 
-    private int potionWait, faceWait, waitedAtWall, fallenFrames, reviveWait, lootFrames;
+    private int potionWait, faceWait, waitedAtWall, fallenFrames, reviveWait, lootFrames, lootWalkFrames, engaged, sinceKill,
+        lastKills = -1, lastWave = -1;
+    private (int slot, int x) lootAimed = (-1, 0);
     // A drop she has stood on for a while without picking it up is left where it lies.
     private readonly HashSet<(int slot, int x)> leftLoot = new();
 
@@ -62,6 +70,16 @@ public sealed partial class ScriptedPlayer
             return;
         }
 
+        // Kills (or a new wave) show the fight goes on; a long spell without one ends the waiting at the wall.
+        if (game_manager.monster_kill_chk != lastKills || game_manager.wave_num != lastWave)
+        {
+            lastKills = game_manager.monster_kill_chk;
+            lastWave = game_manager.wave_num;
+            sinceKill = 0;
+        }
+        else sinceKill++;
+        if (engaged > 0) engaged--;
+
         monster_script? target = null;
         float best = float.MaxValue;
         foreach (var m in gm.monster_set_monster_manager.all_slots)
@@ -73,6 +91,7 @@ public sealed partial class ScriptedPlayer
         if (target is not null && best <= Reach)
         {
             waitedAtWall = 0;
+            engaged = EngagedFrames;
             Strike(heroine, target.Transform.LocalPosition.X - x);
             Skills();
             return;
@@ -80,7 +99,12 @@ public sealed partial class ScriptedPlayer
         if (best > LootSafe && NearestLoot(gm, heroine.Position.X) is var (slot, loot))
         {
             float lx = loot - heroine.Position.X;
-            if (MathF.Abs(lx) <= LootReach && ++lootFrames > 60)
+            if (lootAimed != (slot, (int)loot))
+            {
+                lootAimed = (slot, (int)loot);
+                lootWalkFrames = 0;
+            }
+            if ((MathF.Abs(lx) <= LootReach && ++lootFrames > 60) || ++lootWalkFrames > LootGiveUpFrames)
             {
                 Log.Notice("autoplay: a drop at " + (int)loot + " cannot be picked up");
                 leftLoot.Add((slot, (int)loot));
@@ -98,6 +122,12 @@ public sealed partial class ScriptedPlayer
             return;
         }
         float dx = target.Transform.LocalPosition.X - x;
+        // In the thick of it, or when the crowd has kept away too long, she goes at the nearest.
+        if (engaged > 0 || sinceKill > NoKillFrames)
+        {
+            want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
+            return;
+        }
         // With her back to the area's left wall they all come from the front; a crowd that keeps away is met.
         float wall = gm.bg_bg_script.bg_limit_left.Transform.LocalPosition.X + WallGap;
         if (waitedAtWall < 60 * 3 && x > wall + 40)
