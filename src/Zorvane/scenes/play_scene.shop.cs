@@ -51,7 +51,7 @@ internal static partial class play_scene
 
         build_shop_buttons(p, screen);
         build_shop_buy_pop(p, screen);
-        build_shop_pop_labels(p, screen);
+        build_shop_pops(p, screen);
 
         shop.shop_free_icon.Transform.SetParent(gm.menu_4.Transform);
         shop.shop_free_icon.Transform.LocalPosition = new Vector3(13, 13, 0);
@@ -64,30 +64,50 @@ internal static partial class play_scene
         return k.Label(name, mark, 12, 0, 36, 22, "", 14);
     }
 
-    /// <summary>The screen's two rows of buttons: slots, storage and ad removal; the bundle, the pickaxe and the inventory.</summary>
+    /// <summary>
+    /// The screen's two rows of buttons: slots, storage, ad removal and potions; the bundle, the pickaxe, pet food
+    /// and gold. The inventory shortcut stands at the top left.
+    /// </summary>
     private static void build_shop_buttons(PlaySceneParts p, GameObject screen)
     {
         var k = p.K;
         var shop = p.shop;
-        GameObject button(string name, float x, float y, string caption_label, string caption, string? icon)
+        GameObject button(string name, float x, float y, string caption_label, string caption, string? icon, Action? click)
         {
-            var b = k.Button(name, screen, x, y, 250, 54, "btn_round", "").GameObject;
-            p.TextLabel(caption_label, b, -30, 0, 170, 50, caption, 16);
-            if (icon is not null) k.Image(name + "_icon", b, 62, 0, 24, 24, icon);
+            var b = k.Button(name, screen, x, y, 205, 54, "btn_round", "", click).GameObject;
+            p.TextLabel(caption_label, b, icon is null ? 0 : -22, 0, icon is null ? 195 : 150, 50, caption, 15);
+            if (icon is not null) k.Image(name + "_icon", b, 58, 0, 22, 22, icon);
             return b;
         }
-        shop.inven_buy_btn = button("inven_buy_btn", -300, -160, "shop_inven_text", "Inventory Expand", null);
-        shop.inven_shop_now_text = k.Label("inven_shop_now_text", shop.inven_buy_btn, 88, 0, 70, 40, "20/30", 16);
-        shop.storage_buy_btn_obj = button("storage_buy_btn_obj", 0, -160, "storage_shop_text", "Storage", null);
-        shop.ad_remove_btn = button("ad_remove_btn", 300, -160, "shop_ad_title_text", "Remove AD", null);
-        shop.ad_remove_btn_text = k.Label("ad_remove_btn_text", shop.ad_remove_btn, 80, 0, 90, 40, "", 16);
-        var box5 = button("shop_box5_btn", -300, -225, "shop_box5_title_text", "Advanced box", "icon_gem");
-        shop.shop_box5_btn_gem = k.Label("shop_box5_btn_gem", box5, 100, 0, 60, 40, "", 16, TextAlign.Left);
-        var mine = button("shop_mine_btn", 0, -225, "shop_mine_text", "Mining equip", "icon_gem");
-        shop.shop_mine_btn_cost_text = k.Label("shop_mine_btn_cost_text", mine, 100, 0, 60, 40, "", 16, TextAlign.Left);
+        shop.inven_buy_btn = k.Button("inven_buy_btn", screen, shop_card_x(1), -160, 205, 54, "btn_round", "", shop.inven_buy_pop_open)
+            .GameObject;
+        p.TextLabel("shop_inven_text", shop.inven_buy_btn, 0, 12, 195, 26, "Inventory Expand", 14);
+        shop.inven_shop_now_text = k.Label("inven_shop_now_text", shop.inven_buy_btn, -48, -12, 80, 24, "20/30", 14);
+        k.Image("inven_buy_btn_icon", shop.inven_buy_btn, 20, -12, 18, 18, "icon_gem");
+        shop.inven_cost_text = k.Label("inven_cost_text", shop.inven_buy_btn, 60, -12, 60, 24, shop_number(ShopOfferTable.SlotGem), 14);
+        shop.inven_plus_text = k.Label("inven_plus_text", screen, shop_card_x(1) + 90, -128, 60, 22, "+1", 16);
+        shop.storage_buy_btn_obj = button("storage_buy_btn_obj", shop_card_x(2), -160, "storage_shop_text", "Storage", null,
+            shop.storage_buy_pop_open);
+        shop.ad_remove_btn = button("ad_remove_btn", shop_card_x(3), -160, "shop_ad_title_text", "Remove AD", null, null);
+        Find(k.Scene, "shop_ad_title_text").Transform.LocalPosition = new Vector3(-30, 0, 0);
+        shop.ad_remove_btn_text = k.Label("ad_remove_btn_text", shop.ad_remove_btn, 62, 0, 80, 40, "", 14);
+        button("shop_potion_btn", shop_card_x(4), -160, "shop_potion_text", "Health Potion", "shop_potion_3", shop.shop_potion_pop_open);
+
+        var box5 = button("shop_box5_pop_open_btn", shop_card_x(1), -225, "shop_box5_title_text", "Advanced box", "icon_gem",
+            shop.shop_box5_pop_open);
+        Find(k.Scene, "shop_box5_title_text").Transform.LocalPosition = new Vector3(-40, 0, 0);
+        shop.shop_box5_btn_gem = k.Label("shop_box5_btn_gem", box5, 74, 0, 50, 40, "", 15, TextAlign.Left);
+        Find(k.Scene, "shop_box5_pop_open_btn_icon").Transform.LocalPosition = new Vector3(36, 0, 0);
+        var mine = button("shop_mine_btn", shop_card_x(2), -225, "shop_mine_text", "Mining equip", "icon_gem", shop.shop_mine_pop_open);
+        Find(k.Scene, "shop_mine_text").Transform.LocalPosition = new Vector3(-40, 0, 0);
+        Find(k.Scene, "shop_mine_btn_icon").Transform.LocalPosition = new Vector3(36, 0, 0);
+        shop.shop_mine_btn_cost_text = k.Label("shop_mine_btn_cost_text", mine, 74, 0, 50, 40, "", 15, TextAlign.Left);
+        button("shop_pet_food_btn", shop_card_x(3), -225, "shop_pet_food", "Pet Snacks", "shop_pet_food", shop.pet_food_pop_open);
+        button("shop_gold_btn", shop_card_x(4), -225, "shop_gold_buy_text", "Buy gold", "icon_gold", shop.gold_buy_pop_open);
         var quick = Find(k.Scene, "btn_quick_inven");
-        quick.Transform.LocalPosition = new Vector3(300, -225, 0);
-        quick.Transform.Size = new Vector2(250, 54);
+        quick.Transform.LocalPosition = new Vector3(-350, 240, 0);
+        quick.Transform.Size = new Vector2(150, 50);
+        Find(k.Scene, "shop_quick_inven_text").Transform.Size = new Vector2(150, 50);
     }
 
     /// <summary>
@@ -169,34 +189,5 @@ internal static partial class play_scene
         // The pet rules draw a hatched pet here, as for every pet they read.
         shop.pet_get_frame_Image = p.pet.pet_frame_Image;
         shop.pet_get_icon_Image = p.pet.pet_icon_Image;
-    }
-
-    /// <summary>
-    /// The labels of the potion, pet food, pickaxe, slot, storage and gold pop-ups that the shop writes or flashes;
-    /// they wait out of view until those pop-ups place them.
-    /// </summary>
-    private static void build_shop_pop_labels(PlaySceneParts p, GameObject screen)
-    {
-        var k = p.K;
-        var shop = p.shop;
-        var held = k.Obj("shop_pop_labels", screen, active: false);
-        Label label(string name) => k.Label(name, held, 0, 0, 120, 30, "", 20);
-        (shop.potion_1_gold_text, shop.potion_2_gold_text, shop.potion_3_gold_text, shop.potion_4_gold_text) =
-            (label("potion_1_gold_text"), label("potion_2_gold_text"), label("potion_3_gold_text"), label("potion_4_gold_text"));
-        (shop.potion_1_gem_text, shop.potion_2_gem_text, shop.potion_3_gem_text) =
-            (label("potion_1_gem_text"), label("potion_2_gem_text"), label("potion_3_gem_text"));
-        (shop.potion_4_gem_text, shop.potion_5_gem_text, shop.potion_6_gem_text) =
-            (label("potion_4_gem_text"), label("potion_5_gem_text"), label("potion_6_gem_text"));
-        (shop.potion_1_total_text, shop.potion_2_total_text, shop.potion_3_total_text) =
-            (label("potion_1_total_text"), label("potion_2_total_text"), label("potion_3_total_text"));
-        (shop.potion_4_total_text, shop.potion_5_total_text, shop.potion_6_total_text) =
-            (label("potion_4_total_text"), label("potion_5_total_text"), label("potion_6_total_text"));
-        shop.shop_pet_food_pop_total_text = label("shop_pet_food_pop_total_text");
-        shop.shop_mine_pop_btn_cost_text = label("shop_mine_pop_btn_cost_text");
-        shop.inven_cost_text = label("inven_cost_text");
-        shop.inven_plus_text = label("inven_plus_text");
-        shop.storage_cost_text = label("storage_cost_text");
-        (shop.gold_1000_text, shop.gold_10000_text, shop.gold_100000_text) =
-            (label("gold_1000_text"), label("gold_10000_text"), label("gold_100000_text"));
     }
 }

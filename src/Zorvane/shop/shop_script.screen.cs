@@ -115,28 +115,10 @@ public partial class shop_script
         shop_buy_pop_pet.SetActive(false);
     }
 
-    public void shop_potion_pop_close() => back_to_shop(true);
-    public void shop_gem_pop_close() => back_to_shop(true);
-    public void inven_buy_pop_close() => back_to_shop(true);
-    public void shop_mine_pop_close() => back_to_shop(true);
-    public void pet_food_pop_close() => back_to_shop(true);
-    public void gold_buy_pop_close() => back_to_shop(false);
-
-    /// <summary>Closes the five-box bundle pop-up, unless the boxes are being opened.</summary>
-    public void shop_box5_pop_close()
+    // The gem packs' pop-up comes with the gem packs; closing it returns to the shop.
+    public void shop_gem_pop_close()
     {
         sound_script.sound_singleton.score_up_play();
-        if (box_open_ing_chk_bool) return;
-        game_manager.game_state = game_manager.state_shop;
-    }
-
-    /// <summary>The five-box bundle's inventory button.</summary>
-    public void box5_inven_click() => game_manager.game_manager_singlton.canvas_inven_open();
-
-    // The shop's other pop-ups come with the rest of the shop; closing one returns to the shop.
-    private static void back_to_shop(bool sound)
-    {
-        if (sound) sound_script.sound_singleton.score_up_play();
         game_manager.game_state = game_manager.state_shop;
     }
 }
