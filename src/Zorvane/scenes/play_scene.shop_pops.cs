@@ -109,7 +109,7 @@ internal static partial class play_scene
         for (int i = 0; i < 6; i++)
         {
             int n = i + 1;
-            var column = k.Image("shop_potion_" + n + "_column", frame, -360 + i * 144, -10, 136, 400, "shop_potion_card").GameObject;
+            var column = k.Image("shop_potion_" + n + "_column", frame, -360 + i * 144, -10, 136, 400, "shop_offer_card").GameObject;
             k.Image("shop_potion_" + n + "_picture", column, 0, 130, 70, 90, "shop_potion_" + n);
             p.TextLabel("potion_pop_" + n + "_text", column, 0, 60, 130, 40, "", 15);
             p.TextLabel("potion_pop_" + n + "_info_text", column, 0, 10, 130, 56, "", 11);
@@ -233,7 +233,7 @@ internal static partial class play_scene
         {
             int offer = num;
             float x = -230 + (num - 1) * 230;
-            var card = k.Image("gold_buy_" + num + "_card", gold_frame, x, -10, 200, 260, "shop_potion_card").GameObject;
+            var card = k.Image("gold_buy_" + num + "_card", gold_frame, x, -10, 200, 260, "shop_offer_card").GameObject;
             k.Image("gold_buy_" + num + "_picture", card, 0, 60, 110, 90, "shop_gold_pile_" + num);
             amounts[num - 1] = k.Label(amount switch { 1000 => "gold_1000_text", 10000 => "gold_10000_text", _ => "gold_100000_text" },
                 card, 0, -10, 180, 34, shop_number(amount), 24);
