@@ -75,6 +75,16 @@ else
   failed=$((failed + 1))
 fi
 
+# The shop's offers in the window: the bundle bought fills the bag with six items; each other pop-up opens.
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_shop_check.sh "$out/shop-shots" >"$out/shop.log" 2>&1; then
+  tail -n 1 "$out/shop.log"
+  passed=$((passed + 1))
+else
+  echo "window shop check: FAILED"
+  tail -n 30 "$out/shop.log"
+  failed=$((failed + 1))
+fi
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book

@@ -2,6 +2,7 @@
 # The shop's offers in the real window, driven by xdotool: a returning player at level 20 with gems opens the shop
 # (key 4), the bundle pop-up, buys it and waits for the six boxes, then looks at the potions, the pickaxe, the slot,
 # the storage and the gold pop-ups, saving a screenshot of each into OUT_DIR.
+# The bundle must leave six new items in the bag and take five box prices.
 # Run under a virtual display: xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_shop_check.sh [OUT_DIR]
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -45,6 +46,11 @@ click 410 585                   # the bundle
 shot bundle_closed
 click 740 560 5                 # buy it; the six boxes open in about 4.2 s
 shot bundle_opened
+# The bundle flushed the store when its last box opened: six items in the bag, five box prices (445 at level 20) gone.
+items=$(grep -cE '"INVEN_[0-9]+_STRING": "[a-z]{4}[LSN][0-9]{6}[a-z]{3,5}"' "$save/save/settings.json")
+gems=$(grep -oE '"GEM_TOTAL": [0-9]+' "$save/save/settings.json" | grep -oE '[0-9]+$')
+[ "$items" -eq 6 ] && [ "$gems" -eq 17775 ] || { echo "$check: the bag holds $items new items and $gems gems"; exit 1; }
+echo "bundle: six items in the bag, 17775 gems left"
 click 1120 145                  # close
 click 1070 520                  # potions
 click 668 520                   # one potion of kind 3 for gems
