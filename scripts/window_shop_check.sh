@@ -11,16 +11,21 @@ mkdir -p "$out"
 check="window shop check"
 save=$(mktemp -d)
 mkdir -p "$save/save"
-cat >"$save/save/settings.json" <<'JSON'
+# Today's server day is already stored, so no daily calendar opens over the shop.
+today=$(date -u +%Y/%m/%d)
+weekday=$(LC_ALL=C date -u +%a)
+cat >"$save/save/settings.json" <<JSON
 {
   "format": 1,
   "int": { "TUTORIAL_SAVE_CHK": 1, "PLAYER_LV": 20, "GEM_TOTAL": 20000, "GOLD_TOTAL": 50000, "MINE_EQIP_NUM": 3,
-           "MINE_ENERGY": 5, "POTION_3_TOTAL": 7, "PET_FOOD_TOTAL": 4 },
+           "MINE_ENERGY": 5, "POTION_3_TOTAL": 7, "PET_FOOD_TOTAL": 4, "DAY_BONUS_GET_CHK": 1 },
   "float": {},
-  "string": { "PLAYER_NAME": "Shopper", "LANGUAGE_STRING": "ENGLISH" }
+  "string": { "PLAYER_NAME": "Shopper", "LANGUAGE_STRING": "ENGLISH", "DAILY_STRING_SAVE": "$weekday",
+              "DAILY_DATE_SAVE": "$today" }
 }
 JSON
 source scripts/window_driven.sh --data-dir "$save/save"
+trap 'kill "$game" 2>/dev/null; wait "$game" 2>/dev/null; rm -rf "$data" "$save"' EXIT
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; sleep "${3:-0.5}"; }
 shots=0
