@@ -228,4 +228,39 @@ public sealed class dungeon_menu_tests
         OpenRanking(game, hands);
         Assert.Equal((3, 2, 2), Counts());
     }
+
+    [Fact]
+    public void a_won_arrow_tower_leads_back_to_the_once_a_day_screen_without_its_button_until_the_next_server_day()
+    {
+        var server = new DungeonServer();
+        using var game = Home(server);
+        var hands = new Hands(game);
+        hands.Tap("dungeon_day_btn");
+        hands.Tap("dungeon_day_arrow_btn");
+        hands.Tap("dungeon_pop_battle_btn");
+        Assert.True(Zorvane.Tests.battle.BattleGame.UntilControl(game, 600) < 600);
+        game.RunSeconds(1.5f);
+
+        var monsters = game.Manager.monster_set_monster_manager;
+        monsters.monster_all_reset();
+        game_manager.monster_kill_chk = 100;
+        monsters.wave_chk();
+        game.RunSeconds(8);
+        Assert.Equal(1, game.Settings.GetInt("DUNGEON_DAY_ARROW_LOCK"));
+
+        hands.Tap("clear_dungeon_day_btn");
+        game.RunSeconds(3);
+        Assert.Equal("dungeon", game_manager.game_state);
+        Assert.True(Shown(game, "canvas_dungeon_day"));
+        Assert.Equal(new[] { true, false, true },
+            new[] { "dungeon_day_boss_btn", "dungeon_day_arrow_btn", "dungeon_day_trap_btn" }.Select(b => Shown(game, b)));
+
+        // A new server day opens it again.
+        server.Now = server.Now.AddDays(1);
+        game.Manager.RunCoroutine(game.Manager.GetInternetTime());
+        game.RunSeconds(1);
+        game.Manager.canvas_all_close();
+        hands.Tap("dungeon_day_btn");
+        Assert.True(Shown(game, "dungeon_day_arrow_btn"));
+    }
 }
