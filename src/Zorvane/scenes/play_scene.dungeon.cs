@@ -24,12 +24,12 @@ internal static partial class play_scene
         dungeon.old_rank_view_text = k.Label("old_rank_view_text", toggle.GameObject, 0, 0, 320, 56, "", 18);
 
         // The table: places 1 to 10 on the left, 11 to 20 on the right, under the weekday marks.
-        var table = k.Image("rank_table", rank, 200, -20, 460, 420, "panel", pop_body).GameObject;
+        var table = k.Image("rank_table", rank, 200, -40, 460, 400, "panel", pop_body).GameObject;
         var names = new Label[dungeon_script.RankPlaces];
         var times = new Label[dungeon_script.RankPlaces];
         for (int i = 0; i < dungeon_script.RankPlaces; i++)
         {
-            float x = i < 10 ? -115 : 115, y = 170 - (i % 10) * 38;
+            float x = i < 10 ? -115 : 115, y = 171 - (i % 10) * 38;
             string place = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             k.Label("rank_" + place + "_place", table, x - 95, y, 30, 34, place, 16, TextAlign.Left);
             names[i] = k.Label("rank_" + place + "_name", table, x - 20, y, 120, 34, "", 16, TextAlign.Left);
@@ -40,9 +40,9 @@ internal static partial class play_scene
         var marks = new GameObject[dungeon_script.Weekdays.Length];
         for (int d = 0; d < marks.Length; d++)
         {
-            marks[d] = k.Image("icon_" + dungeon_script.Weekdays[d].ToLowerInvariant(), rank, 20 + d * 60, 225, 56, 30, "rank_day_mark",
+            marks[d] = k.Image("icon_" + dungeon_script.Weekdays[d].ToLowerInvariant(), rank, 20 + d * 60, 184, 56, 28, "rank_day_mark",
                 active: false).GameObject;
-            k.Label(marks[d].Name + "_text", marks[d], 0, 0, 56, 30, dungeon_script.Weekdays[d].ToUpperInvariant(), 16);
+            k.Label(marks[d].Name + "_text", marks[d], 0, 0, 56, 28, dungeon_script.Weekdays[d].ToUpperInvariant(), 16);
         }
         (dungeon.icon_mon, dungeon.icon_tue, dungeon.icon_wed, dungeon.icon_thu) = (marks[0], marks[1], marks[2], marks[3]);
         (dungeon.icon_fri, dungeon.icon_sat, dungeon.icon_sun) = (marks[4], marks[5], marks[6]);
