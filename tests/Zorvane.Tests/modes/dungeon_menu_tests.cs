@@ -263,4 +263,20 @@ public sealed class dungeon_menu_tests
         hands.Tap("dungeon_day_btn");
         Assert.True(Shown(game, "dungeon_day_arrow_btn"));
     }
+
+    [Fact]
+    public void without_a_stamina_heart_the_entry_pop_ups_battle_button_opens_the_stamina_pop_up()
+    {
+        using var game = Home(new DungeonServer(), s => s.SetInt("HEART_NOW", 0));
+        game_manager.heart_now = 0;
+        var hands = new Hands(game);
+        hands.Tap("dungeon_day_btn");
+        hands.Tap("dungeon_day_boss_btn");
+
+        hands.Tap("dungeon_pop_battle_btn");
+
+        Assert.True(Shown(game, "heart_pop"));
+        Assert.Equal("dungeon_pop", game_manager.game_state);
+        Assert.Equal("dungeon_day_boss", game_manager.stage_select_string);
+    }
 }
