@@ -85,6 +85,18 @@ else
   failed=$((failed + 1))
 fi
 
+# A level-10 player ranked yesterday: the ranking screen with today's table and the award, taken through the
+# window's own input, yesterday's table, and the once-a-day screen, with a screenshot of each step.
+mkdir -p "$out/dungeons"
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_dungeon_check.sh "$out/dungeons" >"$out/dungeons.log" 2>&1; then
+  tail -n 1 "$out/dungeons.log"
+  passed=$((passed + 1))
+else
+  echo "window dungeon check: FAILED"
+  tail -n 30 "$out/dungeons.log"
+  failed=$((failed + 1))
+fi
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book

@@ -192,17 +192,17 @@ public sealed class GameEndpoints
             }
             else sb.Append(",,");
         }
-        if (today && nickname.Length > 0 && await WonYesterdayAsync(nickname, day.AddDays(-1), ct)) sb.Append(",award");
+        // Today's answer ends in one more field: "award" for a nickname placed in the day before's top twenty.
+        if (today) sb.Append(',').Append(nickname.Length > 0 && await PlacedAsync(nickname, day.AddDays(-1), ct) ? "award" : "");
         return sb.ToString();
     }
 
-    /// <summary>The first place of a day is offered its award once, on the first reading of the next day's ranking.</summary>
-    private async Task<bool> WonYesterdayAsync(string nickname, DateOnly yesterday, CancellationToken ct)
+    /// <summary>The nickname holds one of the twenty places of a day.</summary>
+    private async Task<bool> PlacedAsync(string nickname, DateOnly day, CancellationToken ct)
     {
         var key = NameRules.Key(nickname);
-        var top = await rankings.TopAsync(ServerClock.DayKey(yesterday), ct);
-        if (top.Count == 0 || NameRules.Key(top[0].Nickname) != key) return false;
-        return await store.TryGiveAwardAsync(ServerClock.DayKey(yesterday), key, clock.Now, ct);
+        var top = await rankings.TopAsync(ServerClock.DayKey(day), ct);
+        return top.Any(e => NameRules.Key(e.Nickname) == key);
     }
 
     private async Task<string> TowerHonor(FormFields f, CancellationToken ct)

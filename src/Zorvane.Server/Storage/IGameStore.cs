@@ -74,9 +74,6 @@ public interface IGameStore : IAsyncDisposable
     /// <summary>The best scores of a day, best first; equal scores in the order they were reached.</summary>
     Task<IReadOnlyList<RankingEntry>> TopScoresAsync(string day, int count, CancellationToken ct = default);
 
-    /// <summary>Notes the ranking award of a day as given to the nickname; false when it was given before.</summary>
-    Task<bool> TryGiveAwardAsync(string day, string nameKey, DateTimeOffset at, CancellationToken ct = default);
-
     Task SaveTowerRecordAsync(string nameKey, TowerRecord record, CancellationToken ct = default);
 
     /// <summary>The highest climbs of one honour season, highest first.</summary>

@@ -85,13 +85,6 @@ public abstract class SqlGameStore : IGameStore
         """,
         "CREATE INDEX IF NOT EXISTS rankings_by_score ON rankings (day, score DESC, at)",
         """
-        CREATE TABLE IF NOT EXISTS awards (
-            day TEXT NOT NULL,
-            name_key TEXT NOT NULL,
-            given_at BIGINT NOT NULL,
-            PRIMARY KEY (day, name_key))
-        """,
-        """
         CREATE TABLE IF NOT EXISTS tower_records (
             name_key TEXT PRIMARY KEY,
             nickname TEXT NOT NULL,
@@ -340,14 +333,6 @@ public abstract class SqlGameStore : IGameStore
             list.Add(new RankingEntry(day, r.GetString(0), r.GetDouble(1), r.GetInt64(2), r.GetInt64(3), r.GetInt64(4),
                 r.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(r.GetInt64(6))));
         return list;
-    }
-
-    public async Task<bool> TryGiveAwardAsync(string day, string nameKey, DateTimeOffset at, CancellationToken ct = default)
-    {
-        await using var c = await OpenAsync(ct);
-        return await NonQueryAsync(c,
-            "INSERT INTO awards (day, name_key, given_at) VALUES (@d, @k, @t) ON CONFLICT (day, name_key) DO NOTHING",
-            ct, ("d", day), ("k", nameKey), ("t", at.ToUnixTimeMilliseconds())) == 1;
     }
 
     public async Task SaveTowerRecordAsync(string nameKey, TowerRecord t, CancellationToken ct = default)

@@ -149,6 +149,7 @@ public static class SaveKeyTable
         Add(SaveKind.String, SaveReader.ServerTime, "DAILY_STRING_SAVE");
         Add(SaveKind.Int, SaveReader.Options, "CLOUD_LOCK_CHK", "BGM_ON_OFF", "SOUND_ON_OFF", "SHAKE_ON_OFF");
         Add(SaveKind.String, SaveReader.Text, "LANGUAGE_STRING");
+        Add(SaveKind.Int, SaveReader.Ranking, "RANK_AWARD_GET_CHK");
         Add(SaveKind.Int, SaveReader.InventoryPopUps, CheckBoxes);
         return t.Select(Bounded).ToArray();
     }

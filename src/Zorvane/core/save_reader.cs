@@ -19,6 +19,8 @@ public enum SaveReader
     Options,
     /// <summary>The localized text, <c>text_script</c>.</summary>
     Text,
+    /// <summary>The time-attack ranking, <c>dungeon_script</c>.</summary>
+    Ranking,
     /// <summary>The inventory's bulk sell, break and remove pop-ups.</summary>
     InventoryPopUps,
 }

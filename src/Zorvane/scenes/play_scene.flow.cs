@@ -187,15 +187,7 @@ internal static partial class play_scene
         p.TextLabel("medal_info_text", p.medal.canvas_medal, 0, 180, 800, 40,
             "Earn medals in the Tower of Challenge. Then exchange the item.", 18);
 
-        var dungeon = p.dungeon!;
-        dungeon.canvas_dungeon = Panel(p, "canvas_dungeon", screens, 900, 560, "dungeon_title_text", "Ranking", close_all);
-        p.TextLabel("dungeon_rank_text", dungeon.canvas_dungeon, 0, 180, 800, 40, "Daily Ranking Challenge", 26);
-        p.TextLabel("dungeon_rank_info", dungeon.canvas_dungeon, 0, 130, 800, 40,
-            "Complete the dungeon quickly and get the next day's ranking rewards!", 18);
-        dungeon.dungeon_my_score_text = p.TextLabel("dungeon_my_score_text", dungeon.canvas_dungeon, 0, 40, 400, 50, "NO RECORD", 30);
-        dungeon.canvas_dungeon_day = Panel(p, "canvas_dungeon_day", screens, 900, 560, "dungeon_day_text_title", "Dungeons",
-            close_all);
-        p.TextLabel("dungeon_boss_info", dungeon.canvas_dungeon_day, 0, 180, 800, 40, "Dungeons can be completed once a day.", 18);
+        build_dungeon_screens(p, screens, close_all);
 
         var tower = p.tower!;
         tower.canvas_tower = Panel(p, "canvas_tower", screens, 1000, 580, "tower_title_text", "Tower of Challenge",
@@ -219,6 +211,7 @@ internal static partial class play_scene
         p.TextLabel("mine_pop_info_text_2", mine.mine_pop, 0, 30, 680, 60,
             "Mines automatically.When the mining equipment reaches 0, it stops progressing.", 16);
 
+        build_dungeon_pop_ups(p, pops);
         var dungeon = p.dungeon!;
         dungeon.canvas_network_error_pop = Dialog(p, "canvas_network_error_pop", pops, "network_error_text",
             "Please connect to a network.", ("network_error_btn", "network_error_btn_text", "Close", dungeon.canvas_network_error_pop_close));

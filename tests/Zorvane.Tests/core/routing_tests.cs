@@ -255,8 +255,10 @@ public class routing_tests
 
         game.Get("network_error_btn").Get<Button>().Click();
 
-        Assert.Equal("main", game_manager.game_state);
+        // The pop-up closes alone: the flow state is still the screen's, and the back key leads home from it.
+        Assert.Equal("dungeon", game_manager.game_state);
         Assert.False(game.Get("canvas_network_error_pop").ActiveSelf);
+        Assert.False(game.Get("canvas_dungeon_day").ActiveSelf);
     }
 
     [Fact]
@@ -264,7 +266,7 @@ public class routing_tests
     {
         using var game = FlowGame.Home(s => s.SetInt("PLAYER_LV", 10), online: true);
         game.Manager.canvas_dungeon_open();
-        Assert.Equal("NO RECORD", game.Get("dungeon_my_score_text").Get<Label>().Text);
+        Assert.Equal("NO RECORD", game.Get("dungeon_rank_my_score_text").Get<Label>().Text);
         Assert.Contains(game.Network.Sent, r => r.Path == "/datetime.php");
     }
 

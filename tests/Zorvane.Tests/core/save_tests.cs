@@ -153,12 +153,12 @@ public class save_tests
     }
 
     [Fact]
-    public void the_key_table_holds_257_distinct_keys_with_load_game_reading_the_first_228()
+    public void the_key_table_holds_258_distinct_keys_with_load_game_reading_the_first_228()
     {
         var all = SaveKeyTable.All;
 
-        Assert.Equal(257, all.Length);
-        Assert.Equal(257, all.Select(k => k.Key).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(258, all.Length);
+        Assert.Equal(258, all.Select(k => k.Key).Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(228, SaveKeyTable.LoadGameCount);
         Assert.All(all.Take(228), k => Assert.Equal(SaveReader.LoadGame, k.Reader));
         Assert.Equal("AD_BUFF_TIME", all[227].Key);

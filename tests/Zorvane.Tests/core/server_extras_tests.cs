@@ -278,6 +278,7 @@ public class server_extras_tests
             s.SetString("DAILY_STRING_SAVE", "Sun");
             s.SetInt("DAY_BONUS_GET_NUMBER", 3);
             s.SetFloat("DUNGEON_RANK_MY_SCORE", 80.25f);
+            s.SetString("PLAYER_NAME", "hana");
         }, kind: "dungeon_rank", code: "");
         game_manager.stage_select_string = "dungeon_rank";
         game_manager.dungeon_rank_my_score = 80.25f;
@@ -287,13 +288,15 @@ public class server_extras_tests
 
         OutcomeKit.Win(game, 87, 10);
 
-        var time = Assert.Single(game.Network.Sent.Skip(sent));
-        Assert.Equal(("GET", "/datetime.php"), (time.Method, time.Path));
+        var requests = game.Network.Sent.Skip(sent).ToArray();
+        Assert.Equal(("GET", "/datetime.php"), (requests[0].Method, requests[0].Path));
+        var report = requests.Where(r => r.Path == "/db/new_ranking_send.php").ToArray();
         // The server day comes in, but the daily reset is not this check's.
         Assert.Equal(3, game_manager.day_bonus_get_number);
         Assert.Equal("Sun", game.Settings.GetString("DAILY_STRING_SAVE"));
         Assert.Equal(answered ? 87.5f : 80.25f, game.Settings.GetFloat("DUNGEON_RANK_MY_SCORE"));
-        Assert.Equal(answered ? 1 : 0, Log.Lines.Count(l => l == "dungeon_rank_send 87.5 Mon"));
+        Assert.Equal(answered ? 1 : 0, report.Length);
+        if (answered) Assert.Equal(("87.50", "Mon"), (report[0].Field("score"), report[0].Field("day_string")));
         Assert.Equal(answered, game.Get("new_rec_obj").ActiveSelf);
     }
 }

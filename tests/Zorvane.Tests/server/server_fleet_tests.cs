@@ -46,7 +46,7 @@ public sealed class server_fleet_tests
                         ("input_nickname", name), ("input_google_id", "g-" + name));
                     await Expect(failures, url, "/db/new_ranking_send.php", t => t == "ok",
                         TestServer.RankingSend(name, (60 + p + round / 10.0).ToString("0.00", CultureInfo.InvariantCulture)));
-                    await Expect(failures, url, "/db/new_ranking.php", t => t.Split(',').Length == 60,
+                    await Expect(failures, url, "/db/new_ranking.php", t => t.Split(',').Length == 61,
                         ("nickname", name), ("day_string", "Mon"));
                 }
             }));

@@ -115,7 +115,7 @@ public sealed class server_path_tests
         Assert.Equal("bad_day", await s.PostAsync("/db/new_ranking_send.php", TestServer.RankingSend("hana", "10.00", "Thu")));
 
         var today = (await s.PostAsync("/db/new_ranking.php", ("nickname", "hana"), ("day_string", "Mon"))).Split(',');
-        Assert.Equal(60, today.Length);
+        Assert.Equal(61, today.Length);
         Assert.Equal(new[] { "mira", "250.10", "20", "hana", "123.45", "20" }, today[..6]);
         Assert.All(today[6..], f => Assert.Equal("", f));
 
@@ -125,17 +125,34 @@ public sealed class server_path_tests
     }
 
     [Fact]
-    public async Task yesterdays_first_place_is_offered_the_award_once_and_nobody_else()
+    public async Task todays_ranking_offers_the_award_in_its_61st_field_to_each_of_yesterdays_twenty()
     {
         await using var s = await TestServer.StartAsync();
         s.Time.Now = TestServer.Monday.AddDays(-1);
-        await s.PostAsync("/db/new_ranking_send.php", TestServer.RankingSend("sun1", "200.50", "Sun"));
-        await s.PostAsync("/db/new_ranking_send.php", TestServer.RankingSend("sun2", "100.00", "Sun"));
+        for (int i = 1; i <= 21; i++)
+            await s.PostAsync("/db/new_ranking_send.php", TestServer.RankingSend("sun" + i, (250 - i).ToString("0.00",
+                System.Globalization.CultureInfo.InvariantCulture), "Sun"));
         s.Time.Now = TestServer.Monday;
 
-        Assert.DoesNotContain("award", await s.PostAsync("/db/new_ranking.php", ("nickname", "sun2"), ("day_string", "Mon")));
-        Assert.EndsWith(",award", await s.PostAsync("/db/new_ranking.php", ("nickname", "sun1"), ("day_string", "Mon")));
-        Assert.DoesNotContain("award", await s.PostAsync("/db/new_ranking.php", ("nickname", "sun1"), ("day_string", "Mon")));
+        async Task<string[]> Today(string name) =>
+            (await s.PostAsync("/db/new_ranking.php", ("nickname", name), ("day_string", "Mon"))).Split(',');
+        foreach (var placed in new[] { "sun1", "sun7", "sun20", "SUN3" })
+        {
+            var fields = await Today(placed);
+            Assert.Equal(61, fields.Length);
+            Assert.Equal("award", fields[60]);
+            // Asked again it is still offered: the game remembers that it was taken.
+            Assert.Equal("award", (await Today(placed))[60]);
+        }
+        foreach (var unplaced in new[] { "sun21", "hana", "" })
+        {
+            var fields = await Today(unplaced);
+            Assert.Equal(61, fields.Length);
+            Assert.Equal("", fields[60]);
+        }
+        var old = (await s.PostAsync("/db/new_ranking_old.php", ("nickname", "sun1"), ("day_string", "Mon"))).Split(',');
+        Assert.Equal(60, old.Length);
+        Assert.DoesNotContain("award", old);
     }
 
     [Fact]

@@ -6,8 +6,9 @@ namespace Zorvane.Tests.server;
 /// </summary>
 public class server_ranking_write_tests
 {
+    // The twenty places of today's ranking, without the award field after them.
     private static async Task<string[]> Top(TestServer s) =>
-        (await s.PostAsync("/db/new_ranking.php", ("nickname", "reader"), ("day_string", "Mon"))).Split(',');
+        (await s.PostAsync("/db/new_ranking.php", ("nickname", "reader"), ("day_string", "Mon"))).Split(',')[..60];
 
     [Fact]
     public async Task a_hundred_scores_sent_at_once_are_all_stored_each_with_its_best()

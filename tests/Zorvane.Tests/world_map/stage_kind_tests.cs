@@ -44,6 +44,14 @@ public class stage_kind_tests
             TutorialMonsters, game => game.FightToTheEnd(), null),
         ["a tower floor"] = new(TowerFloor, StageTable.TowerKind, "music_battle", BattlefieldTable.TowerBackgroundByDraw,
             TowerDraw, Waves(1, 50), null),
+        ["the time-attack dungeon"] = new(() => FromDungeon("menu_9", "dungeon_rank_btn"), StageTable.DungeonRankKind,
+            "music_battle", [BattlefieldTable.DungeonBackground], DungeonDraw("110"), Waves(2, 30), DungeonReward),
+        ["the boss dungeon"] = new(() => FromDungeon("dungeon_day_btn", "dungeon_day_boss_btn"), StageTable.DayBossKind,
+            "music_battle", [BattlefieldTable.DayBossBackground], DungeonDraw("123"), Waves(2, 0), DungeonReward),
+        ["the arrow tower"] = new(() => FromDungeon("dungeon_day_btn", "dungeon_day_arrow_btn"), StageTable.DayArrowKind,
+            "music_top_arrow", [BattlefieldTable.ArrowBackground], ArrowDungeon, Waves(1, 100), DungeonReward),
+        ["the trap dungeon"] = new(() => FromDungeon("dungeon_day_btn", "dungeon_day_trap_btn"), StageTable.DayTrapKind,
+            "music_adven", [BattlefieldTable.TrapBackground], NoMonsters, EndMarker, DungeonReward),
     };
 
     public static TheoryData<string> Kinds() => new(Rows.Keys);
@@ -129,6 +137,45 @@ public class stage_kind_tests
         Assert.Equal(code, game_manager.stage_info.Code);
         Assert.Equal(hard, game_manager.hard_mode_chk == 1);
         return game;
+    }
+
+    // A dungeon pays by the level: TimeLeft seconds at level 10.
+    private static (int, int) DungeonReward => ((int)(TimeLeft * 0.4f * Level * 0.15f), (int)(TimeLeft * 0.2f * Level * 0.1f));
+
+    /// <summary>The home menu's dungeon button, the screen's entry button and the entry pop-up's battle button.</summary>
+    private static TestGame FromDungeon(string menu, string entry)
+    {
+        var server = new Zorvane.Tests.modes.DungeonServer();
+        var game = Zorvane.Tests.modes.DungeonKit.Home(server, Player);
+        var hands = new Zorvane.Tests.input.Hands(game);
+        hands.Tap(menu);
+        game.RunSeconds(0.2f);
+        hands.Tap(entry);
+        Assert.Equal("dungeon_pop", game_manager.game_state);
+        hands.Tap("dungeon_pop_battle_btn");
+        ToFirstWave(game);
+        Assert.Equal("", game_manager.stage_info.Code);
+        Assert.Equal(4, game_manager.heart_now);
+        return game;
+    }
+
+    // The pools of the time-attack and boss dungeons: the base and what zones b and c add.
+    private static Action<TestGame> DungeonDraw(string plan) => game =>
+    {
+        var steps = new[] { monster_composition_table.DungeonBase }
+            .Concat(monster_composition_table.DungeonByZone.Where(z => z.Zone is 'b' or 'c').Select(z => z.Step)).ToArray();
+        var m = Monsters(game);
+        Assert.Equal(plan, monster_manager.boss_spawn_string);
+        Assert.All(m.boss_skin_string, b => Assert.Contains(steps, st => st.Bosses.Contains(b)));
+        Assert.All(Out(game).Where(o => !o.is_boss), o => Assert.Contains(steps, st => st.First.Contains(o.kind) || st.Ranged.Contains(o.kind)));
+        Assert.NotEmpty(Out(game));
+    };
+
+    private static void ArrowDungeon(TestGame game)
+    {
+        Assert.Equal(monster_composition_table.ArrowDungeonKinds, Monsters(game).monster_skin_string);
+        Assert.NotEmpty(Out(game));
+        Assert.All(Out(game), o => Assert.Contains(o.kind, monster_composition_table.ArrowDungeonKinds));
     }
 
     /// <summary>The tower's floor handed to the battle, then the battle button.</summary>

@@ -93,6 +93,8 @@ public partial class game_manager
 
         dungeon_script.rank_data_save_now = "";
         dungeon_script.rank_data_save_old = "";
+        dungeon_script.rank_award_get_chk = 0;
+        Prefs.SetInt(dungeon_script.AwardKey, dungeon_script.rank_award_get_chk);
         dungeon_manager_dungeon_script.RunCoroutine(dungeon_manager_dungeon_script.dungeon_rank_view());
 
         day_bonus_get_chk = 0;
