@@ -76,12 +76,12 @@ internal static partial class play_scene
         var k = p.K;
         var box = k.Obj("challenger_box", screen, -20, 60);
         k.Label("challenger_lv_caption", box, -90, 130, 120, 30, "Challenger Lv.", 16, color: tower_gold);
-        tower.challenger_lv_text = k.Label("challenger_lv_text", box, 30, 130, 100, 30, "", 24);
-        k.Image("challenger_exp_bar_bg", box, 0, 95, 260, 16, "tower_exp_bar_bg");
-        var bar = tower.challenger_exp_bar = k.Obj("challenger_exp_bar", box, -130, 95);
+        tower.challenger_lv_text = k.Label("tower_challenger_lv_text", box, 30, 130, 100, 30, "", 24);
+        k.Image("tower_challenger_exp_bar_bg", box, 0, 95, 260, 16, "tower_exp_bar_bg");
+        var bar = tower.challenger_exp_bar = k.Obj("tower_challenger_exp_bar", box, -130, 95);
         k.Image("challenger_exp_bar_fill", bar, 130, 0, 260, 12, "tower_exp_bar");
         k.Label("challenger_point_caption", box, -70, 55, 160, 30, "Points", 18);
-        tower.challenger_point_text = k.Label("challenger_point_text", box, 40, 55, 80, 30, "", 24, color: tower_gold);
+        tower.challenger_point_text = k.Label("tower_challenger_point_text", box, 40, 55, 80, 30, "", 24, color: tower_gold);
         CaptionButton(p, "tower_point_btn", box, 0, 15, 170, 40, "btn_round", "tower_point_use_btn_text", "Use Point", 18,
             tower.tower_point_pop_open);
         var labels = new Label[7];
