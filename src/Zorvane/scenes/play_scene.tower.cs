@@ -137,8 +137,7 @@ internal static partial class play_scene
         k.Button("tower_pop_close_btn", frame, 190, 110, 50, 44, "btn_close", "", gm.tower_pop_close);
         tower.boss_stage_info_obj = k.Image("tower_boss_stage_info_obj", frame, 0, 30, 380, 60, "panel", panel, active: false).GameObject;
         k.Image("tower_pop_picture", frame, 0, 20, 120, 110, "tower_floor_door");
-        CaptionButton(p, "tower_pop_battle_btn", frame, 0, -100, 200, 60, "btn_battle", "tower_pop_battle_text", "Battle", 24,
-            tower.tower_battle_btn_click);
+        k.Button("tower_pop_battle_btn", frame, 0, -100, 220, 70, "btn_battle", "BATTLE", tower.tower_battle_btn_click, captionSize: 28);
 
         // The stat-point pop-up: points, seven lines with their frames and effects, and the roll and reset buttons.
         var points = tower.tower_point_pop_obj = k.Image("tower_point_pop_obj", canvas, 0, 0, 900, 560, "panel", pop_body, active: false)
