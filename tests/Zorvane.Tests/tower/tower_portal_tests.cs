@@ -49,8 +49,9 @@ public class tower_portal_tests
             seen.Add(kit.Tower.potal_spriteRenderer.Sprite!.Name);
         }
         Assert.Equal(new[] { "tower_potal_0", "tower_potal_1", "tower_potal_2", "tower_potal_3" }, seen.Order().ToArray());
-        // Leaving for the tower screen takes it away.
-        game_manager.game_state = game_manager.state_tower;
+        // The next floor's battle takes it away.
+        game.Manager.tower_next_btn_click();
+        for (int i = 0; i < 300 && game_manager.game_state != game_manager.state_battle; i++) game.Tick();
         game.RunSeconds(0.5f);
         Assert.False(kit.Tower.potal_obj.ActiveSelf);
     }
