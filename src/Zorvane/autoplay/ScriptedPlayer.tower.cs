@@ -28,6 +28,14 @@ public sealed partial class ScriptedPlayer
         var tower = gm.tower_manager_tower_script;
         switch (game_manager.game_state)
         {
+            case game_manager.state_day_bonus_pop:
+                // A new server day opens the bonus calendar over the home screen; the back key closes it.
+                if (tapWait == 0)
+                {
+                    Press(GameKey.Back);
+                    tapWait = 20;
+                }
+                break;
             case game_manager.state_main:
                 if (++homeFrames < 30 || !DayChecked(homeFrames)) return;
                 Tap(scene, router, "map_btn");

@@ -4,7 +4,8 @@ namespace Zorvane.Scenes;
 
 internal static partial class play_scene
 {
-    private static readonly Color tower_gold = new(1f, 0.84f, 0.35f, 1f), tower_dim = new(0.7f, 0.72f, 0.8f, 1f);
+    private static readonly Color tower_gold = new(1f, 0.84f, 0.35f, 1f), tower_dim = new(0.7f, 0.72f, 0.8f, 1f),
+        tower_stone = new(0.2f, 0.19f, 0.3f, 1f);
 
     /// <summary>
     /// The tower screen over the world map: the floor list with its marker, scroll and enter buttons, the seven locked
@@ -18,7 +19,7 @@ internal static partial class play_scene
         var gm = p.gm;
         var tower = p.tower!;
         var canvas = k.Canvas("canvas_tower_screen", 33);
-        var screen = tower.canvas_tower = k.Image("canvas_tower", canvas, 0, 0, 1180, 640, "panel", panel, active: false).GameObject;
+        var screen = tower.canvas_tower = k.Image("canvas_tower", canvas, 0, 0, 1180, 640, "panel", tower_stone, active: false).GameObject;
         p.TextLabel("tower_title_text", screen, 0, 280, 700, 50, "Tower of Challenge", 30);
         tower.tower_btn_x = CaptionButton(p, "tower_btn_x", canvas, 520, 280, 110, 50, "btn_close", "canvas_tower_close_text", "Close", 18,
             gm.tower_canvas_close);
