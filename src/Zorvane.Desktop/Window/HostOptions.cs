@@ -49,12 +49,15 @@ internal sealed class HostOptions
     /// <summary>The stage after whose win the scripted road ends (--until), or null: as far as the game allows.</summary>
     public string? Until { get; private set; }
 
+    /// <summary>The tower floor after whose win a scripted climb ends (--tower), or 0: the road is played.</summary>
+    public int Tower { get; private set; }
+
     /// <summary>Edge smoothing: on, off, or (the default) on unless the renderer draws in software.</summary>
     public Multisampling.Choice Msaa { get; private set; } = Multisampling.Choice.Auto;
 
     public const string Usage =
         "usage: zorvane [--data-dir DIR] [--server URL] [--lang LANGUAGE] [--verbose] [--width W --height H]"
-        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--until CODE] [--steps N] [--bench-draw]"
+        + " [--frames N] [--screenshot FILE] [--stage CODE] [--autoplay] [--until CODE] [--tower FLOOR] [--steps N] [--bench-draw]"
         + " [--msaa on|off|auto]";
 
     /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
@@ -80,11 +83,13 @@ internal sealed class HostOptions
                 case "--autoplay": o.Autoplay = true; break;
                 case "--msaa": o.Msaa = Multisampling.Parse(Value(args, ref i)); break;
                 case "--until": o.Until = StageCodeArgument(Value(args, ref i)); break;
+                case "--tower": o.Tower = PositiveInt(a, Value(args, ref i)); break;
                 case "--steps": o.Steps = PositiveInt(a, Value(args, ref i)); stepsGiven = true; break;
                 case "--help" or "-h": o.HelpAsked = true; break;
                 default: throw new ArgumentException($"unknown option {a}");
             }
         }
+        if (o.Tower > 0 && !o.Autoplay) throw new ArgumentException("--tower is for scripted runs: give --autoplay too");
         // Play always runs at 60 game frames a second: only a scripted run may go faster.
         if (stepsGiven && !o.Autoplay) throw new ArgumentException("--steps is for scripted runs: give --autoplay too");
         if (o.Steps > Zorvane.Autoplay.HostDriver.MaxAutoplaySteps)

@@ -67,7 +67,8 @@ public static class WindowProgram
             var input = new RaylibInput(GlfwButtonLatch.Attach(Say));
             var router = KeyBindings.NewRouter();
             var events = new List<InputEvent>();
-            var driver = new HostDriver(options.Stage, options.Autoplay, options.BenchDraw, options.Frames, until: options.Until, steps: options.Steps);
+            var driver = new HostDriver(options.Stage, options.Autoplay, options.BenchDraw, options.Frames, until: options.Until, steps: options.Steps,
+                tower: options.Tower);
             if (driver.Unthrottled) Raylib.SetTargetFPS(0);
             var watch = new WindowWatch();
 

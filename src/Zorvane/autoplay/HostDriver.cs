@@ -30,8 +30,9 @@ public sealed class HostDriver
     /// <param name="nickname">The nickname the scripted player types on the title.</param>
     /// <param name="until">The stage after whose win the scripted road ends, or null: as far as the game allows.</param>
     /// <param name="steps">Game frames a scripted run steps per drawn frame (1 to <see cref="MaxAutoplaySteps"/>).</param>
+    /// <param name="tower">The tower floor after whose win a scripted climb ends, or 0 for the road.</param>
     public HostDriver(string? stage = null, bool autoplay = false, bool benchDraw = false, int frameLimit = 0,
-        string nickname = "Wanderer", string? until = null, int steps = AutoplaySteps)
+        string nickname = "Wanderer", string? until = null, int steps = AutoplaySteps, int tower = 0)
     {
         if (steps < 1 || steps > MaxAutoplaySteps)
             throw new ArgumentOutOfRangeException(nameof(steps), steps, $"a scripted run steps 1 to {MaxAutoplaySteps} game frames a drawn frame");
@@ -39,7 +40,7 @@ public sealed class HostDriver
         if (benchDraw) stage ??= StageTable.BenchStage;
         Stage = stage;
         this.frameLimit = frameLimit;
-        if (autoplay) Player = new ScriptedPlayer(stage, nickname) { Until = until };
+        if (autoplay) Player = new ScriptedPlayer(stage, nickname) { Until = until, TowerUntil = tower };
         if (stage is not null) shortcut = new StageShortcut(stage);
         if (benchDraw) bench = new CrowdedBench();
     }

@@ -50,6 +50,11 @@ public sealed partial class ScriptedPlayer
             Log.Notice("autoplay: the tutorial is over, home");
         }
         if (gm.all_black_image_obj.ActiveSelf) return;
+        if (TowerUntil > 0)
+        {
+            Tower(scene, router, gm);
+            return;
+        }
         switch (game_manager.game_state)
         {
             case game_manager.state_battle:

@@ -189,11 +189,7 @@ internal static partial class play_scene
 
         build_dungeon_screens(p, screens, close_all);
 
-        var tower = p.tower!;
-        tower.canvas_tower = Panel(p, "canvas_tower", screens, 1000, 580, "tower_title_text", "Tower of Challenge",
-            gm.tower_canvas_close);
-        p.TextLabel("tower_info_text", tower.canvas_tower, 0, 190, 900, 40,
-            "In the Tower of Challenge, you can upgrade your abilities with points for each challenger levelup.", 16);
+        build_tower(p);
 
         p.option.canvas_option = Panel(p, "canvas_option", screens, 900, 560, "option_title_text", "Settings", close_all);
     }

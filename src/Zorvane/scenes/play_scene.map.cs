@@ -183,7 +183,7 @@ internal static partial class play_scene
         map.hard_mode_ParticleSystem = k.Add<ParticleSystem>(particle);
         map.hard_mode_ParticleSystem.EffectName = "hard_mode";
 
-        var tower = k.Image("tower_entrance", bar, 500, 0, 130, 56, "map_tower").GameObject;
+        var tower = k.Button("tower_entrance", bar, 500, 0, 130, 56, "map_tower", "", p.tower!.tower_canvas_open).GameObject;
         k.Label("tower_entrance_text", tower, 0, 0, 130, 56, "TOWER", 20);
         map.tower_lock_obj = k.Image("tower_lock_obj", tower, 50, 16, 28, 28, "icon_lock").GameObject;
         map.tower_new_obj = k.Image("tower_new_obj", tower, -50, 16, 34, 20, "map_mark_new", active: false).GameObject;

@@ -28,6 +28,8 @@ public class player_script_tower_tests
         using var game = BattleGame.InControl(kind: "tower", code: "");
         tower_script.floor_select_num = floor;
         game_manager.tower_clear_floor = highest;
+        var tower = game.Manager.tower_manager_tower_script;
+        tower.tower_join_bool = true;
         Log.Clear();
 
         BattleGame.Player(game).player_tower_next();
@@ -36,9 +38,9 @@ public class player_script_tower_tests
         Assert.Equal(stored, game_manager.tower_clear_floor);
         Assert.Equal(stored == highest ? 0 : stored, game.Settings.GetInt("TOWER_CLEAR_FLOOR"));
         Assert.Equal(reports, BattleGame.Count("!!!! tower_data_send !!!!"));
-        Assert.Equal(reports, BattleGame.Count("tower_send"));
-        Assert.Equal(stored == highest ? 0 : 1, Log.Lines.Count(l => l.StartsWith("tower_medal_get_chk", StringComparison.Ordinal)));
-        Assert.Equal(1, BattleGame.Count("potal_view_chk"));
+        // The medal check sees the highest floor from before the win, and only a new highest floor asks it.
+        Assert.Equal(stored != highest && highest % 10 == 0 ? 1 : 0, game_manager.medal_total);
+        Assert.Equal(floor % 10 == 0, tower.potal_obj.ActiveSelf);
         Assert.Equal(1, BattleGame.Count("time_out_corou"));
         Assert.True(BattleGame.Player(game).tower_next_bool);
     }

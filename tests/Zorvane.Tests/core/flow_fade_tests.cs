@@ -203,7 +203,7 @@ public class flow_fade_tests
         Assert.False(game.Get("canvas_top_gold_ui").ActiveSelf);
         Assert.Equal(0, game_manager.player_revive_chk_int);
         Assert.Equal(game_manager.player_hp_max, game_manager.player_hp_now);
-        Assert.Equal(1, FlowGame.Count("tower_exp_set"));
+        Assert.Equal("1", game.Get("floor_text_1").Get<Label>().Text);
     }
 
     [Theory]

@@ -171,13 +171,19 @@ public class locks_tests
         game.Manager.static_storage_view();
         game.Manager.static_void_door_key_pop_open();
         game.Manager.baby_get_ani();
+        var tower = game.Manager.tower_manager_tower_script;
+        tower.tower_join_bool = true;
+        tower_script.floor_select_num = 30;
         game.Manager.tower_honor_medal_get_chk(30);
         game.Manager.tower_potal_pop_open();
         game.Manager.potal_view_chk();
 
         Assert.True(game.Get("storage_main_btn").ActiveSelf);
         Assert.True(game.Get("door_key_pop").ActiveSelf);
-        Assert.Equal(new[] { "tower_medal_get_chk 30", "tower_potal_pop_open", "potal_view_chk" }, Log.Lines);
+        Assert.Empty(Log.Lines);
+        Assert.Equal(1, game_manager.medal_total);
+        Assert.True(game.Get("tower_potal_pop").ActiveSelf);
+        Assert.True(tower.potal_obj.ActiveSelf);
         Assert.Equal("bubble_on", game.Get("player_obj").Get<player_script>().baby_SkeletonAnimation.AnimationName);
     }
 }

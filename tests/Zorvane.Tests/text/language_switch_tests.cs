@@ -8,13 +8,13 @@ public class language_switch_tests : IClassFixture<DeviceLanguageReset>
     public void the_table_holds_every_label_once_with_the_english_forms_counted()
     {
         var rows = LabelTextTable.Rows;
-        Assert.Equal(271, rows.Length);
+        Assert.Equal(275, rows.Length);
         Assert.Equal(rows.Length, rows.Select(r => r.Target).Distinct().Count());
         Assert.All(rows, r => Assert.Equal(Codes.Length, r.Cells.Length));
 
         var english = rows.Select(r => r.Cell(Languages.English)!).ToArray();
         Assert.Equal(178, english.Count(c => c.Length == 1 && !c[0].IsLabel));
-        Assert.Equal(91, english.Count(c => c.Length == 1 && c[0].IsLabel));
+        Assert.Equal(95, english.Count(c => c.Length == 1 && c[0].IsLabel));
         Assert.Equal(new[] { "shop_inven_text", "shop_box5_info_text" },
             rows.Where(r => r.Cell(Languages.English)!.Length > 1).Select(r => r.Target));
         Assert.DoesNotContain("map_title_text", rows.Select(r => r.Target));

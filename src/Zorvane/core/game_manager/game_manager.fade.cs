@@ -140,6 +140,7 @@ public partial class game_manager
                 player_hp_now = player_hp_max;
                 player_hp_set();
                 map_manager_map_script.canvas_map_open();
+                tower_manager_tower_script.tower_screen_show(true);
                 tower_manager_tower_script.tower_exp_set();
                 tower_manager_tower_script.tower_set();
                 player_revive_chk_int = 0;
@@ -214,6 +215,7 @@ public partial class game_manager
         canvas_battle_ui.SetActive(true);
         monster_set_monster_manager.wave_reset();
         map_manager_map_script.canvas_map_close();
+        tower_manager_tower_script.tower_screen_show(false);
         top_inven_obj.SetActive(true);
         canvas_top_gold_ui.SetActive(true);
         player_obj_player_script.player_battle_ready();
