@@ -75,6 +75,7 @@ public partial class effect_script
         StopAllCoroutines();
         attack_ready_cancel_all();
         gladiator_ground_line_warning_obj?.SetActive(false);
+        cgking_ground_warning_obj_bomb?.SetActive(false);
         ground_rock_ParticleSystem_obj?.SetActive(false);
         ground_rock_ParticleSystem_obj_2?.SetActive(false);
         foreach (var spike in ent_hit_obj) spike?.SetActive(false);

@@ -4,7 +4,8 @@ namespace Zorvane;
 /// The special attack of each boss kind, by its skin name, in the order the kinds are tested. A row names the form
 /// its script takes and fills the form's blanks: whether the heroine must be in close or second reach, the wind-up
 /// drawn between two lengths, the warning and strike calls on the effect manager, the wait after the strike and the
-/// kind's own extras. The eight kinds whose attack picks between two forms keep an empty slot here for now.
+/// kind's own extras. The eight kinds whose attack picks between two forms have a script each; their row gives the
+/// range the form is drawn from (below 1 or 1 and more, below 0.5 or 0.5 and more) and whether she must be in reach.
 /// </summary>
 public static class boss_special_table
 {
@@ -26,7 +27,7 @@ public static class boss_special_table
         Mino,
         /// <summary>Two short dashes with claw slashes, then a charge.</summary>
         Wolf,
-        /// <summary>A slot for the attacks that pick between two forms; it does nothing yet.</summary>
+        /// <summary>One of two forms by the draw t: each of the eight kinds has its own script.</summary>
         TwoForm,
     }
 
@@ -83,10 +84,10 @@ public static class boss_special_table
         new("medusa", Form.Swing, WindMin: 0.5f, WindMax: 1, WaitAfter: 0.7f, Clash: true, TurnsFirst: true,
             Strike: (e, x, dir) => e.medusa_big_attact_start(x, dir),
             Strike2: (e, x, dir) => e.medusa_big_attact_start_2(x, dir)),
-        new("arachne", Form.TwoForm),
-        new("deathworm", Form.TwoForm),
-        new("cgking", Form.TwoForm),
-        new("gladiator", Form.TwoForm),
+        new("arachne", Form.TwoForm, WindMin: 0.75f, WindMax: 1.25f),
+        new("deathworm", Form.TwoForm, WindMin: 0.75f, WindMax: 1.25f),
+        new("cgking", Form.TwoForm, WindMin: 0.75f, WindMax: 1.25f),
+        new("gladiator", Form.TwoForm, NeedsReach: true, WindMin: 0.75f, WindMax: 1.25f),
         new("crab", Form.Jump, WindMin: 0.8f, WindMax: 1.6f, WaitAfter: 0.5f,
             Warn: (e, x, _) => e.crab_ground_warning_start(x), Strike: (e, _, _) => e.crab_ParticleSystem_start()),
         new("lich", Form.Drop, WindMin: 0.8f, WindMax: 1.6f, WaitAfter: 1,
@@ -94,10 +95,11 @@ public static class boss_special_table
         new("scorpionking", Form.Swing, WindMin: 0.6f, WindMax: 1.2f, WaitAfter: 1, Clash: true,
             Warn: (e, x, dir) => e.scorpionking_ground_warning_start(x, dir),
             Strike: (e, x, dir) => e.scorpionking_big_attack_start(x, dir)),
-        new("bearwolf", Form.TwoForm),
-        new("bebop", Form.TwoForm),
-        new("baphomet", Form.TwoForm),
-        new("ripper", Form.TwoForm),
+        new("bearwolf", Form.TwoForm, WindMin: 0.75f, WindMax: 1.25f),
+        new("bebop", Form.TwoForm, WindMin: 0.75f, WindMax: 1.25f),
+        new("baphomet", Form.TwoForm, WindMin: 0, WindMax: 1),
+        new("ripper", Form.TwoForm, WindMin: 0, WindMax: 1,
+            Warn: (e, x, _) => e.ripper_ground_warning_start(x)),
     ];
 
     /// <summary>The first row of the kind in the order above, or null for a kind with no special attack.</summary>

@@ -23,11 +23,9 @@ public partial class monster_script
             boss_special_table.Form.Sphinx => special_sphinx(row),
             boss_special_table.Form.Mino => special_mino(row),
             boss_special_table.Form.Wolf => special_wolf(row),
-            // The two-form attacks of arachne, deathworm, cgking, gladiator, bearwolf, bebop, baphomet and ripper
-            // come here; until then these kinds settle at once.
-            _ => null,
+            _ => special_two_forms(row),
         };
-        if (script is not null) yield return script;
+        yield return script;
     }
 
     private static effect_script effects => effect_script.effect_script_singleton;
@@ -56,11 +54,11 @@ public partial class monster_script
 
     private void cool_down() => StartCoroutine(boss_big_attack_delay_bool_start());
 
-    private IEnumerator jump(float d)
+    private IEnumerator jump(float d, string animation = "attack_big")
     {
         sound.monster_jump_play();
         sound.thunder_play();
-        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+        monster_SkeletonAnimation.SetAnimation(0, animation, false);
         cool_down();
         boss_big_attack_bool = true;
         yield return WaitCache.Seconds(d);

@@ -15,10 +15,10 @@ public sealed class GameRandom
     /// <summary>A whole number from min up to but not including max; min when max is not above it.</summary>
     public int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 
-    /// <summary>A number from min to max, both included.</summary>
+    /// <summary>A number from min to max, both included; with max below min, from max to min.</summary>
     public float Range(float min, float max)
     {
-        if (max <= min) return min;
+        if (max == min) return min;
         return FromStep(min, max, source.Next(0, Steps + 1));
     }
 

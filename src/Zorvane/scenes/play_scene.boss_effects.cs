@@ -6,7 +6,8 @@ internal static partial class play_scene
     private static readonly HashSet<string> own_shaped_strikes = new(
         moving_hitbox_table.Members.Select(m => m.Obj)
             .Concat(Enumerable.Range(1, 9).Select(k => "lich_col_obj_" + k))
-            .Concat(Enumerable.Range(1, 3).Select(k => "executioner_col_" + k)),
+            .Concat(Enumerable.Range(1, 3).Select(k => "executioner_col_" + k))
+            .Concat(barrage_strikes),
         StringComparer.Ordinal);
 
     // Each member's look and hit name; a start scales the unit shape to its x scale, the y scale is the scene's.

@@ -189,6 +189,7 @@ internal static partial class play_scene
         build_sliding_hitboxes(k, effects, holder);
         build_falling_barrages(k, effects, holder);
         build_boss_warning_bursts(k, effects, holder);
+        build_boss_barrages(k, effects, holder);
     }
 
     // The two lines' sprites, and the slash: a unit sprite the slash's scale stretches to 600 by 500, with a
