@@ -304,7 +304,8 @@ public class boss_ai_tests
         s.monster_hp_max = 1000000;
         s.monster_hp_now = now;
         s.attack_ready = true;
-        Log.Clear();
+        var heal = effect_script.effect_script_singleton.ripper_heal_ParticleSystem;
+        int plays = heal.PlayCount;
         var numbers = new HashSet<string>();
         float t = Pass(game, s, 4, _ =>
         {
@@ -314,7 +315,8 @@ public class boss_ai_tests
 
         Assert.Equal(after, s.monster_hp_now);
         bool healed = after != now;
-        Assert.Equal(healed, Log.Lines.Contains("ripper_heal_start " + X(s).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(healed ? plays + 1 : plays, heal.PlayCount);
+        if (healed) Assert.Equal(new Vector2(X(s), -75), new Vector2(heal.Transform.LocalPosition.X, heal.Transform.LocalPosition.Y));
         if (!healed)
         {
             Assert.Equal(0, t);

@@ -36,8 +36,10 @@ public class effect_script_tests
                 : game.Get("effect_objects");
             Assert.Same(parent.Transform, o.Transform.Parent);
         }
+        // The bomb blasts round; every other strike is a box.
         foreach (var f in effect_cancel_table.AllStrikes)
-            Assert.NotNull(Obj(e, f).GetComponent<BoxCollider2D>());
+            Assert.True(Obj(e, f).GetComponent<BoxCollider2D>() is not null
+                || f == "cgking_col_obj_bomb" && Obj(e, f).GetComponent<CircleCollider2D>() is not null, f);
         Assert.Equal(fields.Count, fields.Select(f => Obj(e, f)).Distinct().Count());
     }
 

@@ -23,8 +23,9 @@ public class boss_looks_tests
         var names = warnings.Concat(strikes).Concat(charges).ToList();
 
         Assert.Equal(["warning_circle", "warning_line"], warnings.Order());
-        Assert.Equal(["arachne_web", "baphomet_sigil", "boss_strike", "executioner_blade", "lich_bolt", "medusa_gaze",
-            "scorpion_sand_wave"], strikes.Order());
+        Assert.Equal(["arachne_web", "baphomet_sigil", "boss_strike", "cgking_ball", "cgking_bomb_0", "deathworm_ball",
+            "executioner_blade", "lich_bolt", "medusa_gaze", "ripper_close_strike", "ripper_strike", "scorpion_sand_wave",
+            "thunder_bolt_0"], strikes.Order());
         Assert.Equal(["charge_rush", "charge_shock_wave"], charges.Order());
         Assert.All(names, n => Assert.True(looks.HasSprite(n), "no look for " + n));
         var drawings = names.Select(n => looks.FindSprite(n).Draw.Method).ToList();
