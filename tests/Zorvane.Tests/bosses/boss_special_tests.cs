@@ -43,9 +43,7 @@ public class boss_special_tests
         { "minotaurus", 0.85f, 3.5f },
         { "werewolf", 1.1f, 2.9f },
         { "albinowolf", 1.1f, 3.4f },
-        // The two-form kinds keep an empty slot for now, and a kind outside the list has no special.
-        { "arachne", -1, 0 },
-        { "baphomet", -1, 0 },
+        // A kind outside the list has no special; the two-form kinds have their own tests.
         { "goblin", -1, 0 },
     };
 
