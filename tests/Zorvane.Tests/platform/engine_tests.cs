@@ -286,6 +286,12 @@ public class engine_tests
         Assert.All(floats, f => Assert.InRange(f, 0f, 1f));
         Assert.Equal(2.5f, GameRandom.FromStep(2.5f, 7f, 0));
         Assert.Equal(7f, GameRandom.FromStep(2.5f, 7f, GameRandom.Steps));
+        // Bounds given high first draw between them all the same, neither end left out.
+        var reversed = Enumerable.Range(0, 200000).Select(_ => rng.Range(-200f, -350f)).ToList();
+        Assert.All(reversed, f => Assert.InRange(f, -350f, -200f));
+        Assert.True(reversed.Min() < -349 && reversed.Max() > -201);
+        Assert.Equal(-350f, GameRandom.FromStep(-200f, -350f, GameRandom.Steps));
+        Assert.Equal(4f, rng.Range(4f, 4f));
         var a = new GameRandom(9);
         var b = new GameRandom(9);
         Assert.Equal(Enumerable.Range(0, 20).Select(_ => a.Range(0, 100)), Enumerable.Range(0, 20).Select(_ => b.Range(0, 100)));
