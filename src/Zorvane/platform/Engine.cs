@@ -22,6 +22,8 @@ public sealed class Engine
         Clock = options.Clock ?? new SystemClock();
         Network = options.Network ?? new HttpNetwork(Settings);
         Random = new GameRandom(options.Seed);
+        Store = new PurchaseStore(options.DataFolder, options.StoreSetting);
+        Ads = new AdService(options.AdSetting);
         Scheduler = new Scheduler();
         current = this;
         Time.Reset();
@@ -46,6 +48,12 @@ public sealed class Engine
     public INetwork Network { get; }
 
     public GameRandom Random { get; }
+
+    /// <summary>The in-app purchase service (a stand-in with its confirmation card).</summary>
+    public PurchaseStore Store { get; }
+
+    /// <summary>The advertising service (a stand-in with its banner and video card).</summary>
+    public AdService Ads { get; }
 
     public Scheduler Scheduler { get; }
 
@@ -109,6 +117,10 @@ public sealed class Engine
         Time.FrameCount++;
         Scheduler.ScaledTime = scaledTime;
         Scheduler.RealTime = realTime;
+
+        // The platform services answer on the main thread, at the start of a frame.
+        Store.Tick();
+        Ads.Tick(real);
 
         scene.RunStarts();
 

@@ -17,6 +17,12 @@ public sealed class EngineOptions
     /// </summary>
     public string? Language { get; init; }
 
+    /// <summary>How the stand-in store ends the next purchase: "fail", "stop" or "id:TEXT" (ZORVANE_STORE_NEXT); null: as bought.</summary>
+    public string? StoreSetting { get; init; } = Environment.GetEnvironmentVariable("ZORVANE_STORE_NEXT");
+
+    /// <summary>How the stand-in advertising plays the next video: "not_loaded", "closed" or "rewarded" (ZORVANE_AD_NEXT).</summary>
+    public string? AdSetting { get; init; } = Environment.GetEnvironmentVariable("ZORVANE_AD_NEXT");
+
     /// <summary>
     /// The nicknames whose scene button starts the hidden big slash. By default "누리" and "숲42여우", or the
     /// comma-separated names of ZORVANE_BIG_SLASH_NAMES when it is set (set and empty: no name).

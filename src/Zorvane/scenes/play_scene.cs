@@ -31,6 +31,7 @@ internal static partial class play_scene
         build_growth(p);
         build_items(p);
         build_shop(p);
+        build_shop_gems(p);
         build_drops(p);
         build_server(p);
         build_server_extras(p);
@@ -39,6 +40,7 @@ internal static partial class play_scene
         build_skill_battle(p);
         build_ending(p);
         build_cover(p);
+        build_platform_cards(p);
         return scene;
     }
 }

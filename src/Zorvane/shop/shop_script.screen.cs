@@ -114,11 +114,4 @@ public partial class shop_script
         shop_buy_pop_item.SetActive(false);
         shop_buy_pop_pet.SetActive(false);
     }
-
-    // The gem packs' pop-up comes with the gem packs; closing it returns to the shop.
-    public void shop_gem_pop_close()
-    {
-        sound_script.sound_singleton.score_up_play();
-        game_manager.game_state = game_manager.state_shop;
-    }
 }

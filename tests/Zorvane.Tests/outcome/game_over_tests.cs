@@ -74,9 +74,10 @@ public class game_over_tests
         OutcomeKit.Fall(game);
         Assert.Equal(left, game_manager.battle_time_float);
 
+        game.Engine.Ads.Next = NextVideo.Rewarded;
         game.Manager.revive_start();
-        Assert.Contains("ADMOB_video_show revive", Log.Lines);
         Assert.Equal("revive", game_manager.ad_reward_what_string);
+        game.Tick();
         Assert.False(game.Get("game_over_btn_set_obj").ActiveSelf);
         Assert.False(game.Get("clear_spine_obj").ActiveSelf);
         Assert.True(game.Get("revive_light").ActiveSelf);

@@ -34,8 +34,10 @@ public class outcome_round_tests
         game_manager.stage_monster_power = 4;
         game_manager.battle_time_float = 250.5f;
         game_manager.battle_time_int = 250;
+        game.Engine.Ads.Next = NextVideo.Rewarded;
         game.Get("revive_btn").Get<Button>().Click();
-        Assert.Equal(1, BattleGame.Count("ADMOB_video_show revive"));
+        game.Tick();
+        Assert.Equal(1, BattleGame.Count("HandleRewardedAdRewarded event received for 1 Reward"));
 
         game.RunSeconds(1.5f);
         Assert.True(player_script.battle_win_bool);

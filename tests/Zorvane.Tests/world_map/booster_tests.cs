@@ -149,7 +149,7 @@ public class booster_tests
     {
         var (game, map) = PopOpen();
         using var _ = game;
-        game.Manager.ad_video_loaded = false;
+        game.Engine.Ads.Next = NextVideo.NotLoaded;
         var random = ScriptedRandom.Install();
 
         MapGame.Click(game, "ad_btn_obj");

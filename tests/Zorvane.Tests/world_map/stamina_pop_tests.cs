@@ -21,13 +21,15 @@ public class stamina_pop_tests
     {
         using var game = TwoHearts();
         game_manager.ad_remove_chk = ad_removed;
-        // With ad removal no video plays at all.
-        game.Manager.ad_video_loaded = ad_removed == 0;
+        // Without ad removal the video is watched to its end; with it no video plays at all.
+        if (ad_removed == 0) game.Engine.Ads.Next = NextVideo.Rewarded;
         MapGame.Click(game, "heart_plus_btn_top");
         Assert.True(MapGame.Shown(game, "heart_pop"));
         FlowGame.Sounds(game);
 
         MapGame.Click(game, "heart_pop_btn");
+        Assert.Null(game.Engine.Ads.Playing);
+        if (ad_removed == 0) game.Tick();
 
         Assert.Equal(5, game_manager.heart_now);
         Assert.Equal(0, game_manager.game_heart_time);
@@ -45,7 +47,7 @@ public class stamina_pop_tests
     public void an_unpaid_video_leaves_the_pop_up_open_and_the_hearts_as_they_were()
     {
         using var game = TwoHearts();
-        game.Manager.ad_video_loaded = false;
+        game.Engine.Ads.Next = NextVideo.NotLoaded;
         game.Manager.heart_plus_btn_top_click();
         MapGame.Click(game, "heart_pop_btn");
         Assert.Equal("heart", game_manager.ad_reward_what_string);
