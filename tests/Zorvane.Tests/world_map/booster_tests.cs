@@ -101,8 +101,12 @@ public class booster_tests
         Assert.True(MapGame.Shown(game, "ad_btn_obj"));
         Assert.Equal(text_script.booster_text_info, MapGame.Text(game, "map_pop_text_2"));
         var random = ScriptedRandom.Install(5);
+        game.Engine.Ads.Next = NextVideo.Rewarded;
 
         MapGame.Click(game, "ad_btn_obj");
+        Assert.False(map.rolling_start_bool);
+        // The video is watched to its end by the next frame, whose start turns the roulette.
+        game.Tick();
         Assert.True(map.rolling_start_bool);
         Assert.Equal(0, game_manager.ad_buff_num);
         Assert.Equal(new[] { "talk" }, FlowGame.Sounds(game));
@@ -175,7 +179,9 @@ public class booster_tests
     {
         var (game, map) = PopOpen();
         ScriptedRandom.Install(3);
+        game.Engine.Ads.Next = NextVideo.Rewarded;
         MapGame.Click(game, "ad_btn_obj");
+        game.Tick();
         // Eight waits of two frames: the roulette is at its ninth step.
         game.Tick(16);
         Assert.True(map.rolling_start_bool);
