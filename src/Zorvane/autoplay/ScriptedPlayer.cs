@@ -46,6 +46,7 @@ public sealed partial class ScriptedPlayer
         {
             if (tapWait > 0) tapWait--;
             if (scene.Name == SceneNames.Title) Title(scene, router);
+            else if (scene.Find("ad_video_card") is { ActiveInHierarchy: true }) WatchVideo(scene, router, engine.Ads);
             else if (scene.Name == SceneNames.Play) Play(scene, router);
         }
         foreach (var k in held)
@@ -73,6 +74,12 @@ public sealed partial class ScriptedPlayer
     }
 
     private bool Tap(Scene scene, InputRouter router, string name, int wait = 20) => Tap(scene, router, scene.Find(name), wait);
+
+    /// <summary>A rewarded video on screen (the revive's): she watches it to its end, then closes it.</summary>
+    private void WatchVideo(Scene scene, InputRouter router, AdService ads)
+    {
+        if (ads.SecondsLeft <= 0 && Tap(scene, router, "ad_video_close_btn")) Log.Notice("autoplay: the video watched and closed");
+    }
 
     /// <summary>A key pressed and let go in one frame.</summary>
     private void Press(GameKey key)

@@ -1,4 +1,6 @@
+using Zorvane.Autoplay;
 using Zorvane.Platform;
+using Zorvane.Scenes;
 using Zorvane.Tests.core;
 using Zorvane.Tests.input;
 using Zorvane.Tests.outcome;
@@ -151,5 +153,36 @@ public class advertisement_tests
         Assert.Equal(1, game_manager.player_revive_chk_int);
         Assert.Null(battle.Engine.Ads.Playing);
         Assert.Equal(before, battle.Engine.Ads.Videos.Count);
+    }
+
+    [Fact]
+    public void the_scripted_player_revives_through_the_video_card_watching_it_to_its_end()
+    {
+        using var game = OutcomeKit.Battle();
+        OutcomeKit.Fall(game);
+        var player = new ScriptedPlayer(stage: "a004");
+        var router = KeyBindings.NewRouter();
+        var events = new List<InputEvent>();
+        bool card_seen = false;
+        for (int frame = 0; frame < 60 * 10 && game_manager.player_revive_chk_int == 0; frame++)
+        {
+            events.Clear();
+            player.Step(game.Engine, router, events);
+            router.Dispatch(game.Engine.Scene, events);
+            game.Tick();
+            card_seen |= game.Get("ad_video_card").ActiveSelf;
+        }
+        Assert.True(card_seen);
+        Assert.Equal(1, game_manager.player_revive_chk_int);
+        game.RunSeconds(0.5f);
+        for (int frame = 0; frame < 60 && game.Get("ad_video_card").ActiveSelf; frame++)
+        {
+            events.Clear();
+            player.Step(game.Engine, router, events);
+            router.Dispatch(game.Engine.Scene, events);
+            game.Tick();
+        }
+        Assert.False(game.Get("ad_video_card").ActiveSelf);
+        Assert.Contains("autoplay: the video watched and closed", Log.Lines);
     }
 }
