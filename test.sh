@@ -97,6 +97,18 @@ else
   failed=$((failed + 1))
 fi
 
+# A returning player with 120 gems opens the shop's gem popup and buys the first pack on the store's card through
+# the window's own input; the save must hold 1120 gems and no unfinished purchase.
+mkdir -p "$out/gem-packs"
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_gem_check.sh "$out/gem-packs" >"$out/gem-packs.log" 2>&1; then
+  tail -n 1 "$out/gem-packs.log"
+  passed=$((passed + 1))
+else
+  echo "window gem pack check: FAILED"
+  tail -n 30 "$out/gem-packs.log"
+  failed=$((failed + 1))
+fi
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book

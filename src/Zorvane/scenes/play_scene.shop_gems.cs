@@ -3,7 +3,7 @@ namespace Zorvane.Scenes;
 internal static partial class play_scene
 {
     /// <summary>The gem piles' sizes on the gem popup, growing from pack 1 to pack 6.</summary>
-    internal static readonly float[] gem_pile_size = { 70, 80, 90, 100, 110, 120 };
+    internal static readonly float[] gem_pile_size = { 80, 96, 112, 128, 144, 160 };
 
     /// <summary>
     /// The purchases and advertisements: their two components, the shop's gem button and gem popup (six packs, each a
