@@ -48,7 +48,7 @@ internal static partial class play_scene
             float x = -255 + (i % 3) * 255, y = i < 3 ? 95 : -125;
             var b = k.Button("gem_buy_btn_" + pack.Number, frame, x, y, 235, 200, "gem_pack_card", "", clicks[i]).GameObject;
             float s = gem_pile_size[i];
-            k.Image("gem_pile_" + pack.Number, b, 0, 30, s, s * 0.8f, "gem_pile_" + pack.Number);
+            k.Image("gem_pile_" + pack.Number, b, 0, 36, s, s * 0.7f, "gem_pile_" + pack.Number);
             k.Label("gem_buy_amount_" + pack.Number, b, 0, -48, 220, 30, ServerForm.Number(pack.Gems), 22, color: new Color(0.55f, 0.95f, 1f, 1f));
             prices[i] = k.Label("gem_" + pack.Gems + "_btn_text", b, 0, -80, 220, 30, pack.DollarLabel, 20);
             effects[i] = k.Add<ParticleSystem>(k.Obj("gem_ParticleSystem_" + pack.Number, b, 0, 30));
