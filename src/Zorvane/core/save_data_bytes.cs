@@ -28,9 +28,12 @@ public static class SaveDataBytes
         .ToArray();
 
     /// <summary>The record's bytes.</summary>
-    public static byte[] ToBytes(SaveData data)
+    public static byte[] ToBytes(SaveData data) =>
+        Write(ClassName, SaveDataTable.Members, i => fields[i].GetValue(data));
+
+    /// <summary>The bytes of a class record of that name with those members and the values <paramref name="value"/> gives.</summary>
+    internal static byte[] Write(string class_name, IReadOnlyList<SaveDataMember> members, Func<int, object?> value_of)
     {
-        var members = SaveDataTable.Members;
         using var stream = new MemoryStream(16384);
         using var w = new BinaryWriter(stream, new UTF8Encoding(false, true));
 
@@ -46,8 +49,8 @@ public static class SaveDataBytes
 
         w.Write(ClassWithMembersAndTypes);
         w.Write(RootId);
-        w.Write(ClassName);
-        w.Write(members.Length);
+        w.Write(class_name);
+        w.Write(members.Count);
         foreach (var m in members) w.Write(m.Name);
         foreach (var m in members) w.Write(m.Kind == SaveDataKind.Int32 ? BinaryTypePrimitive : BinaryTypeString);
         foreach (var m in members)
@@ -57,9 +60,9 @@ public static class SaveDataBytes
         // Each distinct text is written once; every later use of it refers back to the first.
         var written = new Dictionary<string, int>(StringComparer.Ordinal);
         int next_id = LibraryId + 1;
-        for (int i = 0; i < members.Length; i++)
+        for (int i = 0; i < members.Count; i++)
         {
-            object? value = fields[i].GetValue(data);
+            object? value = value_of(i);
             if (members[i].Kind == SaveDataKind.Int32)
             {
                 w.Write((int)value!);
