@@ -40,8 +40,8 @@ internal static partial class play_scene
         languages.SetActive(true);
 
         p.TextLabel("cloud_data_text", screen, -330, 10, 200, 34, "Cloud storage", 20);
-        labelled("cloud_save_btn", -150, 10, 150, "btn_cloud_save_pop_ok", "Save", option.cloud_save_pop_open);
-        option.load_btn_obj = labelled("cloud_load_btn", 20, 10, 150, "btn_cloud_load_pop_ok", "Load", option.cloud_load_pop_open);
+        button("cloud_save_btn", -150, 10, 150, "Save", option.cloud_save_pop_open);
+        option.load_btn_obj = button("cloud_load_btn", 20, 10, 150, "Load", option.cloud_load_pop_open);
         option.load_lock_time_text = k.Label("load_lock_time_text", screen, 20, -28, 150, 24, "", 18);
         labelled("cloud_show_btn", 230, 10, 230, "btn_cloud_data_chk_text", "Saved state", option.cloud_show_btn_click);
 
@@ -56,7 +56,9 @@ internal static partial class play_scene
             "Please contact us by email to restore your data.", 18);
 
         var pops = k.Canvas("canvas_option_pop", 62);
-        option.cloud_save_pop = k.Image("cloud_save_pop", pops, 0, 0, 760, 400, "panel", panel, active: false).GameObject;
+        // Opaque, so the options screen does not show through.
+        var pop_colour = new Color(0.12f, 0.13f, 0.2f, 0.98f);
+        option.cloud_save_pop = k.Image("cloud_save_pop", pops, 0, 0, 760, 400, "panel", pop_colour, active: false).GameObject;
         option.cloud_pop_save_text = k.Label("cloud_pop_save_text", option.cloud_save_pop, 0, 90, 700, 110, "", 28);
         p.TextLabel("cloud_save_pop_info_text", option.cloud_save_pop, 0, -10, 700, 90, "Please check the storage status!", 14);
         option.cloud_pop_save_btn = CaptionButton(p, "cloud_pop_save_btn", option.cloud_save_pop, -130, -140, 200, 60, "btn_round",
@@ -64,7 +66,7 @@ internal static partial class play_scene
         option.cloud_pop_save_no_btn = CaptionButton(p, "cloud_pop_save_no_btn", option.cloud_save_pop, 130, -140, 200, 60,
             "btn_round", "btn_cloud_save_pop_no", "Cancel", 22, option.cloud_save_pop_close);
 
-        option.cloud_load_pop = k.Image("cloud_load_pop", pops, 0, 0, 760, 400, "panel", panel, active: false).GameObject;
+        option.cloud_load_pop = k.Image("cloud_load_pop", pops, 0, 0, 760, 400, "panel", pop_colour, active: false).GameObject;
         option.cloud_pop_load_text = k.Label("cloud_pop_load_text", option.cloud_load_pop, 0, 90, 700, 110, "", 28);
         p.TextLabel("cloud_load_pop_info_text", option.cloud_load_pop, 0, -10, 700, 60, " Please check the storage status!", 16);
         option.cloud_pop_load_btn = CaptionButton(p, "cloud_pop_load_btn", option.cloud_load_pop, -130, -140, 200, 60, "btn_round",
@@ -72,6 +74,6 @@ internal static partial class play_scene
         option.cloud_pop_load_no_btn = CaptionButton(p, "cloud_pop_load_no_btn", option.cloud_load_pop, 130, -140, 200, 60,
             "btn_round", "btn_cloud_load_pop_no", "Cancel", 22, option.cloud_load_pop_close);
 
-        k.Button("option_btn", gm.canvas_main_ui, -600, 190, 80, 80, "btn_round", "OPTION", option.canvas_option_open, 14);
+        k.Button("option_btn", gm.canvas_main_ui, -560, -50, 90, 90, "btn_round", "OPTION", option.canvas_option_open, 14);
     }
 }
