@@ -35,7 +35,7 @@ sleep 0.3
 window=$(xdotool search --name '^Zorvane$' | head -n 1)
 [ -n "$window" ] || { echo "$check: no window"; exit 1; }
 xdotool mousemove --window "$window" 640 500 click 1
-wait_for "map_artifact_show_random" 30 || exit 1
+wait_for "^language_string = " 30 || exit 1
 sleep 3
 # The OPTION button, the options screen's Save, then the save pop-up's confirm.
 xdotool mousemove --window "$window" 80 410 click 1
@@ -59,4 +59,7 @@ wait_for "^zorvane: shared: Zorvane " 5 || exit 1
 shot=$(ls "$data"/screenshot-*.png | head -n 1)
 colours=$(python3 scripts/png_colours.py "$shot")
 [ "$colours" -gt 16 ] || { echo "$check: the screenshot shows no picture"; exit 1; }
+# The game quits as on Ctrl+C, saving, before the verdict.
+kill -INT "$game" 2>/dev/null
+wait "$game" 2>/dev/null
 echo "window options check: ok (options opened, two cloud saves written, the saved-game screen shown, the link shared)"
