@@ -109,6 +109,16 @@ else
   failed=$((failed + 1))
 fi
 
+# The options screen in the real window: opened from home, a cloud save confirmed, the saved-game screen, the share.
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_options_check.sh >"$out/options.log" 2>&1; then
+  tail -n 1 "$out/options.log"
+  passed=$((passed + 1))
+else
+  echo "window options check: FAILED"
+  tail -n 30 "$out/options.log"
+  failed=$((failed + 1))
+fi
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book

@@ -23,5 +23,7 @@ public static class GameStatics
             }
         }
         Time.TimeScale = 1;
+        GameServices.ResetSavedGames();
+        ShareIntent.Reset();
     }
 }

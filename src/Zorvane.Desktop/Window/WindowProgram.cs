@@ -72,6 +72,13 @@ public static class WindowProgram
             if (driver.Unthrottled) Raylib.SetTargetFPS(0);
             var watch = new WindowWatch();
 
+            // A desktop has no share sheet: the shared subject and link go to the clipboard.
+            ShareIntent.Handler = (subject, link) =>
+            {
+                Raylib.SetClipboardText(subject + "\n" + link);
+                Say("shared: " + subject + " " + link + " (copied to the clipboard)");
+            };
+
             Application.SystemLanguage = DeviceLanguage.FromArgumentOrEnvironment(options.Language, Environment.GetEnvironmentVariable);
             // Without a shared server the game runs its own on a free loopback port.
             using var embedded = server is null ? Zorvane.Server.EmbeddedServer.Start(options.DataFolder, Say) : null;
@@ -116,7 +123,7 @@ public static class WindowProgram
                 lastScene = game.Scene;
                 events.Clear();
                 input.Collect(events, painter.View);
-                router.Dispatch(game.Scene, events);
+                if (!ServicesOverlay.Take(events)) router.Dispatch(game.Scene, events);
 
                 // A minimised window does not play on unless the game asks to run in the background.
                 if (!watch.Minimised || Application.RunInBackground)

@@ -9,11 +9,6 @@ public partial class option_script
     public Image eng_btn_Image = null!, kor_btn_Image = null!, jap_btn_Image = null!, chn_btn_Image = null!,
         tai_btn_Image = null!, rus_btn_Image = null!;
 
-    protected internal override void Start()
-    {
-        RunCoroutine(language_chk());
-    }
-
     /// <summary>A language button: marks it and switches the whole interface to its language.</summary>
     public void language_btn_click(string what)
     {

@@ -39,6 +39,7 @@ public static partial class GameServices
     {
         SignOut();
         SignInWorks = true;
+        ResetSavedGames();
     }
 
     private static bool TryReadProfile(out string name)

@@ -36,6 +36,7 @@ internal static partial class play_scene
         build_server(p);
         build_server_extras(p);
         build_text(p);
+        build_options(p);
         build_tutorial(p);
         build_skill_battle(p);
         build_ending(p);

@@ -183,7 +183,8 @@ public class music_tests
         Assert.Equal("music_home", source.Clip?.Name);
         Assert.True(source.IsPlaying);
         Assert.Equal(0.7f, source.Volume);
-        Assert.Equal(0, music.owl_sound.Volume);
+        // The options screen's start gives the owl its volume at once for a player past the tutorial.
+        Assert.Equal(0.3f, music.owl_sound.Volume);
         game.RunSeconds(3.1f);
         Assert.Equal(0.3f, music.owl_sound.Volume);
         Assert.Equal(0.85f, music.music_volume_max);

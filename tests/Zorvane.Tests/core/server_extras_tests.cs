@@ -226,7 +226,8 @@ public class server_extras_tests
         Assert.Equal(1, game_manager.ad_remove_chk);
         var disk = OnDisk(game);
         Assert.Equal((350, 1, 4), (disk.GetInt("GEM_TOTAL"), disk.GetInt("AD_REMOVE_CHK"), disk.GetInt("MEDAL_JOIN_NOW_INT")));
-        Assert.Equal(load ? 1 : 0, Log.Lines.Count(l => l == "cloud_pop_load_click"));
+        // The cloud load notes itself as it starts.
+        Assert.Equal(load ? 1 : 0, Log.Lines.Count(l => l == "game_load"));
     }
 
     [Fact]
@@ -265,7 +266,7 @@ public class server_extras_tests
         Assert.Equal(5, game_manager.medal_join_now_int);
         Assert.DoesNotContain("2c05h", Enumerable.Range(1, 10).Select(game_manager.pet_slot_string));
         Assert.Equal(0, game_manager.ad_remove_chk);
-        Assert.DoesNotContain("cloud_pop_load_click", Log.Lines);
+        Assert.DoesNotContain("game_load", Log.Lines);
     }
 
     [Theory]

@@ -84,6 +84,7 @@ public class option_language_tests : IClassFixture<DeviceLanguageReset>
     public void the_six_buttons_in_the_scene_call_the_switch_with_their_codes()
     {
         using var game = Start(storedCode: "ENGLISH");
+        game.Get("canvas_option").SetActive(true);
         game.Get("language_btn_set").SetActive(true);
 
         game.Get("kor_btn").Get<Button>().Click();

@@ -74,6 +74,7 @@ internal sealed class SceneRenderer : IDisposable
         var components = scene.AllComponents;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is P.Label label && label.IsActiveAndEnabled) text.Want(label.PlainText);
+        foreach (var line in ServicesOverlay.Texts()) text.Want(line);
         text.Fonts.Flush();
 
         gameClip = ((int)view.Left, (int)view.Top, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
@@ -101,6 +102,7 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < canvases.Count; i++) DrawUi(canvases[i].root, canvasRoot);
 
         shapes.Flush();
+        ServicesOverlay.Draw(view, text);
         Raylib.EndScissorMode();
     }
 
