@@ -32,6 +32,7 @@ internal static partial class play_scene
         build_items(p);
         build_shop(p);
         build_shop_gems(p);
+        build_rewards(p);
         build_drops(p);
         build_server(p);
         build_server_extras(p);

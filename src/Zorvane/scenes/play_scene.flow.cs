@@ -178,10 +178,10 @@ internal static partial class play_scene
         p.shop.canvas_shop = Decorate(p, gm.contents_shop, 900, 560, "shop_title_text", "Shop", close_all);
         CaptionButton(p, "btn_quick_inven", gm.contents_shop, 330, -230, 160, 50, "btn_round", "shop_quick_inven_text",
             "Inventory", 18, gm.shop_inven_click);
-        p.achieve.canvas_archieve = Decorate(p, gm.contents_archieve, 900, 560, "achieve_title_text", "Achievements", close_all);
+        p.achieve.achieve_obj = Decorate(p, gm.contents_archieve, 900, 560, "achieve_title_text", "Achievements", close_all);
 
-        artifact.canvas_artifact = Panel(p, "canvas_artifact", screens, 900, 560, "artifact_title_text", "Artifact", close_all);
-        p.TextLabel("artifact_info_1", artifact.canvas_artifact, 0, 180, 800, 40,
+        artifact.artifact_pop = Panel(p, "canvas_artifact", screens, 900, 560, "artifact_title_text", "Artifact", close_all);
+        p.TextLabel("artifact_info_1", artifact.artifact_pop, 0, 180, 800, 40,
             "As you collect more artifacts of the same type, abilities increase.", 18);
         p.medal.canvas_medal = Panel(p, "canvas_medal", screens, 900, 560, "medal_menu_canvas_text", "Medal Exchange", close_all);
         p.TextLabel("medal_info_text", p.medal.canvas_medal, 0, 180, 800, 40,

@@ -52,7 +52,9 @@ internal static partial class play_scene
         var day_btn = k.Button("day_bonus_btn", canvas_main, 560, 180, 90, 90, "btn_round", "BONUS", gm.day_bonus_icon_click,
             captionSize: 14);
         gm.day_free_icon = k.Image("day_free_icon", day_btn.GameObject, 30, 30, 24, 24, "mark_free").GameObject;
-        p.roll.roll_start_btn = k.Button("roll_start_btn", canvas_main, 560, 70, 90, 90, "btn_round", "ROULETTE", captionSize: 14).GameObject;
+        var roll_btn = k.Button("roll_bonus_btn", canvas_main, 560, 70, 90, 90, "btn_round", "ROULETTE", p.roll.roll_bonus_pop_open,
+            captionSize: 14);
+        p.roll.roll_free_icon = k.Image("roll_free_icon", roll_btn.GameObject, 30, 30, 24, 24, "mark_free").GameObject;
         gm.main_baby_icon = k.Image("main_baby_icon", canvas_main, -560, 180, 70, 70, "icon_baby", active: false).GameObject;
         p.shop.shop_free_icon = k.Image("shop_free_icon", canvas_main, 0, 0, 24, 24, "mark_free", active: false).GameObject;
 

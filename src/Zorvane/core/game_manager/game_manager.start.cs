@@ -33,6 +33,7 @@ public partial class game_manager
         roll_bonus_manager_roll_bonus_script.roll_btn_hide();
 
         load_game();
+        roll_bonus_manager_roll_bonus_script.roll_prize_pending_chk();
 
         player_lv_set();
         player_exp_set(0);
