@@ -119,6 +119,18 @@ else
   failed=$((failed + 1))
 fi
 
+# A returning player on a new server day: the roulette spun, an achievement claimed and the artifact collection
+# with a slot's detail, through the window's own input, with a screenshot of each step.
+mkdir -p "$out/rewards"
+if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_rewards_check.sh "$out/rewards" >"$out/rewards.log" 2>&1; then
+  tail -n 1 "$out/rewards.log"
+  passed=$((passed + 1))
+else
+  echo "window rewards check: FAILED"
+  tail -n 30 "$out/rewards.log"
+  failed=$((failed + 1))
+fi
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book

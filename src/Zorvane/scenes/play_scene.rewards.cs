@@ -38,13 +38,15 @@ internal static partial class play_scene
         for (int n = 1; n <= 6; n++)
         {
             float a = (roll_first_prize_angle + 60 * (n - 1)) * MathF.PI / 180;
-            float x = MathF.Cos(a) * roll_radius * 0.6f, y = MathF.Sin(a) * roll_radius * 0.6f;
-            icons[n - 1] = k.Image("roll_icon_" + n, wheel.GameObject, x, y, 62, 62, pictures[n - 1]);
-            float lx = MathF.Cos(a) * roll_radius * 0.6f, ly = y - 40;
-            if (n == 1) p.TextLabel("roll_box", wheel.GameObject, lx, ly, 110, 24, "Advanced box", 12);
-            else if (n == 2) p.TextLabel("roll_pet", wheel.GameObject, lx, ly, 110, 24, "Regular pet", 12);
-            else if (n == 6) roll.roll_gold_text = k.Label("roll_gold_text", wheel.GameObject, lx, ly, 110, 24, "", 16);
-            else k.Label("roll_gem_text_" + n, wheel.GameObject, lx, ly, 110, 24, captions[n - 1], 16);
+            // The prize's picture near the rim and its label nearer the hub, on the sector's middle line, so
+            // both stay in the sector as the wheel turns.
+            float x = MathF.Cos(a) * roll_radius * 0.7f, y = MathF.Sin(a) * roll_radius * 0.7f;
+            icons[n - 1] = k.Image("roll_icon_" + n, wheel.GameObject, x, y, 56, 56, pictures[n - 1]);
+            float lx = MathF.Cos(a) * roll_radius * 0.4f, ly = MathF.Sin(a) * roll_radius * 0.4f;
+            if (n == 1) p.TextLabel("roll_box", wheel.GameObject, lx, ly, 90, 24, "Advanced box", 11);
+            else if (n == 2) p.TextLabel("roll_pet", wheel.GameObject, lx, ly, 90, 24, "Regular pet", 11);
+            else if (n == 6) roll.roll_gold_text = k.Label("roll_gold_text", wheel.GameObject, lx, ly, 90, 24, "", 15);
+            else k.Label("roll_gem_text_" + n, wheel.GameObject, lx, ly, 90, 24, captions[n - 1], 15);
         }
         (roll.roll_icon_1_Image, roll.roll_icon_2_Image, roll.roll_icon_3_Image) = (icons[0], icons[1], icons[2]);
         (roll.roll_icon_4_Image, roll.roll_icon_5_Image, roll.roll_icon_6_Image) = (icons[3], icons[4], icons[5]);
