@@ -27,7 +27,8 @@ public partial class achieve_script : Component
     public Label[] achieve_btn_text = new Label[13], achieve_text = new Label[13];
     public ParticleSystem[] shine_ParticleSystem = new ParticleSystem[13], gem_ParticleSystem = new ParticleSystem[13];
 
-    protected internal override void Start() => gem_get_basic_cost = 20;
+    // Set as the component wakes, so the refresh that play's start runs already prices the rewards.
+    protected internal override void Awake() => gem_get_basic_cost = 20;
 
     /// <summary>Recounts and reports the cleared stages, then redraws every achievement and the home badge.</summary>
     public void achieve_set()

@@ -69,6 +69,9 @@ public class achievement_tests
     public void a_claim_pays_restarts_its_counter_and_stores_the_keys_on_disk()
     {
         using var game = Home(s => { s.SetInt("ACHIEVE_7_GET_CHK", 2); s.SetInt("ACHIEVE_DUNGEON_TOTAL", 8); }, gem: 5);
+        // The refreshes of play's start have priced it before the window ever opens.
+        Assert.Equal("+60", Reward(game, 7));
+        Assert.True(ShopGame.Shown(game, "achieve_main_free_obj"));
         var hands = Open(game);
         Assert.Equal("8 / 7", Progress(game, 7));
         Assert.Equal("+60", Reward(game, 7));
