@@ -128,21 +128,19 @@ public class achievement_tests
         try
         {
             using var game = Home(s => cleared(s, 64));
-            if (signed_in)
-            {
-                GameServices.Authenticate(_ => { });
-                option_script.google_login_chk = 1;
-            }
-            GameServices.ClearReports();
+            // Signed in to the platform's services either way: only the game's own sign-in flag lets it report.
+            GameServices.Authenticate(_ => { });
+            option_script.google_login_chk = signed_in ? 1 : 0;
             Open(game);
             if (!signed_in)
             {
-                Assert.Empty(GameServices.Reports);
+                Assert.Empty(GameServices.Achievements);
+                Assert.Equal(0, GameServices.LeaderboardScore);
                 return;
             }
-            var expected = new[] { 5, 10, 20, 30, 40, 50, 60 }.Select(n => new GameServicesReport("zorvane.stages_" + n, 100, false))
-                .Append(new GameServicesReport(achieve_table.ServicesLeaderboard, 64, true));
-            Assert.Equal(expected, GameServices.Reports);
+            var expected = new[] { 5, 10, 20, 30, 40, 50, 60 }.Select(n => "zorvane.stages_" + n).Order(StringComparer.Ordinal);
+            Assert.Equal(expected, GameServices.Achievements.Order(StringComparer.Ordinal));
+            Assert.Equal(64, GameServices.LeaderboardScore);
         }
         finally
         {
