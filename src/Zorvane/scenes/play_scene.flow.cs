@@ -183,9 +183,7 @@ internal static partial class play_scene
         artifact.artifact_pop = Panel(p, "canvas_artifact", screens, 900, 560, "artifact_title_text", "Artifact", close_all);
         p.TextLabel("artifact_info_1", artifact.artifact_pop, 0, 180, 800, 40,
             "As you collect more artifacts of the same type, abilities increase.", 18);
-        p.medal.canvas_medal = Panel(p, "canvas_medal", screens, 900, 560, "medal_menu_canvas_text", "Medal Exchange", close_all);
-        p.TextLabel("medal_info_text", p.medal.canvas_medal, 0, 180, 800, 40,
-            "Earn medals in the Tower of Challenge. Then exchange the item.", 18);
+        build_medal(p, screens);
 
         build_dungeon_screens(p, screens, close_all);
 
@@ -201,11 +199,7 @@ internal static partial class play_scene
         var gm = p.gm;
         var pops = k.Canvas("canvas_flow_pop", 60);
 
-        var mine = p.mine!;
-        mine.mine_pop = Panel(p, "mine_pop", pops, 760, 420, "mine_pop_title_text", "Mine", gm.canvas_all_close);
-        p.TextLabel("mine_pop_info_text_1", mine.mine_pop, 0, 90, 680, 40, "Mines the Upgrade Stone.", 20);
-        p.TextLabel("mine_pop_info_text_2", mine.mine_pop, 0, 30, 680, 60,
-            "Mines automatically.When the mining equipment reaches 0, it stops progressing.", 16);
+        build_mine(p, pops);
 
         build_dungeon_pop_ups(p, pops);
         var dungeon = p.dungeon!;

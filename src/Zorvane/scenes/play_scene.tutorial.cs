@@ -46,6 +46,7 @@ internal static partial class play_scene
         var baby = k.Skeleton("baby_icon_spine_obj", tutorial_obj, "baby_bubble", 0, 5000, 300, active: false);
         baby.SortingOrder = 21;
         t.baby_icon_spine_obj = baby.GameObject;
+        p.mine!.baby_icon_spine_obj = baby.GameObject;
         t.baby_SkeletonAnimation = baby;
 
         var slots = new monster_script_tuto[tuto_monsters.Length];

@@ -5,7 +5,7 @@ public class routing_tests
     private static readonly string[] screens =
     {
         "canvas_inven", "contents_skill", "contents_pet", "contents_shop", "contents_archieve", "canvas_map", "canvas_artifact",
-        "canvas_medal", "canvas_dungeon", "canvas_dungeon_day", "mine_pop", "canvas_option",
+        "canvas_medal_pop", "canvas_dungeon", "canvas_dungeon_day", "canvas_mine_pop_obj", "canvas_option",
     };
 
     private static TestGame InBattle(string kind = "")
@@ -225,8 +225,8 @@ public class routing_tests
         { "dungeon", g => { game_manager.player_lv = 10; g.Manager.canvas_dungeon_open(); }, "dungeon", "canvas_dungeon" },
         { "dungeon_day", g => { game_manager.player_lv = 10; g.Manager.canvas_dungeon_day_open(); }, "dungeon", "canvas_dungeon_day" },
         { "artifact", g => { game_manager.game_stage_clear_a = "a010"; g.Manager.canvas_artifact_open(); }, "artifact", "canvas_artifact" },
-        { "mine", g => { game_manager.game_stage_clear_a = "a030"; g.Manager.mine_pop_open(); }, "mine_pop", "mine_pop" },
-        { "medal", g => { game_manager.game_stage_clear_a = "a030"; g.Manager.medal_exchange_btn_click(); }, "canvas_medal", "canvas_medal" },
+        { "mine", g => { game_manager.game_stage_clear_a = "a030"; g.Manager.mine_pop_open(); }, "mine_pop", "canvas_mine_pop_obj" },
+        { "medal", g => { game_manager.game_stage_clear_a = "a030"; g.Manager.medal_exchange_btn_click(); }, "canvas_medal", "canvas_medal_pop" },
     };
 
     [Theory]
