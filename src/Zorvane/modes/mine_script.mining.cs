@@ -167,10 +167,13 @@ public partial class mine_script
         }
     }
 
+    /// <summary>Where the swings' rolls come from: the game's random numbers, 0 to 999.</summary>
+    public Func<int> mine_roll = () => Random.Range(0, MineDropTable.RollRange);
+
     /// <summary>One roll on the drop table; what it gives goes into the wallet at once and flies to the cart.</summary>
     public void mine_get_random()
     {
-        var drop = MineDropTable.Of(Random.Range(0, MineDropTable.RollRange));
+        var drop = MineDropTable.Of(mine_roll());
         if (drop == MineDrop.Nothing) return;
         var gm = game_manager.game_manager_singlton;
         count(drop);

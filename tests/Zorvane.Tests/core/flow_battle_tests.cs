@@ -188,12 +188,13 @@ public class flow_battle_tests
         using var game = FlowGame.Home();
         Application.VSyncCount = 2;
         game_manager.game_state = "mine";
+        game.Get("mine_ui_obj").SetActive(true);
 
         game.Get("mine_manager").Get<mine_script>().mine_end_click();
         game.RunSeconds(1.5f);
 
         Assert.Equal(1, Application.VSyncCount);
         Assert.Equal("main", game_manager.game_state);
-        Assert.Equal(1, FlowGame.Count("mine_end"));
+        Assert.False(game.Get("mine_ui_obj").ActiveSelf);
     }
 }

@@ -104,6 +104,7 @@ public class flow_fade_tests
         game.Get("player_obj").Transform.LocalScale = new Vector3(-300, 300, 300);
         game_manager.game_state = "main";
         game.Get("puzzle_skill_book").SetActive(true);
+        game.Get("mine_ui_obj").SetActive(true);
         Log.Clear();
 
         FlowGame.Fade(game);
@@ -120,7 +121,7 @@ public class flow_fade_tests
             Assert.True(game.Get(shown).ActiveSelf, shown);
         foreach (var hidden in new[] { "canvas_battle_ui", "box_obj", "player_icon", "clear_spine_obj", "clear_btn_set" })
             Assert.False(game.Get(hidden).ActiveSelf, hidden);
-        Assert.Equal(1, FlowGame.Count("mine_end"));
+        Assert.False(game.Get("mine_ui_obj").ActiveSelf);
         Assert.False(game.Get("puzzle_skill_book").ActiveSelf);
         Assert.Equal(1, FlowGame.Count("bg_reset"));
         Assert.Equal(-10000, FlowGame.Pos(game, "main_baby_icon").X);
