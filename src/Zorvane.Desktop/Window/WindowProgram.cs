@@ -96,6 +96,8 @@ public static class WindowProgram
 
             var bench = driver.Benchmark ? new DrawBench() : null;
             var clock = new FrameClock();
+            var pacing = new FramePacing();
+            pacing.Changed(Application.VSyncCount);
             int f12 = 0;
             bool shotSaved = false;
             var lastScene = game.Scene;
@@ -124,6 +126,9 @@ public static class WindowProgram
                 events.Clear();
                 input.Collect(events, painter.View);
                 if (!ServicesOverlay.Take(events)) router.Dispatch(game.Scene, events);
+
+                // Battery saving draws every second refresh; the frame clock then runs two game frames a picture.
+                if (!driver.Unthrottled && pacing.Changed(Application.VSyncCount) is int fps) Raylib.SetTargetFPS(fps);
 
                 // A minimised window does not play on unless the game asks to run in the background.
                 if (!watch.Minimised || Application.RunInBackground)

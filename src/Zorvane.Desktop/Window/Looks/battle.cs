@@ -109,7 +109,7 @@ internal sealed class BattleLooks : ILookSet
             return new Pose(0, 0, 0, 0, -Math.Min(1, t / 0.4f) * 85, false, 0);
         if (k.Is("hit", "hurt"))
             return new Pose(0, -10 * MathF.Max(0, 1 - t / 0.4f), 0, -0.3f, 0, false, 0);
-        if (k.Is("attack", "swing"))
+        if (k.Is("attack", "swing", "mining"))
             return new Pose(0, 6 * MathF.Sin(p * MathF.PI), 0.15f, 0, 0, true, p);
         if (k.Is("run", "walk", "move"))
         {
@@ -192,10 +192,14 @@ internal sealed class BattleLooks : ILookSet
             float angle = pose.Attack ? 140 - 200 * pose.Strike : pose.ArmSwing * 30;
             using (pen.Push(18, 290, angle))
             {
-                if (Worn(k, "weapon", out var weapon)) Sword(pen, FromName(weapon, 0.3f, 0.9f));
+                if (Worn(k, "weapon", out var weapon))
+                {
+                    if (weapon.StartsWith("img/pixkax", StringComparison.Ordinal)) Pickaxe(pen);
+                    else Sword(pen, FromName(weapon, 0.3f, 0.9f));
+                }
                 Arm(pen, 0, 0, 0, dress, Skin);
             }
-            if (pose.Attack) Slash(pen, pose.Strike);
+            if (pose.Attack && k.Animation != "mining") Slash(pen, pose.Strike);
         }
         StateMarks(pen, k);
         WindDrawing(pen, k);
@@ -314,6 +318,14 @@ internal sealed class BattleLooks : ILookSet
     }
 
     /// <summary>A sword held in the hand at the end of an arm pointing down the frame's -y.</summary>
+    /// <summary>The mine's pickaxe in her hand: a long wooden haft and a two-pointed iron head.</summary>
+    private static void Pickaxe(Pen pen)
+    {
+        pen.Line(4, -60, 4, -250, 12, Rgb(0x8B5A2B), false);
+        pen.Poly([V(-78, -236), V(4, -226), V(86, -236), V(4, -262)], Rgb(0x7D838C));
+        pen.Line(-60, -238, 60, -238, 3, Rgb(0xFFFFFF, 0.5f), false);
+    }
+
     private static void Sword(Pen pen, C blade)
     {
         pen.Line(4, -106, 4, -60, 12, Rgb(0x6B3A22), false);
