@@ -15,6 +15,9 @@ public partial class mine_script : Component
     // Home screen parts put away while mining.
     public GameObject canvas_main = null!, Canvas_top_ui = null!, baby_icon_spine_obj = null!;
 
+    /// <summary>The home scenery with its decorations, behind the mine's own while mining.</summary>
+    public GameObject home_bg = null!;
+
     // The mine scene.
     /// <summary>The mine's world: the scenery, the rock, the cart, the drop and the mole.</summary>
     public GameObject mine_world_obj = null!;
@@ -247,6 +250,7 @@ public partial class mine_script : Component
     {
         Canvas_top_ui.SetActive(true);
         canvas_main.SetActive(true);
+        home_bg.SetActive(true);
         mine_bg_obj.SetActive(false);
         mine_world_obj.SetActive(false);
         mine_ui_obj.SetActive(false);

@@ -55,6 +55,7 @@ public partial class mine_script
         canvas_mine_pop_obj.SetActive(false);
         mine_top_left_back_btn.SetActive(false);
         canvas_main.SetActive(false);
+        home_bg.SetActive(false);
         mine_world_obj.SetActive(true);
         mine_bg_obj.SetActive(true);
         mine_ui_obj.SetActive(true);

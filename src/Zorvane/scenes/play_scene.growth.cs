@@ -39,8 +39,8 @@ internal static partial class play_scene
         gm.heart_pop_rabbit_time_text = k.Label("heart_pop_rabbit_time_text", gm.heartpop_rabbit_time_obj, 0, 0, 80, 26, "", 16,
             color: heart_time_colour);
 
-        // The mining interface shows the stamina too, at its top.
-        var mine = k.Obj("heart_mine_holder", p.mine!.mine_ui_obj, -60, 320);
+        // The mining interface shows the stamina too, above the visit's gains.
+        var mine = k.Obj("heart_mine_holder", p.mine!.mine_ui_obj, -330, 250);
         k.Image("heart_mine_icon", mine, -50, 0, 30, 30, "icon_heart");
         gm.heart_mine_text = k.Label("heart_mine_text", mine, 0, 0, 70, 40, "", 24);
         gm.heart_mine_time_obj = k.Image("heart_mine_time_obj", mine, 90, 0, 110, 34, "heart_time_frame").GameObject;

@@ -18,6 +18,7 @@ internal static partial class play_scene
         mine.pet_SkeletonAnimation = p.pet_obj.Get<SkeletonAnimation>();
         mine.music_manager_music_script = p.music;
         mine.canvas_main = gm.canvas_main;
+        mine.home_bg = gm.home_bg;
         mine.Canvas_top_ui = Find(k.Scene, "canvas_top_ui");
 
         var pickaxes = mine.mine_eqip_sprite_script = k.Add<sprite_script>(k.Obj("mine_eqip_sprite_list", mine.GameObject));

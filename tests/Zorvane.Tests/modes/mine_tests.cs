@@ -209,7 +209,9 @@ public class mine_tests
         Assert.True(m.Shown("ad_banner_obj"));
         Assert.Equal(1, FlowGame.Count("ADMOB_banner_show"));
         Assert.False(m.Shown("canvas_main"));
+        Assert.False(m.Shown("home_bg"));
         Assert.True(m.Shown("mine_ui_obj"));
+        Assert.True(m.Shown("heart_mine_text"));
 
         m.Hands.Tap("battery_save_btn_on");
         Assert.Equal(2, Application.VSyncCount);
@@ -228,6 +230,7 @@ public class mine_tests
         Assert.Equal(1, FlowGame.Count("ADMOB_banner_hide"));
         m.Game.RunSeconds(2f);
         Assert.True(m.Shown("canvas_main"));
+        Assert.True(m.Shown("home_bg"));
         Assert.False(m.Shown("mine_ui_obj"));
         Assert.False(m.Shown("mine_world_obj"));
         m.Mine.battery_save_btn_on_click();
