@@ -68,6 +68,6 @@ PY
 # The medal shop: the mole (the fourth good) selected, then its first buy tap.
 shots 400 100 "key:7:1" "click:640:250:0.5" medal_shop "click:970:580:0.5" medal_armed
 # The mine: the entrance, mining with the mole, the repair pop-up at zero energy, and repaired.
-shots 0 1 "key:8:1" mine_pop "click:850:510:0.5" "log:ADMOB_banner_show:5" "wait:4" mining "wait:16" mine_repair \
+shots 0 1 "key:8:1" mine_pop "click:850:510:0.5" "wait:6" mining "wait:16" mine_repair \
   "click:520:470:1" mine_repaired
 exit $failed

@@ -4,8 +4,8 @@ internal static partial class play_scene
 {
     /// <summary>
     /// The mine: the entrance pop-up, the mine's world (scrolling rock, the rock she strikes, the cart, the drop, the
-    /// mole), the mining interface with its labels, battery switch and buttons, the leave and repair pop-ups, the
-    /// mine's own cover and the banner strip.
+    /// mole), the mining interface with its labels, battery switch and buttons, the leave and repair pop-ups and the
+    /// mine's own cover.
     /// </summary>
     private static void build_mine(PlaySceneParts p, GameObject pops)
     {
@@ -131,11 +131,9 @@ internal static partial class play_scene
         sparkle.EffectName = "mine_repair";
         sparkle.Duration = 1f;
 
-        // The mine's own cover, and the banner strip at the top left.
+        // The mine's own cover.
         var cover = k.Canvas("canvas_mine_cover", 85);
         mine.all_black_image = k.Image("mine_all_black_image", cover, 0, 0, 4000, 2000, "black", Color.White, active: false);
         mine.all_black_image_obj = mine.all_black_image.GameObject;
-        var banner = k.Canvas("canvas_ad_banner", 90);
-        gm.ad_banner_obj = k.Image("ad_banner_obj", banner, -480, 335, 320, 50, "ad_banner", active: false).GameObject;
     }
 }

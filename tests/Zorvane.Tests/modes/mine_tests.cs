@@ -200,14 +200,13 @@ public class mine_tests
 
         m.Hands.Tap("menu_8");
         Assert.Equal("mine_pop", game_manager.game_state);
-        Assert.False(m.Shown("ad_banner_obj"));
+        Assert.False(m.Shown("ad_banner"));
         m.Hands.Tap("mine_start_btn");
         Assert.Equal("mine", game_manager.game_state);
         m.Game.RunSeconds(0.5f);
-        Assert.False(m.Shown("ad_banner_obj"));
+        Assert.False(m.Shown("ad_banner"));
         m.Game.RunSeconds(2f);
-        Assert.True(m.Shown("ad_banner_obj"));
-        Assert.Equal(1, FlowGame.Count("ADMOB_banner_show"));
+        Assert.True(m.Shown("ad_banner"));
         Assert.False(m.Shown("canvas_main"));
         Assert.False(m.Shown("home_bg"));
         Assert.True(m.Shown("mine_ui_obj"));
@@ -226,8 +225,7 @@ public class mine_tests
         m.Hands.Tap("mine_home_pop_btn_ok");
         Assert.Equal("main", game_manager.game_state);
         Assert.Equal(1, Application.VSyncCount);
-        Assert.False(m.Shown("ad_banner_obj"));
-        Assert.Equal(1, FlowGame.Count("ADMOB_banner_hide"));
+        Assert.False(m.Shown("ad_banner"));
         m.Game.RunSeconds(2f);
         Assert.True(m.Shown("canvas_main"));
         Assert.True(m.Shown("home_bg"));

@@ -8,7 +8,7 @@ namespace Zorvane.Desktop.Looks;
 /// <summary>
 /// The mine: the long rock gallery that scrolls past on the way in, the rock she strikes, the cart empty, half and
 /// full, the drops (gold, a gem and the five stones, drawn as their own icons), the pickaxes of the five levels,
-/// the start, home and battery buttons, the back tab, the banner strip and the repair's sparkle.
+/// the start, home and battery buttons, the back tab and the repair's sparkle.
 /// </summary>
 internal sealed class MineLooks : ILookSet
 {
@@ -30,7 +30,6 @@ internal sealed class MineLooks : ILookSet
         looks.Sprite("btn_back", BackTab);
         looks.Sprite("battery_off", (pen, s) => Battery(pen, s, false));
         looks.Sprite("battery_on", (pen, s) => Battery(pen, s, true));
-        looks.Sprite("ad_banner", Banner);
         looks.Effect("mine_repair", Sparkle);
     }
 
@@ -187,16 +186,6 @@ internal sealed class MineLooks : ILookSet
             pen.Poly([Scenery.V(-w * 0.05f, h * 0.4f), Scenery.V(-w * 0.25f, 0), Scenery.V(0, 0), Scenery.V(-w * 0.1f, -h * 0.4f),
                 Scenery.V(w * 0.15f, h * 0.05f), Scenery.V(-w * 0.05f, h * 0.05f)], Rgb(0x4A4F63));
         }
-    }
-
-    /// <summary>The banner advertisement's strip: a pale card with a bordered "AD" mark.</summary>
-    private static void Banner(Pen pen, SpriteInfo s)
-    {
-        pen.Rect(s.Left, s.Bottom, s.Right, s.Top, Rgb(0xF4F4F4));
-        pen.RoundFrame(s.Left + 1, s.Bottom + 1, s.Right - 1, s.Top - 1, 2, 2, Rgb(0xB0B0B0));
-        pen.RoundRect(s.Left + 6, s.Bottom + 8, s.Left + 44, s.Top - 8, 4, Rgb(0xF2C14E));
-        pen.Text("AD", s.Left + 12, -s.Height * 0.18f, s.Height * 0.36f, Rgb(0x2B1B3A));
-        for (int i = 0; i < 3; i++) pen.Rect(s.Left + 60, s.Top - 14 - i * 12, s.Right - 20 - i * 40, s.Top - 8 - i * 12, Rgb(0xC8C8C8));
     }
 
     /// <summary>The repair: a ring of golden sparks round the pickaxe.</summary>
