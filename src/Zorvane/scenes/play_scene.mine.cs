@@ -61,14 +61,15 @@ internal static partial class play_scene
         var carts = mine.cart_sprite_script = k.Add<sprite_script>(k.Obj("cart_sprite_list", cart_holder));
         for (int i = 0; i < 3; i++) carts.sprite_img.Add(new Sprite("mine_cart_" + i));
 
-        // The rock she strikes and the drop share one frame: 1.5 is the rock, 1.313 the cart.
+        // The rock she strikes and the drop share one frame: x 1.5 is the rock, 1.313 the cart; its rise and fall
+        // are flatter, so that the drop comes down into the cart.
         var drop_holder = k.Obj("mine_drop_holder", world, -1370, -60);
-        drop_holder.Transform.LocalScale = new Vector3(1200, 1200, 1);
-        mine.mine_stone_obj = k.Obj("mine_stone_obj", drop_holder, 1.5f, -0.04f);
-        mine.mine_stone_obj.Transform.LocalScale = new Vector3(1f / 1200, 1f / 1200, 1);
+        drop_holder.Transform.LocalScale = new Vector3(1200, 500, 1);
+        mine.mine_stone_obj = k.Obj("mine_stone_obj", drop_holder, 1.5f, -0.1f);
+        mine.mine_stone_obj.Transform.LocalScale = new Vector3(1f / 1200, 1f / 500, 1);
         k.Sprite("mine_stone_img", mine.mine_stone_obj, "mine_rock", 0, 0, 180, 160, order: 2);
         mine.mine_drop_obj = k.Obj("mine_drop_obj", drop_holder, 1.5f, 0, active: false);
-        mine.mine_drop_obj.Transform.LocalScale = new Vector3(1f / 1200, 1f / 1200, 1);
+        mine.mine_drop_obj.Transform.LocalScale = new Vector3(1f / 1200, 1f / 500, 1);
         mine.mine_drop_SpriteRenderer = k.Sprite("mine_drop_img", mine.mine_drop_obj, "mine_drop_1", 0, 0, 46, 46, order: 12);
         var drops = mine.mine_drop_sprite_script = k.Add<sprite_script>(k.Obj("mine_drop_sprite_list", drop_holder));
         for (int i = 0; i <= 7; i++) drops.sprite_img.Add(new Sprite("mine_drop_" + i));
