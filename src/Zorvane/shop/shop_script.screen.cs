@@ -101,6 +101,8 @@ public partial class shop_script
     public void canvas_shop_close()
     {
         shop_buy_pop_close();
+        // The storage pop-up keeps the shop's flow state, so a back key can close the shop over it: it goes too.
+        storage_buy_pop_close();
         canvas_shop.SetActive(false);
     }
 

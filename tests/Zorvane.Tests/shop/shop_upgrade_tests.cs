@@ -113,6 +113,21 @@ public class shop_upgrade_tests
         Assert.False(Shown(game, "storage_buy_pop_obj"));
     }
 
+    [Fact]
+    public void a_storage_pop_up_left_open_when_the_back_key_closes_the_shop_is_gone_at_the_next_opening()
+    {
+        using var game = Player(2999);
+        var hands = Open(game);
+        hands.Tap("storage_buy_btn_obj");
+        Assert.True(Shown(game, "storage_buy_pop_obj"));
+        // The storage pop-up keeps the shop's flow state, so the back key closes the shop behind it.
+        FlowGame.PressBack(game);
+        Assert.False(Shop(game).canvas_shop.ActiveInHierarchy);
+        hands = Open(game);
+        Assert.True(Shop(game).canvas_shop.ActiveInHierarchy);
+        Assert.False(Shown(game, "storage_buy_pop_obj"));
+    }
+
     public static TheoryData<int, int, int, string> GoldOffers => new()
     {
         // offer, gems, gold, flashed amount
