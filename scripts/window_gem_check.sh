@@ -21,22 +21,8 @@ cat >"$data/save/settings.json" <<JSON
 }
 JSON
 
-shots_taken=0
-shot() { # F12, then the newest screenshot moves into the shots folder under the given name
-  xdotool key F12
-  shots_taken=$((shots_taken + 1))
-  for _ in $(seq 1 100); do [ "$(grep -c "screenshot saved" "$log")" -ge "$shots_taken" ] && break; sleep 0.1; done
-  [ "$(grep -c "screenshot saved" "$log")" -ge "$shots_taken" ] || { echo "$check: no screenshot $1"; return 1; }
-  sleep 0.3
-  local f; f=$(ls -t "$data"/screenshot-*.png | head -n 1)
-  mv "$f" "$shots/$1.png"
-}
-tap() { xdotool mousemove --window "$window" "$1" "$2" click 1; sleep 0.5; }
-
-wait_for "title: waiting for the tap to start" 60 || exit 1
-sleep 0.3
-find_window || exit 1
-xdotool windowfocus "$window" 2>/dev/null || true
+tap_pause=0.5
+at_title || exit 1
 tap 640 360
 wait_for "OnInitialized: PASS" 30 || exit 1
 sleep 2

@@ -7,10 +7,7 @@ cd "$(dirname "$0")/.."
 check="window input check"
 source scripts/window_driven.sh
 
-wait_for "title: waiting for the tap to start" 60 || exit 1
-sleep 0.3
-find_window || exit 1
-xdotool windowfocus "$window" 2>/dev/null || true
+at_title || exit 1
 # The window's middle: the title's start button under the faded logo, then the name box in the pop-up.
 xdotool mousemove --window "$window" 640 360 click 1
 wait_for "title: asking for a nickname" 5 || exit 1

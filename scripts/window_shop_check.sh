@@ -39,10 +39,7 @@ shot() { # a screenshot, moved into OUT_DIR under a name
   echo "$out/$1.png"
 }
 
-wait_for "title: waiting for the tap to start" 60 || exit 1
-sleep 0.3
-find_window || exit 1
-xdotool windowfocus "$window" 2>/dev/null || true
+at_title || exit 1
 click 640 360 4
 xdotool key 4; sleep 0.6
 shot shop
