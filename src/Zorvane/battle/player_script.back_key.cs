@@ -68,6 +68,19 @@ public partial class player_script
     {
         if (!Input.BackKeyDown || esc_count != 0) return;
         RunCoroutine(esc_count_corou());
+        // The store's and the video's cards lie over the whole game and take the key themselves, as the
+        // phone's own dialogs do: the store's card is cancelled, the video closes only once it has been earned.
+        var engine = Engine.Current;
+        if (engine.Store.Confirming is not null)
+        {
+            engine.Store.Cancel();
+            return;
+        }
+        if (engine.Ads.Playing is not null)
+        {
+            if (engine.Ads.SecondsLeft <= 0) engine.Ads.CloseVideo();
+            return;
+        }
         if (game_manager.tutorial_save_chk == 0) return;
         if (game_manager.lock_pop_open_bool)
         {

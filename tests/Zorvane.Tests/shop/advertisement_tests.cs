@@ -156,6 +156,31 @@ public class advertisement_tests
     }
 
     [Fact]
+    public void the_back_key_under_the_video_card_acts_on_nothing_behind_it_and_closes_the_card_once_earned()
+    {
+        using var game = OutcomeKit.Battle();
+        OutcomeKit.Fall(game);
+        game.Get("revive_btn").Get<Button>().Click();
+        game.Tick(2);
+        var ads = game.Engine.Ads;
+        Assert.NotNull(ads.Playing);
+        string state = game_manager.game_state;
+
+        Zorvane.Tests.core.FlowGame.PressBack(game);
+        game.Tick();
+        Assert.NotNull(ads.Playing);
+        Assert.Equal(state, game_manager.game_state);
+        Assert.False(game.Get("battle_out_pop").ActiveSelf);
+
+        game.RunSeconds(AdService.VideoSeconds + 0.5f);
+        Zorvane.Tests.core.FlowGame.PressBack(game);
+        game.RunSeconds(1);
+        Assert.Null(ads.Playing);
+        Assert.Equal(1, game_manager.player_revive_chk_int);
+        Assert.False(game.Get("battle_out_pop").ActiveSelf);
+    }
+
+    [Fact]
     public void the_scripted_player_revives_through_the_video_card_watching_it_to_its_end()
     {
         using var game = OutcomeKit.Battle();

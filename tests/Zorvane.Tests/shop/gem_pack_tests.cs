@@ -148,6 +148,24 @@ public class gem_pack_tests
         Assert.Empty(game.Engine.Store.ReadOrders());
     }
 
+    [Fact]
+    public void the_back_key_cancels_the_store_card_and_leaves_the_popup_under_it_open()
+    {
+        var (game, hands) = Popup(gem: 120);
+        using var _ = game;
+        Choose(game, hands, 1, "gem1000");
+        Log.Clear();
+        Zorvane.Tests.core.FlowGame.PressBack(game);
+        game.Tick();
+
+        Assert.Null(game.Engine.Store.Confirming);
+        Assert.False(Shown(game, "store_card"));
+        Assert.Contains("OnPurchaseFailed: FAIL. Product: 'gem1000', PurchaseFailureReason: UserCancelled", Log.Lines);
+        Assert.Equal("shop_gem_pop", game_manager.game_state);
+        Assert.True(Shown(game, "gem_buy_pop"));
+        Assert.Equal(120, game_manager.gem_total);
+    }
+
     [Theory]
     [InlineData("KOREA", new[] { "1100 원", "3300 원", "5500 원", "11000 원", "33000 원", "55000 원" })]
     [InlineData("RUSIA", new[] { "$ 0.99", "$ 2.9", "$ 4.9", "$ 9.9", "$ 29.9", "$ 49.9" })]
