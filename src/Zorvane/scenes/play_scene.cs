@@ -43,6 +43,7 @@ internal static partial class play_scene
         build_ending(p);
         build_cover(p);
         build_platform_cards(p);
+        build_captions(p);
         return scene;
     }
 }

@@ -189,7 +189,8 @@ internal static partial class play_scene
 
         build_tower(p);
 
-        p.option.canvas_option = Panel(p, "canvas_option", screens, 900, 560, "option_title_text", "Settings", close_all);
+        p.option.canvas_option = Panel(p, "canvas_option", screens, 900, 560, "option_title_text", "Settings", close_all,
+            "option_close_text");
     }
 
     /// <summary>The pop-ups the flow opens itself, over the screens.</summary>
@@ -241,18 +242,19 @@ internal static partial class play_scene
 
     /// <summary>A hidden panel with its title at the top and a close button in its top-right corner.</summary>
     private static GameObject Panel(PlaySceneParts p, string name, GameObject parent, float w, float h, string title_label, string title,
-        Action close)
+        Action close, string? close_label = null)
     {
         var o = p.K.Image(name, parent, 0, 0, w, h, "panel", panel, active: false).GameObject;
-        return Decorate(p, o, w, h, title_label, title, close);
+        return Decorate(p, o, w, h, title_label, title, close, close_label);
     }
 
-    /// <summary>Gives an existing panel its title and close button.</summary>
-    private static GameObject Decorate(PlaySceneParts p, GameObject o, float w, float h, string title_label, string title, Action close)
+    /// <summary>Gives an existing panel its title and close button (whose caption is the panel's own unless named).</summary>
+    private static GameObject Decorate(PlaySceneParts p, GameObject o, float w, float h, string title_label, string title, Action close,
+        string? close_label = null)
     {
         p.TextLabel(title_label, o, 0, h / 2 - 40, w - 260, 50, title, 30);
-        CaptionButton(p, o.Name + "_close_btn", o, w / 2 - 70, h / 2 - 40, 110, 50, "btn_close", o.Name + "_close_text", "Close", 18,
-            close);
+        CaptionButton(p, o.Name + "_close_btn", o, w / 2 - 70, h / 2 - 40, 110, 50, "btn_close", close_label ?? o.Name + "_close_text",
+            "Close", 18, close);
         return o;
     }
 
@@ -274,7 +276,13 @@ internal static partial class play_scene
         string label, string caption, float size, Action click)
     {
         var b = p.K.Button(name, parent, x, y, w, h, sprite, "", click);
-        p.TextLabel(label, b.GameObject, 0, 0, w, h, caption, size);
+        if (sprite == "btn_close")
+        {
+            // A close button carries its cross at the left end (about 0.6 of its height wide): the caption takes the rest.
+            float left = -w / 2 + h * 0.66f, right = w / 2 - 4;
+            p.TextLabel(label, b.GameObject, (left + right) / 2, 0, right - left, h, caption, size);
+        }
+        else p.TextLabel(label, b.GameObject, 0, 0, w, h, caption, size);
         return b.GameObject;
     }
 }

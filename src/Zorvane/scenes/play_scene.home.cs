@@ -48,7 +48,8 @@ internal static partial class play_scene
         var canvas_main = k.Canvas("canvas_main", 10);
         gm.canvas_main = canvas_main;
         gm.player_name_top_text = k.Label("player_name_top_text", canvas_main, -480, 260, 300, 40, "", 24, TextAlign.Left);
-        gm.storage_main_btn = k.Button("storage_main_btn", canvas_main, 560, -60, 90, 90, "btn_round", "STORAGE", captionSize: 14).GameObject;
+        gm.storage_main_btn = k.Button("storage_main_btn", canvas_main, 560, -60, 90, 90, "btn_round", "").GameObject;
+        p.TextLabel("storage_text", gm.storage_main_btn, 0, 0, 90, 90, "Storage", 14);
         var day_btn = k.Button("day_bonus_btn", canvas_main, 560, 180, 90, 90, "btn_round", "BONUS", gm.day_bonus_icon_click,
             captionSize: 14);
         gm.day_free_icon = k.Image("day_free_icon", day_btn.GameObject, 30, 30, 24, 24, "mark_free").GameObject;
@@ -64,15 +65,24 @@ internal static partial class play_scene
         // The row's local positions are the layout's own numbers; the group places and sizes it on the canvas.
         var menu_set = k.Obj("menu_set", canvas_main_ui, 130, -80);
         menu_set.Transform.LocalScale = new Vector3(2.6f, 2.6f, 1);
-        string[] captions = { "BAG", "SKILL", "PET", "SHOP", "QUEST", "RELIC", "MEDAL", "MINE", "DUNGEON" };
+        // The first four carry the menu's own words; the last four are covered by their lock marks' words.
+        (string label, string caption)[] captions =
+        {
+            ("inven_text", "Inventory"), ("skill_text", "Skill"), ("pet_text", "Pet"), ("shop_text", "Shop"), ("menu_5_text", "QUEST"),
+            ("menu_6_text", "RELIC"), ("menu_7_text", "MEDAL"), ("menu_8_text", "MINE"), ("menu_9_text", "DUNGEON"),
+        };
         var menus = new GameObject[9];
         for (int i = 0; i < 9; i++)
-            menus[i] = k.Button("menu_" + (i + 1), menu_set, 0, 0, 36, 36, "btn_menu", captions[i], captionSize: 7).GameObject;
+        {
+            menus[i] = k.Button("menu_" + (i + 1), menu_set, 0, 0, 36, 36, "btn_menu", "").GameObject;
+            p.TextLabel(captions[i].label, menus[i], 0, 0, 36, 36, captions[i].caption, 7);
+        }
         (gm.menu_1, gm.menu_2, gm.menu_3, gm.menu_4, gm.menu_5) = (menus[0], menus[1], menus[2], menus[3], menus[4]);
         (gm.menu_6, gm.menu_7, gm.menu_8, gm.menu_9) = (menus[5], menus[6], menus[7], menus[8]);
         gm.col_chk_2 = k.Obj("col_chk_2", menu_set, -260, -87.2f);
         k.Add<menu_col_chk>(gm.col_chk_2);
         k.Add<BoxCollider2D>(gm.col_chk_2).Size = new Vector2(4, 4);
-        k.Button("map_btn", canvas_main_ui, 520, -250, 160, 110, "btn_map", "MAP", captionSize: 30);
+        var map_btn = k.Button("map_btn", canvas_main_ui, 520, -250, 160, 110, "btn_map", "").GameObject;
+        p.TextLabel("stage_text", map_btn, 0, 0, 160, 110, "Stage", 30);
     }
 }

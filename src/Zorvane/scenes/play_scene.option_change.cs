@@ -31,11 +31,11 @@ internal static partial class play_scene
         k.Image("blacksmith_stone_legend_2_icon", smith, -80, 0, 22, 22, "item_people_stone_2");
         inven.blacksmith_stone_legend_2_text = k.Label("blacksmith_stone_legend_2_text", smith, -48, 0, 40, 20, "0", 12, TextAlign.Left);
 
-        k.Button("blacksmith_main_btn", gm.canvas_main, 560, -180, 90, 90, "btn_round", "SMITH", () =>
+        CaptionButton(p, "blacksmith_main_btn", gm.canvas_main, 560, -180, 90, 90, "btn_round", "black_smith_text", "Upgrade", 14, () =>
         {
             inven.blacksmith_open();
             gm.canvas_inven_open();
-        }, 14);
+        });
 
         var pop = item_pop_frame(p, canvas, "option_change_pop", 0, gm.inven_option_change_pop_close);
         pop.Transform.LocalPosition = new Vector3(0, -20, 0);
@@ -81,7 +81,8 @@ internal static partial class play_scene
         k.Image("option_change_L_2_icon", inven.option_change_L_2_obj, 0, 0, 14, 14, "item_people_stone_2");
         inven.option_change_L_2_cost_text = k.Label("option_change_L_2_cost_text", inven.option_change_L_2_obj, 22, 0, 30, 16, "0", 10,
             TextAlign.Left);
-        k.Button("option_change_btn", info_2, 0, -62, 110, 30, "btn_round", "CHANGE", inven.option_change_btn_click, 11);
+        CaptionButton(p, "option_change_btn", info_2, 0, -62, 110, 30, "btn_round", "inven_option_change_btn_text", "Change option", 11,
+            inven.option_change_btn_click);
         inven.change_ok_text_obj = k.Obj("change_ok_text_obj", info_2, 0, -90, active: false);
         p.TextLabel("inven_option_change_btn_on_more_text", inven.change_ok_text_obj, 0, 0, 170, 18, "Tap once more to change it!", 9);
 

@@ -82,19 +82,22 @@ internal static partial class play_scene
             pet.lock_pet[n] = k.Image("lock_pet_" + n, card, 0, 0, 96, 230, "pet_cover").GameObject;
         }
         pet.pet_no_text_obj = k.Image("pet_no_text_obj", screen, 0, -110, 640, 70, "panel", panel, active: false).GameObject;
-        k.Label("pet_no_text", pet.pet_no_text_obj, 0, 0, 620, 60, "You have no pets yet. Pet eggs are sold in the shop.", 20);
+        p.TextLabel("pet_no_text", pet.pet_no_text_obj, 0, 0, 620, 60, "Don't have a pet", 20);
         pet.slot_btn_set = k.Obj("slot_btn_set", screen, active: false);
 
         k.Button("pet_sort_btn", screen, 260, -283, 150, 50, "btn_round", "Sort", pet.pet_slot_sort, 18);
-        k.Button("pet_all_sell_btn", screen, 410, -283, 150, 50, "btn_round", "Sell many", pet.pet_all_sell_set_btn_click, 18);
+        CaptionButton(p, "pet_all_sell_btn", screen, 410, -283, 150, 50, "btn_round", "pet_all_sell_text", "Sell All", 18,
+            pet.pet_all_sell_set_btn_click);
         var bar_set = pet.pet_sell_bottom_btn_set = k.Image("pet_sell_bottom_btn_set", screen, 200, -283, 620, 60, "panel", panel,
             active: false).GameObject;
         k.Image("pet_all_sell_gold_icon", bar_set, -270, 0, 32, 32, "icon_gold");
         pet.pet_all_sell_gold_text = k.Label("pet_all_sell_gold_text", bar_set, -190, 0, 120, 30, "+0", 20, TextAlign.Left);
         k.Image("pet_all_sell_gem_icon", bar_set, -60, 0, 32, 32, "icon_gem");
         pet.pet_all_sell_gem_text = k.Label("pet_all_sell_gem_text", bar_set, 20, 0, 110, 30, "+0", 20, TextAlign.Left);
-        k.Button("pet_all_sell_ok_btn", bar_set, 160, 0, 120, 48, "btn_small", "Sell", pet.pet_all_sell_ok_click, 18);
-        k.Button("pet_all_sell_no_btn", bar_set, 262, 0, 80, 48, "btn_small", "Cancel", pet.pet_all_sell_no_btn_click, 18);
+        CaptionButton(p, "pet_all_sell_ok_btn", bar_set, 160, 0, 120, 48, "btn_small", "pet_all_sell_text_2", "Sell All", 18,
+            pet.pet_all_sell_ok_click);
+        CaptionButton(p, "pet_all_sell_no_btn", bar_set, 262, 0, 80, 48, "btn_small", "pet_all_sell_cancel_text", "Cancel", 18,
+            pet.pet_all_sell_no_btn_click);
 
         build_pet_pop(p, screen);
 
@@ -129,8 +132,8 @@ internal static partial class play_scene
         pet.sell_gem_icon = k.Image("sell_gem_icon", price, -50, 0, 30, 30, "icon_gem", active: false).GameObject;
         pet.pet_pop_gem_text = k.Label("pet_pop_gem_text", price, 20, 0, 110, 28, "", 20, TextAlign.Left);
 
-        k.Button("pet_select_btn", pop, -220, -170, 160, 56, "btn_small", "Equip", pet.pet_select_click, 20);
-        k.Button("pet_sell_btn", pop, -40, -170, 160, 56, "btn_small", "Sell", pet.pet_sell_ok, 20);
+        CaptionButton(p, "pet_select_btn", pop, -220, -170, 160, 56, "btn_small", "pet_eqip_text", "Eqip", 20, pet.pet_select_click);
+        CaptionButton(p, "pet_sell_btn", pop, -40, -170, 160, 56, "btn_small", "pet_sell_text", "Sell", 20, pet.pet_sell_ok);
         pet.pet_lv_up_btn = k.Button("pet_lv_up_btn", pop, 220, -120, 220, 70, "btn_round", "", pet.pet_lv_up_click, active: false).GameObject;
         k.Label("pet_lv_up_caption", pet.pet_lv_up_btn, -30, 0, 120, 30, "Level up", 20);
         k.Image("pet_lv_up_food_icon", pet.pet_lv_up_btn, 50, 0, 30, 30, "pet_food_icon");

@@ -168,11 +168,11 @@ internal static partial class play_scene
 
         shop.inven_quick_btn = k.Button("inven_quick_btn", frame, 250, 200, 110, 44, "btn_small", "Inventory", gm.shop_inven_click,
             14).GameObject;
-        shop.pet_quick_btn = k.Button("pet_quick_btn", frame, 250, 200, 110, 44, "btn_small", "Pet", () =>
+        shop.pet_quick_btn = CaptionButton(p, "pet_quick_btn", frame, 250, 200, 110, 44, "btn_small", "btn_quick_pet_text", "Pet", 14, () =>
         {
             gm.canvas_all_close();
             gm.canvas_pet_open();
-        }, 14).GameObject;
+        });
         shop.inven_quick_btn.SetActive(false);
         shop.pet_quick_btn.SetActive(false);
 

@@ -26,7 +26,7 @@ internal static partial class play_scene
         var screen = gm.contents_shop;
         var open = k.Button("shop_gem_btn", screen, -340, 235, 170, 48, "btn_round", "", shop.shop_gem_pop_open).GameObject;
         k.Image("shop_gem_btn_icon", open, -55, 0, 28, 28, "icon_gem");
-        p.TextLabel("shop_gem_btn_text", open, 18, 0, 110, 44, "GEM", 20);
+        p.TextLabel("shop_gem_buy_text", open, 18, 0, 120, 44, "Buy gems", 16);
         shop.ad_remove_btn.Get<Button>().Clicked += shop.ad_remove_click;
 
         var pop = shop.gem_buy_pop = k.Image("gem_buy_pop", screen, 0, 0, 1400, 800, "black", new Color(0, 0, 0, 0.6f),

@@ -100,7 +100,19 @@ internal static partial class play_scene
         s.slot_2_top_icon = k.Image("slot_2_top_icon", grid, -10000, 66, 64, 34, "skill_slot_marker_2").GameObject;
 
         s.skill_no_obj = k.Image("skill_no_obj", screen, 0, -120, 1020, 340, "skill_no_notice", active: false).GameObject;
-        k.Label("skill_no_text", s.skill_no_obj, 0, 0, 900, 60, "Skill books lie in the puzzle rooms of the world map.", 24);
+        p.TextLabel("skill_no_text", s.skill_no_obj, 0, 0, 900, 60, "There are no skills available!", 24);
+    }
+
+    /// <summary>A hidden button that equips the shown skill into a slot: the equip word and the slot's number at its end.</summary>
+    private static GameObject change_button(PlaySceneParts p, GameObject pop, int slot, float y)
+    {
+        var k = p.K;
+        var b = k.Button("skill_change_btn_" + slot, pop, 400, y, 170, 60, "btn_small", "", () => p.skill.skill_change(slot),
+            active: false).GameObject;
+        p.TextLabel("skill_eqip_text_" + slot, b, -12, 0, 136, 60, "Eqip", 20);
+        k.Label("skill_change_btn_" + slot + "_num", b, 68, 0, 24, 60, slot.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            22, color: new Color(1f, 0.85f, 0.3f, 1f));
+        return b;
     }
 
     /// <summary>The x of skill n's cell and cover in the grid: nine columns 113 apart.</summary>
@@ -137,10 +149,8 @@ internal static partial class play_scene
             s.lune_new[r] = k.Image("lune_new_" + r, row, 262, 30, 34, 20, "map_mark_new", active: false).GameObject;
         }
 
-        s.skill_change_btn_1 = k.Button("skill_change_btn_1", pop, 400, 20, 170, 60, "btn_small", "SLOT 1", () => s.skill_change(1),
-            20, active: false).GameObject;
-        s.skill_change_btn_2 = k.Button("skill_change_btn_2", pop, 400, -110, 170, 60, "btn_small", "SLOT 2", () => s.skill_change(2),
-            20, active: false).GameObject;
+        s.skill_change_btn_1 = change_button(p, pop, 1, 20);
+        s.skill_change_btn_2 = change_button(p, pop, 2, -110);
         // The arrows bob on their own local y between 12 and 18, just over their buttons.
         var arrows_1 = k.Obj("skill_eqip_arrows_1", pop, 400, 20 + 36);
         var arrows_2 = k.Obj("skill_eqip_arrows_2", pop, 400, -110 + 36);

@@ -30,6 +30,14 @@ internal static partial class play_scene
         build_language_buttons(p, canvas);
     }
 
+    /// <summary>Hands the language switch the captions the areas gave their own buttons and pop-ups.</summary>
+    static void build_captions(PlaySceneParts p)
+    {
+        foreach (var row in SceneCaptionTable.Rows)
+            p.text.labels[row.Target] = Find(p.K.Scene, row.Target).GetComponent<Label>()
+                ?? throw new InvalidOperationException(row.Target + " is not a label");
+    }
+
     private static void build_language_buttons(PlaySceneParts p, GameObject canvas)
     {
         var k = p.K;

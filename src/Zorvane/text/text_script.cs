@@ -13,7 +13,7 @@ public partial class text_script : Component
     /// <summary>"KOREA", "ENGLISH", "JAPAN", "CHINA", "TAIWAN" or "RUSIA"; a stored text matching none is kept as it is.</summary>
     public static string language_string = "";
 
-    /// <summary>The interface labels the switch writes, by object name; the scene fills them in.</summary>
+    /// <summary>The interface labels and the scene's captions the switch writes, by object name; the scene fills them in.</summary>
     public readonly Dictionary<string, Label> labels = new(StringComparer.Ordinal);
 
     private static readonly Dictionary<string, FieldInfo> shared_fields = SharedTextTable.StatNames
@@ -64,19 +64,28 @@ public partial class text_script : Component
 
     public void text_rusia_set() => text_set(Languages.Russian);
 
-    /// <summary>Records the language and writes the stat names, every label, then the other shared strings.</summary>
+    /// <summary>
+    /// Records the language and writes the stat names, every label, the scene's own captions, then the other
+    /// shared strings.
+    /// </summary>
     private void text_set(int language)
     {
         language_string = Languages.Codes[language];
         Prefs.SetString("LANGUAGE_STRING", language_string);
         write_shared(SharedTextTable.StatNames, language);
-        foreach (var row in LabelTextTable.Rows)
+        write_labels(LabelTextTable.Rows, language);
+        write_labels(SceneCaptionTable.Rows, language);
+        write_shared(SharedTextTable.Messages, language);
+    }
+
+    private void write_labels(TextRow[] rows, int language)
+    {
+        foreach (var row in rows)
         {
             if (!labels.TryGetValue(row.Target, out var label)) continue;
             var text = TextRows.Resolve(row.Cell(language), label_text);
             if (text is not null) label.Text = text;
         }
-        write_shared(SharedTextTable.Messages, language);
     }
 
     private void write_shared(TextRow[] rows, int language)
