@@ -1,0 +1,136 @@
+using Zorvane.Tests.input;
+using Zorvane.Tests.progression;
+using static Zorvane.Tests.text.CaptionKit;
+using static Zorvane.Tests.text.TextTestKit;
+
+namespace Zorvane.Tests.text;
+
+public class scene_caption_tests : IClassFixture<DeviceLanguageReset>
+{
+    private sealed record Screen(Action<StoredSettings>? Save, params (string[] Taps, string[] Captions)[] Steps);
+
+    /// <summary>Each screen as a player opens it from the home screen, and the captions shown after each group of taps.</summary>
+    private static readonly Dictionary<string, Screen> Screens = new()
+    {
+        ["home"] = new(null, ([],
+            ["inven_text", "skill_text", "pet_text", "shop_text", "menu_5_text", "stage_text", "storage_text", "black_smith_text",
+             "option_btn_text", "command_btn_text", "roll_bonus_btn_text"])),
+        ["moves"] = new(null, (["command_btn"], ["command_title_text", "canvas_command_actoin_close_text"])),
+        ["pets"] = new(PetGame.Pets(PetGame.Ten(), food: 5),
+            (["menu_3"], ["contents_pet_close_text", "pet_sort_btn_text", "pet_all_sell_text"]),
+            (["slot_1_obj"], ["pet_eqip_text", "pet_sell_text"]),
+            (["pet_pop_close_btn", "pet_all_sell_btn"], ["pet_all_sell_text_2", "pet_all_sell_cancel_text"])),
+        ["no pets"] = new(null, (["menu_3"], ["pet_no_text"])),
+        ["skills"] = new(s => s.SetString("SKILL_1_STRING", "s010"),
+            (["menu_2"], ["contents_skill_close_text"]),
+            (["skill_cell_1"], ["skill_eqip_text_1", "skill_eqip_text_2"])),
+        ["no skills"] = new(s => s.SetInt("PLAYER_LV", 1), (["menu_2"], ["skill_no_text"])),
+        ["shop"] = new(null,
+            (["menu_4"], ["contents_shop_close_text", "shop_gem_buy_text", "shop_quick_inven_text"]),
+            (["shop_gem_btn"], ["gem_buy_pop_title_text"]),
+            (["gem_buy_pop_close_btn", "shop_gold_btn"], ["shop_gold_pop_title_text", "gold_buy_pop_close_text"]),
+            (["gold_buy_pop_close_btn", "shop_potion_btn"], ["shop_potion_pop_close_text"]),
+            (["shop_potion_pop_close_btn", "shop_pet_food_btn"], ["pet_food_pop_close_text"]),
+            (["pet_food_pop_close_btn", "shop_box5_pop_open_btn"], ["shop_box5_pop_close_text"]),
+            (["shop_box5_btn", "~6"], ["shop_box5_inven_btn_text", "shop_box5_re_btn_text"])),
+        ["shop box"] = new(null, (["menu_4", "shop_product_1_btn", "pop_buy_btn", "~4"], ["inven_quick_btn_text"])),
+        ["shop egg"] = new(null, (["menu_4", "shop_product_3_btn", "pop_buy_btn", "~4"], ["btn_quick_pet_text"])),
+        ["options"] = new(null, (["option_btn"],
+            ["option_close_text", "bgm_off_btn_text", "sound_off_btn_text", "shake_off_btn_text", "cloud_save_btn_text",
+             "cloud_load_btn_text"])),
+        ["map"] = new(null,
+            (["map_btn"], ["canvas_map_close_text", "tower_entrance_text"]),
+            ([UnlockTable.Button("b001")], ["map_pop_battle_btn_text"])),
+        ["tower"] = new(null, (["map_btn", "tower_entrance"], ["tower_title_text", "challenger_lv_caption", "challenger_point_caption"])),
+        ["tower floor"] = new(null,
+            (["map_btn", "tower_entrance", "tower_floor_enter_btn"], ["tower_pop_battle_btn_text"]),
+            (["tower_pop_close_btn", "tower_point_btn"], ["point_pop_caption"])),
+        ["medals"] = new(null, (["menu_7"], ["canvas_medal_pop_close_text"])),
+        ["calendar"] = new(null, (["day_bonus_btn"], Enumerable.Range(1, 10).Select(n => "day_number_" + n).ToArray())),
+        ["achievements"] = new(null, (["menu_5"], ["contents_archieve_close_text"])),
+        ["artifacts"] = new(null, (["menu_6"], ["canvas_artifact_close_text"])),
+        ["mine"] = new(null, (["menu_8"], ["mine_pop_title_text", "canvas_mine_pop_obj_close_text"])),
+        ["ranking"] = new(null, (["menu_9"], ["canvas_dungeon_close_text", "dungeon_rank_btn_text", "icon_mon_text"])),
+        ["dungeons"] = new(null, (["dungeon_day_btn"],
+            ["canvas_dungeon_day_close_text", "dungeon_day_boss_btn_text", "dungeon_day_arrow_btn_text", "dungeon_day_trap_btn_text"])),
+        ["roulette"] = new(null, (["roll_bonus_btn"], ["roll_start_text", "roll_bonus_pop_close_text"])),
+    };
+
+    public static IEnumerable<object[]> ScreensByLanguage() =>
+        from screen in Screens.Keys from code in Codes select new object[] { screen, code };
+
+    [Theory]
+    [MemberData(nameof(ScreensByLanguage))]
+    public void a_screen_opened_by_taps_shows_its_captions_in_the_language(string screen, string code)
+    {
+        var walk = Screens[screen];
+        using var game = Player(code, walk.Save);
+        var hands = new Hands(game);
+        int language = Languages.IndexOf(code);
+
+        foreach (var (taps, captions) in walk.Steps)
+        {
+            Walk(game, hands, taps);
+            foreach (var name in captions)
+            {
+                var label = Caption(name);
+                Assert.True(label.GameObject.ActiveInHierarchy, $"{name} is not shown on the {screen} screen");
+                Assert.Equal(Expected(name, language), label.Text);
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllCodes), MemberType = typeof(TextTestKit))]
+    public void every_caption_is_written_and_fits_its_box_and_button(string code)
+    {
+        using var game = Player(code);
+        int language = Languages.IndexOf(code);
+
+        var faults = new List<string>();
+        foreach (var name in Captions)
+        {
+            var label = Caption(name);
+            if (label.Text != Expected(name, language)) faults.Add($"{name} reads \"{label.Text}\"");
+            else if (Spill(label) is { } spill) faults.Add(spill);
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    // Texts the game gives in these languages: the cloud buttons stay English in Russian, the menu reads its own words.
+    [InlineData("RUSIA", "options", "cloud_save_btn_text", "Save")]
+    [InlineData("JAPAN", "options", "cloud_load_btn_text", "ロード")]
+    [InlineData("KOREA", "options", "cloud_save_btn_text", "저장하기")]
+    [InlineData("ENGLISH", "options", "option_close_text", "Close")]
+    [InlineData("ENGLISH", "no pets", "pet_no_text", "Don't have a pet")]
+    [InlineData("ENGLISH", "pets", "pet_all_sell_text", "Sell All")]
+    [InlineData("RUSIA", "pets", "contents_pet_close_text", "Закрыть")]
+    [InlineData("JAPAN", "home", "inven_text", "インベントリ")]
+    [InlineData("ENGLISH", "home", "stage_text", "Stage")]
+    [InlineData("TAIWAN", "home", "black_smith_text", "強化")]
+    public void a_caption_reads_the_games_own_text(string code, string screen, string name, string text)
+    {
+        var walk = Screens[screen];
+        using var game = Player(code, walk.Save);
+        Walk(game, new Hands(game), walk.Steps[0].Taps);
+
+        Assert.Equal(text, Caption(name).Text);
+    }
+
+    [Fact]
+    public void switching_the_language_rewrites_the_captions_of_the_open_pet_window()
+    {
+        using var game = Player("ENGLISH", PetGame.Pets(PetGame.Ten()));
+        var hands = new Hands(game);
+        Walk(game, hands, ["menu_3", "slot_1_obj"]);
+        Assert.Equal("Eqip", Caption("pet_eqip_text").Text);
+
+        Switch("RUSIA");
+
+        Assert.Equal("Экипировать", Caption("pet_eqip_text").Text);
+        Assert.Equal("Закрыть", Caption("contents_pet_close_text").Text);
+        Assert.Equal("Прокачать", Caption("pet_lv_up_caption").Text);
+        Assert.True(Caption("pet_eqip_text").GameObject.ActiveInHierarchy);
+    }
+}
