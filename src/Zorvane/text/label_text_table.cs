@@ -26,7 +26,7 @@ public static class LabelTextTable
         Same("dungeon_title_text", "dungeon_text"),
         Text("dungeon_day_text", "던전", "Dungeons", "ダンジョン", "地下城", "地下城", "Подземелья"),
         Same("dungeon_day_text_title", "dungeon_day_text"),
-        Text("artifact_text", "유물", "Artifact", "遺物", "遗物", "遺物", "Артефакты"),
+        Text("artifact_text", "유물", "Artifact", "遺物", "遗物", "遺物", "Артефакт"),
         Same("artifact_title_text", "artifact_text"),
         Text("shop_text", "상점", "Shop", "ショップ", "商店", "商店", "Магазин"),
         Text("stage_text", "스테이지", "Stage", "ステージ", "阶段", "階段", "Этап"),
@@ -324,7 +324,7 @@ public static class LabelTextTable
 
         // Options and cloud save.
         Text("option_title_text", "설정", "Settings", "設定", "设置", "設定", "Настройки"),
-        Text("cloud_data_text", "클라우드 저장", "Cloud storage", "クラウドセーブ", "云存储", "雲端儲存", "Облачное сохранение"),
+        Text("cloud_data_text", "클라우드 저장", "Cloud storage", "クラウドセーブ", "云存储", "雲端儲存", "Облако"),
         Text("language_set_text", "언어 설정", "Language setting", "言語設定", "语言设置", "語言設定", "Язык"),
         Text("btn_cloud_data_chk_text", "저장 상태", "Saved state", "セーブ状態", "存档状态", "存檔狀態", "Состояние сохранения"),
         Text("ranking_text", "랭킹", "Ranking", "ランキング", "排行榜", "排行榜", "Рейтинг"),

@@ -42,10 +42,11 @@ internal static class CaptionKit
         return game;
     }
 
-    /// <summary>The labels the scene wires to the switch's own labels in place of its former English captions.</summary>
+    /// <summary>The switch's own labels that stand as captions on the home menu's and the screens' buttons.</summary>
     public static readonly string[] Placed =
     {
-        "inven_text", "skill_text", "pet_text", "shop_text", "stage_text", "storage_text", "black_smith_text", "option_close_text",
+        "inven_text", "skill_text", "pet_text", "shop_text", "artifact_text", "medal_menu_text", "mine_text", "dungeon_text",
+        "dungeon_day_text", "stage_text", "storage_text", "black_smith_text", "option_close_text",
         "pet_all_sell_text", "pet_all_sell_text_2", "pet_all_sell_cancel_text", "pet_eqip_text", "pet_sell_text", "pet_no_text",
         "skill_no_text", "skill_eqip_text_1", "skill_eqip_text_2", "btn_quick_pet_text", "shop_gem_buy_text",
         "inven_option_change_btn_text",
@@ -63,10 +64,17 @@ internal static class CaptionKit
 
     public static Label Caption(string name) => TextTestKit.Text.labels[name];
 
-    /// <summary>Where a caption's drawn text leaves its own box or the button it stands on; null when it fits.</summary>
+    /// <summary>
+    /// Where a caption's drawn text breaks inside a word, or leaves its own box or the button it stands on; null when
+    /// it fits.
+    /// </summary>
     public static string? Spill(Label label)
     {
         if (WindowText.Extent(label) is not { } text) return label.GameObject.Name + " is empty";
+        var t = label.Transform;
+        var lines = WindowText.Lines(label.Text, label.FontSize * MathF.Abs(t.LossyScale.Y), t.Size.X * MathF.Abs(t.LossyScale.X));
+        int breaks = label.Text.Count(c => c is ' ' or '\n');
+        if (lines.Count > breaks + 1) return $"{label.GameObject.Name} \"{label.Text}\" breaks inside a word";
         var box = ScreenBox.Of(label.GameObject);
         if (!box.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves its box {box}";
         if (label.Transform.Parent?.GameObject is { } parent && parent.GetComponent<Button>() is not null)

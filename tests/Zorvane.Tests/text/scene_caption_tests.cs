@@ -14,7 +14,8 @@ public class scene_caption_tests : IClassFixture<DeviceLanguageReset>
     {
         ["home"] = new(null, ([],
             ["inven_text", "skill_text", "pet_text", "shop_text", "menu_5_text", "stage_text", "storage_text", "black_smith_text",
-             "option_btn_text", "command_btn_text", "roll_bonus_btn_text"])),
+             "option_btn_text", "command_btn_text", "roll_bonus_btn_text", "artifact_text", "medal_menu_text", "mine_text",
+             "dungeon_text", "dungeon_day_text"])),
         ["moves"] = new(null, (["command_btn"], ["command_title_text", "canvas_command_actoin_close_text"])),
         ["pets"] = new(PetGame.Pets(PetGame.Ten(), food: 5),
             (["menu_3"], ["contents_pet_close_text", "pet_sort_btn_text", "pet_all_sell_text"]),
