@@ -23,6 +23,7 @@ public sealed class PhysicsWorld
 
     internal void Add(Collider2D c)
     {
+        lists++;
         colliders.Add(c);
         byId[c.Id] = c;
         c.Listens = false;
@@ -33,6 +34,7 @@ public sealed class PhysicsWorld
 
     internal void Remove(Collider2D c)
     {
+        lists++;
         colliders.Remove(c);
         listeners.Remove(c);
         byId.Remove(c.Id);
@@ -44,7 +46,7 @@ public sealed class PhysicsWorld
         {
             if (c.GameObject != o || c.Listens) continue;
             foreach (var comp in o.Components)
-                if ((comp.Hooks & ComponentHooks.Trigger) != 0) { c.Listens = true; listeners.Add(c); break; }
+                if ((comp.Hooks & ComponentHooks.Trigger) != 0) { c.Listens = true; listeners.Add(c); lists++; break; }
         }
     }
 
@@ -56,6 +58,9 @@ public sealed class PhysicsWorld
     private int sortedCount;
     private readonly List<long> found = new(2048);
     private int step;
+    // The last step's pairs as the sweep found them, and the lists' version they index; a change to the lists bumps it.
+    private readonly List<long> lastFound = new(2048);
+    private int lists, lastLists = -1;
 
     /// <summary>How many colliders the last step found shown and enabled.</summary>
     public int LiveColliders => sortedCount;
@@ -75,6 +80,12 @@ public sealed class PhysicsWorld
         Measure();
         Sort();
         Sweep();
+        // Most steps find the very pairs of the step before, in the same order: then no contact starts or ends and
+        // the contacts stand as they are.
+        if (lists == lastLists && SameAsLast()) return;
+        lastLists = lists;
+        lastFound.Clear();
+        lastFound.AddRange(found);
         found.Sort();
         for (int n = 0; n < found.Count; n++)
         {
@@ -102,6 +113,14 @@ public sealed class PhysicsWorld
             Send(a, b, enter: true);
             Send(b, a, enter: true);
         }
+    }
+
+    private bool SameAsLast()
+    {
+        if (found.Count != lastFound.Count) return false;
+        for (int n = 0; n < found.Count; n++)
+            if (found[n] != lastFound[n]) return false;
+        return true;
     }
 
     // Marks and measures this step's live colliders; a shape with no extent that can be compared meets nothing.
