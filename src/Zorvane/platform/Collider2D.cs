@@ -43,6 +43,8 @@ public abstract class Collider2D : Component
     // Its place in the world's lists for this step, or -1; and the step that last measured it live.
     internal int StepSlot = -1, StepListener = -1;
     internal int LiveStep = -1, SortedStep = -1;
+    // Its place in the listeners' list, or -1, as of the last time the world took stock of its live colliders.
+    internal int ListenerSlot = -1;
 
     /// <summary>Measures the shape for this step (see <see cref="StepMin"/>).</summary>
     internal abstract void Measure();
@@ -78,6 +80,8 @@ public abstract class Collider2D : Component
     }
 
     private protected override void EnabledChanged() { }
+
+    private protected override void ShownOrEnabledChanged() => GameObject.Scene.Physics.LiveSetChanged();
 
     internal static bool BoxBox((Vector2 min, Vector2 max) a, (Vector2 min, Vector2 max) b) =>
         a.min.X <= b.max.X && a.max.X >= b.min.X && a.min.Y <= b.max.Y && a.max.Y >= b.min.Y;

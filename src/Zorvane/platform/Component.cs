@@ -32,6 +32,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            if (owner is not null) ShownOrEnabledChanged();
             if (owner is null || !owner.ActiveInHierarchy || owner.Scene.IsBuilding) return;
             if (value) { OnEnable(); GameObject.Scene.QueueStart(this); }
             else OnDisable();
@@ -59,6 +60,12 @@ public abstract class Component
 
     /// <summary>Called after <see cref="Enabled"/> changed on a shown object (colliders use it).</summary>
     private protected virtual void EnabledChanged() { }
+
+    /// <summary>
+    /// Called whenever the switch or the object's being shown changes, even while the scene is being built, so
+    /// whatever follows <see cref="IsActiveAndEnabled"/> can tell it may have changed.
+    /// </summary>
+    private protected virtual void ShownOrEnabledChanged() { }
 
     /// <summary>Starts a timed sequence owned by this component; it runs at once up to its first wait.</summary>
     public Coroutine StartCoroutine(IEnumerator routine)
@@ -125,6 +132,7 @@ public abstract class Component
 
     internal void HandleActivated()
     {
+        ShownOrEnabledChanged();
         if (GameObject.Scene.IsBuilding) return;
         EnsureAwake();
         if (!enabled) return;
@@ -135,6 +143,7 @@ public abstract class Component
 
     internal void HandleDeactivated()
     {
+        ShownOrEnabledChanged();
         Engine.CurrentOrNull?.Scheduler.StopAll(this);
         if (!enabled || !awoken) return;
         OnDisable();

@@ -24,6 +24,7 @@ public sealed class PhysicsWorld
     internal void Add(Collider2D c)
     {
         lists++;
+        liveSetChanged = true;
         colliders.Add(c);
         byId[c.Id] = c;
         c.Listens = false;
@@ -35,6 +36,7 @@ public sealed class PhysicsWorld
     internal void Remove(Collider2D c)
     {
         lists++;
+        liveSetChanged = true;
         colliders.Remove(c);
         listeners.Remove(c);
         byId.Remove(c.Id);
@@ -46,7 +48,7 @@ public sealed class PhysicsWorld
         {
             if (c.GameObject != o || c.Listens) continue;
             foreach (var comp in o.Components)
-                if ((comp.Hooks & ComponentHooks.Trigger) != 0) { c.Listens = true; listeners.Add(c); lists++; break; }
+                if ((comp.Hooks & ComponentHooks.Trigger) != 0) { c.Listens = true; listeners.Add(c); lists++; liveSetChanged = true; break; }
         }
     }
 
@@ -61,6 +63,15 @@ public sealed class PhysicsWorld
     // The last step's pairs as the sweep found them, and the lists' version they index; a change to the lists bumps it.
     private readonly List<long> lastFound = new(2048);
     private int lists, lastLists = -1;
+
+    // The colliders shown and enabled, in the order of the colliders' list, as of the last stock-taking; a collider
+    // switched, shown or hidden, and any change to the lists, has the next step take stock again.
+    private readonly List<Collider2D> live = new(256);
+    private readonly List<Collider2D> newlyLive = new(256);
+    private bool liveSetChanged = true;
+
+    /// <summary>Some collider was switched on or off, or shown or hidden.</summary>
+    internal void LiveSetChanged() => liveSetChanged = true;
 
     /// <summary>How many colliders the last step found shown and enabled.</summary>
     public int LiveColliders => sortedCount;
@@ -124,20 +135,37 @@ public sealed class PhysicsWorld
     }
 
     // Marks and measures this step's live colliders; a shape with no extent that can be compared meets nothing.
+    // Those that were not in the last step's order are kept aside, in the order of the colliders' list.
     private void Measure()
     {
+        if (liveSetChanged) TakeStock();
+        newlyLive.Clear();
+        for (int i = 0; i < live.Count; i++)
+        {
+            var c = live[i];
+            c.StepListener = -1;
+            c.Measure();
+            if (float.IsNaN(c.StepMin.X) || float.IsNaN(c.StepMax.X) || float.IsNaN(c.StepMin.Y) || float.IsNaN(c.StepMax.Y)) continue;
+            c.LiveStep = step;
+            c.StepListener = c.ListenerSlot;
+            if (c.SortedStep != step - 1) newlyLive.Add(c);
+        }
+    }
+
+    // Finds the shown and enabled colliders, with their places in the lists.
+    private void TakeStock()
+    {
+        liveSetChanged = false;
+        live.Clear();
         for (int j = 0; j < colliders.Count; j++)
         {
             var c = colliders[j];
-            c.StepListener = -1;
+            c.ListenerSlot = -1;
             if (!c.Live) continue;
-            c.Measure();
-            if (float.IsNaN(c.StepMin.X) || float.IsNaN(c.StepMax.X) || float.IsNaN(c.StepMin.Y) || float.IsNaN(c.StepMax.Y)) continue;
             c.StepSlot = j;
-            c.LiveStep = step;
+            live.Add(c);
         }
-        for (int i = 0; i < listeners.Count; i++)
-            if (listeners[i].LiveStep == step) listeners[i].StepListener = i;
+        for (int i = 0; i < listeners.Count; i++) listeners[i].ListenerSlot = i;
     }
 
     // Last step's order kept for the colliders still live, the newly live ones after it, then an insertion sort
@@ -153,10 +181,10 @@ public sealed class PhysicsWorld
             c.SortedStep = step;
             sorted[n++] = c;
         }
-        for (int j = 0; j < colliders.Count; j++)
+        for (int j = 0; j < newlyLive.Count; j++)
         {
-            var c = colliders[j];
-            if (c.LiveStep != step || c.SortedStep == step) continue;
+            var c = newlyLive[j];
+            if (c.SortedStep == step) continue;
             c.SortedStep = step;
             sorted[n++] = c;
         }
