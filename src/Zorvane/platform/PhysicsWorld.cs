@@ -174,12 +174,14 @@ public sealed class PhysicsWorld
     {
         if (sorted.Length < colliders.Count) Array.Resize(ref sorted, Math.Max(colliders.Count, sorted.Length * 2));
         int n = 0;
+        // An array of colliders checks the type of each one stored, so what stays in its place is not stored again.
         for (int i = 0; i < sortedCount; i++)
         {
             var c = sorted[i];
             if (c.LiveStep != step || c.SortedStep == step) continue;
             c.SortedStep = step;
-            sorted[n++] = c;
+            if (n != i) sorted[n] = c;
+            n++;
         }
         for (int j = 0; j < newlyLive.Count; j++)
         {
@@ -194,6 +196,7 @@ public sealed class PhysicsWorld
         {
             var c = sorted[i];
             float x = Left(c);
+            if (Left(sorted[i - 1]) <= x) continue;
             int w = i - 1;
             while (w >= 0 && Left(sorted[w]) > x)
             {

@@ -88,8 +88,14 @@ public sealed class Scheduler
         int w = 0;
         for (int r = 0; r < running.Count; r++)
         {
-            if (!running[r].Done) running[w++] = running[r];
-            else Release(running[r]);
+            var c = running[r];
+            if (c.Done) Release(c);
+            else
+            {
+                // Most stay where they are: writing them over themselves would only cost the store.
+                if (w != r) running[w] = c;
+                w++;
+            }
         }
         if (w < running.Count) running.RemoveRange(w, running.Count - w);
     }

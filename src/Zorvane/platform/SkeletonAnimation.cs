@@ -129,14 +129,16 @@ public sealed class SkeletonAnimation : Component
             if (e.Duration <= 0) continue;
             int times = (int)(e.TrackTime / e.Duration);
             if (!e.Loop) times = Math.Min(times, 1);
+            // Whether the entry still plays on its track: only a completion handler can have replaced it.
+            bool current = true;
             while (e.completions < times)
             {
                 e.completions++;
                 e.RaiseComplete();
                 Complete?.Invoke(e);
-                if (!tracks.TryGetValue(trackKeys[i], out var still) || still != e) break;
+                if (!tracks.TryGetValue(trackKeys[i], out var still) || still != e) { current = false; break; }
             }
-            if (tracks.TryGetValue(trackKeys[i], out var cur) && cur == e && queued.TryGetValue(e.TrackIndex, out var q)
+            if (current && queued.Count > 0 && queued.TryGetValue(e.TrackIndex, out var q)
                 && q.Count > 0 && e.TrackTime >= e.Duration + q[0].Delay)
             {
                 var next = q[0];
