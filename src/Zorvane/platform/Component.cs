@@ -32,7 +32,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            if (owner is not null) ShownOrEnabledChanged();
+            if (owner is not null) NoteShownOrEnabled();
             if (owner is null || !owner.ActiveInHierarchy || owner.Scene.IsBuilding) return;
             if (value) { OnEnable(); GameObject.Scene.QueueStart(this); }
             else OnDisable();
@@ -66,6 +66,22 @@ public abstract class Component
     /// whatever follows <see cref="IsActiveAndEnabled"/> can tell it may have changed.
     /// </summary>
     private protected virtual void ShownOrEnabledChanged() { }
+
+    private void NoteShownOrEnabled()
+    {
+        owner!.Scene.FrameCallsChanged();
+        ShownOrEnabledChanged();
+    }
+
+    /// <summary>True while the frame call would do nothing at all, so the scene need not make it.</summary>
+    internal bool Resting { get; private set; }
+
+    private protected void SetResting(bool value)
+    {
+        if (Resting == value) return;
+        Resting = value;
+        owner?.Scene.FrameCallsChanged();
+    }
 
     /// <summary>Starts a timed sequence owned by this component; it runs at once up to its first wait.</summary>
     public Coroutine StartCoroutine(IEnumerator routine)
@@ -132,7 +148,7 @@ public abstract class Component
 
     internal void HandleActivated()
     {
-        ShownOrEnabledChanged();
+        NoteShownOrEnabled();
         if (GameObject.Scene.IsBuilding) return;
         EnsureAwake();
         if (!enabled) return;
@@ -143,7 +159,7 @@ public abstract class Component
 
     internal void HandleDeactivated()
     {
-        ShownOrEnabledChanged();
+        NoteShownOrEnabled();
         Engine.CurrentOrNull?.Scheduler.StopAll(this);
         if (!enabled || !awoken) return;
         OnDisable();

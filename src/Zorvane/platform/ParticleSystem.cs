@@ -5,6 +5,9 @@ public sealed class ParticleSystem : Component
 {
     private float age = -1;
 
+    // Not playing, its frame call does nothing: the scene leaves it out until it plays.
+    public ParticleSystem() => SetResting(true);
+
     /// <summary>What the effect looks like ("hit_spark", "heal", ...).</summary>
     public string EffectName { get; set; } = "";
 
@@ -37,21 +40,28 @@ public sealed class ParticleSystem : Component
     {
         age = 0;
         PlayCount++;
+        SetResting(false);
     }
 
-    public void Stop() => age = -1;
+    public void Stop() => Rest();
+
+    private void Rest()
+    {
+        age = -1;
+        SetResting(true);
+    }
 
     protected internal override void OnEnable()
     {
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisable() => age = -1;
+    protected internal override void OnDisable() => Rest();
 
     protected internal override void Update()
     {
         if (age < 0) return;
         age += Time.DeltaTime;
-        if (!Loop && age > StartDelay + Duration + StartLifetime) age = -1;
+        if (!Loop && age > StartDelay + Duration + StartLifetime) Rest();
     }
 }

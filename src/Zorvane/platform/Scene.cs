@@ -63,6 +63,7 @@ public sealed class Scene
 
     internal void Unregister(GameObject o)
     {
+        changes++;
         objects.Remove(o);
         if (byName.TryGetValue(o.Name, out var found) && found == o) byName.Remove(o.Name);
         for (int i = 0; i < o.Components.Count; i++)
@@ -75,6 +76,7 @@ public sealed class Scene
 
     internal void OnComponentAdded(Component c)
     {
+        changes++;
         all.Add(c);
         if ((c.Hooks & ComponentHooks.Update) != 0) updaters.Add(c);
         if ((c.Hooks & ComponentHooks.FixedUpdate) != 0) fixedUpdaters.Add(c);
@@ -124,9 +126,45 @@ public sealed class Scene
         }
     }
 
+    // The places in the updaters' list of those shown, enabled and not resting, as of the last stock-taking, and
+    // the count of changes it was taken at. Any component switched, shown, hidden, set resting or woken, and any
+    // change to the lists, counts one.
+    private readonly List<int> liveUpdaters = new(512);
+    private int changes, liveUpdatersAt = -1;
+
+    /// <summary>Some component was switched on or off, shown or hidden, or set resting or woken.</summary>
+    internal void FrameCallsChanged() => changes++;
+
+    /// <summary>
+    /// The frame calls, in the updaters' order. Only those shown, enabled and not resting at the last stock-taking
+    /// are visited; once an update changes any of that, the rest of the list is walked whole, as it stands then.
+    /// </summary>
     internal void RunUpdates()
     {
-        for (int i = 0; i < updaters.Count; i++)
+        if (liveUpdatersAt != changes)
+        {
+            liveUpdatersAt = changes;
+            liveUpdaters.Clear();
+            for (int i = 0; i < updaters.Count; i++)
+                if (updaters[i].IsActiveAndEnabled && !updaters[i].Resting) liveUpdaters.Add(i);
+        }
+        int at = changes;
+        for (int k = 0; k < liveUpdaters.Count; k++)
+        {
+            int i = liveUpdaters[k];
+            var c = updaters[i];
+            if (c.Started && c.IsActiveAndEnabled) c.Update();
+            if (changes != at)
+            {
+                RunUpdatesFrom(i + 1);
+                return;
+            }
+        }
+    }
+
+    private void RunUpdatesFrom(int start)
+    {
+        for (int i = start; i < updaters.Count; i++)
         {
             var c = updaters[i];
             if (c.Started && c.IsActiveAndEnabled) c.Update();
