@@ -211,21 +211,41 @@ public sealed class PhysicsWorld
     private static float Left(Collider2D c) => MathF.Min(c.StepMin.X, c.StepMax.X);
     private static float Right(Collider2D c) => MathF.Max(c.StepMin.X, c.StepMax.X);
 
+    // What the sweep reads of each collider in the order, side by side, so its inner loop need not visit them.
+    private struct Extent
+    {
+        public float Left, Right;
+        public Vector2 Min, Max;
+        public int Listener;
+    }
+
+    private Extent[] extents = new Extent[256];
+
     // Every two live colliders whose extents along x meet, at least one of them listening, tested as the listener
     // (the one of lower id when both listen) against the other.
     private void Sweep()
     {
+        if (extents.Length < sortedCount) Array.Resize(ref extents, sorted.Length);
+        for (int i = 0; i < sortedCount; i++)
+        {
+            var c = sorted[i];
+            extents[i] = new Extent { Left = Left(c), Right = Right(c), Min = c.StepMin, Max = c.StepMax, Listener = c.StepListener };
+        }
         for (int p = 0; p < sortedCount; p++)
         {
-            var x = sorted[p];
-            float right = Right(x);
+            ref readonly var x = ref extents[p];
+            float right = x.Right;
             for (int q = p + 1; q < sortedCount; q++)
             {
-                var y = sorted[q];
-                if (Left(y) > right) break;
-                if (x.StepListener < 0 && y.StepListener < 0) continue;
-                var (a, b) = y.StepListener < 0 || (x.StepListener >= 0 && x.Id < y.Id) ? (x, y) : (y, x);
-                if (!Collider2D.BoxBox((a.StepMin, a.StepMax), (b.StepMin, b.StepMax)) || !a.MeasuredOverlaps(b)) continue;
+                ref readonly var y = ref extents[q];
+                if (y.Left > right) break;
+                if (x.Listener < 0 && y.Listener < 0) continue;
+                // The boxes' test reads the same either way round.
+                if (!Collider2D.BoxBox((x.Min, x.Max), (y.Min, y.Max))) continue;
+                var cx = sorted[p];
+                var cy = sorted[q];
+                var (a, b) = y.Listener < 0 || (x.Listener >= 0 && cx.Id < cy.Id) ? (cx, cy) : (cy, cx);
+                if (!a.MeasuredOverlaps(b)) continue;
                 found.Add(((long)a.StepListener << 32) | (uint)b.StepSlot);
             }
         }
