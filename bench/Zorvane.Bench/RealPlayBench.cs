@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zorvane;
 using Zorvane.Autoplay;
 using Zorvane.Platform;
@@ -5,15 +6,37 @@ using Zorvane.Platform;
 /// <summary>
 /// Real play, headless: the scripted player clears a001 from the home screen of a player who has finished the
 /// opening, as the window's --autoplay plays it (walking, fighting, knock-downs, deaths, drops, pickups and the
-/// clear). That first clear and two replays of the stage warm up; then one more replay of a001, from its battle
-/// button to two seconds after the win, is measured frame by frame.
+/// clear). That first clear and two replays of the stage lead up to one more replay of a001, from its battle
+/// button to two seconds after the win, which is measured frame by frame. Before it, whole sessions of the same
+/// play in games of their own warm the runtime up by wall time, so the measured one times settled code.
 /// </summary>
 internal static class RealPlayBench
 {
     private const int WarmReplays = 2;
 
-    public static bool Run()
+    public static bool Run(double warmSeconds)
     {
+        // The runtime goes on optimising the code of a kind of play for a while after it first runs, and the
+        // sequences of a battle come by only every few seconds of it: a session alone leaves much of it unsettled.
+        var wall = Stopwatch.StartNew();
+        int warmSessions = 0;
+        while (warmSessions == 0 || wall.Elapsed.TotalSeconds < warmSeconds)
+        {
+            Session(measure: false);
+            warmSessions++;
+        }
+        Console.WriteLine(FormattableString.Invariant(
+            $"real a001 replay: warmed up by {warmSessions} whole sessions in {wall.Elapsed.TotalSeconds:F1} s"));
+        return Session(measure: true);
+    }
+
+    /// <summary>
+    /// A game of its own, from a fresh process's statics: the first clear, the replays, then the replay that is
+    /// measured when asked. A fixed count of replays, so the last one plays the same every run (the dice are seeded).
+    /// </summary>
+    private static bool Session(bool measure)
+    {
+        FreshStatics.Reset();
         using var game = new BenchGame(s =>
         {
             s.SetInt("TUTORIAL_SAVE_CHK", 1);
@@ -26,9 +49,12 @@ internal static class RealPlayBench
             throw new InvalidOperationException("the scripted player did not clear a001: " + road.Player.Failure);
         Settle(engine);
 
-        // A fixed count of replays, so the measured one plays the same every run (the dice are seeded); with the
-        // first clear they are some thirty thousand frames, far past the runtime's optimising.
         for (int i = 0; i < WarmReplays; i++) Replay(engine, null);
+        if (!measure)
+        {
+            Replay(engine, null);
+            return true;
+        }
 
         var figures = new FrameFigures();
         var player = new FrameFigures();
