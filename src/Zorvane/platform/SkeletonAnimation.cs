@@ -8,6 +8,8 @@ public sealed class SkeletonAnimation : Component
 {
     private readonly Dictionary<int, TrackEntry> tracks = new();
     private readonly Dictionary<int, List<TrackEntry>> queued = new();
+    // How many entries wait in all the queues, so a frame with none skips looking.
+    private int queuedEntries;
     private readonly Dictionary<string, string?> attachments = new(StringComparer.Ordinal);
     private readonly List<int> trackKeys = new();
     // Entries replaced on their tracks are used again, so that playing animations allocates nothing. One
@@ -59,6 +61,7 @@ public sealed class SkeletonAnimation : Component
         var e = rent().Begin(track, animation, loop, SkeletonData.Length(SkeletonName, animation), delay);
         if (!queued.TryGetValue(track, out var q)) queued[track] = q = new List<TrackEntry>();
         q.Add(e);
+        queuedEntries++;
         return e;
     }
 
@@ -76,6 +79,7 @@ public sealed class SkeletonAnimation : Component
             retired.AddRange(q);
             q.Clear();
         }
+        queuedEntries = 0;
         tracks.Clear();
     }
 
@@ -91,6 +95,7 @@ public sealed class SkeletonAnimation : Component
     {
         if (!queued.TryGetValue(track, out var q)) return;
         retired.AddRange(q);
+        queuedEntries -= q.Count;
         q.Clear();
     }
 
@@ -138,11 +143,12 @@ public sealed class SkeletonAnimation : Component
                 Complete?.Invoke(e);
                 if (!tracks.TryGetValue(trackKeys[i], out var still) || still != e) { current = false; break; }
             }
-            if (current && queued.Count > 0 && queued.TryGetValue(e.TrackIndex, out var q)
+            if (current && queuedEntries > 0 && queued.TryGetValue(e.TrackIndex, out var q)
                 && q.Count > 0 && e.TrackTime >= e.Duration + q[0].Delay)
             {
                 var next = q[0];
                 q.RemoveAt(0);
+                queuedEntries--;
                 next.TrackTime = e.TrackTime - e.Duration - next.Delay;
                 tracks[e.TrackIndex] = next;
                 retired.Add(e);
