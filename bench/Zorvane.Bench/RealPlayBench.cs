@@ -36,7 +36,7 @@ internal static class RealPlayBench
     /// </summary>
     private static bool Session(bool measure)
     {
-        FreshStatics.Reset();
+        Zorvane.Tests.GameStatics.Reset();
         using var game = new BenchGame(s =>
         {
             s.SetInt("TUTORIAL_SAVE_CHK", 1);
