@@ -103,8 +103,8 @@ public partial class effect_script
         var p = t.LocalPosition;
         t.LocalPosition = new Vector3(c.Ahead ? pos_x + 200 * dir : pos_x, p.Y, p.Z);
         t.LocalScale = new Vector3(0, 0, t.LocalScale.Z);
-        StartCoroutine(ground_red_circle_grow(c, o));
-        StartCoroutine(warning_blink(ground_circle_table.Renderer(this, c), o, ground_circle_table.AlphaLow, ground_circle_table.AlphaHigh));
+        RunCoroutine(ground_red_circle_grow(c, o));
+        RunCoroutine(warning_blink(ground_circle_table.Renderer(this, c), o, ground_circle_table.AlphaLow, ground_circle_table.AlphaHigh));
     }
 
     // Grows per 0.033 s while shown and not past the limit, holds, shrinks per frame while shown and above 0, hides.
@@ -131,14 +131,27 @@ public partial class effect_script
     // A warning circle's or line's blink: the shown test comes only before the low step.
     private IEnumerator warning_blink(SpriteRenderer sprite, GameObject o, float low, float high)
     {
-        while (o.ActiveSelf)
+        // Flag is set while the low step shows; Arg and Arg2 are the two alphas.
+        var run = Steps<effect_script>.Start(blink_runs, this, static (_, s) =>
         {
-            sprite.Color = new Color(1, 1, 1, low);
-            yield return game_manager.wait_0033;
-            sprite.Color = new Color(1, 1, 1, high);
-            yield return game_manager.wait_0033;
-        }
+            var sprite = (SpriteRenderer)s.Tag!;
+            if (s.Flag)
+            {
+                sprite.Color = new Color(1, 1, 1, s.Arg2);
+                s.Flag = false;
+                return game_manager.wait_0033;
+            }
+            if (!s.Target!.ActiveSelf) return StepsEnd.Value;
+            sprite.Color = new Color(1, 1, 1, s.Arg);
+            s.Flag = true;
+            return game_manager.wait_0033;
+        });
+        (run.Tag, run.Target, run.Arg, run.Arg2) = (sprite, o, low, high);
+        return run;
     }
+
+    // Kept blinks; the circles and lines of several bosses blink at once.
+    private readonly Steps<effect_script>?[] blink_runs = new Steps<effect_script>?[12];
 
     // Hides the circle (the croc's stays until its spin sets off), bursts just under it and starts the collider.
     private void ground_strike(string member)

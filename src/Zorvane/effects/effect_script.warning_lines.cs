@@ -41,30 +41,54 @@ public partial class effect_script
         var p = t.LocalPosition;
         t.LocalPosition = new Vector3(pos_x, p.Y, p.Z);
         t.LocalScale = new Vector3(dir == 1 ? line.Length : -line.Length, 0, t.LocalScale.Z);
-        StartCoroutine(ground_red_line_thickness(line, o));
-        StartCoroutine(warning_blink(warning_line_table.Renderer(this, line), o, warning_line_table.AlphaLow, warning_line_table.AlphaHigh));
+        RunCoroutine(ground_red_line_thickness(line, o));
+        RunCoroutine(warning_blink(warning_line_table.Renderer(this, line), o, warning_line_table.AlphaLow, warning_line_table.AlphaHigh));
     }
+
+    // Kept line runs; several bosses may warn at once.
+    private readonly Steps<effect_script>?[] line_runs = new Steps<effect_script>?[8];
 
     // Grows per 0.033 s while shown, holds, thins per frame while shown, hides.
     private IEnumerator ground_red_line_thickness(warning_line_table.Line line, GameObject o)
     {
-        var t = o.Transform;
-        while (t.LocalScale.Y <= line.Limit && o.ActiveSelf)
+        // Kind is the phase (0 growing, 1 holding, 2 thinning), Arg the holds done.
+        var run = Steps<effect_script>.Start(line_runs, this, static (_, s) =>
         {
-            var s = t.LocalScale;
-            t.LocalScale = new Vector3(s.X, s.Y + line.Step, s.Z);
-            yield return game_manager.wait_0033;
-        }
-        for (int i = 0; i < line.Holds; i++) yield return game_manager.wait_03;
-        while (t.LocalScale.Y > 0 && o.ActiveSelf)
-        {
-            var s = t.LocalScale;
-            t.LocalScale = new Vector3(s.X, s.Y - line.Thinning, s.Z);
-            yield return null;
-        }
-        o.SetActive(false);
+            var line = (warning_line_table.Line)s.Tag!;
+            var o = s.Target!;
+            var t = o.Transform;
+            if (s.Kind == 0)
+            {
+                if (t.LocalScale.Y <= line.Limit && o.ActiveSelf)
+                {
+                    var g = t.LocalScale;
+                    t.LocalScale = new Vector3(g.X, g.Y + line.Step, g.Z);
+                    return game_manager.wait_0033;
+                }
+                s.Kind = 1;
+            }
+            if (s.Kind == 1)
+            {
+                if (s.Arg < line.Holds)
+                {
+                    s.Arg++;
+                    return game_manager.wait_03;
+                }
+                s.Kind = 2;
+            }
+            if (t.LocalScale.Y > 0 && o.ActiveSelf)
+            {
+                var g = t.LocalScale;
+                t.LocalScale = new Vector3(g.X, g.Y - line.Thinning, g.Z);
+                return null;
+            }
+            o.SetActive(false);
+            return StepsEnd.Value;
+        });
+        run.Tag = line;
+        run.Target = o;
+        return run;
     }
-
 
     /// <summary>
     /// At the fade's full black: every sequence of the manager ends and everything it shows is hidden, so no

@@ -51,7 +51,7 @@ public partial class player_script
 
     private void move_up(bool right)
     {
-        Debug.Log(FormattableString.Invariant($"move up {(right ? "right" : "left")} at {(int)x_of(player_obj)}"));
+        if (Log.Keeps) Debug.Log(FormattableString.Invariant($"move up {(right ? "right" : "left")} at {(int)x_of(player_obj)}"));
         if (move_string == (right ? "right" : "left"))
         {
             move_string = "idle";
@@ -68,7 +68,7 @@ public partial class player_script
     // No control test and no double tap: a finger sliding on only takes the direction.
     private void move_enter(bool right)
     {
-        Debug.Log(FormattableString.Invariant($"move enter {(right ? "right" : "left")} at {(int)x_of(player_obj)}"));
+        if (Log.Keeps) Debug.Log(FormattableString.Invariant($"move enter {(right ? "right" : "left")} at {(int)x_of(player_obj)}"));
         if (game_manager.player_hp_now <= 0) return;
         move_string = right ? "right" : "left";
         press_look(right, true);

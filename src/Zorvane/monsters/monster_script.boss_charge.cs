@@ -12,20 +12,39 @@ public partial class monster_script
         boss_big_attack_col_obj_werewolf = null!, boss_big_attack_col_obj_orcking = null!,
         boss_big_attack_col_obj_frogking = null!;
 
+    // Kept charges and cool-downs; a special may start the next before the last has run out.
+    private readonly Steps<monster_script>?[] charge_runs = new Steps<monster_script>?[3];
+    private readonly Steps<monster_script>?[] cool_down_runs = new Steps<monster_script>?[3];
+
     /// <summary>A charge of the named row for attack_time seconds of frame time; a name outside the table does nothing.</summary>
     public IEnumerator boss_big_attack(string boss_name, float attack_time)
     {
+        // Kind is the row's place in the table (-1 for none), Arg the time, Tag the collider carried.
+        var run = Steps<monster_script>.Start(charge_runs, this, static (o, s) => o.charge_step(s));
         var row = boss_charge_table.Find(boss_name);
-        if (row is null) yield break;
-        var col = boss_charge_table.Object(this, row.Collider);
-        attack_time_chk = 0;
-        if (attack_time >= row.ShownFrom) col.SetActive(true);
-        // Turned to the run, so its look trails behind it; the box is the same either way.
-        var turn = col.Transform.LocalScale;
-        col.Transform.LocalScale = new Vector3(monster_direct == 1 ? 1 : -1, turn.Y, turn.Z);
-        if (row.ShockWave) place(col, x);
+        run.Kind = row is null ? -1 : Array.IndexOf(boss_charge_table.Charges, row);
+        run.Arg = attack_time;
+        return run;
+    }
 
-        while (attack_time_chk <= attack_time && state != "groggy")
+    private object? charge_step(Steps<monster_script> s)
+    {
+        if (s.Kind < 0) return StepsEnd.Value;
+        var row = boss_charge_table.Charges[s.Kind];
+        float attack_time = s.Arg;
+        if (s.At == 0)
+        {
+            var shown = boss_charge_table.Object(this, row.Collider);
+            s.Tag = shown;
+            attack_time_chk = 0;
+            if (attack_time >= row.ShownFrom) shown.SetActive(true);
+            // Turned to the run, so its look trails behind it; the box is the same either way.
+            var turn = shown.Transform.LocalScale;
+            shown.Transform.LocalScale = new Vector3(monster_direct == 1 ? 1 : -1, turn.Y, turn.Z);
+            if (row.ShockWave) place(shown, x);
+        }
+        var col = (GameObject)s.Tag!;
+        if (attack_time_chk <= attack_time && state != "groggy")
         {
             if (Time.TimeScale == 1)
             {
@@ -41,10 +60,11 @@ public partial class monster_script
                     }
                 }
             }
-            yield return null;
+            return null;
         }
         if (monster_hp_now > 0) queue_idle();
         col.SetActive(false);
+        return StepsEnd.Value;
     }
 
     // Facing right beyond the right limit, or left beyond the left one.
@@ -57,14 +77,18 @@ public partial class monster_script
     }
 
     /// <summary>The cool-down: the next special waits 3 s; overlapping ones are counted.</summary>
-    public IEnumerator boss_big_attack_delay_bool_start()
+    public IEnumerator boss_big_attack_delay_bool_start() => Steps<monster_script>.Start(cool_down_runs, this, static (o, s) =>
     {
-        boss_big_attack_count_chk += 1;
-        boss_big_attack_delay_bool = true;
-        yield return WaitCache.Seconds(3);
-        boss_big_attack_delay_bool = false;
-        boss_big_attack_count_chk -= 1;
-    }
+        if (s.At == 0)
+        {
+            o.boss_big_attack_count_chk += 1;
+            o.boss_big_attack_delay_bool = true;
+            return WaitCache.Seconds(3);
+        }
+        o.boss_big_attack_delay_bool = false;
+        o.boss_big_attack_count_chk -= 1;
+        return StepsEnd.Value;
+    });
 
     /// <summary>Waits, a frame at a time, until the charge has run 0.35 s; it changes nothing.</summary>
     public IEnumerator ground_col_hide()

@@ -7,26 +7,29 @@ namespace Zorvane;
 /// </summary>
 public partial class monster_script
 {
+    // The kept special and its line charge; a boss performs one special at a time.
+    private Steps<monster_script>? special_run, line_charge_run;
+
     /// <summary>The kind's special attack, performed by the AI with long reach and no cool-down running.</summary>
-    public IEnumerator boss_special_attack()
+    public IEnumerator boss_special_attack() => Steps<monster_script>.Start(ref special_run, this, static (o, s) =>
     {
-        var row = boss_special_table.Find(kind);
-        if (row is null) yield break;
-        if (row.NeedsReach && !attack_ready && !attack_ready_2) yield break;
-        var script = row.Form switch
+        if (s.At > 0) return StepsEnd.Value;
+        var row = boss_special_table.Find(o.kind);
+        if (row is null) return StepsEnd.Value;
+        if (row.NeedsReach && !o.attack_ready && !o.attack_ready_2) return StepsEnd.Value;
+        return row.Form switch
         {
-            boss_special_table.Form.Jump => special_jump(row),
-            boss_special_table.Form.Slime => special_slime(row),
-            boss_special_table.Form.Drop => special_drop(row),
-            boss_special_table.Form.Swing => special_swing(row),
-            boss_special_table.Form.LineCharge => special_line_charge(row),
-            boss_special_table.Form.Sphinx => special_sphinx(row),
-            boss_special_table.Form.Mino => special_mino(row),
-            boss_special_table.Form.Wolf => special_wolf(row),
-            _ => special_two_forms(row),
+            boss_special_table.Form.Jump => o.special_jump(row),
+            boss_special_table.Form.Slime => o.special_slime(row),
+            boss_special_table.Form.Drop => o.special_drop(row),
+            boss_special_table.Form.Swing => o.special_swing(row),
+            boss_special_table.Form.LineCharge => o.special_line_charge(row),
+            boss_special_table.Form.Sphinx => o.special_sphinx(row),
+            boss_special_table.Form.Mino => o.special_mino(row),
+            boss_special_table.Form.Wolf => o.special_wolf(row),
+            _ => o.special_two_forms(row),
         };
-        yield return script;
-    }
+    });
 
     private static effect_script effects => effect_script.effect_script_singleton;
 
@@ -52,7 +55,7 @@ public partial class monster_script
         return random_wait;
     }
 
-    private void cool_down() => StartCoroutine(boss_big_attack_delay_bool_start());
+    private void cool_down() => RunCoroutine(boss_big_attack_delay_bool_start());
 
     private IEnumerator jump(float d, string animation = "attack_big")
     {
@@ -87,7 +90,7 @@ public partial class monster_script
     // The boss's charge for 0.5 s with its cool-down; the blow's pose and sounds follow unless bare.
     private void charge(string name, bool bare = false)
     {
-        StartCoroutine(boss_big_attack(name, boss_charge_table.ChargeTime));
+        RunCoroutine(boss_big_attack(name, boss_charge_table.ChargeTime));
         cool_down();
         if (bare) return;
         monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
@@ -206,12 +209,25 @@ public partial class monster_script
 
     private IEnumerator special_line_charge(boss_special_table.Special row)
     {
-        warn(row, false, x);
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (!still_ready) yield break;
-        charge(row.Charge);
-        if (row.Thunder) sound.thunder_play();
-        yield return WaitCache.Seconds(row.WaitAfter);
+        var run = Steps<monster_script>.Start(ref line_charge_run, this, static (o, s) =>
+        {
+            var row = (boss_special_table.Special)s.Tag!;
+            switch (s.At)
+            {
+                case 0:
+                    o.warn(row, false, o.x);
+                    return o.wind_up(row.WindMin, row.WindMax);
+                case 1:
+                    if (!o.still_ready) return StepsEnd.Value;
+                    o.charge(row.Charge);
+                    if (row.Thunder) sound.thunder_play();
+                    return WaitCache.Seconds(row.WaitAfter);
+                default:
+                    return StepsEnd.Value;
+            }
+        });
+        run.Tag = row;
+        return run;
     }
 
     private IEnumerator special_sphinx(boss_special_table.Special row)
@@ -259,7 +275,7 @@ public partial class monster_script
 
     private IEnumerator mino_run(boss_special_table.Special row)
     {
-        StartCoroutine(boss_big_attack(row.Charge, boss_charge_table.MinoTime));
+        RunCoroutine(boss_big_attack(row.Charge, boss_charge_table.MinoTime));
         cool_down();
         monster_SkeletonAnimation.SetAnimation(0, "attack_big", true);
         sound.boss_run_play();
@@ -276,7 +292,7 @@ public partial class monster_script
         face_toward_player();
         if (knocked_down) goto Cut;
         sound.kill_play_1();
-        StartCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
+        RunCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
         monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
         yield return WaitCache.Seconds(0.2f);
         if (knocked_down) goto Cut;
@@ -284,7 +300,7 @@ public partial class monster_script
         yield return WaitCache.Seconds(0.2f);
         if (knocked_down) goto Cut;
         sound.hit_1_play();
-        StartCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
+        RunCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
         monster_SkeletonAnimation.SetAnimation(0, "attack", false).TimeScale = 2;
         yield return WaitCache.Seconds(0.2f);
         if (knocked_down) goto Cut;

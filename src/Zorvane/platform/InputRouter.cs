@@ -153,8 +153,9 @@ public sealed class InputRouter
 
     private Button? ShownButton(Scene scene, GameKey key)
     {
-        foreach (var (k, name) in keyButtons)
+        for (int i = 0; i < keyButtons.Count; i++)
         {
+            var (k, name) = keyButtons[i];
             if (k != key) continue;
             if (scene.Find(name)?.GetComponent<Button>() is { Interactable: true, IsActiveAndEnabled: true } b) return b;
         }

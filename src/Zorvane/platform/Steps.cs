@@ -29,6 +29,15 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
     public int Kind { get; set; }
     public bool Flag { get; set; }
 
+    /// <summary>A second value the starter hands this run.</summary>
+    public float Arg2 { get; set; }
+
+    /// <summary>A thing the starter hands this run (a table row, a picture), let go when it is started again.</summary>
+    public object? Tag { get; set; }
+
+    /// <summary>The object this run works on, let go when it is started again.</summary>
+    public GameObject? Target { get; set; }
+
     /// <summary>True from the start until the sequence ends or is stopped.</summary>
     public bool Running { get; private set; }
 
@@ -46,6 +55,9 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
         kept.Arg = arg;
         kept.Kind = 0;
         kept.Flag = false;
+        kept.Arg2 = 0;
+        kept.Tag = null;
+        kept.Target = null;
         kept.Running = true;
         kept.Current = null;
         return kept;

@@ -21,8 +21,12 @@ public sealed class UiHitTest
         hits.Clear();
         canvases.Clear();
         if (scene is null) return;
-        foreach (var root in scene.Roots)
+        // Walked by index: a press reads this every time, and must not allocate.
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var root = objects[i];
+            if (root.Transform.Parent is not null) continue;
             if (!root.ActiveInHierarchy || root.GetComponent<Canvas>() is not { Enabled: true } canvas) continue;
             // Insertion keeps canvases of equal order in creation order, as the drawing does.
             int at = canvases.Count;
@@ -103,9 +107,10 @@ public sealed class UiHitTest
         if (!o.ActiveInHierarchy) return;
         var t = o.Transform;
         bool hit = false;
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case Button { Enabled: true }:
                     hit = true;
