@@ -154,7 +154,7 @@ public partial class player_script
                 if (shown_combo != player_combo)
                 {
                     shown_combo = player_combo;
-                    combo_text_num.Text = player_combo.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                    combo_text_num.SetNumber(player_combo);
                 }
                 yield return game_manager.wait_0033;
                 combo_alpha(0.8f);

@@ -24,7 +24,7 @@ public partial class inven_script
         string code = select_item_string;
         int slot = select_item_view_num;
 
-        int e = Array.FindIndex(equipment_kinds, k => code.Contains(k, StringComparison.Ordinal));
+        int e = equipment_kind_of(code);
         if (e >= 0)
         {
             string worn = equipped_code(e);

@@ -18,6 +18,14 @@ public partial class inven_script
     public static int legend_insert_inven_num;
 
     private static readonly string[] equipment_kinds = { "weap", "armo", "helm", "belt", "ring", "neck" };
+
+    // The first equipment kind named in a code, or -1.
+    private static int equipment_kind_of(string code)
+    {
+        for (int k = 0; k < equipment_kinds.Length; k++)
+            if (code.Contains(equipment_kinds[k], StringComparison.Ordinal)) return k;
+        return -1;
+    }
     private static readonly float[] slot_x = { 72, 171.3f, 270.2f, 369.5f, 468.5f, 567.5f };
     private static readonly float[] storage_x = { -567, -468, -369, -270, -171, -72 };
     private static readonly float[] slot_y = { 192, 92.5f, -6.2f, -105.5f, -204.5f };
@@ -129,7 +137,7 @@ public partial class inven_script
         {
             if (game_manager.inven_string(n).Length != 0) continue;
             set_inven_icon(n, item_string);
-            RunCoroutine(hit_effect_start_corou(n.ToString(CultureInfo.InvariantCulture)));
+            RunCoroutine(hit_effect_start_corou(slot_names[n]));
             return;
         }
     }
@@ -141,7 +149,7 @@ public partial class inven_script
         select_item_frame_num = item_string.Length is >= 11 and <= 16 ? item_string.Length - 10 : 1;
         select_item_icon_num = ItemCode.TierCode(item_string);
 
-        int kind = Array.FindIndex(equipment_kinds, k => item_string.Contains(k, StringComparison.Ordinal));
+        int kind = equipment_kind_of(item_string);
         if (kind >= 0)
         {
             select_sprite_script = icon_list(kind);
@@ -207,11 +215,19 @@ public partial class inven_script
             if (game_manager.inven_string(n).Length != 0) count++;
         inven_get_number = count;
         if (game_manager.inven_max_int > slot_count) game_manager.inven_max_int = slot_count;
-        string text = count.ToString(CultureInfo.InvariantCulture) + "/"
-            + game_manager.inven_max_int.ToString(CultureInfo.InvariantCulture);
+        int max = game_manager.inven_max_int;
+        // The few "held/room" texts are made once each.
+        string text = max >= 0 && count <= slot_count
+            ? count_texts[count, max] ??= count_text(count, max)
+            : count_text(count, max);
         inven_get_number_text.Text = text;
         inven_max_text.Text = text;
     }
+
+    private static readonly string?[,] count_texts = new string?[slot_count + 1, slot_count + 1];
+
+    private static string count_text(int count, int max) =>
+        count.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Uncovers every bought slot; covers are never put back.</summary>
     public void inven_lock_chk()
@@ -262,26 +278,45 @@ public partial class inven_script
         o.Transform.LocalPosition = new Vector3(at.X, -1000, at.Z);
     }
 
+    // The kept arrival flash; Tag is what it flashes over.
+    private Steps<inven_script>? hit_flash;
+
     /// <summary>The arrival flash over an equipment kind's slot, the potion slot or inventory slot "1" to "30".</summary>
     public IEnumerator hit_effect_start_corou(string target)
     {
-        int kind = Array.IndexOf(equipment_kinds, target);
-        if (kind >= 0) target_hit_pos_obj = eqip_obj[kind];
-        else if (target == "poti") target_hit_pos_obj = eqip_potion_obj;
-        else if (int.TryParse(target, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= slot_count
-                 && target == n.ToString(CultureInfo.InvariantCulture))
-            target_hit_pos_obj = item_obj[n - 1];
-        if (target_hit_pos_obj is null) yield break;
+        var run = Steps<inven_script>.Start(ref hit_flash, this, static (o, s) => o.hit_flash_step(s));
+        run.Tag = target;
+        return run;
+    }
 
-        hit_effect_obj.Transform.LocalPosition = target_hit_pos_obj.Transform.LocalPosition;
-        for (int frame = 0; frame < 4; frame++)
+    private object? hit_flash_step(Steps<inven_script> s)
+    {
+        int frame = s.At;
+        if (frame == 0)
+        {
+            var target = (string)s.Tag!;
+            int kind = Array.IndexOf(equipment_kinds, target);
+            if (kind >= 0) target_hit_pos_obj = eqip_obj[kind];
+            else if (target == "poti") target_hit_pos_obj = eqip_potion_obj;
+            else if (int.TryParse(target, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1 && n <= slot_count
+                     && target == slot_names[n])
+                target_hit_pos_obj = item_obj[n - 1];
+            if (target_hit_pos_obj is null) return StepsEnd.Value;
+            hit_effect_obj.Transform.LocalPosition = target_hit_pos_obj.Transform.LocalPosition;
+        }
+        if (frame < 4)
         {
             hit_effect_Image.Sprite = pick(hit_effect_sprite_script, frame);
-            yield return Time.TimeScale == 1f ? game_manager.wait_0033 : new WaitForSeconds(0.0000033f);
+            return Time.TimeScale == 1f ? game_manager.wait_0033 : WaitCache.Seconds(0.0000033f);
         }
         var at = hit_effect_obj.Transform.LocalPosition;
         hit_effect_obj.Transform.LocalPosition = new Vector3(at.X, -600, at.Z);
+        return StepsEnd.Value;
     }
+
+    // The inventory slots' own names, "1" to "30" (entry 0 unused).
+    private static readonly string[] slot_names =
+        Enumerable.Range(0, slot_count + 1).Select(n => n.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     /// <summary>Shows the inventory-full notice for about 1.5 s of real time; while shown, a new start changes nothing.</summary>
     public IEnumerator inven_full_info_corou()

@@ -33,8 +33,7 @@ public static class ItemCode
         if (IsPotion(code)) return null;
         if (code.Length < ItemCodeTable.MinLength) return "too short";
         if (code.Length > ItemCodeTable.MaxLength) return "too long";
-        string kind = code[..4];
-        if (Array.FindIndex(ItemCodeTable.Kinds, k => k.Kind == kind) < 0) return "unknown kind";
+        if (!KnownKind(code.AsSpan(0, 4))) return "unknown kind";
         if (ItemCodeTable.StateFlags.IndexOf(code[4]) < 0) return "unknown state flag";
         int tier = Number(code, 5);
         if (tier < 0) return "tier code is not three digits";
@@ -50,6 +49,13 @@ public static class ItemCode
             if (letters.IndexOf(char.ToLowerInvariant(code[i])) < 0) return "unknown option letter at " + i;
         }
         return null;
+    }
+
+    private static bool KnownKind(ReadOnlySpan<char> kind)
+    {
+        foreach (var k in ItemCodeTable.Kinds)
+            if (kind.Equals(k.Kind, StringComparison.Ordinal)) return true;
+        return false;
     }
 
     /// <summary>The tier code (positions 5 to 7), or 0 when they are not digits.</summary>

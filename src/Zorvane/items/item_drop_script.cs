@@ -32,8 +32,9 @@ public partial class item_drop_script : Component
     public int artifact_sprite_img_num;
     public Label item_text_final = null!;
 
-    private readonly Coroutine?[] text_view = new Coroutine?[field_slot_count];
-    private readonly Coroutine?[] shine = new Coroutine?[field_slot_count];
+    // Each slot's kept label and glow sequences; Kind is the slot.
+    private readonly Steps<item_drop_script>?[] text_view = new Steps<item_drop_script>?[field_slot_count];
+    private readonly Steps<item_drop_script>?[] shine = new Steps<item_drop_script>?[field_slot_count];
     // When each slot was last filled, so a drop that must not be lost can take the oldest ordinary one.
     private readonly long[] dropped_at = new long[field_slot_count];
     private long drop_count;
@@ -114,15 +115,15 @@ public partial class item_drop_script : Component
 
         int i = slot - 1;
         pos_x = inside_limits(item_obj[i], pos_x);
-        StopCoroutine(text_view[i]);
-        StopCoroutine(shine[i]);
+        text_view[i]?.Stop();
+        shine[i]?.Stop();
         set_item_string(slot, item_what);
         dropped_at[i] = ++drop_count;
         select_item_obj = item_obj[i];
         select_item_text_obj = item_text_obj[i];
         select_obj_set(pos_x, pos_y, pos_z);
         item_obj_get_script[i].item_drop_ani_start();
-        text_view[i] = StartCoroutine(item_text_view_corou(slot));
+        RunCoroutine(item_text_view_corou(slot));
         item_SpriteRenderer[i].Sprite = item_what_Sprite;
     }
 
@@ -158,7 +159,19 @@ public partial class item_drop_script : Component
     /// <summary>The name label of a slot: the localized name in its grade colour, with a glow for rare drops.</summary>
     public IEnumerator item_text_view_corou(int slot)
     {
-        int i = slot - 1;
+        var run = Steps<item_drop_script>.Start(ref text_view[slot - 1], this, static (o, s) => o.text_view_step(s));
+        run.Kind = slot;
+        return run;
+    }
+
+    private object? text_view_step(Steps<item_drop_script> s)
+    {
+        int slot = s.Kind, i = slot - 1;
+        if (s.At > 0)
+        {
+            if (!item_obj[i].ActiveSelf) item_text_obj[i].SetActive(false);
+            return StepsEnd.Value;
+        }
         string value = item_string(slot);
         string kind = field_kind(value);
         var label = item_text[i];
@@ -175,28 +188,35 @@ public partial class item_drop_script : Component
         if (kind is "artifact" or "key")
         {
             glow.Sprite = shine_sprite_script.sprite_img[1];
-            shine[i] = StartCoroutine(item_shine_start_corou(slot));
+            RunCoroutine(item_shine_start_corou(slot));
             label.Color = game_manager.color_sky;
         }
         glow.Color = new Color(1, 1, 1, 0);
         if ((value.Length > 14 && kind != "potion") || kind == "stone")
-            shine[i] = StartCoroutine(item_shine_start_corou(slot));
-
-        yield return WaitCache.Seconds(1);
-        if (!item_obj[i].ActiveSelf) item_text_obj[i].SetActive(false);
+            RunCoroutine(item_shine_start_corou(slot));
+        return WaitCache.Seconds(1);
     }
 
     /// <summary>Pulses a slot's glow while its label is shown.</summary>
     public IEnumerator item_shine_start_corou(int slot)
     {
-        int i = slot - 1;
-        while (item_text_obj[i].ActiveSelf)
+        // Flag is set while the bright step shows.
+        var run = Steps<item_drop_script>.Start(ref shine[slot - 1], this, static (o, s) =>
         {
-            item_shine_Image[i].Color = new Color(1, 1, 1, 0.7f);
-            yield return game_manager.wait_0033;
-            item_shine_Image[i].Color = new Color(1, 1, 1, 0.5f);
-            yield return game_manager.wait_0033;
-        }
+            int i = s.Kind - 1;
+            if (s.Flag)
+            {
+                o.item_shine_Image[i].Color = new Color(1, 1, 1, 0.5f);
+                s.Flag = false;
+                return game_manager.wait_0033;
+            }
+            if (!o.item_text_obj[i].ActiveSelf) return StepsEnd.Value;
+            o.item_shine_Image[i].Color = new Color(1, 1, 1, 0.7f);
+            s.Flag = true;
+            return game_manager.wait_0033;
+        });
+        run.Kind = slot;
+        return run;
     }
 
     /// <summary>Clears the field: every drop and its label, then the dropped baby. Field values and glows stay.</summary>

@@ -153,32 +153,36 @@ public partial class item_drop_script
         }
     }
 
+    // The kept banner timer and the kept pop of each banner line.
+    private Steps<item_drop_script>? bottom_timer;
+    private readonly Steps<item_drop_script>?[] line_pops = new Steps<item_drop_script>?[banner_line_count];
+
     /// <summary>The banner timer: once 3 s have passed since the last new line, every line hides.</summary>
-    public IEnumerator item_get_bottom_time_chk()
+    public IEnumerator item_get_bottom_time_chk() => Steps<item_drop_script>.Start(ref bottom_timer, this, static (o, _) =>
     {
-        while (true)
+        if (o.item_get_bottom_time > 3)
         {
-            if (item_get_bottom_time > 3)
-            {
-                item_get_bottom_all_hide();
-                item_get_bottom_time = 0;
-                yield break;
-            }
-            item_get_bottom_time += Time.DeltaTime;
-            yield return null;
+            o.item_get_bottom_all_hide();
+            o.item_get_bottom_time = 0;
+            return StepsEnd.Value;
         }
-    }
+        o.item_get_bottom_time += Time.DeltaTime;
+        return null;
+    });
 
     /// <summary>The pop of banner line 1 to 6.</summary>
     public IEnumerator item_get_icon_ani_corou(int line)
     {
-        var t = item_get_bottom_obj[line - 1].Transform;
-        for (int step = 0; step < pop_scales.Length; step++)
+        // Kind is the line; each step shows the next scale.
+        var run = Steps<item_drop_script>.Start(ref line_pops[line - 1], this, static (o, s) =>
         {
-            t.LocalScale = pop_scales[step];
-            if (step == pop_scales.Length - 1) yield break;
-            yield return step == 5 ? new WaitForSeconds(0.3f) : game_manager.wait_0016;
-        }
+            int step = s.At;
+            o.item_get_bottom_obj[s.Kind - 1].Transform.LocalScale = pop_scales[step];
+            if (step == pop_scales.Length - 1) return StepsEnd.Value;
+            return step == 5 ? WaitCache.Seconds(0.3f) : game_manager.wait_0016;
+        });
+        run.Kind = line;
+        return run;
     }
 
     /// <summary>Hides the six banner lines; a running banner timer goes on.</summary>
@@ -200,6 +204,7 @@ public partial class item_drop_script
     {
         if (!item_name.StartsWith("item_", StringComparison.Ordinal)) return 0;
         if (!int.TryParse(item_name.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out int n)) return 0;
-        return n >= 1 && n <= field_slot_count && item_name == "item_" + n.ToString(CultureInfo.InvariantCulture) ? n : 0;
+        // Only the number's own spelling: "item_07" is no slot.
+        return n >= 1 && n <= field_slot_count && item_name[5] != '0' ? n : 0;
     }
 }

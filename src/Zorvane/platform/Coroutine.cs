@@ -13,6 +13,7 @@ public sealed class Coroutine : IYieldInstruction
     {
         Owner = owner;
         root = routine;
+        (routine as IKeptSequence)?.RunBy(this);
     }
 
     public Component Owner { get; private set; }
@@ -47,6 +48,7 @@ public sealed class Coroutine : IYieldInstruction
     {
         Owner = owner;
         root = routine;
+        (routine as IKeptSequence)?.RunBy(this);
         Done = false;
         ResumeScaled = ResumeReal = double.NaN;
         Waiting = null;

@@ -4,4 +4,7 @@ namespace Zorvane.Platform;
 internal interface IKeptSequence
 {
     void Stopped();
+
+    /// <summary>Told which sequence runs it, when it is started as a sequence of its own.</summary>
+    void RunBy(Coroutine runner);
 }

@@ -7,15 +7,42 @@ public sealed class Label : Component
 {
     private string text = "";
 
+    // A number set by SetNumber whose text is not made yet: it is made when the text is read.
+    private long number;
+    private bool numberPending;
+    private string? numberText;
+
     public string Text
     {
-        get => text;
+        get
+        {
+            if (numberPending)
+            {
+                numberPending = false;
+                text = numberText = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+            return text;
+        }
         set
         {
+            numberPending = false;
             text = value ?? "";
             if (!ReferenceEquals(text, parsedFrom)) parsedFrom = null;
             TextChanged?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Shows a whole number, in the invariant culture. Its text is made only when it is read (by the window's
+    /// drawing), so a counter that changes often in play makes no new text for every change.
+    /// </summary>
+    public void SetNumber(long value)
+    {
+        if (numberPending ? number == value : ReferenceEquals(text, numberText) && number == value) return;
+        number = value;
+        numberPending = true;
+        parsedFrom = null;
+        TextChanged?.Invoke();
     }
 
     public Color Color { get; set; } = Color.White;
@@ -53,9 +80,10 @@ public sealed class Label : Component
 
     private void Parse()
     {
-        if (ReferenceEquals(parsedFrom, text)) return;
-        RichText.Parse(text, runs);
-        plain = text.IndexOf('<') < 0 ? text : RichText.Strip(text);
-        parsedFrom = text;
+        var now = Text;
+        if (ReferenceEquals(parsedFrom, now)) return;
+        RichText.Parse(now, runs);
+        plain = now.IndexOf('<') < 0 ? now : RichText.Strip(now);
+        parsedFrom = now;
     }
 }

@@ -58,6 +58,7 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
         kept.Arg2 = 0;
         kept.Tag = null;
         kept.Target = null;
+        kept.runner = null;
         kept.Running = true;
         kept.Current = null;
         return kept;
@@ -91,6 +92,7 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
         if (ReferenceEquals(next, StepsEnd.Value))
         {
             Running = false;
+            runner = null;
             Current = null;
             return false;
         }
@@ -98,7 +100,31 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
         return true;
     }
 
-    void IKeptSequence.Stopped() => Running = false;
+    void IKeptSequence.Stopped()
+    {
+        Running = false;
+        runner = null;
+    }
+
+    void IKeptSequence.RunBy(Coroutine c)
+    {
+        if (Running) runner = c;
+    }
+
+    // The sequence that runs this one as its own, so the owner can stop it without keeping a handle.
+    private Coroutine? runner;
+
+    /// <summary>
+    /// Ends this run now, as stopping its sequence would, so the kept sequence is free to start again at once; for
+    /// a run started as a sequence of its own (one yielded from another ends at its next resume).
+    /// </summary>
+    public void Stop()
+    {
+        if (!Running) return;
+        if (runner is { } c) c.Finish();
+        Running = false;
+        runner = null;
+    }
 
     public void Reset() => At = 0;
 }

@@ -26,6 +26,7 @@ public sealed class StoredSettings
     // The main file was found damaged and set aside: the next save must not make it the backup.
     private bool mainSetAside;
     private bool unwritableSaid;
+    private (string main, string tmp, string backup, string backupTmp)? paths;
 
     /// <summary>Opens the store of a data folder (null keeps it in memory only).</summary>
     public StoredSettings(string? folder)
@@ -118,13 +119,13 @@ public sealed class StoredSettings
     {
         FlushCount++;
         if (folder is null || !dirty) return;
-        var main = Path.Combine(folder, FileName);
-        var tmp = main + ".tmp";
+        // The paths are made once: a save in play makes as little as it can.
+        var (main, tmp, backup, backupTmp) = paths ??= (Path.Combine(folder, FileName), Path.Combine(folder, FileName) + ".tmp",
+            Path.Combine(folder, BackupName), Path.Combine(folder, BackupName) + ".tmp");
         try
         {
-            Directory.CreateDirectory(folder);
+            if (!Directory.Exists(folder)) Directory.CreateDirectory(folder);
             var bytes = Serialize();
-            var backup = Path.Combine(folder, BackupName);
             WriteFlushed(tmp, bytes);
             if (File.Exists(main) && !mainSetAside)
                 File.Replace(tmp, main, backup, ignoreMetadataErrors: true);
@@ -134,8 +135,8 @@ public sealed class StoredSettings
                 // The very first save has no save before it: it is its own backup until the next one.
                 if (!File.Exists(backup))
                 {
-                    WriteFlushed(backup + ".tmp", bytes);
-                    File.Move(backup + ".tmp", backup, overwrite: true);
+                    WriteFlushed(backupTmp, bytes);
+                    File.Move(backupTmp, backup, overwrite: true);
                 }
             }
             mainSetAside = false;
@@ -147,7 +148,7 @@ public sealed class StoredSettings
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             TryDelete(tmp);
-            TryDelete(Path.Combine(folder, BackupName) + ".tmp");
+            TryDelete(backupTmp);
             SaveProblem = $"The data folder {folder} cannot be written ({e.Message}): the game plays on from what it read, "
                 + "but progress will not be kept.";
             // Said once; the next saves try again quietly.
@@ -177,10 +178,11 @@ public sealed class StoredSettings
         if (WriteLog.Count >= WriteLogKept) WriteLog.RemoveRange(0, WriteLogKept / 2);
     }
 
-    private static void WriteFlushed(string path, byte[] bytes)
+    private static void WriteFlushed(string path, ReadOnlyMemory<byte> bytes)
     {
-        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        fs.Write(bytes);
+        // Unbuffered: the whole text goes in one write, so the stream needs no buffer of its own.
+        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        fs.Write(bytes.Span);
         fs.Flush(flushToDisk: true);
     }
 
@@ -190,32 +192,45 @@ public sealed class StoredSettings
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    private byte[] Serialize()
+    // The three sections in the order they are written.
+    private static readonly (string name, Kind kind)[] sections = [("int", Kind.Int), ("float", Kind.Float), ("string", Kind.String)];
+
+    // Kept between saves, so a save reuses its buffer, writer and key list instead of making them anew.
+    private readonly MemoryStream serialized = new();
+    private Utf8JsonWriter? writer;
+    private readonly List<string> sectionKeys = new();
+
+    /// <summary>The whole store as the file's text; valid until the next save.</summary>
+    private ReadOnlyMemory<byte> Serialize()
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        serialized.SetLength(0);
+        var w = writer ??= new Utf8JsonWriter(serialized, new JsonWriterOptions { Indented = true });
+        w.Reset(serialized);
+        w.WriteStartObject();
+        w.WriteNumber("format", 1);
+        foreach (var (section, kind) in sections)
         {
-            w.WriteStartObject();
-            w.WriteNumber("format", 1);
-            foreach (var (section, kind) in new[] { ("int", Kind.Int), ("float", Kind.Float), ("string", Kind.String) })
+            w.WriteStartObject(section);
+            sectionKeys.Clear();
+            foreach (var (key, v) in values)
+                if (v.kind == kind) sectionKeys.Add(key);
+            sectionKeys.Sort(StringComparer.Ordinal);
+            foreach (var key in sectionKeys)
             {
-                w.WriteStartObject(section);
-                foreach (var key in values.Keys.Where(k => values[k].kind == kind).OrderBy(k => k, StringComparer.Ordinal))
+                var v = values[key];
+                var name = WholeText(key);
+                switch (kind)
                 {
-                    var v = values[key];
-                    var name = WholeText(key);
-                    switch (kind)
-                    {
-                        case Kind.Int: w.WriteNumber(name, v.i); break;
-                        case Kind.Float: w.WriteNumber(name, v.f); break;
-                        default: w.WriteString(name, WholeText(v.s)); break;
-                    }
+                    case Kind.Int: w.WriteNumber(name, v.i); break;
+                    case Kind.Float: w.WriteNumber(name, v.f); break;
+                    default: w.WriteString(name, WholeText(v.s)); break;
                 }
-                w.WriteEndObject();
             }
             w.WriteEndObject();
         }
-        return buffer.ToArray();
+        w.WriteEndObject();
+        w.Flush();
+        return serialized.GetBuffer().AsMemory(0, (int)serialized.Length);
     }
 
     /// <summary>The text with any lone half of a surrogate pair replaced, so that it can be written as JSON.</summary>

@@ -97,6 +97,14 @@ public partial class map_script
         if (code == map_people_stage) info_show(text.people_stage_info_string);
         if (map_boss_info_obj.ActiveSelf) RunCoroutine(map_boss_info_obj_corou());
 
+        if (Log.Keeps) log_stage_pop(code);
+
+        pop_body_x(drop_item_pop_obj.ActiveSelf ? 120 : 0);
+    }
+
+    // The debug lines of an opened stage pop-up, put together only while lines are kept.
+    private static void log_stage_pop(string code)
+    {
         Debug.Log("a " + game_manager.game_stage_clear_a + " / b " + game_manager.game_stage_clear_b + " / c "
             + game_manager.game_stage_clear_c + " / d " + game_manager.game_stage_clear_d + " / e " + game_manager.game_stage_clear_e);
         Debug.Log("hard a " + game_manager.game_stage_clear_hard_a + " / b " + game_manager.game_stage_clear_hard_b + " / c "
@@ -105,8 +113,6 @@ public partial class map_script
         Debug.Log("stage " + code + " kind " + game_manager.stage_select_string + " power "
             + game_manager.stage_monster_power.ToString(CultureInfo.InvariantCulture) + " clear "
             + game_manager.game_stage_clear.ToString(CultureInfo.InvariantCulture));
-
-        pop_body_x(drop_item_pop_obj.ActiveSelf ? 120 : 0);
     }
 
     // A normal room of the zone on show whose book icon is off (passed, or any room in hard mode) replays its stage.

@@ -170,14 +170,14 @@ public partial class game_manager
     public void gold_plus(int num)
     {
         gold_total = (int)Math.Clamp((long)gold_total + num, int.MinValue, gold_cap);
-        gold_total_text.Text = gold_total.ToString(CultureInfo.InvariantCulture);
+        gold_total_text.SetNumber(gold_total);
     }
 
     /// <summary>Adds gems (negative spends), shows them and writes them at once without a flush.</summary>
     public void gem_plus(int num)
     {
         gem_total = Saturating.Add(gem_total, num);
-        gem_total_text.Text = gem_total.ToString(CultureInfo.InvariantCulture);
+        gem_total_text.SetNumber(gem_total);
         SavedFields.Write("GEM_TOTAL");
     }
 
