@@ -20,94 +20,144 @@ public partial class monster_script
     private static bool ai_field_left =>
         game_manager.game_state is game_manager.state_map or game_manager.state_main or game_manager.state_tower;
 
+    // The kept AI; a monster runs one at a time, started again at each set-up.
+    private Steps<monster_script>? ai_run;
+
+    // The gait of the moves under way, read once as they start.
+    private monster_gait ai_gait;
+
+    // Where the AI resumes (its Kind): the first wait, the check, the decision and the attack, the landing or blow,
+    // the moves.
+    private const int ai_first = 0, ai_check = 1, ai_leaving = 2, ai_decide = 3, ai_not_ready = 4, ai_thrown = 5,
+        ai_land = 6, ai_reach_back = 7, ai_after_blow = 8, ai_flyer_rest = 9, ai_rest_then_move = 10, ai_move = 11,
+        ai_moving = 12;
+
     /// <summary>The ordinary monster's sequence from its set-up until it is hidden or the battle is left.</summary>
-    public IEnumerator ai_start_corou()
+    public IEnumerator ai_start_corou() => Steps<monster_script>.Start(ref ai_run, this, static (o, s) => o.ai_step(s));
+
+    // Flag is set for a leap (rather than a blow); Arg counts the moves made.
+    private object? ai_step(Steps<monster_script> s)
     {
-        random_wait.Seconds = start_delay_ran;
-        yield return random_wait;
-        bool leap = false;
-
-    Check:
-        if (ai_hidden()) yield break;
-        if (ai_field_left)
+        while (true)
         {
-            yield return WaitCache.Seconds(0.5f);
-            GameObject.SetActive(false);
-            yield break;
+            switch (s.Kind)
+            {
+                case ai_first:
+                    random_wait.Seconds = start_delay_ran;
+                    s.Flag = false;
+                    s.Kind = ai_check;
+                    return random_wait;
+                case ai_check:
+                    if (ai_hidden()) return StepsEnd.Value;
+                    if (ai_field_left)
+                    {
+                        s.Kind = ai_leaving;
+                        return WaitCache.Seconds(0.5f);
+                    }
+                    s.Kind = ai_decide;
+                    return WaitCache.Seconds(0.2f);
+                case ai_leaving:
+                    GameObject.SetActive(false);
+                    return StepsEnd.Value;
+                case ai_decide:
+                    if (monster_hp_now <= 0 || state is "groggy" or "fly_groggy" or "damage")
+                    {
+                        s.Kind = ai_check;
+                        break;
+                    }
+                    if (player_ready) ai_ran = fly_monster_chk ? Random.Range(0, 3) : Random.Range(0, 9);
+                    else
+                    {
+                        queue_idle();
+                        s.Kind = ai_not_ready;
+                        break;
+                    }
+                    return ai_attack(s);
+                case ai_not_ready:
+                    if (!player_ready) return WaitCache.Seconds(1);
+                    return ai_attack(s);
+                case ai_thrown:
+                    s.Kind = ai_rest_then_move;
+                    return WaitCache.Seconds(0.5f);
+                case ai_land:
+                    return ai_land_or_blow(s);
+                case ai_reach_back:
+                    this_BoxCollider2D.Enabled = true;
+                    s.Kind = ai_after_blow;
+                    return WaitCache.Seconds(0.2f);
+                case ai_after_blow:
+                    s.Kind = !s.Flag && fly_monster_chk ? ai_flyer_rest : ai_move;
+                    return WaitCache.Seconds(1);
+                case ai_flyer_rest:
+                case ai_rest_then_move:
+                    s.Kind = ai_move;
+                    return WaitCache.Seconds(1);
+                case ai_move:
+                case ai_moving:
+                    return ai_moves(s);
+                default:
+                    return StepsEnd.Value;
+            }
         }
-        yield return WaitCache.Seconds(0.2f);
+    }
 
-        // Decide.
-        if (monster_hp_now <= 0 || state is "groggy" or "fly_groggy" or "damage") goto Check;
-        if (player_ready) ai_ran = fly_monster_chk ? Random.Range(0, 3) : Random.Range(0, 9);
-        else
-        {
-            queue_idle();
-            while (!player_ready) yield return WaitCache.Seconds(1);
-        }
+    // Once the heroine can be fought: the blow, the leap or the throw the draw chose, or straight to the moves.
+    private object? ai_attack(Steps<monster_script> s)
+    {
         if (state == "damage")
         {
             ai_ran = 100;
-            yield return WaitCache.Seconds(0.3f);
-            goto Move;
+            return to_moves(s, 0.3f);
         }
-        if (!(ai_ran is 0 or 3 || (ai_ran == 8 && state != "damage"))) goto Move;
+        if (!(ai_ran is 0 or 3 || (ai_ran == 8 && state != "damage")))
+        {
+            s.Kind = ai_move;
+            return ai_moves(s);
+        }
 
-        // Attack.
         face_toward_player();
         if (monster_ai_table.Throwers.TryGetValue(kind, out int stone))
         {
             if (attack_long_ready && !attack_ready && !stone_attack_delay && state != "damage")
             {
-                yield return monster_moves.throw_stone(this, monster_SkeletonAnimation, stone_attack_delay_corou(), player_obj, stone);
-                yield return WaitCache.Seconds(0.5f);
+                s.Kind = ai_thrown;
+                return monster_moves.throw_stone(this, monster_SkeletonAnimation, stone_attack_delay_corou(), player_obj, stone);
             }
-            yield return WaitCache.Seconds(1);
-            goto Move;
+            return to_moves(s, 1);
         }
         if (attack_ready_2 && state != "damage" && !attack_ready)
         {
             bool jumper = monster_ai_table.Jumpers.Contains(kind);
-            if (!jumper && kind != monster_ai_table.Flyer)
-            {
-                yield return WaitCache.Seconds(1);
-                goto Move;
-            }
+            if (!jumper && kind != monster_ai_table.Flyer) return to_moves(s, 1);
             player_pos_x = player_x;
+            s.Flag = true;
+            s.Kind = ai_land;
             if (jumper)
             {
                 monster_SkeletonAnimation.SetAnimation(0, "attack_jump", false);
                 sound.fly_sound_play();
-                yield return WaitCache.Seconds(0.5f);
+                return WaitCache.Seconds(0.5f);
             }
-            else
-            {
-                monster_SkeletonAnimation.SetAnimation(0, "attack_fly", false);
-                sound.monster_slash_play();
-                sound.fly_sound_play();
-                yield return WaitCache.Seconds(0.7f);
-            }
-            leap = true;
+            monster_SkeletonAnimation.SetAnimation(0, "attack_fly", false);
+            sound.monster_slash_play();
+            sound.fly_sound_play();
+            return WaitCache.Seconds(0.7f);
         }
-        else if (attack_ready && state != "damage")
+        if (attack_ready && state != "damage")
         {
             monster_SkeletonAnimation.SetAnimation(0, "attack", false);
             sound.monster_slash_play();
-            yield return WaitCache.Seconds(0.3f);
-            leap = false;
+            s.Flag = false;
+            s.Kind = ai_land;
+            return WaitCache.Seconds(0.3f);
         }
-        else
-        {
-            yield return WaitCache.Seconds(1);
-            goto Move;
-        }
+        return to_moves(s, 1);
+    }
 
-        // Land or Blow.
-        if (monster_hp_now < 1 || state is "groggy" or "fly_groggy")
-        {
-            yield return WaitCache.Seconds(1);
-            goto Move;
-        }
+    private object? ai_land_or_blow(Steps<monster_script> s)
+    {
+        if (monster_hp_now < 1 || state is "groggy" or "fly_groggy") return to_moves(s, 1);
+        bool leap = s.Flag;
         if (leap) sound.monster_slash_play();
         queue_idle();
         bool lands = leap ? attack_ready || (attack_ready_2 && state != "damage") : attack_ready && state != "damage";
@@ -117,19 +167,38 @@ public partial class monster_script
             // Off and on again, so the physics reports the reach areas that still touch it.
             attack_ready = false;
             this_BoxCollider2D.Enabled = false;
-            yield return WaitCache.Seconds(0.05f);
-            this_BoxCollider2D.Enabled = true;
+            s.Kind = ai_reach_back;
+            return WaitCache.Seconds(0.05f);
         }
-        yield return WaitCache.Seconds(0.2f);
-        if (!leap && fly_monster_chk) yield return WaitCache.Seconds(1);
-        yield return WaitCache.Seconds(1);
+        s.Kind = ai_after_blow;
+        return WaitCache.Seconds(0.2f);
+    }
 
-    Move:
-        var moves = gait;
-        for (int step = 0; step < monster_moves.move_steps; step++)
-            if (monster_moves.move(step, moves, monster_SkeletonAnimation, ref ai_ran, attack_ready, lying, bg_limit_bool) is { } wait)
-                yield return wait;
-        goto Check;
+    // A wait, then the moves.
+    private static object to_moves(Steps<monster_script> s, float wait)
+    {
+        s.Kind = ai_move;
+        return WaitCache.Seconds(wait);
+    }
+
+    // The moves, one wait each where a move waits; then the check again. Arg is the next move.
+    private object? ai_moves(Steps<monster_script> s)
+    {
+        if (s.Kind == ai_move)
+        {
+            ai_gait = gait;
+            s.Arg = 0;
+            s.Kind = ai_moving;
+        }
+        while (s.Arg < monster_moves.move_steps)
+        {
+            int step = (int)s.Arg;
+            s.Arg = step + 1;
+            if (monster_moves.move(step, ai_gait, monster_SkeletonAnimation, ref ai_ran, attack_ready, lying, bg_limit_bool) is { } wait)
+                return wait;
+        }
+        s.Kind = ai_check;
+        return ai_step(s);
     }
 
     /// <summary>The throwing cool-down of 3 s.</summary>
