@@ -117,23 +117,31 @@ public partial class bg_script
     }
 
     /// <summary>The GO sign blinks until the next wave begins or the battle is left; it ends hidden.</summary>
-    public IEnumerator gogo_corou()
+    public IEnumerator gogo_corou() => Steps<bg_script>.Start(ref gogo_run, this, static (o, s) =>
     {
-        gogo_bool = true;
-        remember_wave_num = game_manager.wave_num;
-        while (true)
+        if (s.At == 0)
         {
-            if (game_manager.wave_num != remember_wave_num || game_manager.game_state != game_manager.state_battle)
-            {
-                gogo_bool = false;
-                yield break;
-            }
-            gogo_obj.SetActive(true);
-            yield return game_manager.wait_03;
-            gogo_obj.SetActive(false);
-            yield return game_manager.wait_03;
+            o.gogo_bool = true;
+            o.remember_wave_num = game_manager.wave_num;
         }
-    }
+        // Flag is set while the sign shows.
+        if (s.Flag)
+        {
+            o.gogo_obj.SetActive(false);
+            s.Flag = false;
+            return game_manager.wait_03;
+        }
+        if (game_manager.wave_num != o.remember_wave_num || game_manager.game_state != game_manager.state_battle)
+        {
+            o.gogo_bool = false;
+            return StepsEnd.Value;
+        }
+        o.gogo_obj.SetActive(true);
+        s.Flag = true;
+        return game_manager.wait_03;
+    });
+
+    private Steps<bg_script>? gogo_run;
 
     /// <summary>A won stage: the drums go and both limits widen by 200.</summary>
     public void bg_limit_left_win()

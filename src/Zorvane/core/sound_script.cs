@@ -116,12 +116,18 @@ public partial class sound_script : Component
         play(score_up);
     }
 
-    private IEnumerator score_up_play_corou()
+    private Steps<sound_script>? score_up_play_run;
+
+    private IEnumerator score_up_play_corou() => Steps<sound_script>.Start(ref score_up_play_run, this, static (o, s) =>
     {
-        score_up_play_bool = true;
-        yield return WaitCache.Seconds(0.1f);
-        score_up_play_bool = false;
-    }
+        if (s.At == 0)
+        {
+            o.score_up_play_bool = true;
+            return WaitCache.Seconds(0.1f);
+        }
+        o.score_up_play_bool = false;
+        return StepsEnd.Value;
+    });
 
     /// <summary>The baby's warning, also the refusal sound of many screens; once per second.</summary>
     public void baby_warning_play()
@@ -169,12 +175,18 @@ public partial class sound_script : Component
         if (option_script.sound_on_off == 0) RunCoroutine(kill_lock_corou());
     }
 
-    private IEnumerator kill_lock_corou()
+    private Steps<sound_script>? kill_lock_run;
+
+    private IEnumerator kill_lock_corou() => Steps<sound_script>.Start(ref kill_lock_run, this, static (o, s) =>
     {
-        kill_play_bool = true;
-        yield return game_manager.wait_0033;
-        kill_play_bool = false;
-    }
+        if (s.At == 0)
+        {
+            o.kill_play_bool = true;
+            return game_manager.wait_0033;
+        }
+        o.kill_play_bool = false;
+        return StepsEnd.Value;
+    });
 
     public void kill_play_3()
     {
@@ -183,12 +195,18 @@ public partial class sound_script : Component
         RunCoroutine(kill_3_lock_corou());
     }
 
-    private IEnumerator kill_3_lock_corou()
+    private Steps<sound_script>? kill_3_lock_run;
+
+    private IEnumerator kill_3_lock_corou() => Steps<sound_script>.Start(ref kill_3_lock_run, this, static (o, s) =>
     {
-        kill_play_3_bool = true;
-        yield return game_manager.wait_0033;
-        kill_play_3_bool = false;
-    }
+        if (s.At == 0)
+        {
+            o.kill_play_3_bool = true;
+            return game_manager.wait_0033;
+        }
+        o.kill_play_3_bool = false;
+        return StepsEnd.Value;
+    });
 
     public void player_pain_play()
     {

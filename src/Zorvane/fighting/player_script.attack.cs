@@ -194,16 +194,23 @@ public partial class player_script
     });
 
     /// <summary>The 0.4 s after a run attack or an upper attack; a held button then strikes again.</summary>
-    public IEnumerator attack_end_delay()
+    public IEnumerator attack_end_delay() => Steps<player_script>.Start(ref end_delay, this, static (o, s) =>
     {
-        if (attack_end_delay_chk_bool) yield break;
-        attack_end_delay_chk_bool = true;
-        yield return WaitCache.Seconds(0.4f);
+        if (s.At == 0)
+        {
+            if (o.attack_end_delay_chk_bool) return StepsEnd.Value;
+            o.attack_end_delay_chk_bool = true;
+            return WaitCache.Seconds(0.4f);
+        }
         monster_down_attack = 0;
-        if (player_attack_btn_press_bool) player_attack();
-        attack_end_delay_chk_bool = false;
-        attack_down_active_bool = false;
-    }
+        if (o.player_attack_btn_press_bool) o.player_attack();
+        o.attack_end_delay_chk_bool = false;
+        o.attack_down_active_bool = false;
+        return StepsEnd.Value;
+    });
+
+    // The kept delay after a run or upper attack, and the kept run-attack window.
+    private Steps<player_script>? end_delay, run_attack_window;
 
     /// <summary>The run attack's lunge: 200 ahead, or none against the scroll limit on that side.</summary>
     public void run_attack_start()
@@ -217,12 +224,16 @@ public partial class player_script
     }
 
     /// <summary>Marks the run attack's first 0.2 s.</summary>
-    public IEnumerator run_attack_corou()
+    public IEnumerator run_attack_corou() => Steps<player_script>.Start(ref run_attack_window, this, static (_, s) =>
     {
-        run_attack_bool = true;
-        yield return game_manager.wait_02;
+        if (s.At == 0)
+        {
+            run_attack_bool = true;
+            return game_manager.wait_02;
+        }
         run_attack_bool = false;
-    }
+        return StepsEnd.Value;
+    });
 
     /// <summary>Plays the dust burst of the heavy strikes.</summary>
     public void run_dash_attack_ParticleSystem_start() => run_dash_attack_ParticleSystem.Play();

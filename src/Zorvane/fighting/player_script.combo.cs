@@ -14,44 +14,58 @@ public partial class player_script
     public void combo_1_start() => RunCoroutine(combo_1_corou());
 
     /// <summary>Combo 1: a short slide of 150 with two pressing strikes.</summary>
-    public IEnumerator combo_1_corou()
+    public IEnumerator combo_1_corou() => Steps<player_script>.Start(ref combo_1_run, this, static (o, s) => o.combo_1_step(s));
+
+    private Steps<player_script>? combo_1_run;
+
+    // Kind: 0 the slide, 1 the first strike's end, 2 the second strike, 3 the close, 4 what follows.
+    private object? combo_1_step(Steps<player_script> s)
     {
         var step = WaitCache.Seconds(0.1f);
-        combo_1_BoxCollider2D.Enabled = false;
-        bool right = facing_right;
-        face(player_obj, right);
-        float x = x_of(player_obj);
-        run_attack_target_x = right ? x + 150 : x - 150;
-        if (bg_lock_int == (right ? 2 : 1)) run_attack_target_x = x;
-        sound.upper_attack_sound_play();
-        sound.voice_play_sound();
-        combo_1_act_bool = true;
-        combo_1_BoxCollider2D.Enabled = true;
-        yield return step;
-
-        combo_1_BoxCollider2D.Enabled = false;
-        run_dash_attack_ParticleSystem_start();
-        if (animation == "combo_1")
+        switch (s.Kind)
         {
-            yield return step;
-            sound.hit_play();
-            sound.sword_play();
-            sound.upper_attack_sound_play();
-            attack_ani_end_chk = 0;
-            combo_1_BoxCollider2D.Enabled = true;
-            attack_bool = false;
-            yield return step;
+            case 0:
+            {
+                combo_1_BoxCollider2D.Enabled = false;
+                bool right = facing_right;
+                face(player_obj, right);
+                float x = x_of(player_obj);
+                run_attack_target_x = right ? x + 150 : x - 150;
+                if (bg_lock_int == (right ? 2 : 1)) run_attack_target_x = x;
+                sound.upper_attack_sound_play();
+                sound.voice_play_sound();
+                combo_1_act_bool = true;
+                combo_1_BoxCollider2D.Enabled = true;
+                s.Kind = 1;
+                return step;
+            }
+            case 1:
+                combo_1_BoxCollider2D.Enabled = false;
+                run_dash_attack_ParticleSystem_start();
+                if (animation == "combo_1")
+                {
+                    s.Kind = 2;
+                    return step;
+                }
+                combo_1_BoxCollider2D.Enabled = false;
+                attack_bool = false;
+                s.Kind = 3;
+                return step;
+            case 2:
+                sound.hit_play();
+                sound.sword_play();
+                sound.upper_attack_sound_play();
+                attack_ani_end_chk = 0;
+                combo_1_BoxCollider2D.Enabled = true;
+                attack_bool = false;
+                s.Kind = 3;
+                return step;
+            case 3:
+                combo_1_act_bool = false;
+                combo_1_BoxCollider2D.Enabled = false;
+                s.Kind = 4;
+                return step;
         }
-        else
-        {
-            combo_1_BoxCollider2D.Enabled = false;
-            attack_bool = false;
-            yield return step;
-        }
-
-        combo_1_act_bool = false;
-        combo_1_BoxCollider2D.Enabled = false;
-        yield return step;
 
         if (player_attack_btn_press_bool)
         {
@@ -60,13 +74,14 @@ public partial class player_script
             {
                 attack_ani_end_chk = 0;
                 quick_act_command = false;
-                yield break;
+                return StepsEnd.Value;
             }
         }
         if (!attack_bool && animation is not ("groggy" or "dash") && !skill_act_bool && !skill_wind_act_bool)
             set_animation(move_string is "right" or "left" ? "b_run" : "idle", true);
         attack_ani_end_chk = 0;
         quick_act_command = false;
+        return StepsEnd.Value;
     }
 
     // The end of a combo with the button held strikes on from a standing pose.

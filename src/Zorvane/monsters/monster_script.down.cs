@@ -37,48 +37,74 @@ public partial class monster_script
     }
 
     /// <summary>The launch: 152 up and back, a slide of 140 (70 in the dash attack), up again after 0.4 s (1.2 s) counted.</summary>
-    public IEnumerator groggy_corou_up()
+    public IEnumerator groggy_corou_up() => Steps<monster_script>.Start(ref launch_run, this, static (o, s) => o.launch_step(s));
+
+    // The kept launch and push-back; a monster is thrown or pushed once at a time.
+    private Steps<monster_script>? launch_run, press_run;
+
+    // Kind: 0 the start, 1 the flight (Arg its next height), 2 the landing, 3 lying until up.
+    private object? launch_step(Steps<monster_script> s)
     {
-        if (this_BoxCollider2D.Enabled)
+        while (true)
         {
-            game_manager.game_manager_singlton.camera_shake(1);
-            sound.kill_play();
-            push_down_x_pos_float = player_script.run_dash_attack_bool ? 1 : 2;
-            critical_push_target_x_pos = x - push_down_x_pos_float * 70 * monster_direct;
-            monster_SkeletonAnimation.SetAnimation(0, "groggy", false);
-            attack_ready = false;
-
-            for (int i = 0; i < launch_flight.Length; i++)
+            switch (s.Kind)
             {
-                var p = Transform.LocalPosition;
-                Transform.LocalPosition = new Vector3(p.X, p.Y + launch_flight[i], p.Z);
-                if (i == launch_flight.Length - 1)
+                case 0:
+                    if (!this_BoxCollider2D.Enabled) return launch_end();
+                    game_manager.game_manager_singlton.camera_shake(1);
+                    sound.kill_play();
+                    push_down_x_pos_float = player_script.run_dash_attack_bool ? 1 : 2;
+                    critical_push_target_x_pos = x - push_down_x_pos_float * 70 * monster_direct;
+                    monster_SkeletonAnimation.SetAnimation(0, "groggy", false);
+                    attack_ready = false;
+                    s.Arg = 0;
+                    s.Kind = 1;
+                    break;
+                case 1:
                 {
-                    if (player_script.run_dash_attack_bool) yield return WaitCache.Seconds(1);
+                    int i = (int)s.Arg;
+                    var p = Transform.LocalPosition;
+                    Transform.LocalPosition = new Vector3(p.X, p.Y + launch_flight[i], p.Z);
+                    s.Arg = i + 1;
+                    if (i < launch_flight.Length - 1) return WaitCache.Seconds(launch_flight[i] == 0 ? 0.05f : 0.01f);
+                    s.Kind = 2;
+                    if (player_script.run_dash_attack_bool) return WaitCache.Seconds(1);
+                    break;
                 }
-                else yield return WaitCache.Seconds(launch_flight[i] == 0 ? 0.05f : 0.01f);
-            }
-
-            if (monster_hp_now < 1) this_BoxCollider2D.Enabled = false;
-            groggy_wake_up_count_2 = player_script.run_dash_attack_bool ? -1 : 0;
-            while (monster_hp_now > 0 && groggy_wake_up_count_2 <= push_down_x_pos_float * 0.2f)
-            {
-                groggy_wake_up_count_2 += Time.DeltaTime;
-                yield return game_manager.wait_0033;
+                case 2:
+                    if (monster_hp_now < 1) this_BoxCollider2D.Enabled = false;
+                    groggy_wake_up_count_2 = player_script.run_dash_attack_bool ? -1 : 0;
+                    s.Kind = 3;
+                    break;
+                default:
+                    if (monster_hp_now > 0 && groggy_wake_up_count_2 <= push_down_x_pos_float * 0.2f)
+                    {
+                        groggy_wake_up_count_2 += Time.DeltaTime;
+                        return game_manager.wait_0033;
+                    }
+                    return launch_end();
             }
         }
+    }
+
+    private object launch_end()
+    {
         if (monster_hp_now > 0 && state != "attack_ready") monster_SkeletonAnimation.SetAnimation(0, "idle", true);
+        return StepsEnd.Value;
     }
 
     /// <summary>The push-back of combo 1: 50 units away from the facing, 15 while lying.</summary>
-    public IEnumerator monster_press()
+    public IEnumerator monster_press() => Steps<monster_script>.Start(ref press_run, this, static (o, s) =>
     {
-        sound.hit_play();
-        var steps = state == "groggy" ? press_lying : press_stand;
-        for (int i = 0; i < steps.Length; i++)
+        // Flag: the lying push-back, chosen as it starts.
+        if (s.At == 0)
         {
-            place_x(x - steps[i] * monster_direct);
-            yield return game_manager.wait_0016;
+            sound.hit_play();
+            s.Flag = o.state == "groggy";
         }
-    }
+        var steps = s.Flag ? press_lying : press_stand;
+        if (s.At >= steps.Length) return StepsEnd.Value;
+        o.place_x(o.x - steps[s.At] * o.monster_direct);
+        return game_manager.wait_0016;
+    });
 }
