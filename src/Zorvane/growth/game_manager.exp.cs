@@ -109,8 +109,8 @@ public partial class game_manager
         challenger_lv_text.Text = "CHALLENGER <color='#ffffff'>LV. " + challenger_lv.ToString(CultureInfo.InvariantCulture) + "</color>";
         challenger_lv_next_exp = Threshold((challenger_lv + 1L) * (challenger_lv + 1L) * 20 + 200);
         player_hp_max_set();
-        player_lv_text.Text = player_lv.ToString(CultureInfo.InvariantCulture);
-        player_hp_max_text.Text = player_hp_max.ToString(CultureInfo.InvariantCulture);
+        player_lv_text.SetNumber(player_lv);
+        player_hp_max_text.SetNumber(player_hp_max);
         player_hp_set();
         player_next_exp = player_lv == 1 ? 50 : Threshold((long)player_lv * (player_lv + 1L) * 50 - 70);
     }

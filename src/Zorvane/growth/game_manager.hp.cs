@@ -22,7 +22,7 @@ public partial class game_manager
         if (skill_slot_1 == 2 && skill_2_string.Contains("s023", StringComparison.Ordinal)) hp_plus_skill += 0.1f;
         if (skill_slot_2 == 2 && skill_2_string.Contains("s023", StringComparison.Ordinal)) hp_plus_skill += 0.1f;
         player_hp_max += (int)MathF.Round(hp_plus_skill * player_hp_max, MidpointRounding.ToEven);
-        player_hp_max_text.Text = player_hp_max.ToString(CultureInfo.InvariantCulture);
+        player_hp_max_text.SetNumber(player_hp_max);
     }
 
     /// <summary>Redraws the hit-point bar: its dark cover grows as hit points fall.</summary>
@@ -31,7 +31,7 @@ public partial class game_manager
         var s = player_hp_black_bar.Transform.LocalScale;
         float share = player_hp_max == 0 ? 0 : (float)player_hp_now / player_hp_max;
         player_hp_black_bar.Transform.LocalScale = new Vector3(1 - share, s.Y, s.Z);
-        player_hp_now_text.Text = player_hp_now.ToString(CultureInfo.InvariantCulture);
+        player_hp_now_text.SetNumber(player_hp_now);
     }
 
     /// <summary>Refills hit points at normal speed (a screen closed while paused keeps them) and redraws.</summary>
@@ -39,7 +39,7 @@ public partial class game_manager
     {
         if (Time.TimeScale == 1f) player_hp_now = player_hp_max;
         if (player_hp_now > player_hp_max) player_hp_now = player_hp_max;
-        player_hp_max_text.Text = player_hp_max.ToString(CultureInfo.InvariantCulture);
+        player_hp_max_text.SetNumber(player_hp_max);
         player_hp_set();
     }
 

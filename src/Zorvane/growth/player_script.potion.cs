@@ -32,7 +32,7 @@ public partial class player_script
         {
             if (!code.Contains(potion_kinds[kind - 1].code, StringComparison.Ordinal)) continue;
             potion_btn_Image.Sprite = potion_sprite(kind);
-            potion_get_text.Text = game_manager.potion_total(kind).ToString(CultureInfo.InvariantCulture);
+            potion_get_text.SetNumber(game_manager.potion_total(kind));
         }
     }
 

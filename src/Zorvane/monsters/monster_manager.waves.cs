@@ -61,7 +61,7 @@ public partial class monster_manager
         string kind = game_manager.stage_select_string;
         if (arrow_stage || kind is StageTable.HuntingKind or StageTable.TowerKind or StageTable.BossNormalKind or StageTable.BossKind or StageTable.WorldBossKind or StageTable.DungeonRankKind)
             kill_chk_int = game_manager.monster_kill_max + 15 - game_manager.monster_kill_chk;
-        kill_chk_text.Text = kill_chk_int.ToString(CultureInfo.InvariantCulture);
+        kill_chk_text.SetNumber(kill_chk_int);
         if (game_manager.boss_die_chk_int != 0) kill_chk_text.Text += ", BOSS";
     }
 

@@ -89,8 +89,8 @@ public partial class game_manager
         gold_bonus_obj.SetActive(false);
         exp_bonus_obj.SetActive(false);
         box_canvas_obj.SetActive(false);
-        GameObject[] buttons = { clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn, tower_next_btn_obj, tower_again_btn_obj };
-        foreach (var b in buttons) b.SetActive(false);
+        clear_buttons ??= [clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn, tower_next_btn_obj, tower_again_btn_obj];
+        foreach (var b in clear_buttons) b.SetActive(false);
         bg_bg_script.bg_limit_left_win();
         yield return WaitCache.Seconds(0.5f);
 
@@ -101,7 +101,7 @@ public partial class game_manager
         clear_spine_SkeletonAnimation.AddAnimation(0, "face_1", true, 0);
         clear_win_particle_obj.SetActive(true);
         int exp_paid = clear_bonus_set();
-        foreach (var panel in new[] { gold_bonus_obj, exp_bonus_obj, box_canvas_obj })
+        foreach (var panel in clear_panels ??= [gold_bonus_obj, exp_bonus_obj, box_canvas_obj])
         {
             set_y(panel, -500);
             panel.SetActive(true);
@@ -119,7 +119,7 @@ public partial class game_manager
         box_SpriteRenderer.Sprite = picture;
         yield return wait_02;
 
-        yield return panel_slide(box_canvas_obj, -65, -70, () =>
+        yield return panel_slide(box_canvas_obj, -65, -70, box_arrived ??= () =>
         {
             sound_script.sound_singleton.alarm_play();
             clear_ParticleSystem.Play();
@@ -145,7 +145,7 @@ public partial class game_manager
         set_y(clear_dungeon_day_btn, -500);
         clear_dungeon_chk();
 
-        GameObject[] rising = { clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn };
+        var rising = clear_rising ??= [clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn];
         while (clear_home_btn.Transform.LocalPosition.Y < -230)
         {
             foreach (var b in rising) b.Transform.Translate(0, 5);
@@ -157,21 +157,24 @@ public partial class game_manager
         if (game_state == state_battle) clear_btn_set.SetActive(true);
     }
 
+    // The result screen's objects and the box's arrival, gathered at the first clear and kept for the next ones.
+    private GameObject[]? clear_buttons, clear_panels, clear_rising;
+    private Action? box_arrived;
+
     // Computes and writes both amounts; returns the experience to pay, which the exp booster doubles itself.
     private int clear_bonus_set()
     {
         (gold_bonus_int, exp_bonus_int) = clear_reward(stage_select_string, battle_time_int, stage_monster_power, player_lv);
         if (player_lv >= player_max_lv_limit) exp_bonus_int = 0;
-        string gold_label = gold_bonus_int.ToString(CultureInfo.InvariantCulture);
-        string exp_label = exp_bonus_int.ToString(CultureInfo.InvariantCulture);
+        // Plain amounts are shown as numbers; a doubled one carries the booster's mark.
         if (ad_buff_num == 1)
         {
             gold_bonus_int *= 2;
-            gold_label = gold_bonus_int.ToString(CultureInfo.InvariantCulture) + booster_mark;
+            gold_bonus_count_text.Text = gold_bonus_int.ToString(CultureInfo.InvariantCulture) + booster_mark;
         }
-        if (ad_buff_num == 2) exp_label = (exp_bonus_int * 2).ToString(CultureInfo.InvariantCulture) + booster_mark;
-        gold_bonus_count_text.Text = gold_label;
-        exp_bonus_count_text.Text = exp_label;
+        else gold_bonus_count_text.SetNumber(gold_bonus_int);
+        if (ad_buff_num == 2) exp_bonus_count_text.Text = (exp_bonus_int * 2).ToString(CultureInfo.InvariantCulture) + booster_mark;
+        else exp_bonus_count_text.SetNumber(exp_bonus_int);
         return exp_bonus_int;
     }
 

@@ -155,7 +155,7 @@ public partial class map_script
         map_pop_stage_text_rabbit.Text = info.HuntingTitle;
         rabbit_chk = info.HuntingZone;
         text_script.text_script_singlton.item_name_set("key_" + key.ToString("00", CultureInfo.InvariantCulture));
-        key_count_text.Text = game_manager.key_total(key).ToString(CultureInfo.InvariantCulture);
+        key_count_text.SetNumber(game_manager.key_total(key));
         key_rabbit_icon_Image.Sprite = key_icon_sprite_script.sprite_img[key];
         key_rabbit_empty_icon_Image.Sprite = key_empty_sprite_script.sprite_img[key];
         key_name_text.Text = item_final_text.Text;
@@ -201,7 +201,7 @@ public partial class map_script
                 return;
             }
             game_manager.set_key_total(key, game_manager.key_total(key) - 1);
-            key_count_text.Text = game_manager.key_total(key).ToString(CultureInfo.InvariantCulture);
+            key_count_text.SetNumber(game_manager.key_total(key));
             gm.artifact_save();
             gm.battle_btn_click();
             return;

@@ -72,4 +72,32 @@ public class kept_sequence_tests
         t.GameObject.SetActive(true);
         Assert.Same(refused, t.Run(1));
     }
+
+    [Fact]
+    public void a_kept_sequence_stopped_by_its_owner_ends_at_once_and_starts_again_without_running_twice()
+    {
+        using var e = new BareEngine(_ => { });
+        var t = new GameObject("c", e.Scene).AddComponent<Ticker>();
+        e.Engine.Tick();
+        var first = t.Run(10);
+        t.RunCoroutine(first);
+        e.Engine.RunSeconds(0.25f);
+        Assert.Equal(new[] { "c0", "c1", "c2" }, t.Ticks);
+
+        first.Stop();
+        Assert.False(first.Running);
+        Assert.Equal(0, e.Engine.Scheduler.CountOwnedBy(t));
+        // Started again in the same frame, before the stopped run has left the scheduler: only the new run ticks.
+        var again = t.Run(2);
+        Assert.Same(first, again);
+        t.RunCoroutine(again);
+        e.Engine.RunSeconds(0.5f);
+        Assert.Equal(new[] { "c0", "c1", "c2", "c0", "c1" }, t.Ticks);
+
+        // A stop after the end, or of one never started, changes nothing.
+        again.Stop();
+        t.Run(1).Stop();
+        e.Engine.RunSeconds(0.2f);
+        Assert.Equal(5, t.Ticks.Count);
+    }
 }

@@ -53,6 +53,31 @@ public class text_tests
     }
 
     [Fact]
+    public void a_counter_set_as_a_number_reads_as_its_invariant_text_and_makes_none_until_it_is_read()
+    {
+        using var e = new BareEngine(_ => { });
+        var label = new GameObject("gold", e.Scene).AddComponent<Label>();
+        label.SetNumber(5);
+        Assert.Equal("5", label.Text);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int n = 1000; n < 2000; n++) label.SetNumber(n);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1999", label.Text);
+        Assert.Equal("1999", label.PlainText);
+        Assert.Equal("1999", Assert.Single(label.Runs).Text);
+        label.SetNumber(-1234567);
+        Assert.Equal("-1234567", label.PlainText);
+        // The same number again keeps the text made; a text set over it wins, and the number comes back after.
+        var made = label.Text;
+        label.SetNumber(-1234567);
+        Assert.Same(made, label.Text);
+        label.Text = "MAX";
+        Assert.Equal("MAX", label.Text);
+        label.SetNumber(-1234567);
+        Assert.Equal("-1234567", label.Text);
+    }
+
+    [Fact]
     public void a_plain_text_changing_every_second_is_read_without_making_anything_new()
     {
         using var e = new BareEngine(_ => { });
