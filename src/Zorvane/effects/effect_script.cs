@@ -113,12 +113,16 @@ public partial class effect_script : Component
     /// <summary>Hides every warning, every strike object and the eight charge colliders.</summary>
     public void attack_ready_cancel_all()
     {
-        hide(effect_cancel_table.AllWarnings);
-        hide(effect_cancel_table.AllStrikes);
+        // The table's objects are looked up once; every battle's start hides them again.
+        cancel_all_objects ??= effect_cancel_table.AllWarnings.Concat(effect_cancel_table.AllStrikes)
+            .Select(name => effect_cancel_table.Object(this, name)).ToArray();
+        foreach (var o in cancel_all_objects) o.SetActive(false);
     }
 
+    private GameObject[]? cancel_all_objects;
+
     // Only hidden: no sequence is stopped and no scale, alpha or place is put back.
-    private void hide(IEnumerable<string> fields)
+    private void hide(string[] fields)
     {
         foreach (var name in fields) effect_cancel_table.Object(this, name).SetActive(false);
     }

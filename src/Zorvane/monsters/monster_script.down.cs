@@ -37,10 +37,10 @@ public partial class monster_script
     }
 
     /// <summary>The launch: 152 up and back, a slide of 140 (70 in the dash attack), up again after 0.4 s (1.2 s) counted.</summary>
-    public IEnumerator groggy_corou_up() => Steps<monster_script>.Start(ref launch_run, this, static (o, s) => o.launch_step(s));
+    public IEnumerator groggy_corou_up() => Steps<monster_script>.Start(launch_runs, this, static (o, s) => o.launch_step(s));
 
-    // The kept launch and push-back; a monster is thrown or pushed once at a time.
-    private Steps<monster_script>? launch_run, press_run;
+    // The kept launches and push-backs; a hit in the air or in a push starts another beside the one under way.
+    private readonly Steps<monster_script>?[] launch_runs = new Steps<monster_script>?[3], press_runs = new Steps<monster_script>?[3];
 
     // Kind: 0 the start, 1 the flight (Arg its next height), 2 the landing, 3 lying until up.
     private object? launch_step(Steps<monster_script> s)
@@ -94,7 +94,7 @@ public partial class monster_script
     }
 
     /// <summary>The push-back of combo 1: 50 units away from the facing, 15 while lying.</summary>
-    public IEnumerator monster_press() => Steps<monster_script>.Start(ref press_run, this, static (o, s) =>
+    public IEnumerator monster_press() => Steps<monster_script>.Start(press_runs, this, static (o, s) =>
     {
         // Flag: the lying push-back, chosen as it starts.
         if (s.At == 0)
