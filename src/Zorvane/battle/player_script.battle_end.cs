@@ -55,27 +55,34 @@ public partial class player_script
         if (!battle_win_bool && game_manager.game_state == game_manager.state_battle) RunCoroutine(battle_win_corou());
     }
 
-    public IEnumerator battle_win_corou()
+    public IEnumerator battle_win_corou() => Steps<player_script>.Start(ref battle_win_run, this, static (o, s) =>
     {
-        player_attack_btn_press_bool = false;
-        player_control_bool = false;
-        gm.clear_start();
-        if (arrow_stage)
+        if (s.At == 0)
         {
-            set_animation("shoot_out", false);
-            player_SkeletonAnimation.AddAnimation(0, "idle", true, 0);
+            o.player_attack_btn_press_bool = false;
+            player_control_bool = false;
+            gm.clear_start();
+            if (arrow_stage)
+            {
+                o.set_animation("shoot_out", false);
+                o.player_SkeletonAnimation.AddAnimation(0, "idle", true, 0);
+            }
+            else o.set_animation("idle", true);
+            move_string = "idle";
+            move_speed = 0;
+            battle_win_bool = true;
+            return WaitCache.Seconds(4f);
         }
-        else set_animation("idle", true);
-        move_string = "idle";
-        move_speed = 0;
-        battle_win_bool = true;
-        yield return WaitCache.Seconds(4f);
 
         // She walks and strikes normally again, to break the reward box open.
-        player_attack_btn_press_bool = false;
+        o.player_attack_btn_press_bool = false;
         player_control_bool = true;
         if (game_manager.stage_select_string == StageTable.ArrowKind) game_manager.stage_select_string = StageTable.NormalKind;
         if (game_manager.stage_select_string == StageTable.DayArrowKind && bg_script.dungeon_day_arrow_bool)
             bg_script.dungeon_day_arrow_bool = false;
-    }
+        return StepsEnd.Value;
+    });
+
+    // The kept win of a battle.
+    private Steps<player_script>? battle_win_run;
 }

@@ -82,19 +82,30 @@ public partial class player_script
     }
 
     /// <summary>The baby's face over her at the start of a normal stage; no drop succeeds while it shows.</summary>
-    public IEnumerator baby_first_view()
+    public IEnumerator baby_first_view() => Steps<player_script>.Start(ref baby_first, this, static (o, s) =>
     {
-        yield return WaitCache.Seconds(0.5f);
-        if (game_manager.stage_select_string != StageTable.NormalKind) yield break;
-        baby_get_ani_pos_bool = true;
-        set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 50);
-        baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
-        if (baby_idle_ran_int is >= 1 and <= 3) baby_SkeletonAnimation.AddAnimation(0, baby_face(baby_idle_ran_int), true, 0);
-        yield return WaitCache.Seconds(1.5f);
-        baby_SkeletonAnimation.AddAnimation(0, "bubble_off", false, 0);
-        yield return WaitCache.Seconds(0.5f);
-        baby_get_ani_pos_bool = false;
-    }
+        switch (s.At)
+        {
+            case 0:
+                return WaitCache.Seconds(0.5f);
+            case 1:
+                if (game_manager.stage_select_string != StageTable.NormalKind) return StepsEnd.Value;
+                o.baby_get_ani_pos_bool = true;
+                set_xy(o.baby_SkeletonAnimation_obj, x_of(o.player_obj), 50);
+                o.baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+                if (o.baby_idle_ran_int is >= 1 and <= 3) o.baby_SkeletonAnimation.AddAnimation(0, baby_face(o.baby_idle_ran_int), true, 0);
+                return WaitCache.Seconds(1.5f);
+            case 2:
+                o.baby_SkeletonAnimation.AddAnimation(0, "bubble_off", false, 0);
+                return WaitCache.Seconds(0.5f);
+            default:
+                o.baby_get_ani_pos_bool = false;
+                return StepsEnd.Value;
+        }
+    });
+
+    // The kept greeting of the baby at a battle's start.
+    private Steps<player_script>? baby_first;
 
     /// <summary>The baby on her back and the baby figure out of view.</summary>
     public void baby_drop_hide()

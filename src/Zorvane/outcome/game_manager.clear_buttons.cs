@@ -4,27 +4,34 @@ namespace Zorvane;
 public partial class game_manager
 {
     /// <summary>The backdrop darkens by 0.02 every 0.016 s up to an alpha of 0.5.</summary>
-    public IEnumerator clear_bg_black_show()
+    public IEnumerator clear_bg_black_show() => Steps<game_manager>.Start(backdrop_shows, this, static (o, _) =>
     {
-        while (clear_bg_black_SpriteRenderer.Color.A < 0.5f)
-        {
-            backdrop_alpha(clear_bg_black_SpriteRenderer.Color.A + 0.02f);
-            yield return wait_0016;
-        }
-    }
+        if (o.clear_bg_black_SpriteRenderer.Color.A >= 0.5f) return StepsEnd.Value;
+        o.backdrop_alpha(o.clear_bg_black_SpriteRenderer.Color.A + 0.02f);
+        return wait_0016;
+    });
+
+    // The backdrop's kept darkenings and clearings; one may start while the last still runs.
+    private readonly Steps<game_manager>?[] backdrop_shows = new Steps<game_manager>?[2], backdrop_hides = new Steps<game_manager>?[2];
 
     /// <summary>The backdrop clears by 0.02 every 0.016 s, and once more a second later while she still stands.</summary>
-    public IEnumerator clear_bg_black_hide()
+    public IEnumerator clear_bg_black_hide() => Steps<game_manager>.Start(backdrop_hides, this, static (o, s) =>
     {
-        while (clear_bg_black_SpriteRenderer.Color.A > 0)
+        // Flag is set once the backdrop is clear and the second's wait has begun.
+        if (s.Flag)
         {
-            backdrop_alpha(clear_bg_black_SpriteRenderer.Color.A - 0.02f);
-            yield return wait_0016;
+            if (player_hp_now > 0) o.backdrop_alpha(0);
+            return StepsEnd.Value;
         }
-        backdrop_alpha(0);
-        yield return WaitCache.Seconds(1);
-        if (player_hp_now > 0) backdrop_alpha(0);
-    }
+        if (o.clear_bg_black_SpriteRenderer.Color.A > 0)
+        {
+            o.backdrop_alpha(o.clear_bg_black_SpriteRenderer.Color.A - 0.02f);
+            return wait_0016;
+        }
+        o.backdrop_alpha(0);
+        s.Flag = true;
+        return WaitCache.Seconds(1);
+    });
 
     private void backdrop_alpha(float a)
     {

@@ -66,23 +66,26 @@ public partial class game_manager
     }
 
     /// <summary>The clock: counts the frame time down in the flow state "battle" while she stands, and times out at 0.</summary>
-    public IEnumerator battle_time_start()
+    public IEnumerator battle_time_start() => Steps<game_manager>.Start(ref clock_run, this, static (o, s) =>
     {
-        Log.Write("battle_time_start");
-        tower_clear_bool = false;
-        battle_time_text.Color = color_white;
-        battle_time_int = 300;
-        battle_time_float = 300;
-        remem_battle_time = 300;
-        battle_time_text.Text = "5:00";
-        yield return null;
-
-        while (!tower_clear_bool && game_state is not (state_battle_ready or state_main) && !player_script.battle_win_bool)
+        if (s.At == 0)
         {
-            if (game_state == state_battle && battle_time_tick()) yield break;
-            yield return null;
+            Log.Write("battle_time_start");
+            o.tower_clear_bool = false;
+            o.battle_time_text.Color = color_white;
+            battle_time_int = 300;
+            battle_time_float = 300;
+            o.remem_battle_time = 300;
+            o.battle_time_text.Text = "5:00";
+            return null;
         }
-    }
+        if (o.tower_clear_bool || game_state is state_battle_ready or state_main || player_script.battle_win_bool) return StepsEnd.Value;
+        if (game_state == state_battle && o.battle_time_tick()) return StepsEnd.Value;
+        return null;
+    });
+
+    // The kept battle clock.
+    private Steps<game_manager>? clock_run;
 
     // One frame of the running clock; true once the time is out.
     private bool battle_time_tick()

@@ -67,7 +67,7 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
     /// <summary>
     /// As <see cref="Start(ref Steps{T}?, T, Func{T, Steps{T}, object?}, float)"/> for a sequence that often runs
     /// several at once: the first kept one that is not running, or one made for a free place; when every place
-    /// runs, one that is not kept.
+    /// runs, one that is not kept. A kept one keeps the step it was made with, so an array serves one step only.
     /// </summary>
     public static Steps<T> Start(Steps<T>?[] kept, T owner, Func<T, Steps<T>, object?> step)
     {
