@@ -10,7 +10,7 @@ using Zorvane.Server;
 // connections the fleet held at once is printed beside the figures.
 // dotnet run -c Release --project bench/Zorvane.ServerBench [-- --requests 4000 --saturation 200]
 //     [--postgres CONNECTION --instances 3 --pool 20]
-int requests = 4000, saturation = 200, instances = 1, pool = Zorvane.Server.Storage.PostgresGameStore.DefaultPoolSize;
+int requests = 4000, saturation = 200, instances = 1, warm = 3, pool = Zorvane.Server.Storage.PostgresGameStore.DefaultPoolSize;
 string? postgres = Environment.GetEnvironmentVariable("ZORVANE_SERVER_POSTGRES") is { Length: > 0 } env ? env : null;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
@@ -24,6 +24,7 @@ for (int i = 0; i + 1 < args.Length; i += 2)
     {
         case "--requests": requests = v; break;
         case "--saturation": saturation = v; break;
+        case "--warm": warm = Math.Max(0, v); break;
         case "--instances": instances = Math.Max(1, v); break;
         case "--pool": pool = Math.Max(1, v); break;
         default: Console.Error.WriteLine("unknown option " + args[i]); return 2;
@@ -91,8 +92,10 @@ try
 
     static double At(double[] times, double q) => times[Math.Min(times.Length - 1, (int)(q * times.Length))];
 
-    // A warm-up of the same mix, so that start-up (first connections, code not yet optimised) is not measured.
-    await Load(saturation, requests);
+    // A warm-up of the same mix by wall time, so that start-up (first connections, code the JIT has not yet
+    // optimised) is not measured: a server answers for hours, and its steady answer is what its players see.
+    var warming = Stopwatch.StartNew();
+    while (warming.Elapsed.TotalSeconds < warm) await Load(saturation, requests);
 
     bool pass = true;
     foreach (int clients in new[] { 1, 10, 50, 100 })

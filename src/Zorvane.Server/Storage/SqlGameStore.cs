@@ -142,21 +142,21 @@ public abstract class SqlGameStore : IGameStore
     public async Task InitializeAsync(CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await PrepareDatabaseAsync(c, ct);
+        await PrepareDatabaseAsync(c.Connection, ct);
         try
         {
-            foreach (var sql in Schema()) await ExecuteAsync(c, sql, ct);
+            foreach (var sql in Schema()) await ExecuteAsync(c.Connection, sql, ct);
         }
         finally
         {
-            await FinishDatabaseAsync(c, ct);
+            await FinishDatabaseAsync(c.Connection, ct);
         }
     }
 
     public async Task<NameRecord?> FindNameAsync(string nameKey, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c, "SELECT nickname, google_id, removed, flagged FROM names WHERE name_key = @k", ("k", nameKey));
+        var cmd = c.Command("SELECT nickname, google_id, removed, flagged FROM names WHERE name_key = @k", ("k", nameKey));
         await using var r = await cmd.ExecuteReaderAsync(ct);
         if (!await r.ReadAsync(ct)) return null;
         return new NameRecord(r.GetString(0), r.GetString(1), r.GetInt64(2) != 0, r.GetInt64(3) != 0);
@@ -165,8 +165,7 @@ public abstract class SqlGameStore : IGameStore
     public async Task<bool> TryAddNameAsync(string nameKey, string nickname, string googleId, DateTimeOffset at,
         CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
-        return await NonQueryAsync(c,
+        return await NonQueryAsync(
             "INSERT INTO names (name_key, nickname, google_id, removed, flagged, created_at) VALUES (@k, @n, @g, 0, 0, @t) "
             + "ON CONFLICT (name_key) DO NOTHING",
             ct, ("k", nameKey), ("n", nickname), ("g", googleId), ("t", at.ToUnixTimeMilliseconds())) == 1;
@@ -175,7 +174,7 @@ public abstract class SqlGameStore : IGameStore
     public async Task<IReadOnlyList<NameRecord>> FindLookAlikesAsync(string look, string exceptKey, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c,
+        var cmd = c.Command(
             "SELECT n.nickname, n.google_id, n.removed, n.flagged FROM name_looks l JOIN names n ON n.name_key = l.name_key "
             + "WHERE l.look = @l AND l.name_key <> @k", ("l", look), ("k", exceptKey));
         await using var r = await cmd.ExecuteReaderAsync(ct);
@@ -186,8 +185,7 @@ public abstract class SqlGameStore : IGameStore
 
     public async Task SetLookAsync(string nameKey, string look, CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
-        await NonQueryAsync(c, "INSERT INTO name_looks (name_key, look) VALUES (@k, @l) ON CONFLICT (name_key) DO UPDATE SET look = excluded.look",
+        await NonQueryAsync("INSERT INTO name_looks (name_key, look) VALUES (@k, @l) ON CONFLICT (name_key) DO UPDATE SET look = excluded.look",
             ct, ("k", nameKey), ("l", look));
     }
 
@@ -198,7 +196,7 @@ public abstract class SqlGameStore : IGameStore
         var pending = new List<(string key, string nickname)>();
         await using (var c = await OpenAsync(ct))
         {
-            await using var cmd = Command(c, all
+            var cmd = c.Command(all
                 ? "SELECT name_key, nickname FROM names"
                 : "SELECT n.name_key, n.nickname FROM names n LEFT JOIN name_looks l ON l.name_key = n.name_key WHERE l.name_key IS NULL");
             await using var r = await cmd.ExecuteReaderAsync(ct);
@@ -211,15 +209,13 @@ public abstract class SqlGameStore : IGameStore
 
     public async Task<bool> BindPlaceholderAsync(string nameKey, string placeholder, string googleId, CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
-        return await NonQueryAsync(c, "UPDATE names SET google_id = @g WHERE name_key = @k AND google_id = @p",
+        return await NonQueryAsync("UPDATE names SET google_id = @g WHERE name_key = @k AND google_id = @p",
             ct, ("g", googleId), ("k", nameKey), ("p", placeholder)) == 1;
     }
 
     public async Task<bool> MarkNameAsync(string nameKey, bool? removed, bool? flagged, CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
-        int n = await NonQueryAsync(c,
+        int n = await NonQueryAsync(
             "UPDATE names SET removed = CASE WHEN @r < 0 THEN removed ELSE @r END, "
             + "flagged = CASE WHEN @f < 0 THEN flagged ELSE @f END WHERE name_key = @k",
             ct, ("r", Tri(removed)), ("f", Tri(flagged)), ("k", nameKey));
@@ -229,19 +225,18 @@ public abstract class SqlGameStore : IGameStore
     public async Task<string?> GetSettingAsync(string key, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c, "SELECT value FROM settings WHERE key = @k", ("k", key));
+        var cmd = c.Command("SELECT value FROM settings WHERE key = @k", ("k", key));
         return await cmd.ExecuteScalarAsync(ct) as string;
     }
 
     public async Task SetSettingAsync(string key, string? value, CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
         if (value is null)
         {
-            await NonQueryAsync(c, "DELETE FROM settings WHERE key = @k", ct, ("k", key));
+            await NonQueryAsync("DELETE FROM settings WHERE key = @k", ct, ("k", key));
             return;
         }
-        await NonQueryAsync(c,
+        await NonQueryAsync(
             "INSERT INTO settings (key, value) VALUES (@k, @v) ON CONFLICT (key) DO UPDATE SET value = excluded.value",
             ct, ("k", key), ("v", value));
     }
@@ -249,23 +244,21 @@ public abstract class SqlGameStore : IGameStore
     public async Task<bool> HasClaimedEventAsync(string nameKey, string eventId, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c, "SELECT COUNT(*) FROM event_claims WHERE name_key = @k AND event_id = @e",
+        var cmd = c.Command("SELECT COUNT(*) FROM event_claims WHERE name_key = @k AND event_id = @e",
             ("k", nameKey), ("e", eventId));
         return Convert.ToInt64(await cmd.ExecuteScalarAsync(ct), System.Globalization.CultureInfo.InvariantCulture) > 0;
     }
 
     public async Task<bool> AddEventClaimAsync(string nameKey, string eventId, DateTimeOffset at, CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
-        return await NonQueryAsync(c,
+        return await NonQueryAsync(
             "INSERT INTO event_claims (name_key, event_id, claimed_at) VALUES (@k, @e, @t) ON CONFLICT (name_key, event_id) DO NOTHING",
             ct, ("k", nameKey), ("e", eventId), ("t", at.ToUnixTimeMilliseconds())) == 1;
     }
 
     public async Task AddReportAsync(ReportRecord r, CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
-        await NonQueryAsync(c,
+        await NonQueryAsync(
             "INSERT INTO reports (kind, nickname, google_id, amount, total, code, player_lv, player_atk, language, at) "
             + "VALUES (@kind, @n, @g, @a, @t, @c, @lv, @atk, @lang, @at)",
             ct, ("kind", r.Kind), ("n", r.Nickname), ("g", r.GoogleId), ("a", r.Amount), ("t", r.Total), ("c", r.Code),
@@ -275,7 +268,7 @@ public abstract class SqlGameStore : IGameStore
     public async Task<long> CountReportsAsync(string kind, string nickname, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c, "SELECT COUNT(*) FROM reports WHERE kind = @kind AND nickname = @n",
+        var cmd = c.Command("SELECT COUNT(*) FROM reports WHERE kind = @kind AND nickname = @n",
             ("kind", kind), ("n", nickname));
         return Convert.ToInt64(await cmd.ExecuteScalarAsync(ct), System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -283,7 +276,7 @@ public abstract class SqlGameStore : IGameStore
     public async Task<long> AddRestoreAsync(RestoreGrant g, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c,
+        var cmd = c.Command(
             "INSERT INTO restores (name_key, nickname, gems, item_1, item_2, medals, pet, ad_remove, cloud_load, delivered_at) "
             + "VALUES (@k, @n, @gems, @i1, @i2, @m, @p, @ad, @cl, NULL) RETURNING id",
             ("k", NameRules.Key(g.Nickname)), ("n", g.Nickname), ("gems", g.Gems), ("i1", g.Item1), ("i2", g.Item2),
@@ -296,7 +289,7 @@ public abstract class SqlGameStore : IGameStore
     {
         await using var c = await OpenAsync(ct);
         // The outer test of delivered_at keeps two instances from handing out the same grant twice.
-        await using var cmd = Command(c,
+        var cmd = c.Command(
             "UPDATE restores SET delivered_at = @t WHERE delivered_at IS NULL AND id = "
             + "(SELECT MIN(id) FROM restores WHERE name_key = @k AND delivered_at IS NULL) "
             + "RETURNING id, nickname, gems, item_1, item_2, medals, pet, ad_remove, cloud_load",
@@ -310,8 +303,7 @@ public abstract class SqlGameStore : IGameStore
 
     public async Task SubmitScoreAsync(string nameKey, RankingEntry e, CancellationToken ct = default)
     {
-        await using var c = await OpenAsync(ct);
-        await NonQueryAsync(c,
+        await NonQueryAsync(
             "INSERT INTO rankings (day, name_key, nickname, score, player_lv, atk, total_gem, language, at) "
             + "VALUES (@d, @k, @n, @s, @lv, @atk, @gem, @lang, @at) "
             + "ON CONFLICT (day, name_key) DO UPDATE SET nickname = excluded.nickname, score = excluded.score, "
@@ -324,7 +316,7 @@ public abstract class SqlGameStore : IGameStore
     public async Task<IReadOnlyList<RankingEntry>> TopScoresAsync(string day, int count, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c,
+        var cmd = c.Command(
             "SELECT nickname, score, player_lv, atk, total_gem, language, at FROM rankings WHERE day = @d "
             + "ORDER BY score DESC, at ASC LIMIT @n", ("d", day), ("n", (long)count));
         await using var r = await cmd.ExecuteReaderAsync(ct);
@@ -335,34 +327,35 @@ public abstract class SqlGameStore : IGameStore
         return list;
     }
 
+    private static readonly string[] TowerColumns =
+    {
+        "nickname", "google_id", "total_gem", "player_lv", "player_atk", "player_hp", "player_def", "cri_rate", "cri_atk",
+        "atk_rate", "block", "floor_max", "floor_now", "tower_lv", "medal_total", "medal_get_floor", "medal_join",
+        "language", "at",
+    };
+
+    private static readonly string TowerUpsert = "INSERT INTO tower_records (name_key, " + string.Join(", ", TowerColumns)
+        + ") VALUES (@name_key, " + string.Join(", ", TowerColumns.Select(x => "@" + x)) + ") ON CONFLICT (name_key) DO UPDATE SET "
+        + string.Join(", ", TowerColumns.Select(x => x + " = excluded." + x));
+
     public async Task SaveTowerRecordAsync(string nameKey, TowerRecord t, CancellationToken ct = default)
     {
-        string[] columns =
-        {
-            "nickname", "google_id", "total_gem", "player_lv", "player_atk", "player_hp", "player_def", "cri_rate", "cri_atk",
-            "atk_rate", "block", "floor_max", "floor_now", "tower_lv", "medal_total", "medal_get_floor", "medal_join",
-            "language", "at",
-        };
         object[] values =
         {
             t.Nickname, t.GoogleId, t.TotalGem, t.PlayerLv, t.PlayerAtk, t.PlayerHp, t.PlayerDef, t.CriRate, t.CriAtk,
             t.AtkRate, t.Block, t.FloorMax, t.FloorNow, t.TowerLv, t.MedalTotal, t.MedalGetFloor, t.MedalJoin, t.Language,
             t.At.ToUnixTimeMilliseconds(),
         };
-        var sql = "INSERT INTO tower_records (name_key, " + string.Join(", ", columns) + ") VALUES (@name_key, "
-            + string.Join(", ", columns.Select(x => "@" + x)) + ") ON CONFLICT (name_key) DO UPDATE SET "
-            + string.Join(", ", columns.Select(x => x + " = excluded." + x));
-        var args = new (string, object)[columns.Length + 1];
+        var args = new (string, object)[TowerColumns.Length + 1];
         args[0] = ("name_key", nameKey);
-        for (int i = 0; i < columns.Length; i++) args[i + 1] = (columns[i], values[i]);
-        await using var c = await OpenAsync(ct);
-        await NonQueryAsync(c, sql, ct, args);
+        for (int i = 0; i < TowerColumns.Length; i++) args[i + 1] = (TowerColumns[i], values[i]);
+        await NonQueryAsync(TowerUpsert, ct, args);
     }
 
     public async Task<IReadOnlyList<TowerRecord>> TopTowerAsync(long season, int count, CancellationToken ct = default)
     {
         await using var c = await OpenAsync(ct);
-        await using var cmd = Command(c,
+        var cmd = c.Command(
             "SELECT nickname, google_id, total_gem, player_lv, player_atk, player_hp, player_def, cri_rate, cri_atk, atk_rate, "
             + "block, floor_max, floor_now, tower_lv, medal_total, medal_get_floor, medal_join, language, at "
             + "FROM tower_records WHERE medal_join = @s ORDER BY floor_max DESC, at ASC LIMIT @n",
@@ -377,11 +370,46 @@ public abstract class SqlGameStore : IGameStore
         return list;
     }
 
-    public virtual ValueTask DisposeAsync() => ValueTask.CompletedTask;
+    public virtual async ValueTask DisposeAsync()
+    {
+        var gate = WriteGate;
+        if (gate is not null) await gate.WaitAsync(CancellationToken.None);
+        try
+        {
+            closed = true;
+            if (writer is not null) await writer.CloseAsync();
+            writer = null;
+            await CloseShelfAsync();
+        }
+        finally
+        {
+            gate?.Release();
+        }
+    }
 
-    private async Task<DbConnection> OpenAsync(CancellationToken ct)
+    /// <summary>How many open connections the dialect keeps for the next operations, each with its compiled commands.</summary>
+    protected virtual int KeptConnections => 0;
+
+    private readonly System.Collections.Concurrent.ConcurrentQueue<StoreConnection> shelf = new();
+    private int shelved;
+    private volatile bool closed;
+    private Func<StoreConnection, ValueTask>? giveBack;
+
+    private async ValueTask<StoreConnection> OpenAsync(CancellationToken ct)
     {
         if (HeldUnreachable) throw new DatabaseUnreachableException(Description);
+        if (shelf.TryDequeue(out var kept))
+        {
+            Interlocked.Decrement(ref shelved);
+            return kept;
+        }
+        var c = await ConnectAsync(ct);
+        if (KeptConnections == 0) return new StoreConnection(c, keepCommands: false, giveBack: null);
+        return new StoreConnection(c, keepCommands: true, giveBack ??= GiveBackAsync);
+    }
+
+    private async Task<DbConnection> ConnectAsync(CancellationToken ct)
+    {
         var c = NewConnection();
         try
         {
@@ -393,6 +421,32 @@ public abstract class SqlGameStore : IGameStore
         {
             await c.DisposeAsync();
             throw;
+        }
+    }
+
+    /// <summary>A kept connection back from its operation: onto the shelf while there is room, else closed.</summary>
+    private async ValueTask GiveBackAsync(StoreConnection c)
+    {
+        if (!closed && c.Open)
+        {
+            if (Interlocked.Increment(ref shelved) <= KeptConnections)
+            {
+                shelf.Enqueue(c);
+                // The store closing meanwhile would not have seen it.
+                if (closed) await CloseShelfAsync();
+                return;
+            }
+            Interlocked.Decrement(ref shelved);
+        }
+        await c.CloseAsync();
+    }
+
+    private async ValueTask CloseShelfAsync()
+    {
+        while (shelf.TryDequeue(out var c))
+        {
+            Interlocked.Decrement(ref shelved);
+            await c.CloseAsync();
         }
     }
 
@@ -418,36 +472,32 @@ public abstract class SqlGameStore : IGameStore
         await cmd.ExecuteNonQueryAsync(ct);
     }
 
-    private async Task<int> NonQueryAsync(DbConnection c, string sql, CancellationToken ct,
-        params (string name, object value)[] args)
+    private async Task<int> NonQueryAsync(string sql, CancellationToken ct, params (string name, object value)[] args)
     {
         var gate = WriteGate;
         if (gate is null)
         {
-            await using var cmd = Command(c, sql, args);
-            return await cmd.ExecuteNonQueryAsync(ct);
+            await using var c = await OpenAsync(ct);
+            return await c.Command(sql, args).ExecuteNonQueryAsync(ct);
         }
-        // Writes that arrive while another batch holds the gate wait together: whoever takes the gate next writes
-        // all that are waiting in one short transaction, so the gate is held once for them, not once each.
+        if (HeldUnreachable) throw new DatabaseUnreachableException(Description);
+        ct.ThrowIfCancellationRequested();
+        // A write joins the waiting ones. The first to find no writer at work becomes it, and writes all that are
+        // waiting in one short transaction under the gate; the others wait for their answer, not for the gate.
         var write = new PendingWrite(sql, args);
         waiting.Enqueue(write);
-        try
+        if (Interlocked.CompareExchange(ref writing, 1, 0) == 0) await WriteWaitingAsync(gate, write);
+        if (!write.Done.Task.IsCompleted && ct.CanBeCanceled)
         {
-            await gate.WaitAsync(ct);
-        }
-        catch (OperationCanceledException)
-        {
-            // Given up before its turn: the batch that finds it leaves it out.
-            write.Done.TrySetCanceled(ct);
-            throw;
-        }
-        try
-        {
-            if (!write.Done.Task.IsCompleted) await WriteBatchAsync(c);
-        }
-        finally
-        {
-            gate.Release();
+            try
+            {
+                return await write.Done.Task.WaitAsync(ct);
+            }
+            catch (OperationCanceledException) when (ct.IsCancellationRequested)
+            {
+                // Given up before the writer took it, it is left out; once taken, its answer follows.
+                if (write.GiveUp()) throw;
+            }
         }
         return await write.Done.Task;
     }
@@ -458,62 +508,114 @@ public abstract class SqlGameStore : IGameStore
     private readonly System.Collections.Concurrent.ConcurrentQueue<PendingWrite> waiting = new();
     private readonly List<PendingWrite> batch = new(BatchMost);
 
+    // 1 while a writer is at work on the waiting writes.
+    private int writing;
+
+    // The writer's own connection, with its compiled commands; used only under the gate.
+    private StoreConnection? writer;
+
     private sealed class PendingWrite(string sql, (string name, object value)[] args)
     {
+        // 0 waiting, 1 taken by the writer, 2 given up.
+        private int state;
+
         public string Sql { get; } = sql;
         public (string name, object value)[] Args { get; } = args;
         public TaskCompletionSource<int> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool Take() => Interlocked.CompareExchange(ref state, 1, 0) == 0;
+
+        public bool GiveUp()
+        {
+            if (Interlocked.CompareExchange(ref state, 2, 0) != 0) return false;
+            Done.TrySetCanceled();
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The writer at work: batch after batch until its own write is answered (or, for a writer of their own, until
+    /// none waits), then writes still waiting get a writer of their own on the thread pool, so no request answers late
+    /// for writing others'.
+    /// </summary>
+    private async Task WriteWaitingAsync(SemaphoreSlim gate, PendingWrite? own)
+    {
+        do
+        {
+            await gate.WaitAsync(CancellationToken.None);
+            try
+            {
+                await WriteBatchAsync();
+            }
+            finally
+            {
+                gate.Release();
+            }
+        }
+        while (own is null ? !waiting.IsEmpty : !own.Done.Task.IsCompleted);
+        Interlocked.Exchange(ref writing, 0);
+        // A write that arrived as this writer stopped found it still at work.
+        if (!waiting.IsEmpty && Interlocked.CompareExchange(ref writing, 1, 0) == 0)
+            _ = Task.Run(() => WriteWaitingAsync(gate, null));
     }
 
     /// <summary>
     /// Under the gate: the waiting writes in one transaction. A statement that fails fails its own write alone;
     /// a transaction that cannot be committed fails every write in it.
     /// </summary>
-    private async Task WriteBatchAsync(DbConnection c)
+    private async Task WriteBatchAsync()
     {
         batch.Clear();
         while (batch.Count < BatchMost && waiting.TryDequeue(out var w))
-            if (!w.Done.Task.IsCompleted) batch.Add(w);
-        if (batch.Count == 1)
-        {
-            // One write alone is its own transaction already.
-            var only = batch[0];
-            batch.Clear();
-            try
-            {
-                await using var cmd = Command(c, only.Sql, only.Args);
-                only.Done.TrySetResult(await cmd.ExecuteNonQueryAsync(CancellationToken.None));
-            }
-            catch (Exception e)
-            {
-                only.Done.TrySetException(e);
-            }
-            return;
-        }
+            if (w.Take()) batch.Add(w);
+        if (batch.Count == 0) return;
         var results = new int[batch.Count];
         var errors = new Exception?[batch.Count];
         try
         {
-            await using var tx = await c.BeginTransactionAsync(CancellationToken.None);
-            for (int i = 0; i < batch.Count; i++)
+            ObjectDisposedException.ThrowIf(closed, this);
+            var c = writer ??= new StoreConnection(await ConnectAsync(CancellationToken.None), keepCommands: true, giveBack: null);
+            if (batch.Count == 1)
             {
+                // One write alone is its own transaction already.
                 try
                 {
-                    await using var cmd = Command(c, batch[i].Sql, batch[i].Args);
-                    cmd.Transaction = tx;
-                    results[i] = await cmd.ExecuteNonQueryAsync(CancellationToken.None);
+                    results[0] = await c.Command(batch[0].Sql, batch[0].Args).ExecuteNonQueryAsync(CancellationToken.None);
                 }
                 catch (DbException e)
                 {
-                    errors[i] = e;
+                    errors[0] = e;
                 }
             }
-            await tx.CommitAsync(CancellationToken.None);
+            else
+            {
+                await using var tx = await c.Connection.BeginTransactionAsync(CancellationToken.None);
+                for (int i = 0; i < batch.Count; i++)
+                {
+                    var cmd = c.Command(batch[i].Sql, batch[i].Args);
+                    cmd.Transaction = tx;
+                    try
+                    {
+                        results[i] = await cmd.ExecuteNonQueryAsync(CancellationToken.None);
+                    }
+                    catch (DbException e)
+                    {
+                        errors[i] = e;
+                    }
+                    finally
+                    {
+                        cmd.Transaction = null;
+                    }
+                }
+                await tx.CommitAsync(CancellationToken.None);
+            }
         }
         catch (Exception e)
         {
             foreach (var w in batch) w.Done.TrySetException(e);
             batch.Clear();
+            // The writer's connection is in doubt: the next batch opens another.
+            await DropWriterAsync();
             return;
         }
         for (int i = 0; i < batch.Count; i++)
@@ -522,6 +624,21 @@ public abstract class SqlGameStore : IGameStore
             else batch[i].Done.TrySetResult(results[i]);
         }
         batch.Clear();
+        if (writer is { Open: false }) await DropWriterAsync();
+    }
+
+    private async ValueTask DropWriterAsync()
+    {
+        var w = writer;
+        writer = null;
+        if (w is null) return;
+        try
+        {
+            await w.CloseAsync();
+        }
+        catch (DbException)
+        {
+        }
     }
 
     /// <summary>A database that takes one writer at a time gets them in turn here, not by waiting on its lock.</summary>

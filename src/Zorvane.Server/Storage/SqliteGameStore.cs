@@ -31,6 +31,9 @@ public sealed class SqliteGameStore : SqlGameStore
 
     protected override SemaphoreSlim? WriteGate => writeGate;
 
+    // Readers in a write-ahead log never wait for each other: a connection for each request answered at once.
+    protected override int KeptConnections => Math.Max(4, 2 * Environment.ProcessorCount);
+
     protected override DbConnection NewConnection() => new SqliteConnection(connectionString);
 
     protected override string IdentityColumn => "INTEGER PRIMARY KEY AUTOINCREMENT";
@@ -50,9 +53,9 @@ public sealed class SqliteGameStore : SqlGameStore
         prepared.AddOrUpdate(handle, handle);
     }
 
-    public override ValueTask DisposeAsync()
+    public override async ValueTask DisposeAsync()
     {
+        await base.DisposeAsync();
         SqliteConnection.ClearAllPools();
-        return ValueTask.CompletedTask;
     }
 }
