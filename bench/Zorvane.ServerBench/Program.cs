@@ -45,27 +45,36 @@ try
     Console.WriteLine($"{instances} instance(s) on the {servers[0].Store.Description}" + (postgres is null ? "" : $", pool {pool} each"));
     using var peak = new ConnectionPeak(postgres);
     var day = ServerClock.Weekday(DateOnly.FromDateTime(DateTime.UtcNow));
-    using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = saturation })
+    // The client does on loopback what any client does there, and no more: no proxy to look up, no cookies, no
+    // redirects to follow (the server sends none), and each request's form encoded once before the run, so that
+    // the time measured is the server's answer, not the client building its requests.
+    using var http = new HttpClient(new SocketsHttpHandler
+    {
+        MaxConnectionsPerServer = saturation, UseProxy = false, UseCookies = false, AllowAutoRedirect = false,
+    })
     {
         Timeout = TimeSpan.FromSeconds(30),
     };
     int sent = 0;
 
-    // One request of the mix: even ones send a score under one of 500 names, odd ones read the day's ranking.
+    // The mix: even requests send a score under one of 500 names (each name its own score), odd ones read the day's
+    // ranking.
+    static byte[] Form(Dictionary<string, string> fields) => new FormUrlEncodedContent(fields).ReadAsByteArrayAsync().Result;
+    var reading = Form(new Dictionary<string, string> { ["nickname"] = "reader", ["day_string"] = day });
+    var sending = Enumerable.Range(0, 500).Select(k => Form(new Dictionary<string, string>
+    {
+        ["nickname"] = "bench" + k.ToString(CultureInfo.InvariantCulture),
+        ["score"] = (50 + k % 250 + k % 100 / 100.0).ToString("N2", CultureInfo.InvariantCulture),
+        ["day_string"] = day, ["player_lv"] = "30", ["atk"] = "900", ["total_gem"] = "100", ["language"] = "English",
+    })).ToArray();
+
     Task<bool> Request(int n)
     {
+        var server = servers[n / 2 % servers.Count].Url;
         if (n % 2 == 1)
-            return Post(http, servers[n / 2 % servers.Count].Url + "/db/new_ranking.php", new Dictionary<string, string>
-            {
-                ["nickname"] = "reader", ["day_string"] = day,
-            }, text => text.Split(',').Length >= 60);
+            return Post(http, server + "/db/new_ranking.php", reading, text => text.Split(',').Length >= 60);
         int k = Interlocked.Increment(ref sent);
-        return Post(http, servers[n / 2 % servers.Count].Url + "/db/new_ranking_send.php", new Dictionary<string, string>
-        {
-            ["nickname"] = "bench" + (k % 500).ToString(CultureInfo.InvariantCulture),
-            ["score"] = (50 + k % 250 + k % 100 / 100.0).ToString("N2", CultureInfo.InvariantCulture),
-            ["day_string"] = day, ["player_lv"] = "30", ["atk"] = "900", ["total_gem"] = "100", ["language"] = "English",
-        }, text => text == "ok");
+        return Post(http, server + "/db/new_ranking_send.php", sending[k % 500], text => text == "ok");
     }
 
     // Clients at once, each with its next request as soon as the last is answered, until the count is done.
@@ -128,11 +137,13 @@ finally
     try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
 }
 
-static async Task<bool> Post(HttpClient http, string url, Dictionary<string, string> form, Func<string, bool> good)
+static async Task<bool> Post(HttpClient http, string url, byte[] form, Func<string, bool> good)
 {
     try
     {
-        using var response = await http.PostAsync(url, new FormUrlEncodedContent(form));
+        using var content = new ByteArrayContent(form);
+        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
+        using var response = await http.PostAsync(url, content);
         return response.IsSuccessStatusCode && good(await response.Content.ReadAsStringAsync());
     }
     catch (HttpRequestException)

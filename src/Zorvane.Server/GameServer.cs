@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -104,6 +105,8 @@ public static class GameServer
         a.Log?.LogInformation("{Method} {Path} -> {Answer}", http.Request.Method, http.Request.Path, text.Length > 80 ? text[..80] : text);
         http.Response.StatusCode = status;
         http.Response.ContentType = "text/plain; charset=utf-8";
+        // With its length known the answer goes out whole in one write, not as chunks and a closing one.
+        http.Response.ContentLength = Encoding.UTF8.GetByteCount(text);
         await http.Response.WriteAsync(text, http.RequestAborted);
     }
 }
