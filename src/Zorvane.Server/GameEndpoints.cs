@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Zorvane.Server.Storage;
 
 namespace Zorvane.Server;
@@ -179,30 +178,11 @@ public sealed class GameEndpoints
         var weekday = f.Text("day_string", 3);
         var day = clock.RankingDay(weekday) ?? clock.Today;
         if (!today) day = day.AddDays(-1);
-        var top = await rankings.TopAsync(ServerClock.DayKey(day), ct);
-        var sb = new StringBuilder();
-        for (int i = 0; i < 20; i++)
-        {
-            if (i > 0) sb.Append(',');
-            if (i < top.Count)
-            {
-                var e = top[i];
-                sb.Append(e.Nickname).Append(',').Append(e.Score.ToString("0.00", CultureInfo.InvariantCulture)).Append(',')
-                    .Append(e.PlayerLv.ToString(CultureInfo.InvariantCulture));
-            }
-            else sb.Append(",,");
-        }
+        var places = await rankings.TextAsync(ServerClock.DayKey(day), ct);
+        if (!today) return places;
         // Today's answer ends in one more field: "award" for a nickname placed in the day before's top twenty.
-        if (today) sb.Append(',').Append(nickname.Length > 0 && await PlacedAsync(nickname, day.AddDays(-1), ct) ? "award" : "");
-        return sb.ToString();
-    }
-
-    /// <summary>The nickname holds one of the twenty places of a day.</summary>
-    private async Task<bool> PlacedAsync(string nickname, DateOnly day, CancellationToken ct)
-    {
-        var key = NameRules.Key(nickname);
-        var top = await rankings.TopAsync(ServerClock.DayKey(day), ct);
-        return top.Any(e => NameRules.Key(e.Nickname) == key);
+        bool placed = nickname.Length > 0 && await rankings.PlacedAsync(ServerClock.DayKey(day.AddDays(-1)), NameRules.Key(nickname), ct);
+        return places + (placed ? ",award" : ",");
     }
 
     private async Task<string> TowerHonor(FormFields f, CancellationToken ct)
