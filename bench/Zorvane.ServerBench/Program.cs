@@ -7,10 +7,11 @@ using Zorvane.Server;
 // throughput at saturation, with more clients than the server has cores to answer them, as a separate figure.
 // With --postgres the servers share a PostgreSQL database (give a scratch one: the bench leaves its scores in it),
 // --instances of them, each with its own pool of --pool connections, taking the requests in turn; the most
-// connections the fleet held at once is printed beside the figures.
-// dotnet run -c Release --project bench/Zorvane.ServerBench [-- --requests 4000 --saturation 200]
+// connections the fleet held at once is printed beside the figures. Each latency figure is taken over --requests
+// answers (the saturation one over twice as many), enough that a moment's stall of a busy machine does not make it.
+// dotnet run -c Release --project bench/Zorvane.ServerBench [-- --requests 20000 --saturation 200 --warm 5]
 //     [--postgres CONNECTION --instances 3 --pool 20]
-int requests = 4000, saturation = 200, instances = 1, warm = 3, pool = Zorvane.Server.Storage.PostgresGameStore.DefaultPoolSize;
+int requests = 20000, saturation = 200, instances = 1, warm = 5, pool = Zorvane.Server.Storage.PostgresGameStore.DefaultPoolSize;
 string? postgres = Environment.GetEnvironmentVariable("ZORVANE_SERVER_POSTGRES") is { Length: > 0 } env ? env : null;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
@@ -102,9 +103,21 @@ try
     static double At(double[] times, double q) => times[Math.Min(times.Length - 1, (int)(q * times.Length))];
 
     // A warm-up of the same mix by wall time, so that start-up (first connections, code the JIT has not yet
-    // optimised) is not measured: a server answers for hours, and its steady answer is what its players see.
+    // optimised) is not measured: a server answers for hours, and its steady answer is what its players see. It
+    // lasts --warm seconds and then until the JIT has settled (a second with next to nothing compiled), which on
+    // a busy machine can take several seconds more, up to a minute in all.
     var warming = Stopwatch.StartNew();
-    while (warming.Elapsed.TotalSeconds < warm) await Load(saturation, requests);
+    var settled = (at: 0.0, methods: System.Runtime.JitInfo.GetCompiledMethodCount());
+    while (warming.Elapsed.TotalSeconds < 60)
+    {
+        await Load(saturation, requests);
+        double now = warming.Elapsed.TotalSeconds;
+        if (now - settled.at < 1) continue;
+        long methods = System.Runtime.JitInfo.GetCompiledMethodCount();
+        if (now >= warm && methods - settled.methods < 10) break;
+        settled = (now, methods);
+    }
+    Console.WriteLine(FormattableString.Invariant($"warm-up: {warming.Elapsed.TotalSeconds:F1} s"));
 
     bool pass = true;
     foreach (int clients in new[] { 1, 10, 50, 100 })
