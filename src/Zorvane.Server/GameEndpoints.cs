@@ -167,8 +167,8 @@ public sealed class GameEndpoints
         var entry = new RankingEntry(ServerClock.DayKey(day.Value), NameRules.Normalize(nickname), Math.Round(score, 2), lv, atk,
             gem, language, clock.Now);
         var key = NameRules.Key(nickname);
-        await store.SubmitScoreAsync(key, entry, ct);
-        rankings.Stored(entry, key);
+        // A score below the name's best of the day changes no ranking.
+        if (await store.SubmitScoreAsync(key, entry, ct)) rankings.Stored(entry, key);
         return "ok";
     }
 

@@ -68,8 +68,8 @@ public interface IGameStore : IAsyncDisposable
     /// <summary>Takes the oldest grant not yet delivered to the nickname and marks it delivered.</summary>
     Task<RestoreGrant?> TakeRestoreAsync(string nameKey, DateTimeOffset at, CancellationToken ct = default);
 
-    /// <summary>Keeps the score when it beats the nickname's best of that day.</summary>
-    Task SubmitScoreAsync(string nameKey, RankingEntry entry, CancellationToken ct = default);
+    /// <summary>Keeps the score when it beats the nickname's best of that day; false when it did not, and nothing changed.</summary>
+    Task<bool> SubmitScoreAsync(string nameKey, RankingEntry entry, CancellationToken ct = default);
 
     /// <summary>The best scores of a day, best first; equal scores in the order they were reached.</summary>
     Task<IReadOnlyList<RankingEntry>> TopScoresAsync(string day, int count, CancellationToken ct = default);

@@ -301,16 +301,16 @@ public abstract class SqlGameStore : IGameStore
             r.GetString(6), r.GetInt64(7) != 0, r.GetInt64(8) != 0);
     }
 
-    public async Task SubmitScoreAsync(string nameKey, RankingEntry e, CancellationToken ct = default)
+    public async Task<bool> SubmitScoreAsync(string nameKey, RankingEntry e, CancellationToken ct = default)
     {
-        await NonQueryAsync(
+        return await NonQueryAsync(
             "INSERT INTO rankings (day, name_key, nickname, score, player_lv, atk, total_gem, language, at) "
             + "VALUES (@d, @k, @n, @s, @lv, @atk, @gem, @lang, @at) "
             + "ON CONFLICT (day, name_key) DO UPDATE SET nickname = excluded.nickname, score = excluded.score, "
             + "player_lv = excluded.player_lv, atk = excluded.atk, total_gem = excluded.total_gem, "
             + "language = excluded.language, at = excluded.at WHERE excluded.score > rankings.score",
             ct, ("d", e.Day), ("k", nameKey), ("n", e.Nickname), ("s", e.Score), ("lv", e.PlayerLv), ("atk", e.Atk),
-            ("gem", e.TotalGem), ("lang", e.Language), ("at", e.At.ToUnixTimeMilliseconds()));
+            ("gem", e.TotalGem), ("lang", e.Language), ("at", e.At.ToUnixTimeMilliseconds())) > 0;
     }
 
     public async Task<IReadOnlyList<RankingEntry>> TopScoresAsync(string day, int count, CancellationToken ct = default)

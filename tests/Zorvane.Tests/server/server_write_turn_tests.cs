@@ -32,7 +32,7 @@ public sealed class server_write_turn_tests : IAsyncLifetime
         new("2024-01-01", name, score, 20, 500, 100, "English", DateTimeOffset.UnixEpoch);
 
     [Fact]
-    public async Task sixty_four_callers_sending_forty_scores_each_are_all_answered_and_each_keeps_its_best()
+    public async Task sixty_four_callers_sending_forty_scores_each_are_all_answered_each_told_whether_it_was_kept()
     {
         var callers = Enumerable.Range(0, 64).Select(c => Task.Run(async () =>
         {
@@ -42,7 +42,8 @@ public sealed class server_write_turn_tests : IAsyncLifetime
             {
                 // Up and down, so that the best is not simply the last: c + 100 at the twentieth score.
                 double score = i <= 20 ? c + 80 + i : c + 100 - (i - 20);
-                await store.SubmitScoreAsync(name, Score(name, score));
+                // Kept only when it beats the name's best so far; one that does not changes nothing and says so.
+                Assert.Equal(score > best, await store.SubmitScoreAsync(name, Score(name, score)));
                 best = Math.Max(best, score);
                 // An answered score is there for the very next reading.
                 Assert.Contains(("racer" + c, best), (await store.TopScoresAsync("2024-01-01", 100)).Select(e => (e.Nickname, e.Score)));
