@@ -62,6 +62,12 @@ public static class BattlefieldTable
     /// <summary>The twelve ground traps stand in slots of 1000 from 1000 to 12000, each up to 199 into its slot.</summary>
     public const int TrapSlotStep = 1000, TrapSlotCount = 12, TrapSlotSpread = 200;
 
+    /// <summary>
+    /// The end gate of the trap stages: past the last trap, before the key door at 14000 and the legend rock behind it,
+    /// so a player without the door's keys still wins the stage.
+    /// </summary>
+    public const float TrapEndGateX = 13500;
+
     /// <summary>How many animated parts each of the twelve ground traps has.</summary>
     public static readonly int[] TrapParts = { 1, 1, 1, 2, 1, 2, 3, 1, 4, 3, 2, 2 };
 

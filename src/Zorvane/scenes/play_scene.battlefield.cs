@@ -83,7 +83,9 @@ internal static partial class play_scene
         bg.bg_limit_left = marker(p, "bg_limit_left", -1500);
         bg.bg_limit_right = marker(p, "bg_limit_right", 2500);
         bg.wave_clear_chk_obj = marker(p, "wave_clear_chk", 3300);
-        bg.stage_clear_chk_col = marker(p, "stage_clear_chk", 14700, active: false);
+        // A trap stage's end gate stands before its key door: the stage is won without the keys, and the door and the
+        // legend rock behind it wait for a player who has them, after the win as before it.
+        bg.stage_clear_chk_col = marker(p, "stage_clear_chk", BattlefieldTable.TrapEndGateX, active: false);
         p.K.Sprite("stage_clear_gate", bg.stage_clear_chk_col, "stage_clear_gate", 0, -95 + 180 - ground_y, 240, 360, order: -6);
     }
 

@@ -3,8 +3,8 @@ using Zorvane.Tests.core;
 namespace Zorvane.Tests.world_map;
 
 /// <summary>
-/// A003 played headless from the map: the battle button and the fade, the heroine at the key door, the door opened
-/// with keys, the legend rock broken into its weapon, the end gate, and the reward box broken open.
+/// A003 played headless from the map: the battle button and the fade, the end gate before the key door, the door opened
+/// with keys after the win, the legend rock broken into its weapon, and the reward box broken open.
 /// </summary>
 public class trap_stage_run_tests
 {
@@ -32,7 +32,46 @@ public class trap_stage_run_tests
     }
 
     [Fact]
-    public void a003_opens_its_door_with_keys_breaks_the_rock_is_won_and_its_box_opens()
+    public void a_new_player_without_keys_walks_through_a003_to_its_end_gate_and_wins_it()
+    {
+        using var game = FlowGame.Home(s =>
+        {
+            s.SetInt("HEART_NOW", 5);
+            s.SetString("GAME_STAGE_CLEAR_A", "a001s010a002");
+        });
+        var gm = game.Manager;
+        var player = gm.player_obj_player_script;
+        gm.map_btn_click();
+        gm.map_manager_map_script.map_pop_open("a003");
+        MapGame.Click(game, "map_pop_battle_btn");
+        Until(game, () => game_manager.game_state == game_manager.state_battle && player_script.player_control_bool, 600,
+            "the battle did not start");
+
+        // Right all the way, as a player holds it (pressed again once she is back on her feet after a trap's blow), kept
+        // immune so the traps' blows cannot end the battle on the way.
+        int standing = 0;
+        for (int i = 0; i < 60 * 120 && !player_script.battle_win_bool; i++)
+        {
+            player_script.player_super_bool = true;
+            standing = player_script.player_control_bool ? standing + 1 : 0;
+            if (standing == 20)
+            {
+                player.player_right_up();
+                player.player_right_down();
+            }
+            game.Tick();
+        }
+        Assert.True(player_script.battle_win_bool, "the end gate was not reached: x " + X(game) + ", state " + game_manager.game_state);
+        Assert.True(X(game) < 14000 - 70);
+        Assert.Contains("a003", game_manager.game_stage_clear_a);
+        Assert.All(Enumerable.Range(1, 5), key => Assert.Equal(0, game_manager.key_total(key)));
+        // The door was never opened: it and its rock wait behind the gate.
+        Assert.False(map_script.adven_door_open);
+        Assert.True(game.Get("legend_item_obj").ActiveSelf);
+    }
+
+    [Fact]
+    public void a003_is_won_at_its_end_gate_then_opens_its_door_with_keys_breaks_the_rock_and_its_box_opens()
     {
         using var game = FlowGame.Home(s =>
         {
@@ -52,9 +91,17 @@ public class trap_stage_run_tests
         Assert.True(game.Get("door_legend_obj").ActiveInHierarchy);
         Assert.True(game.Get("legend_door_lock").ActiveInHierarchy);
 
-        // She is carried near the door and walks into its lock, which holds her.
+        // She is carried past the last trap and walks on: the end gate before the door wins and records the stage.
         var body = game.Get("player_obj").Transform;
-        body.LocalPosition = new Vector3(13600, body.LocalPosition.Y, body.LocalPosition.Z);
+        body.LocalPosition = new Vector3(13000, body.LocalPosition.Y, body.LocalPosition.Z);
+        player.player_right_down();
+        Until(game, () => player_script.battle_win_bool, 600, "the end gate was not reached");
+        Assert.True(X(game) < 14000 - 70, "the gate stands before the door");
+        Assert.Contains("a003", game_manager.game_stage_clear_a);
+        player.player_right_up();
+        Until(game, () => player_script.player_control_bool, 400, "her controls did not come back after the win");
+
+        // After the win the key door still waits: she walks into its lock, which holds her.
         player.player_right_down();
         Until(game, () => player.door_lock_chk == 1, 300, "she never reached the lock");
         game.RunSeconds(0.5f);
@@ -88,13 +135,6 @@ public class trap_stage_run_tests
         }
         Assert.False(rock.ActiveSelf, "the rock did not break after " + game_manager.legend_hit_count + " hits");
         Assert.Equal(1, Drops("legend_weap"));
-
-        // On to the end gate: the stage is won and recorded.
-        player.player_right_down();
-        Until(game, () => player_script.battle_win_bool, 600, "the end gate was not reached");
-        player.player_right_up();
-        Assert.Contains("a003", game_manager.game_stage_clear_a);
-        Until(game, () => player_script.player_control_bool, 400, "her controls did not come back after the win");
 
         // The reward box lands before the camera after the rewards; she walks to it and breaks it open.
         var box = gm.box_obj;
