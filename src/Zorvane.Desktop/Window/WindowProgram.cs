@@ -85,6 +85,7 @@ public static class WindowProgram
             HttpNetwork.ServerAddress = server ?? embedded?.Url ?? HttpNetwork.ServerAddress;
 
             driver.Prepare(options.DataFolder);
+            WebRequest.DefaultTimeout = driver.NetworkTimeout(WebRequest.DefaultTimeout);
             var game = engine = ZorvaneGame.Start(new EngineOptions
             {
                 DataFolder = options.DataFolder,

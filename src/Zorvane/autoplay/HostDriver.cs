@@ -69,6 +69,14 @@ public sealed class HostDriver
     /// </summary>
     public int? FixedSteps => Player is not null ? autoplaySteps : frameLimit > 0 ? 1 : null;
 
+    /// <summary>
+    /// The time-out for the game's server requests under this run. A request waits in the game's own time, which a
+    /// run stepping several game frames per drawn frame plays that many times faster than the real time in which a
+    /// server answers: its requests wait that many times longer, the same real time as in play. Otherwise a fast
+    /// scripted run on a busy machine gives up on the server's first answer (the nickname refused as a network error).
+    /// </summary>
+    public TimeSpan NetworkTimeout(TimeSpan playTimeout) => FixedSteps is int steps ? playTimeout * steps : playTimeout;
+
     /// <summary>True while the benchmark's crowded battle is what the run is for.</summary>
     public bool Benchmark => bench is not null;
 

@@ -32,20 +32,26 @@ public sealed partial class ScriptedPlayer
         {
             case "inven":
                 if (WeaponWaits()) Tap(scene, router, "inven_item_" + WeaponSlot());
+                else if (bagDue) LookOverBag(scene, router, game_manager.game_manager_singlton.inven_manager_inven_script);
                 else Tap(scene, router, "canvas_inven_close_btn");
                 break;
             case "inven_view" or "eqip_view":
-                if (!WeaponWaits())
+                if (WeaponWaits())
                 {
-                    Press(GameKey.Back);
-                    tapWait = 20;
+                    if (Tap(scene, router, "view_pop_eqip_btn"))
+                    {
+                        EquippedFromBag = true;
+                        Log.Notice("autoplay: the first weapon goes on from the bag");
+                    }
                     break;
                 }
-                if (Tap(scene, router, "view_pop_eqip_btn"))
+                if (bagDue && PotionSlot() != 0 && Tap(scene, router, "view_pop_eqip_btn"))
                 {
-                    EquippedFromBag = true;
-                    Log.Notice("autoplay: the first weapon goes on from the bag");
+                    Log.Notice("autoplay: a potion goes on from the bag: " + game_manager.potion_1_total + " small ones held");
+                    break;
                 }
+                Press(GameKey.Back);
+                tapWait = 20;
                 break;
         }
     }

@@ -42,7 +42,13 @@ public sealed partial class ScriptedPlayer
             // With the revive spent, the restart button tries again, for a heart, a few times.
             else if (Shown(gm.game_over_btn_set_obj) && ++fallenFrames > 120 && tapWait == 0)
             {
-                if (++tries > MaxTries || game_manager.heart_now < 1) Fail("the heroine fell");
+                bagDue = true;
+                if (++tries > MaxTries) Fail("the heroine fell on " + game_manager.game_map_select_string + " " + MaxTries + " times");
+                else if (game_manager.heart_now < 1)
+                    Fail("the heroine fell on " + game_manager.game_map_select_string + " with no heart left to try again");
+                // With gold for potions she goes home to the shop first, and the map brings her back.
+                else if (PotionsWant() && Tap(scene, router, "game_over_home_btn"))
+                    Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + "; home to the shop before another try");
                 else if (Tap(scene, router, "battle_re_btn")) Log.Notice("autoplay: she fell; the stage starts again");
                 fallenFrames = 0;
             }
@@ -54,12 +60,7 @@ public sealed partial class ScriptedPlayer
         var heroine = gm.player_obj_player_script.Transform;
         float x = heroine.LocalPosition.X;
 
-        if (potionWait > 0) potionWait--;
-        else if (game_manager.player_hp_now < game_manager.player_hp_max * DrinkBelow)
-        {
-            want.Add(GameKey.Potion);
-            potionWait = 60;
-        }
+        DrinkWhenLow();
 
         // A dropped baby comes first: she cannot strike or go on until she has picked it up.
         if (player_script.baby_lost_bool)

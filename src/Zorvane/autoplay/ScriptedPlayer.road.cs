@@ -77,6 +77,9 @@ public sealed partial class ScriptedPlayer
             case "inven" or "inven_view" or "eqip_view":
                 Bag(scene, router);
                 break;
+            case game_manager.state_shop or game_manager.state_shop_potion_pop:
+                Shop(scene, router);
+                break;
         }
     }
 
@@ -87,7 +90,7 @@ public sealed partial class ScriptedPlayer
         if (Stage is not null) return;
         // The home screen asks for the first weapon: the bag first, then the map.
         if (WeaponWaits()) Tap(scene, router, "menu_1");
-        else Tap(scene, router, "map_btn");
+        else if (!Errands(scene, router)) Tap(scene, router, "map_btn");
     }
 
     /// <summary>On the map: the stage pop-up's battle button, else the first open stage not yet won.</summary>
@@ -183,7 +186,9 @@ public sealed partial class ScriptedPlayer
         }
         // The result screen pays the clear reward, then shows its buttons; the map button goes on.
         if (!Shown(gm.clear_btn_set) || !Shown(gm.clear_map_btn) || tapWait > 0) return;
-        if (!Tap(scene, router, gm.clear_map_btn, wait: 30)) return;
+        // With errands to run before the next stage (the shop, the bag) she goes home, else straight to the map.
+        bagDue = true;
+        if (!Tap(scene, router, ErrandsDue() && !RoadEnds(code) ? gm.clear_home_btn : gm.clear_map_btn, wait: 30)) return;
         int picked = goldAtWin - goldAtStart, reward = game_manager.gold_total - goldAtWin;
         cleared.Add(code);
         tries = 0;
@@ -193,6 +198,9 @@ public sealed partial class ScriptedPlayer
             $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
         playing = null;
     }
+
+    /// <summary>True when the road ends on the map once <paramref name="code"/> is won.</summary>
+    private bool RoadEnds(string code) => Until == code;
 
     private void Tutorial(Scene scene, InputRouter router, game_manager gm)
     {

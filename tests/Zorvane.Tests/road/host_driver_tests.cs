@@ -113,6 +113,18 @@ public class host_driver_tests
     }
 
     [Fact]
+    public void a_fast_scripted_run_waits_for_the_server_as_long_in_real_time_as_play_does()
+    {
+        var play = TimeSpan.FromSeconds(5);
+        // Sixteen game frames a drawn frame: the game's five seconds pass in a sixteenth of the real time.
+        Assert.Equal(TimeSpan.FromSeconds(80), new HostDriver(autoplay: true, steps: 16).NetworkTimeout(play));
+        Assert.Equal(TimeSpan.FromSeconds(5 * HostDriver.AutoplaySteps), new HostDriver(autoplay: true).NetworkTimeout(play));
+        // Play keeps to the clock, and a counted smoke run steps one frame a drawn frame.
+        Assert.Equal(play, new HostDriver().NetworkTimeout(play));
+        Assert.Equal(play, new HostDriver(frameLimit: 3).NetworkTimeout(play));
+    }
+
+    [Fact]
     public void a_smoke_run_steps_a_frame_a_drawn_frame_until_its_count_and_play_keeps_to_the_clock()
     {
         var smoke = new HostDriver(frameLimit: 3);

@@ -1,0 +1,148 @@
+using System.Globalization;
+
+namespace Zorvane.Autoplay;
+
+public sealed partial class ScriptedPlayer
+{
+    // The potions she likes to carry into a stage, and the small potion's gold price in the shop's potion pop-up.
+    private const int PotionsWanted = 5;
+    private const int SmallPotionGold = 800;
+
+    // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).
+    private bool bagDue, autoEquipTapped;
+    private string wornBefore = "";
+    private int buyingFrom = -1;
+
+    /// <summary>Potions bought in the shop so far.</summary>
+    public int PotionsBought { get; private set; }
+
+    /// <summary>Potions drunk from the battle's potion button so far.</summary>
+    public int PotionsDrunk { get; private set; }
+
+    /// <summary>Times the bag's auto equip put on something better than she wore.</summary>
+    public int GearChanges { get; private set; }
+
+    private static int PotionsHeld() =>
+        game_manager.potion_1_total + game_manager.potion_2_total + game_manager.potion_3_total
+        + game_manager.potion_4_total + game_manager.potion_5_total + game_manager.potion_6_total;
+
+    /// <summary>She can pay for a small potion and carries fewer than she likes.</summary>
+    private static bool PotionsWant() =>
+        PotionsHeld() < PotionsWanted && game_manager.gold_total >= SmallPotionGold;
+
+    /// <summary>Something waits at home before the next stage: the shop's potions, or the bag's look-over.</summary>
+    private bool ErrandsDue() => PotionsWant() || bagDue;
+
+    private static string Worn() => string.Join(",", game_manager.player_weap_eqip_string, game_manager.player_armo_eqip_string,
+        game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string, game_manager.player_ring_eqip_string,
+        game_manager.player_neck_eqip_string);
+
+    /// <summary>The bag slot of a potion lying there while none is equipped, or 0.</summary>
+    private static int PotionSlot()
+    {
+        if (game_manager.player_eqip_potion_string.Length != 0) return 0;
+        for (int n = 1; n <= inven_script.slot_count; n++)
+            if (game_manager.inven_string(n).Contains("poti", StringComparison.Ordinal)) return n;
+        return 0;
+    }
+
+    /// <summary>On the home screen: the shop while she wants potions, then the bag once a stage has ended. False when none is due.</summary>
+    private bool Errands(Scene scene, InputRouter router)
+    {
+        if (PotionsWant()) Tap(scene, router, "menu_4");
+        else if (bagDue) Tap(scene, router, "menu_1");
+        else return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The shop: its potion pop-up, where she buys the small potion for gold one press at a time until she carries
+    /// what she likes or cannot pay; then the back key closes the pop-up and the shop.
+    /// </summary>
+    private void Shop(Scene scene, InputRouter router)
+    {
+        NoteBought();
+        if (tapWait > 0 || buyingFrom >= 0) return;
+        bool want = PotionsWant();
+        if (want && game_manager.game_state == game_manager.state_shop) Tap(scene, router, "shop_potion_btn");
+        else if (want && game_manager.game_state == game_manager.state_shop_potion_pop)
+        {
+            int held = game_manager.potion_1_total;
+            if (Tap(scene, router, "potion_1_gold_btn")) buyingFrom = held;
+        }
+        else
+        {
+            // Done, or a pop-up of the shop that is not hers: the back key closes it.
+            Press(GameKey.Back);
+            tapWait = 20;
+        }
+    }
+
+    /// <summary>Counts a potion bought once the shop has added it (a refused press adds none and is not waited on).</summary>
+    private void NoteBought()
+    {
+        if (buyingFrom < 0) return;
+        if (game_manager.potion_1_total > buyingFrom)
+        {
+            PotionsBought++;
+            Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                $"autoplay: a potion bought in the shop: {PotionsHeld()} held, gold {game_manager.gold_total}"));
+        }
+        else if (tapWait > 0) return;
+        buyingFrom = -1;
+    }
+
+    /// <summary>
+    /// The bag looked over after a stage: the auto equip button puts on whatever found gear is stronger, then a
+    /// potion lying in the bag goes into the empty potion slot through its pop-up's equip button.
+    /// </summary>
+    private void LookOverBag(Scene scene, InputRouter router, inven_script inven)
+    {
+        if (!autoEquipTapped)
+        {
+            wornBefore = Worn();
+            if (Tap(scene, router, inven.inven_item_auto_eqip_btn)) autoEquipTapped = true;
+            return;
+        }
+        if (inven.item_auto_eqip_ing_bool) return;
+        if (PotionSlot() is var slot and > 0)
+        {
+            Tap(scene, router, "inven_item_" + slot);
+            return;
+        }
+        if (Worn() != wornBefore)
+        {
+            GearChanges++;
+            wornBefore = Worn();
+            Log.Notice("autoplay: the bag's auto equip puts on better gear: " + wornBefore);
+        }
+        if (Tap(scene, router, "canvas_inven_close_btn"))
+        {
+            bagDue = false;
+            autoEquipTapped = false;
+        }
+    }
+
+    /// <summary>One frame of the battle's potion button: pressed when her health is low and a potion is ready to drink.</summary>
+    private void DrinkWhenLow()
+    {
+        if (potionWait > 0)
+        {
+            if (--potionWait == 0 && PotionsHeld() < potionsBeforeDrink)
+            {
+                PotionsDrunk++;
+                Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                    $"autoplay: a potion drunk on {game_manager.game_map_select_string}: health {hpAtDrink} to {game_manager.player_hp_now} of {game_manager.player_hp_max}, {PotionsHeld()} left"));
+            }
+            return;
+        }
+        if (game_manager.player_hp_now >= game_manager.player_hp_max * DrinkBelow || skill_script.potion_coll_bool
+            || game_manager.player_eqip_potion_string.Length == 0 || PotionsHeld() == 0) return;
+        potionsBeforeDrink = PotionsHeld();
+        hpAtDrink = game_manager.player_hp_now;
+        want.Add(GameKey.Potion);
+        potionWait = 60;
+    }
+
+    private int potionsBeforeDrink, hpAtDrink;
+}
