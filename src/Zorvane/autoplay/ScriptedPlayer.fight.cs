@@ -24,9 +24,9 @@ public sealed partial class ScriptedPlayer
     private readonly HashSet<(int slot, int x)> leftLoot = new();
 
     /// <summary>
-    /// One frame of a battle: she picks up a dropped baby first, drinks when low, fights the nearest monster (with
-    /// her back to the area's left wall the crowd comes to her), walks over landed loot when no monster is near, and
-    /// walks on to the right between waves.
+    /// One frame of a battle: she drinks when low, breaks a rolling stone coming at her, picks up a dropped baby,
+    /// fights the nearest monster (with her back to the area's left wall the crowd comes to her), walks over landed
+    /// loot when no monster is near, and walks on to the right between waves, over or past the traps.
     /// </summary>
     private void Fight(Scene scene, InputRouter router, game_manager gm)
     {
@@ -55,12 +55,14 @@ public sealed partial class ScriptedPlayer
             return;
         }
         fallenFrames = 0;
+        if (TrapStage()) WatchTraps(gm.bg_bg_script);
         if (!player_script.player_control_bool || player_script.battle_win_bool) return;
 
         var heroine = gm.player_obj_player_script.Transform;
         float x = heroine.LocalPosition.X;
 
         DrinkWhenLow();
+        if (MeetStone(gm, heroine)) return;
 
         // A dropped baby comes first: she cannot strike or go on until she has picked it up.
         if (player_script.baby_lost_bool)
@@ -117,8 +119,8 @@ public sealed partial class ScriptedPlayer
         lootFrames = 0;
         if (target is null)
         {
-            // Between waves the way on opens to the right.
-            if (game_manager.monster_spawn_num == 0) want.Add(GameKey.Right);
+            // Between waves the way on opens to the right; on a trap stage she gets past each trap unhurt.
+            if (game_manager.monster_spawn_num == 0 && !PastTrap(gm)) want.Add(GameKey.Right);
             waitedAtWall = 0;
             return;
         }

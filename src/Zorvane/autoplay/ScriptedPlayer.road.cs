@@ -108,7 +108,10 @@ public sealed partial class ScriptedPlayer
         var map = gm.map_manager_map_script;
         if (Shown(map.map_pop_obj))
         {
-            Tap(scene, router, "map_pop_battle_btn", wait: 30);
+            // Every battle costs a heart; with none left the road ends rather than wait for one to come back.
+            if (game_manager.heart_now < 1)
+                Fail("no heart left to play " + (playing ?? game_manager.game_map_select_string) + "; the road ends there");
+            else Tap(scene, router, "map_pop_battle_btn", wait: 30);
             return;
         }
         if (tapWait > 0) return;

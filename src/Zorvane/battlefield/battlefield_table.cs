@@ -68,6 +68,9 @@ public static class BattlefieldTable
     /// </summary>
     public const float TrapEndGateX = 13500;
 
+    /// <summary>The name of a rolling stone's blow, the part of the stone that strikes the heroine it reaches.</summary>
+    public const string RollingStoneBlow = "boss_big_attack_col_stone_adven";
+
     /// <summary>How many animated parts each of the twelve ground traps has.</summary>
     public static readonly int[] TrapParts = { 1, 1, 1, 2, 1, 2, 3, 1, 4, 3, 2, 2 };
 

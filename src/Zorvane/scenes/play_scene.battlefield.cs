@@ -169,6 +169,10 @@ internal static partial class play_scene
         {
             var stone = k.Sprite("stone_roll_obj_" + (n + 1), null, "rock_roll", 0, -50, 110, 110, order: 6, active: false).GameObject;
             k.Add<CircleCollider2D>(stone).Radius = 50;
+            // The stone's own collider takes her strikes; its blow is a part of its own, which her contact handling
+            // knows by name.
+            var blow = k.Obj(BattlefieldTable.RollingStoneBlow, stone, 0, 0);
+            k.Add<CircleCollider2D>(blow).Radius = 45;
             var roll = k.Add<trab_rock_roll_script>(stone);
             roll.player_obj = p.player_obj;
             bg.stone_roll_obj[n] = stone;

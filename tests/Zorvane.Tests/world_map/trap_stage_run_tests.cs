@@ -31,6 +31,63 @@ public class trap_stage_run_tests
         game.RunSeconds(0.45f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void a_rolling_stone_that_reaches_her_knocks_her_down_unless_she_breaks_it_first(bool strikes)
+    {
+        using var game = FlowGame.Home(s =>
+        {
+            s.SetInt("HEART_NOW", 5);
+            s.SetString("GAME_STAGE_CLEAR_A", "a001s010a002");
+        });
+        var gm = game.Manager;
+        var player = gm.player_obj_player_script;
+        gm.map_btn_click();
+        gm.map_manager_map_script.map_pop_open("a003");
+        MapGame.Click(game, "map_pop_battle_btn");
+        Until(game, () => game_manager.game_state == game_manager.state_battle && player_script.player_control_bool, 600,
+            "the battle did not start");
+        game.RunSeconds(0.5f);
+
+        // A stone comes in from the right, 1000 away, rolling left at her.
+        var stone = game.Get("stone_roll_obj_1");
+        var roller = stone.Get<trab_rock_roll_script>();
+        stone.SetActive(true);
+        Zorvane.Tests.items.ScriptedRandom.Install(1);
+        roller.RunCoroutine(roller.rock_roll_corou());
+        int hp = game_manager.player_hp_now;
+        bool knocked = false;
+        for (int i = 0; i < 60 * 4 && stone.ActiveSelf; i++)
+        {
+            // Turned toward it, she strikes once it is near.
+            if (strikes && i == 0) player.player_right_down();
+            if (strikes && i == 2) player.player_right_up();
+            if (strikes && stone.Transform.LocalPosition.X - X(game) < 160 && i % 10 == 0)
+            {
+                player.player_attack_btn_press();
+                player.player_attack();
+                player.player_attack_btn_release();
+            }
+            knocked |= !player_script.player_control_bool;
+            game.Tick();
+        }
+
+        if (strikes)
+        {
+            Assert.False(stone.ActiveSelf);
+            Assert.Equal(1, game_manager.stone_rock_roll_chk_int);
+            Assert.Equal(hp, game_manager.player_hp_now);
+            Assert.False(knocked);
+        }
+        else
+        {
+            Assert.True(game_manager.player_hp_now < hp, "the stone rolled through her unfelt");
+            Assert.True(knocked, "a stone's blow knocks her down");
+            Assert.Equal(0, game_manager.stone_rock_roll_chk_int);
+        }
+    }
+
     [Fact]
     public void a_new_player_without_keys_walks_through_a003_to_its_end_gate_and_wins_it()
     {
