@@ -44,11 +44,12 @@ public sealed partial class ScriptedPlayer
             {
                 bagDue = true;
                 if (++tries > MaxTries) Fail("the heroine fell on " + game_manager.game_map_select_string + " " + MaxTries + " times");
-                else if (game_manager.heart_now < 1)
-                    Fail("the heroine fell on " + game_manager.game_map_select_string + " with no heart left to try again");
                 // With gold for potions she goes home to the shop first, and the map brings her back.
                 else if (PotionsWant() && Tap(scene, router, "game_over_home_btn"))
                     Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + "; home to the shop before another try");
+                // Another try costs a heart: with none left the map's battle button offers the stamina pop-up.
+                else if (game_manager.heart_now < 1 && Tap(scene, router, "game_over_map_btn"))
+                    Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + " with no heart left; to the map");
                 else if (Tap(scene, router, "battle_re_btn")) Log.Notice("autoplay: she fell; the stage starts again");
                 fallenFrames = 0;
             }

@@ -14,6 +14,11 @@ public sealed partial class ScriptedPlayer
 
     // How many times a stage is tried again after its clock ran out or she fell, before the run gives up.
     private const int MaxTries = 3;
+    // How many times the stamina pop-up's video may fill her hearts on one road, before the road ends for want of one.
+    private const int MaxHeartVideos = 10;
+
+    /// <summary>Times the stamina pop-up's video filled her hearts when the battle button found none.</summary>
+    public int HeartVideos { get; private set; }
 
     /// <summary>The road ends on the map once this stage is won (null: it goes on as far as the game allows).</summary>
     public string? Until { get; init; }
@@ -106,12 +111,22 @@ public sealed partial class ScriptedPlayer
     {
         homeFrames = 0;
         var map = gm.map_manager_map_script;
+        if (Shown(map.heart_pop))
+        {
+            // No heart left: the battle button offered the stamina pop-up, whose video puts all five back.
+            if (tapWait > 0) return;
+            if (HeartVideos >= MaxHeartVideos)
+                Fail("no heart left to play " + game_manager.game_map_select_string + " after " + MaxHeartVideos + " stamina videos; the road ends there");
+            else if (Tap(scene, router, "heart_pop_btn", wait: 60))
+            {
+                HeartVideos++;
+                Log.Notice("autoplay: no heart left for " + game_manager.game_map_select_string + "; the stamina video fills them again");
+            }
+            return;
+        }
         if (Shown(map.map_pop_obj))
         {
-            // Every battle costs a heart; with none left the road ends rather than wait for one to come back.
-            if (game_manager.heart_now < 1)
-                Fail("no heart left to play " + (playing ?? game_manager.game_map_select_string) + "; the road ends there");
-            else Tap(scene, router, "map_pop_battle_btn", wait: 30);
+            Tap(scene, router, "map_pop_battle_btn", wait: 30);
             return;
         }
         if (tapWait > 0) return;
