@@ -35,6 +35,14 @@ public sealed partial class ScriptedPlayer
                 else if (bagDue) LookOverBag(scene, router, game_manager.game_manager_singlton.inven_manager_inven_script);
                 else Tap(scene, router, "canvas_inven_close_btn");
                 break;
+            case game_manager.state_inven_pop:
+                if (sold) SellPop(scene, router, game_manager.game_manager_singlton.inven_manager_inven_script);
+                else
+                {
+                    Press(GameKey.Back);
+                    tapWait = 20;
+                }
+                break;
             case "inven_view" or "eqip_view":
                 if (WeaponWaits())
                 {

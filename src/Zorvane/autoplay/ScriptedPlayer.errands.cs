@@ -9,7 +9,7 @@ public sealed partial class ScriptedPlayer
     private const int SmallPotionGold = 800;
 
     // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).
-    private bool bagDue, autoEquipTapped;
+    private bool bagDue, autoEquipTapped, sold, shopRefused;
     private string wornBefore = "";
     private int buyingFrom = -1;
 
@@ -26,9 +26,9 @@ public sealed partial class ScriptedPlayer
         game_manager.potion_1_total + game_manager.potion_2_total + game_manager.potion_3_total
         + game_manager.potion_4_total + game_manager.potion_5_total + game_manager.potion_6_total;
 
-    /// <summary>She can pay for a small potion and carries fewer than she likes.</summary>
-    private static bool PotionsWant() =>
-        PotionsHeld() < PotionsWanted && game_manager.gold_total >= SmallPotionGold;
+    /// <summary>She can pay for a small potion and carries fewer than she likes (and the shop has not refused her since the last stage).</summary>
+    private bool PotionsWant() =>
+        !shopRefused && PotionsHeld() < PotionsWanted && game_manager.gold_total >= SmallPotionGold;
 
     /// <summary>Something waits at home before the next stage: the shop's potions, or the bag's look-over.</summary>
     private bool ErrandsDue() => PotionsWant() || bagDue;
@@ -89,6 +89,13 @@ public sealed partial class ScriptedPlayer
                 $"autoplay: a potion bought in the shop: {PotionsHeld()} held, gold {game_manager.gold_total}"));
         }
         else if (tapWait > 0) return;
+        else
+        {
+            // Refused (a full bag with no potion of the kind to stack on): no more tries until the next stage.
+            shopRefused = true;
+            bagDue = true;
+            Log.Notice("autoplay: the shop refuses the potion (the bag is full)");
+        }
         buyingFrom = -1;
     }
 
@@ -116,12 +123,79 @@ public sealed partial class ScriptedPlayer
             wornBefore = Worn();
             Log.Notice("autoplay: the bag's auto equip puts on better gear: " + wornBefore);
         }
+        NoteSale();
+        // A bag half full of what she does not wear: the low grades go for gold, room for the next drops.
+        if (!sold && inven_script.inven_get_number * 2 >= game_manager.inven_max_int)
+        {
+            if (Tap(scene, router, inven.inven_all_sell_btn))
+            {
+                sold = true;
+                saleDone = false;
+                goldBeforeSale = game_manager.gold_total;
+                bagBeforeSale = inven_script.inven_get_number;
+            }
+            return;
+        }
         if (Tap(scene, router, "canvas_inven_close_btn"))
         {
             bagDue = false;
             autoEquipTapped = false;
+            sold = false;
+            shopRefused = false;
         }
     }
+
+    // The star grades she sells: one to three stars (the sell pop-up's first three boxes).
+    private const int SellGrades = 3;
+    private int goldBeforeSale, bagBeforeSale;
+    private bool saleDone;
+
+    /// <summary>
+    /// The sell-all pop-up: the boxes of the low grades ticked (the rest not), then its sell button, which sells them
+    /// and closes it; the back key then leaves the pop-up's state.
+    /// </summary>
+    private void SellPop(Scene scene, InputRouter router, inven_script inven)
+    {
+        if (tapWait > 0) return;
+        if (!Shown(inven.item_sell_pop))
+        {
+            NoteSale();
+            if (game_manager.game_state == game_manager.state_inven_pop)
+            {
+                Press(GameKey.Back);
+                tapWait = 20;
+            }
+            return;
+        }
+        if (saleDone)
+        {
+            // Still open after the sell button: it sold nothing; the close button leaves it.
+            if (Tap(scene, router, "item_sell_pop_cancel_btn")) saleDone = false;
+            return;
+        }
+        for (int g = 1; g <= 6; g++)
+        {
+            // The boxes keep their ticks between visits: the low grades on, the rest off.
+            if (inven.item_sell_icon_select[g - 1].ActiveSelf == g <= SellGrades) continue;
+            Tap(scene, router, "item_sell_icon_" + g, wait: 10);
+            return;
+        }
+        if (Tap(scene, router, "item_sell_pop_ok_btn")) saleDone = true;
+    }
+
+    /// <summary>Once the sell button has sold: what went, for how much.</summary>
+    private void NoteSale()
+    {
+        if (!saleDone) return;
+        saleDone = false;
+        int items = bagBeforeSale - inven_script.inven_get_number;
+        ItemsSold += items;
+        Log.Notice(string.Create(CultureInfo.InvariantCulture,
+            $"autoplay: the bag's low grades sold: {items} items for {game_manager.gold_total - goldBeforeSale} gold"));
+    }
+
+    /// <summary>Items sold from the bag so far.</summary>
+    public int ItemsSold { get; private set; }
 
     /// <summary>One frame of the battle's potion button: pressed when her health is low and a potion is ready to drink.</summary>
     private void DrinkWhenLow()

@@ -9,7 +9,7 @@ public sealed partial class ScriptedPlayer
 
     private readonly List<string> cleared = new();
     private string? playing;
-    private bool tutorialPlayed, wonSeen;
+    private bool tutorialPlayed, wonSeen, resultNoted;
     private int homeFrames, goldAtStart, goldAtWin, wonFrames, readFrames, tries;
 
     // How many times a stage is tried again after its clock ran out or she fell, before the run gives up.
@@ -79,7 +79,7 @@ public sealed partial class ScriptedPlayer
             case game_manager.state_map or game_manager.state_map_pop:
                 if (Stage is null) Map(scene, router, gm);
                 break;
-            case "inven" or "inven_view" or "eqip_view":
+            case "inven" or "inven_view" or "eqip_view" or game_manager.state_inven_pop:
                 Bag(scene, router);
                 break;
             case game_manager.state_shop or game_manager.state_shop_potion_pop:
@@ -136,6 +136,13 @@ public sealed partial class ScriptedPlayer
             Finish("the road ends after " + Until + ", the map opening " + (next ?? "no stage") + " next");
             return;
         }
+        // With errands to run before the next stage (the shop, the bag) the back key takes her home first.
+        if (ErrandsDue() && game_manager.game_state == game_manager.state_map)
+        {
+            Press(GameKey.Back);
+            tapWait = 20;
+            return;
+        }
         if (next is null)
         {
             Finish("the road ends: no open stage left to play");
@@ -180,6 +187,7 @@ public sealed partial class ScriptedPlayer
                     return;
                 }
                 Log.Notice("autoplay: the clock ran out on " + game_manager.game_map_select_string);
+                bagDue = true;
                 Tap(scene, router, gm.clear_map_btn, wait: 30);
                 return;
             }
@@ -191,6 +199,7 @@ public sealed partial class ScriptedPlayer
         if (!wonSeen)
         {
             wonSeen = true;
+            resultNoted = false;
             wonFrames = 0;
             goldAtWin = game_manager.gold_total;
             Log.Notice("autoplay: the stage is won");
@@ -202,23 +211,23 @@ public sealed partial class ScriptedPlayer
             if (wonFrames > 120) Finish("done with " + code);
             return;
         }
-        // The result screen pays the clear reward, then shows its buttons; the map button goes on.
+        // The result screen pays the clear reward, then shows its buttons: the stage counts as cleared from then.
         if (!Shown(gm.clear_btn_set) || !Shown(gm.clear_map_btn) || tapWait > 0) return;
-        // With errands to run before the next stage (the shop, the bag) she goes home, else straight to the map.
-        bagDue = true;
-        if (!Tap(scene, router, ErrandsDue() && !RoadEnds(code) ? gm.clear_home_btn : gm.clear_map_btn, wait: 30)) return;
-        int picked = goldAtWin - goldAtStart, reward = game_manager.gold_total - goldAtWin;
-        cleared.Add(code);
-        tries = 0;
-        PickedUpGold.Add(picked);
-        ClearRewardGold.Add(reward);
-        Log.Notice(string.Create(CultureInfo.InvariantCulture,
-            $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
-        playing = null;
+        if (!resultNoted)
+        {
+            resultNoted = true;
+            int picked = goldAtWin - goldAtStart, reward = game_manager.gold_total - goldAtWin;
+            cleared.Add(code);
+            tries = 0;
+            PickedUpGold.Add(picked);
+            ClearRewardGold.Add(reward);
+            Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
+            playing = null;
+            bagDue = true;
+        }
+        Tap(scene, router, gm.clear_map_btn, wait: 30);
     }
-
-    /// <summary>True when the road ends on the map once <paramref name="code"/> is won.</summary>
-    private bool RoadEnds(string code) => Until == code;
 
     private void Tutorial(Scene scene, InputRouter router, game_manager gm)
     {
