@@ -134,20 +134,30 @@ fi
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book
-# taken, back on the map with a002 open.
+# taken; between stages home to the shop for potions and to the bag (auto equip, a potion into its slot, the low
+# grades sold); the first trap stage a003 crossed by dashing over its traps and breaking its rolling stones, a004,
+# a005, the skill rooms s011 and s020, a006 to a008, drinking from the potion button when low; back on the map with
+# a009 open. Sixteen game frames a drawn frame: the run's server requests wait as long in real time as play's.
 shot="$out/road.png"
 xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-    --autoplay --steps 8 --until s010 --frames 60000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
+    --autoplay --steps 16 --until a008 --frames 15000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
 road=$?
-grep "^autoplay: " "$out/road.log" | sed 's/^/  /'
+grep "^autoplay: " "$out/road.log" | grep -v "^autoplay: a drop at" | sed 's/^/  /'
+cleared() { grep -q "^autoplay: cleared $1: " "$out/road.log"; }
 if [ "$road" -eq 0 ] \
    && grep -q "^autoplay: the nickname .* was accepted" "$out/road.log" \
    && grep -q "^autoplay: the tutorial is over, home" "$out/road.log" \
    && grep -q "^autoplay: the first weapon goes on from the bag" "$out/road.log" \
    && grep -Eq "^autoplay: cleared a001: gold [0-9]+ \([1-9][0-9]* picked up, [1-9][0-9]* clear reward\)" "$out/road.log" \
-   && grep -q "^autoplay: cleared s010: " "$out/road.log" \
-   && grep -q "^autoplay: the road ends after s010, the map opening a002 next" "$out/road.log"; then
+   && cleared s010 \
+   && grep -q "^autoplay: a potion bought in the shop: " "$out/road.log" \
+   && grep -q "^autoplay: a potion goes on from the bag" "$out/road.log" \
+   && grep -q "^autoplay: the bag's auto equip puts on better gear: " "$out/road.log" \
+   && grep -q "^autoplay: she dashes over a trap" "$out/road.log" \
+   && cleared a002 && cleared a003 && cleared a004 && cleared a005 && cleared s011 && cleared s020 \
+   && cleared a006 && cleared a007 && cleared a008 \
+   && grep -q "^autoplay: the road ends after a008, the map opening a009 next" "$out/road.log"; then
   echo "window road run: ok"
   passed=$((passed + 1))
 else
