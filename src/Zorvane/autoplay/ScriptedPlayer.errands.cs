@@ -9,7 +9,7 @@ public sealed partial class ScriptedPlayer
     private const int SmallPotionGold = 800;
 
     // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).
-    private bool bagDue, autoEquipTapped, sold, shopRefused;
+    private bool bagDue, autoEquipTapped, sold, shopRefused, roomMade;
     private string wornBefore = "";
     private int buyingFrom = -1;
 
@@ -141,7 +141,9 @@ public sealed partial class ScriptedPlayer
             bagDue = false;
             autoEquipTapped = false;
             sold = false;
-            shopRefused = false;
+            // A sale made room in the bag: the shop may be tried again (else not before the next stage's end).
+            if (roomMade) shopRefused = false;
+            roomMade = false;
         }
     }
 
@@ -190,6 +192,7 @@ public sealed partial class ScriptedPlayer
         saleDone = false;
         int items = bagBeforeSale - inven_script.inven_get_number;
         ItemsSold += items;
+        roomMade = items > 0;
         Log.Notice(string.Create(CultureInfo.InvariantCulture,
             $"autoplay: the bag's low grades sold: {items} items for {game_manager.gold_total - goldBeforeSale} gold"));
     }

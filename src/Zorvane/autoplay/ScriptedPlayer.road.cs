@@ -216,6 +216,7 @@ public sealed partial class ScriptedPlayer
         if (!resultNoted)
         {
             resultNoted = true;
+            shopRefused = false;
             int picked = goldAtWin - goldAtStart, reward = game_manager.gold_total - goldAtWin;
             cleared.Add(code);
             tries = 0;
