@@ -36,6 +36,18 @@ public partial class tower_script
 
     public GameObject tower_reset_btn_obj = null!, tower_now_info_text_obj = null!, tower_server_work_text_obj = null!;
     public GameObject medal_icon_obj = null!, medal_get_obj = null!;
+
+    /// <summary>The medal mark's two sparkles: sorting order 2 over the list, 1 while a pop-up covers it.</summary>
+    public ParticleSystem medal_icon_ParticleSystem_1 = null!, medal_icon_ParticleSystem_2 = null!;
+
+    /// <summary>The sorting order of the medal mark's sparkles over the bare list and under a pop-up.</summary>
+    public const int MedalMarkOverList = 2, MedalMarkUnderPop = 1;
+
+    private void medal_icon_sorting_set(int order)
+    {
+        medal_icon_ParticleSystem_1.SortingOrder = order;
+        medal_icon_ParticleSystem_2.SortingOrder = order;
+    }
     public GameObject tower_honor_join_pop_obj = null!, tower_join_no_jump_pop_obj = null!, tower_join_jump_pop_obj = null!,
         tower_black_pop_obj = null!;
     public Label tower_join_jump_pop_start_floor_text = null!, tower_join_jump_pop_medal_text = null!;
@@ -197,11 +209,13 @@ public partial class tower_script
         {
             tower_join_no_jump_pop_obj.SetActive(true);
         }
+        medal_icon_sorting_set(MedalMarkUnderPop);
     }
 
     /// <summary>Closes the join pop-up, back to the list.</summary>
     public void tower_honor_join_pop_close()
     {
+        medal_icon_sorting_set(MedalMarkOverList);
         game_manager.game_state = game_manager.state_tower;
         sound_script.sound_singleton.score_up_play();
         tower_honor_join_pop_obj.SetActive(false);

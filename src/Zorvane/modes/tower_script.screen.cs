@@ -225,6 +225,7 @@ public partial class tower_script : Component
         game_manager.game_state = game_manager.state_tower;
         tower_pop_obj.SetActive(false);
         tower_point_pop_obj.SetActive(false);
+        medal_icon_sorting_set(MedalMarkOverList);
     }
 
     /// <summary>The close button of the tower's network-error pop-up.</summary>

@@ -59,6 +59,18 @@ internal static partial class play_scene
                 -n * tower_script.RowHeight, 160, 24, "", 20);
 
         tower.medal_icon_obj = k.Image("medal_icon_obj", list, -80, 0, 30, 30, "tower_medal_mark", active: false).GameObject;
+        var sparkles = new ParticleSystem[2];
+        for (int i = 0; i < sparkles.Length; i++)
+        {
+            var sparkle = sparkles[i] = k.Add<ParticleSystem>(k.Obj("medal_icon_ParticleSystem_" + (i + 1).ToString(CultureInfo.InvariantCulture),
+                tower.medal_icon_obj));
+            sparkle.EffectName = "tower_medal_sparkle_" + (i + 1).ToString(CultureInfo.InvariantCulture);
+            sparkle.Duration = 1.6f;
+            sparkle.Loop = true;
+            sparkle.PlayOnEnable = true;
+            sparkle.SortingOrder = tower_script.MedalMarkOverList;
+        }
+        (tower.medal_icon_ParticleSystem_1, tower.medal_icon_ParticleSystem_2) = (sparkles[0], sparkles[1]);
         void scroll(string name, float x, float y, string sprite, int rows)
         {
             k.Button(name, list, x, y, 56, 40, sprite, "", () => window.Scroll(rows * tower_script.RowHeight));

@@ -283,4 +283,30 @@ public class tower_honor_tests
         kit.ScrollTo(10);
         Assert.False(kit.Shown("medal_icon_obj"));
     }
+
+    [Fact]
+    public void the_medal_marks_sparkles_play_over_the_list_and_sort_under_the_join_popup_while_it_is_open()
+    {
+        var kit = TowerKit.Open(s =>
+        {
+            s.SetInt("MEDAL_JOIN_NOW_INT", 6);
+            s.SetInt("TOWER_CLEAR_FLOOR", 15);
+        });
+        using var game = kit.Game;
+        var sparkles = new[] { kit.Tower.medal_icon_ParticleSystem_1, kit.Tower.medal_icon_ParticleSystem_2 };
+        Assert.All(sparkles, e => Assert.Equal(2, e.SortingOrder));
+
+        kit.Click("tower_reset_btn_obj");
+        Assert.All(sparkles, e => Assert.Equal(1, e.SortingOrder));
+        kit.Click("tower_join_pop_close_btn");
+        Assert.All(sparkles, e => Assert.Equal(2, e.SortingOrder));
+
+        kit.Click("tower_reset_btn_obj");
+        kit.Click("tower_join_btn_1");
+        game.Tick();
+        Assert.True(kit.Shown("medal_icon_obj"));
+        game.RunSeconds(2);
+        Assert.All(sparkles, e => Assert.True(e.IsPlaying));
+        Assert.Equal(2, kit.Tower.medal_icon_ParticleSystem_1.SortingOrder);
+    }
 }

@@ -36,6 +36,8 @@ internal sealed class TowerLooks : ILookSet
         looks.Sprite("tower_gem", Gem);
         looks.SpritePrefix("tower_potal_", Portal);
         looks.Effect("tower_point_up", PointBurst);
+        looks.Effect("tower_medal_sparkle_1", MedalHalo);
+        looks.Effect("tower_medal_sparkle_2", MedalGlints);
     }
 
     private static int Tail(string name)
@@ -184,6 +186,33 @@ internal sealed class TowerLooks : ILookSet
         {
             float a = i * MathF.PI / 4 + p;
             pen.Star(MathF.Cos(a) * r, MathF.Sin(a) * r, (8 * fade + 2) * u, Rgb(0xFFF3B0, fade), a);
+        }
+    }
+
+    /// <summary>The medal mark's first sparkle: a soft golden halo breathing behind it and four stars circling it.</summary>
+    private static void MedalHalo(Pen pen, EffectInfo e)
+    {
+        float p = e.Progress, u = 1 / Math.Max(Math.Abs(e.UnitScale), 1e-6f);
+        float breath = 0.5f + 0.5f * MathF.Sin(p * MathF.Tau);
+        pen.Circle(0, 0, (20 + 4 * breath) * u, Rgb(0xFFE066, 0.18f + 0.12f * breath));
+        for (int i = 0; i < 4; i++)
+        {
+            float a = p * MathF.Tau + i * MathF.PI / 2;
+            pen.Star(MathF.Cos(a) * 22 * u, MathF.Sin(a) * 22 * u, 4 * u, Rgb(0xFFF3B0, 0.85f), a);
+        }
+    }
+
+    /// <summary>The medal mark's second sparkle: three white glints winking in turn on its face.</summary>
+    private static void MedalGlints(Pen pen, EffectInfo e)
+    {
+        float u = 1 / Math.Max(Math.Abs(e.UnitScale), 1e-6f);
+        for (int i = 0; i < 3; i++)
+        {
+            float t = (e.Progress + i / 3f) % 1;
+            float wink = t < 0.3f ? MathF.Sin(t / 0.3f * MathF.PI) : 0;
+            if (wink <= 0) continue;
+            float x = (-7 + i * 7) * u, y = (6 - (i % 2) * 10) * u;
+            pen.Star(x, y, (3 + 5 * wink) * u, Rgb(0xFFFFFF, wink), t * 2);
         }
     }
 }
