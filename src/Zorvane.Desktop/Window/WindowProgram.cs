@@ -157,6 +157,8 @@ public static class WindowProgram
                     });
                     if (!last) continue;
                     if (driver.Failure is null) bench.Report();
+                    if (options.ScreenshotPath is not null && !Present(options.ScreenshotPath)) exit = 1;
+                    shotSaved = true;
                     break;
                 }
 

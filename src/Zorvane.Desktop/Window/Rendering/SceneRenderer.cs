@@ -74,7 +74,7 @@ internal sealed class SceneRenderer : IDisposable
         var components = scene.AllComponents;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is P.Label label && label.IsActiveAndEnabled) text.Want(label.PlainText);
-        foreach (var line in ServicesOverlay.Texts()) text.Want(line);
+        ServicesOverlay.WantTexts(text);
         text.Fonts.Flush();
 
         gameClip = ((int)view.Left, (int)view.Top, (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
@@ -83,8 +83,13 @@ internal sealed class SceneRenderer : IDisposable
         var camera = FindCamera(scene);
         if (camera is not null)
         {
-            Raylib.DrawRectangle(gameClip.x, gameClip.y, gameClip.w, gameClip.h, Paint.ToRaylib(camera.Background));
+            // Clearing inside the game's rectangle costs a software renderer far less than filling it with a
+            // rectangle. The colour is laid over the black around the game, as a rectangle would be.
+            var bg = camera.Background;
+            float a = Math.Clamp(bg.A, 0, 1);
+            Raylib.ClearBackground(Paint.ToRaylib(new P.Color(bg.R * a, bg.G * a, bg.B * a, 1)));
             DrawWorld(scene, camera);
+            shapes.HandOver();
         }
 
         canvases.Clear();
@@ -124,6 +129,9 @@ internal sealed class SceneRenderer : IDisposable
     {
         items.Clear();
         seq = 0;
+        // The first screenful of layers (the backdrop, mostly) goes to the driver as soon as it is laid out.
+        bool handedOver = false;
+        float screenful = gameClip.w * (float)gameClip.h + shapes.AreaSinceHandOver;
         var objects = scene.Objects;
         for (int i = 0; i < objects.Count; i++)
         {
@@ -139,6 +147,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             var it = items[i];
             var frame = FrameOf(worldRoot, it.Component.Transform);
+            var mark = shapes.Here;
             switch (it.Kind)
             {
                 case Kind.Sprite:
@@ -148,6 +157,13 @@ internal sealed class SceneRenderer : IDisposable
                 case Kind.Skeleton: DrawSkeleton((P.SkeletonAnimation)it.Component, frame, it.Skeleton!.Draw); break;
                 case Kind.SkeletonFront: DrawSkeleton((P.SkeletonAnimation)it.Component, frame, it.Skeleton!.Front!); break;
                 case Kind.Effect: DrawEffect((P.ParticleSystem)it.Component, frame); break;
+            }
+            // What lies wholly outside the game's rectangle costs the driver its vertices and nothing more.
+            shapes.DropOutside(mark, gameClip.x, gameClip.y, gameClip.x + gameClip.w, gameClip.y + gameClip.h);
+            if (!handedOver && shapes.AreaSinceHandOver >= screenful)
+            {
+                shapes.HandOver();
+                handedOver = true;
             }
         }
     }

@@ -53,15 +53,15 @@ internal static class ServicesOverlay
         return true;
     }
 
-    /// <summary>The texts the screen needs, so their glyphs are ready when it draws.</summary>
-    public static IEnumerable<string> Texts()
+    /// <summary>Notes the texts the screen needs for the fonts, so their glyphs are ready when it draws.</summary>
+    public static void WantTexts(TextPainter text)
     {
         var screen = P.GameServices.ShownScreen;
-        if (screen is null) yield break;
-        yield return screen.Title;
-        yield return "Close";
-        yield return "Delete";
-        foreach (var line in screen.Lines) yield return line;
+        if (screen is null) return;
+        text.Want(screen.Title);
+        text.Want("Close");
+        text.Want("Delete");
+        foreach (var line in screen.Lines) text.Want(line);
     }
 
     public static void Draw(GameView view, TextPainter text)

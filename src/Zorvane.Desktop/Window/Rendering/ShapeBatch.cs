@@ -26,7 +26,16 @@ internal sealed unsafe class ShapeBatch : IDisposable
 
     private readonly Vertex[] vertices = new Vertex[Capacity];
     private readonly uint vao, vbo;
+    // Pixels an opaque run must cover before it is worth drawing it apart without blending.
+    private const float UnblendedArea = 128 * 128;
+
     private int count;
+    private int flushes;
+    private int shapeStart;
+    private readonly int[] runStart = new int[Capacity / 3 + 1];
+    private readonly bool[] runOpaque = new bool[Capacity / 3 + 1];
+    private readonly float[] runArea = new float[Capacity / 3 + 1];
+    private int runs;
     private bool direct;
     private bool directOpen;
 
@@ -49,7 +58,45 @@ internal sealed unsafe class ShapeBatch : IDisposable
         Rlgl.EnableVertexAttribute(colour);
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
+
+        // Shapes have one colour per vertex and no picture: a shader that reads no texture spares a software
+        // renderer a texture look-up for every pixel. Where it cannot be built, the library's own shader serves.
+        var flat = Raylib.LoadShaderFromMemory(FlatVertexShader, FlatFragmentShader);
+        if (Raylib.IsShaderValid(flat) && flat.Id != Rlgl.GetShaderIdDefault())
+        {
+            flatShader = flat;
+            flatMvp = Raylib.GetShaderLocation(flat, "mvp");
+            flatLoaded = flatMvp >= 0;
+            if (!flatLoaded) Raylib.UnloadShader(flat);
+        }
     }
+
+    private const string FlatVertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec4 fragColor;
+        void main()
+        {
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FlatFragmentShader = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = fragColor;
+        }
+        """;
+
+    private readonly Shader flatShader;
+    private readonly int flatMvp;
+    private readonly bool flatLoaded;
 
     /// <summary>Makes room for a shape of <paramref name="n"/> vertices, drawing what is gathered when it would not fit.</summary>
     public void Reserve(int n)
@@ -64,6 +111,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
             return;
         }
         if (count + n > Capacity) Flush();
+        shapeStart = count;
     }
 
     /// <summary>One vertex in screen pixels with its colour (red in the low byte).</summary>
@@ -87,23 +135,124 @@ internal sealed unsafe class ShapeBatch : IDisposable
         v.Rgba = rgba;
     }
 
+    /// <summary>Where the gathered shapes end now, for <see cref="DropOutside"/>.</summary>
+    public Mark Here => new(flushes, count, runs);
+
+    /// <summary>A place in the gathered shapes: the flush it belongs to, the vertex count and the runs then.</summary>
+    public readonly record struct Mark(int Flush, int Count, int Runs);
+
+    /// <summary>
+    /// Forgets the shapes gathered since <paramref name="from"/> when every one of them lies wholly left, right, above
+    /// or below the rectangle (in screen pixels), as nothing of them would be seen; true when they were dropped. Shapes
+    /// already handed to the driver in between stay.
+    /// </summary>
+    public bool DropOutside(Mark from, float left, float top, float right, float bottom)
+    {
+        if (direct || from.Flush != flushes || from.Count >= count) return false;
+        float l = float.MaxValue, t = float.MaxValue, r = float.MinValue, b = float.MinValue;
+        for (int i = from.Count; i < count; i++)
+        {
+            ref var v = ref vertices[i];
+            if (v.X < l) l = v.X;
+            if (v.X > r) r = v.X;
+            if (v.Y < t) t = v.Y;
+            if (v.Y > b) b = v.Y;
+        }
+        if (r >= left && l <= right && b >= top && t <= bottom) return false;
+        count = from.Count;
+        runs = from.Runs;
+        shapeStart = count;
+        return true;
+    }
+
     /// <summary>Ends a shape started by <see cref="Reserve"/>.</summary>
     public void EndShape()
     {
-        if (!directOpen) return;
-        Rlgl.End();
-        directOpen = false;
+        if (directOpen)
+        {
+            Rlgl.End();
+            directOpen = false;
+            return;
+        }
+        if (direct || shapeStart >= count) return;
+        bool opaque = true;
+        for (int i = shapeStart; i < count && opaque; i++) opaque = vertices[i].Rgba >> 24 == 0xFF;
+        float area = 0;
+        for (int i = shapeStart; i + 2 < count; i += 3)
+        {
+            ref var a = ref vertices[i];
+            ref var b = ref vertices[i + 1];
+            ref var c = ref vertices[i + 2];
+            area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) / 2;
+        }
+        AreaSinceHandOver += area;
+        // A run is the shapes of one kind in a row: opaque ones, or any that let what is below show.
+        if (runs == 0 || runOpaque[runs - 1] != opaque)
+        {
+            runStart[runs] = shapeStart;
+            runOpaque[runs] = opaque;
+            runArea[runs] = 0;
+            runs++;
+        }
+        if (opaque) runArea[runs - 1] += area;
+        shapeStart = count;
     }
+
+    /// <summary>Pixels the shapes gathered since the last <see cref="HandOver"/> cover, overlaps counted each time.</summary>
+    public float AreaSinceHandOver { get; private set; }
+
+    /// <summary>
+    /// Draws everything gathered and asks the driver to start on it now. A software renderer only fills pixels
+    /// once asked (at the latest when the picture is shown); asked early, its threads fill the first layers while
+    /// the rest of the frame is still being laid out.
+    /// </summary>
+    public void HandOver()
+    {
+        Flush();
+        Rlgl.DrawRenderBatchActive();
+        StartDriver();
+        AreaSinceHandOver = 0;
+    }
+
+    private static bool glFlushMissing = !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD();
+
+    private static void StartDriver()
+    {
+        if (glFlushMissing) return;
+        try
+        {
+            glFlush();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            glFlushMissing = true;
+        }
+    }
+
+    [DllImport("libGL.so.1")]
+    private static extern void glFlush();
 
     /// <summary>Draws what the window library has pending, then every gathered shape.</summary>
     public void Flush()
     {
         if (direct || count == 0) return;
         Rlgl.DrawRenderBatchActive();
+        var mvp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        if (flatLoaded)
+        {
+            Rlgl.EnableShader(flatShader.Id);
+            Rlgl.SetUniformMatrix(flatMvp, mvp);
+            Rlgl.EnableVertexArray(vao);
+            fixed (Vertex* p = vertices) Rlgl.UpdateVertexBuffer(vbo, p, count * sizeof(Vertex), 0);
+            DrawRuns();
+            Rlgl.DisableVertexArray();
+            Rlgl.DisableShader();
+            Gathered();
+            return;
+        }
         int* locs = Rlgl.GetShaderLocsDefault();
         Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
-        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp],
-            Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], mvp);
         var white = new Vector4(1, 1, 1, 1);
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
         int unit = 0;
@@ -115,16 +264,44 @@ internal sealed unsafe class ShapeBatch : IDisposable
         // Every shape samples the library's one white texel.
         var corner = Vector2.Zero;
         Rlgl.SetVertexAttributeDefault(locs[(int)ShaderLocationIndex.VertexTexcoord01], &corner, (int)ShaderAttributeDataType.Vec2, 2);
-        Rlgl.DrawVertexArray(0, count);
+        DrawRuns();
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
+        Gathered();
+    }
+
+    private void DrawRuns()
+    {
+        // Large opaque runs go without blending: the result is the same, and a software renderer fills such pixels
+        // faster and skips what they cover. Runs between them, opaque or not, are drawn blended together.
+        int from = 0;
+        for (int r = 0; r < runs; r++)
+        {
+            if (!runOpaque[r] || runArea[r] < UnblendedArea) continue;
+            int end = r + 1 < runs ? runStart[r + 1] : count;
+            if (runStart[r] > from) Rlgl.DrawVertexArray(from, runStart[r] - from);
+            Rlgl.DisableColorBlend();
+            Rlgl.DrawVertexArray(runStart[r], end - runStart[r]);
+            Rlgl.EnableColorBlend();
+            from = end;
+        }
+        if (count > from) Rlgl.DrawVertexArray(from, count - from);
+    }
+
+    /// <summary>Starts gathering anew once what was gathered is with the driver.</summary>
+    private void Gathered()
+    {
         count = 0;
+        runs = 0;
+        shapeStart = 0;
+        flushes++;
     }
 
     public void Dispose()
     {
         if (vao == 0) return;
+        if (flatLoaded) Raylib.UnloadShader(flatShader);
         Rlgl.UnloadVertexBuffer(vbo);
         Rlgl.UnloadVertexArray(vao);
         direct = true;
