@@ -6,7 +6,7 @@ namespace Zorvane.Desktop.Rendering;
 
 /// <summary>
 /// The looks' filled shapes, gathered in our own vertex array and handed to the graphics driver in one upload and
-/// one draw call, instead of a native call for every vertex and colour. Whatever the window library draws itself
+/// a few draw calls (large opaque runs apart), instead of a native call for every vertex and colour. Whatever the window library draws itself
 /// (text, rectangles, offscreen pictures) must come after <see cref="Flush"/>, which also draws the library's own
 /// pending work first, so the order on the screen is the order of the calls. Where the driver has no vertex arrays,
 /// the shapes go through the library's vertex calls as before.
@@ -17,6 +17,9 @@ internal sealed unsafe class ShapeBatch : IDisposable
     private const int Capacity = 3 * 8192;
     private const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
 
+    // Pixels an opaque run must cover before it is worth drawing it apart without blending.
+    private const float UnblendedArea = 128 * 128;
+
     [StructLayout(LayoutKind.Sequential)]
     private struct Vertex
     {
@@ -26,12 +29,12 @@ internal sealed unsafe class ShapeBatch : IDisposable
 
     private readonly Vertex[] vertices = new Vertex[Capacity];
     private readonly uint vao, vbo;
-    // Pixels an opaque run must cover before it is worth drawing it apart without blending.
-    private const float UnblendedArea = 128 * 128;
-
     private int count;
+    // How many batches went to the driver: a mark from an earlier one can no longer be dropped.
     private int flushes;
     private int shapeStart;
+    // The gathered shapes in runs of opaque ones and of ones that let what is below show: where each starts and
+    // the pixels an opaque one covers. There are never more runs than shapes, nor shapes than triangles.
     private readonly int[] runStart = new int[Capacity / 3 + 1];
     private readonly bool[] runOpaque = new bool[Capacity / 3 + 1];
     private readonly float[] runArea = new float[Capacity / 3 + 1];
