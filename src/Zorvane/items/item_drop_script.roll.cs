@@ -91,10 +91,12 @@ public partial class item_drop_script
 
         item_drop_ran_int = Random.Range(item_drop_min_limit, item_drop_max_limit + 1);
         var kind = ItemCodeTable.KindOf(item_what);
+        // The code is put together in a kept buffer and made into its text once, at the end.
+        var code = code_buffer.Clear().Append(item_what);
         if (kind is { } k)
         {
             if (monster == "tuto") item_drop_ran_int = 101;
-            item_what += number(item_drop_ran_int);
+            code.Append(number(item_drop_ran_int));
             item_what_Sprite = picture(kind_sprites(k.Kind), item_drop_ran_int - 100);
         }
 
@@ -104,14 +106,18 @@ public partial class item_drop_script
         if (monster == "make_l_2") item_drop_ran_int = 1;
         if (ItemRollTable.LegendSources.TryGetValue(monster, out var legend))
         {
-            item_what = legend.Kind + "N199";
+            code.Clear().Append(legend.Kind).Append("N199");
             item_what_Sprite = picture(legend_sprite_script, legend.Picture);
             item_drop_ran_int = Random.Range(1, 10);
         }
 
-        item_what += monster == "tuto" ? "101" : number(item_lv + 100);
+        code.Append(monster == "tuto" ? "101" : number(item_lv + 100));
         option_letters_add(item_drop_ran_int);
+        item_what = code.ToString();
     }
+
+    // The item code being rolled; only read back once it is whole.
+    private static readonly System.Text.StringBuilder code_buffer = new(32);
 
     /// <summary>Chooses a potion by the player's level and the monster power, or by level alone where people were rescued.</summary>
     public void potion_drop()
@@ -262,19 +268,19 @@ public partial class item_drop_script
         for (int i = 0; i < Math.Min(stars - 1, 3); i++)
         {
             item_option_ran();
-            item_what += item_optino_string_select;
+            code_buffer.Append(item_optino_string_select);
         }
         if (stars == 5)
         {
             item_option_ran_special();
-            item_what += item_optino_string_select;
+            code_buffer.Append(item_optino_string_select);
         }
         if (stars == 6)
         {
             item_option_ran_special_1();
-            item_what += item_optino_string_select;
+            code_buffer.Append(item_optino_string_select);
             item_option_ran_special_2();
-            item_what += item_optino_string_select;
+            code_buffer.Append(item_optino_string_select);
         }
         if (stars >= 5) sound_script.sound_singleton.gem_drop_play();
     }

@@ -19,6 +19,18 @@ public partial class text_script
     /// <summary>A potion's effect line with the owned count, or the option lines of an equipment code.</summary>
     public static string item_option_string = "";
 
+    // A tier's grade line ("12" and the grade's words) in a language, made once per tier, grade and language.
+    private readonly Dictionary<int, string> class_lines = new();
+
+    private string class_line(int tier, int grade, int language)
+    {
+        int key = (tier * 8 + grade) * 16 + language;
+        if (tier is < 0 or > 999 || language > 15) return TextNumbers.Int(tier) + ItemCaptionTable.GradeLines[grade - 1][language];
+        if (!class_lines.TryGetValue(key, out var line))
+            class_lines[key] = line = TextNumbers.Int(tier) + ItemCaptionTable.GradeLines[grade - 1][language];
+        return line;
+    }
+
     /// <summary>The number in characters 5 to 7 of the last potion or equipment code.</summary>
     public int item_number;
 
@@ -89,9 +101,15 @@ public partial class text_script
         item_number = number == ItemCodeTable.LegendTierCode ? 117 : number;
         int grade = item_name.Length - 10;
         if (grade is >= 1 and <= 6 && language >= 0)
-            item_class_string = TextNumbers.Int(item_number - 100) + ItemCaptionTable.GradeLines[grade - 1][language];
+            item_class_string = class_line(item_number - 100, grade, language);
         item_number = number;
-        string? kind = Array.Find(ItemCaptionTable.Kinds, k => item_name.Contains(k, StringComparison.Ordinal));
+        string? kind = null;
+        foreach (var k in ItemCaptionTable.Kinds)
+        {
+            if (!item_name.Contains(k, StringComparison.Ordinal)) continue;
+            kind = k;
+            break;
+        }
         if (kind is not null && language >= 0)
         {
             item_what_string = ItemCaptionTable.StatWords[kind][language];
@@ -124,9 +142,21 @@ public partial class text_script
     // The first of prefix01, prefix02, … the text holds, as its number; 0 when it holds none.
     private static int first_numbered(string item_name, string prefix, int count)
     {
+        Span<char> wanted = stackalloc char[prefix.Length + 2];
+        prefix.AsSpan().CopyTo(wanted);
         for (int n = 1; n <= count; n++)
-            if (item_name.Contains(prefix + n.ToString("00", System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal))
-                return n;
+        {
+            // Two digits, as "00" writes them; a count past 99 is written whole.
+            if (n > 99)
+            {
+                if (item_name.Contains(prefix + n.ToString("00", System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal))
+                    return n;
+                continue;
+            }
+            wanted[prefix.Length] = (char)('0' + n / 10);
+            wanted[prefix.Length + 1] = (char)('0' + n % 10);
+            if (item_name.AsSpan().IndexOf(wanted, StringComparison.Ordinal) >= 0) return n;
+        }
         return 0;
     }
 
