@@ -46,6 +46,19 @@ public static class StageCode
     /// <summary>Everything the stage pop-up derives from a code (after a passed room was replaced by its replay stage).</summary>
     public static StageInfo Derive(string code, bool hard)
     {
+        // What a code derives never changes, so each is derived once (up to a bound, against endless odd codes).
+        var known = derived[hard ? 1 : 0];
+        if (known.TryGetValue(code, out var info)) return info;
+        info = derive(code, hard);
+        if (known.Count < 4096) known[code] = info;
+        return info;
+    }
+
+    private static readonly Dictionary<string, StageInfo>[] derived =
+        { new(StringComparer.Ordinal), new(StringComparer.Ordinal) };
+
+    private static StageInfo derive(string code, bool hard)
+    {
         if (IsRoom(code))
             return new StageInfo(code, 0, Number(code), StageTable.RoomKind, hard, RoomTitle, null, 0, "", 0, 0, "");
 

@@ -33,31 +33,42 @@ public partial class game_manager
     /// The fade transition: the black cover fades in, the screen that the flow state names is arranged at
     /// full black, then the cover fades out by the same steps.
     /// </summary>
-    public IEnumerator all_black_start_corou()
-    {
-        var body = player_skeleton.Color;
-        player_skeleton.Color = new Color(body.R, body.G, body.B, 1);
-        heart_time_set.SetActive(false);
-        all_black_image.Color = new Color(1, 1, 1, 0);
-        all_black_image_obj.SetActive(true);
-        clear_win_particle_obj.SetActive(false);
+    public IEnumerator all_black_start_corou() => Steps<game_manager>.Start(ref black_fade, this, static (o, s) => o.black_fade_step(s));
 
-        while (all_black_image.Color.A < 1)
+    // The kept fade to black and back; Flag is set once the cover is whole and what lies behind it is arranged.
+    private Steps<game_manager>? black_fade;
+
+    private object? black_fade_step(Steps<game_manager> s)
+    {
+        if (s.At == 0)
         {
-            cover_alpha_add(0.03f);
-            yield return wait_0016;
+            var body = player_skeleton.Color;
+            player_skeleton.Color = new Color(body.R, body.G, body.B, 1);
+            heart_time_set.SetActive(false);
+            all_black_image.Color = new Color(1, 1, 1, 0);
+            all_black_image_obj.SetActive(true);
+            clear_win_particle_obj.SetActive(false);
         }
 
-        full_black_reset();
-        full_black_arrange();
-        // A desktop process may die without a quit: every arrival behind the cover is saved, gold and experience
-        // of the battle just left included.
-        save_game();
+        if (!s.Flag)
+        {
+            if (all_black_image.Color.A < 1)
+            {
+                cover_alpha_add(0.03f);
+                return wait_0016;
+            }
+            full_black_reset();
+            full_black_arrange();
+            // A desktop process may die without a quit: every arrival behind the cover is saved, gold and experience
+            // of the battle just left included.
+            save_game();
+            s.Flag = true;
+        }
 
-        while (all_black_image.Color.A > 0)
+        if (all_black_image.Color.A > 0)
         {
             cover_alpha_add(-0.03f);
-            yield return wait_0016;
+            return wait_0016;
         }
         all_black_image_obj.SetActive(false);
 
@@ -67,6 +78,7 @@ public partial class game_manager
             monster_manager.game_stage_save_bool = false;
             cloud_save();
         }
+        return StepsEnd.Value;
     }
 
     private void cover_alpha_add(float step) =>
