@@ -98,32 +98,34 @@ public partial class player_script
     private void pet_out_of_view() => pet_obj.Transform.LocalPosition = new Vector3(-900, -10065, 2.4f);
 
     // 7 units a pass until 1.2 s of frame time, then the clock and the monsters start in the same pass.
-    private IEnumerator walk_in()
+    private IEnumerator walk_in() => Steps<player_script>.Start(ref walk_in_run, this, static (o, _) => o.walk_in_step());
+
+    // The kept walk-in.
+    private Steps<player_script>? walk_in_run;
+
+    private object? walk_in_step()
     {
-        while (true)
+        if (ready_time <= 1.2f)
         {
-            if (ready_time <= 1.2f)
-            {
-                ready_time += Time.DeltaTime;
-                player_obj.Transform.Translate(7, 0);
-            }
-            else if (game_manager.tutorial_save_chk == 1)
-            {
-                // The first battle after the scripted tutorial waits one pass while the tutorial sets its flag to 2.
-                gm.tuto_battle_top_inven_chk();
-            }
-            else
-            {
-                RunCoroutine(gm.battle_time_start());
-                monster_set_monster_manager.monster_first_set_chk();
-                player_control_bool = true;
-                attack_ani_number = 0;
-                attack_bool = false;
-                attack_ani_end_chk = 0;
-                yield break;
-            }
-            yield return game_manager.wait_0016;
+            ready_time += Time.DeltaTime;
+            player_obj.Transform.Translate(7, 0);
         }
+        else if (game_manager.tutorial_save_chk == 1)
+        {
+            // The first battle after the scripted tutorial waits one pass while the tutorial sets its flag to 2.
+            gm.tuto_battle_top_inven_chk();
+        }
+        else
+        {
+            RunCoroutine(gm.battle_time_start());
+            monster_set_monster_manager.monster_first_set_chk();
+            player_control_bool = true;
+            attack_ani_number = 0;
+            attack_bool = false;
+            attack_ani_end_chk = 0;
+            return StepsEnd.Value;
+        }
+        return game_manager.wait_0016;
     }
 
     // The puzzle room has no monsters to set up.

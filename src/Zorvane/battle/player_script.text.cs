@@ -87,19 +87,19 @@ public partial class player_script
     /// </summary>
     public void puzzle_text_view(int num)
     {
-        Log.Write("player text: puzzle " + (num == 1 ? "1" : num == 2 ? "2" : "other"));
+        if (Log.Keeps) Log.Write("player text: puzzle " + (num == 1 ? "1" : num == 2 ? "2" : "other"));
         RunCoroutine(puzzle_text_corou(num));
     }
 
     private void hint(string name, Action builder)
     {
-        Log.Write("player text: " + name);
+        if (Log.Keeps) Log.Write("player text: " + name);
         RunCoroutine(hint_corou(builder));
     }
 
     private void refusal(string name, Action builder, float seconds)
     {
-        Log.Write("player text: " + name);
+        if (Log.Keeps) Log.Write("player text: " + name);
         RunCoroutine(refusal_corou(builder, seconds));
     }
 

@@ -17,7 +17,7 @@ public partial class bg_script
     /// </summary>
     public void bg_set(string stage_string)
     {
-        Log.Write("bg_set " + stage_string);
+        if (Log.Keeps) Log.Write("bg_set " + stage_string);
         player_SkeletonAnimation.SetSlotAlpha("weapon", 1);
 
         dungeon_day_boss_bool = dungeon_day_arrow_bool = dungeon_day_adven_bool = puzzle_start_bool = false;
@@ -62,7 +62,7 @@ public partial class bg_script
 
         var sprite = bg_sprite_script.sprite_img[bg_num];
         foreach (var tile in bg_tile_SpriteRenderer) tile.Sprite = sprite;
-        Log.Write("game_manager.stage_select_string = " + game_manager.stage_select_string);
+        if (Log.Keeps) Log.Write("game_manager.stage_select_string = " + game_manager.stage_select_string);
     }
 
     // The zone's background first; the stages the stage table names then bring their own, a later one overriding.

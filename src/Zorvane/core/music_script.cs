@@ -53,11 +53,22 @@ public partial class music_script : Component
 
     private IEnumerator music_change_corou(string music_string)
     {
+        var run = Steps<music_script>.Start(ref change_run, this, static (o, s) => o.music_change_step((string)s.Tag!));
+        run.Tag = music_string;
+        return run;
+    }
+
+    // The kept change of music; the cue asked for rides along as its tag.
+    private Steps<music_script>? change_run;
+
+    // One pass of the change: the fade-out, then the cue once the volume is down.
+    private object? music_change_step(string music_string)
+    {
         var source = music_manager_AudioSource;
-        while (source.Volume > 0)
+        if (source.Volume > 0)
         {
             source.Volume -= 0.02f;
-            yield return null;
+            return null;
         }
         source.Stop();
 
@@ -90,6 +101,7 @@ public partial class music_script : Component
             source.Clip = null;
             source.Stop();
         }
+        return StepsEnd.Value;
     }
 
     // The stage is read when the fade-out ends, not when the cue was asked for.

@@ -88,6 +88,13 @@ public partial class monster_manager
     private static readonly WaveStep[] none = [];
     private static readonly WaveStep[] open_next_area = [WaveStep.HideCounter, WaveStep.RightMove, WaveStep.AllReset];
     private static readonly WaveStep[] win = [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.BattleWin];
+    // Each decision's steps are made once; a decision hands out its kept list, which no one changes.
+    private static readonly WaveStep[] day_boss_next = [WaveStep.HideCounter, WaveStep.RightMove, WaveStep.HideBosses];
+    private static readonly WaveStep[] day_boss_win = [WaveStep.HideCounter, WaveStep.BattleWin, WaveStep.HideBosses];
+    private static readonly WaveStep[] clear_and_next = [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.RightMove];
+    private static readonly WaveStep[] clear_save_win = [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.StageSave, WaveStep.BattleWin];
+    private static readonly WaveStep[] save_win = [WaveStep.HideCounter, WaveStep.StageSave, WaveStep.BattleWin];
+    private static readonly WaveStep[] tower_next = [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.TowerNext];
 
     /// <summary>
     /// What <see cref="wave_chk"/> does for a stage kind, wave, ordinary kills, ordinary monsters and bosses alive
@@ -100,8 +107,8 @@ public partial class monster_manager
         switch (kind)
         {
             case StageTable.DayBossKind:
-                if (wave == 1 && bosses_alive == 0) return [WaveStep.HideCounter, WaveStep.RightMove, WaveStep.HideBosses];
-                if (wave == 2 && bosses_alive == 0) return [WaveStep.HideCounter, WaveStep.BattleWin, WaveStep.HideBosses];
+                if (wave == 1 && bosses_alive == 0) return day_boss_next;
+                if (wave == 2 && bosses_alive == 0) return day_boss_win;
                 return none;
             case StageTable.DayArrowKind:
                 return kills >= 100 && alive ? win : none;
@@ -111,27 +118,27 @@ public partial class monster_manager
                 return none;
             case StageTable.BossNormalKind:
                 if (wave == 1 && kills >= 30 && clean && alive)
-                    return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.RightMove];
+                    return clear_and_next;
                 if (wave == 2 && kills >= 30 && clean && alive)
-                    return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.StageSave, WaveStep.BattleWin];
+                    return clear_save_win;
                 return none;
             case StageTable.BossKind or StageTable.WorldBossKind:
                 return kills >= 30 && clean && alive ? win : none;
             case StageTable.ArrowKind:
                 return kills >= 100 && alive
-                    ? [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.StageSave, WaveStep.BattleWin]
+                    ? clear_save_win
                     : none;
             case StageTable.TowerKind when alive:
                 return kills >= 50 && bosses_alive == 0
-                    ? [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.TowerNext]
+                    ? tower_next
                     : none;
             case StageTable.HuntingKind when alive:
                 return kills >= 50 ? win : none;
         }
         if (wave == 1 && kills >= 20 && clean) return open_next_area;
-        if (wave == 2 && kills >= 30 && clean) return [WaveStep.HideCounter, WaveStep.AllReset, WaveStep.RightMove];
+        if (wave == 2 && kills >= 30 && clean) return clear_and_next;
         // The slots of the last wave are left as they are.
-        if (wave == 3 && kills >= 40 && clean && alive) return [WaveStep.HideCounter, WaveStep.StageSave, WaveStep.BattleWin];
+        if (wave == 3 && kills >= 40 && clean && alive) return save_win;
         return none;
     }
 
@@ -184,7 +191,7 @@ public partial class monster_manager
     {
         var stage = game_manager.stage_info;
         string code = stage.Code;
-        Debug.Log("game_manager.game_stage_select = " + code);
+        if (Log.Keeps) Debug.Log("game_manager.game_stage_select = " + code);
         int zone = map_script.zone_select_num;
         bool known_zone = zone is >= 1 and <= StageTable.ZoneCount;
         char letter = known_zone ? StageTable.Letter(zone) : ' ';

@@ -80,7 +80,7 @@ public partial class game_manager
         if (kind == StageTable.BossKind) box_ran = hard ? Random.Range(0, 20) : Random.Range(0, 50);
         if (kind is StageTable.DayBossKind or StageTable.DayArrowKind or StageTable.DayTrapKind && player_script.battle_win_bool) box_ran = 0;
         box_sprite_num = box_sprite_of(box_ran);
-        Debug.Log("BOX_RAN = " + box_ran.ToString(CultureInfo.InvariantCulture));
+        if (Log.Keeps) Debug.Log("BOX_RAN = " + box_ran.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The clear reward sequence, from the banner to the result buttons; nothing stops it early.</summary>
