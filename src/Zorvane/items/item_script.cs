@@ -45,7 +45,7 @@ public partial class item_script : Component
             return;
         }
 
-        select_item_string = what.Substring(5, 3);
+        select_item_string = tier_text(what);
         int tier = ItemCode.Tier(ItemCode.TierCode(what));
         int lv = ItemCode.LevelCode(what) - (inven_chk == 2 ? 99 : 100);
         int star = what.Length - 10;
@@ -73,6 +73,21 @@ public partial class item_script : Component
         select_item_power = power;
         store_power(what, inven_chk, power);
     }
+
+    // The three characters of a code's tier ("105"); those of digits are made once each.
+    private static string tier_text(string what)
+    {
+        int n = 0;
+        for (int i = 5; i < 8; i++)
+        {
+            char c = what[i];
+            if (c is < '0' or > '9') return what.Substring(5, 3);
+            n = n * 10 + (c - '0');
+        }
+        return tier_texts[n] ??= what.Substring(5, 3);
+    }
+
+    private static readonly string?[] tier_texts = new string?[1000];
 
     /// <summary>Adds the attack, health or defence of one normal option letter; other letters add nothing.</summary>
     public void option_plus_set(string option_name, int tier, int lv)

@@ -80,6 +80,7 @@ public partial class monster_script : Component
         monster_hp_max = 0;
         monster_hp_now = 0;
         monster_direct = 1;
+        keep_downs();
     }
 
     protected internal override void Start()

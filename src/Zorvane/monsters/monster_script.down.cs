@@ -37,7 +37,9 @@ public partial class monster_script
     }
 
     /// <summary>The launch: 152 up and back, a slide of 140 (70 in the dash attack), up again after 0.4 s (1.2 s) counted.</summary>
-    public IEnumerator groggy_corou_up() => Steps<monster_script>.Start(launch_runs, this, static (o, s) => o.launch_step(s));
+    public IEnumerator groggy_corou_up() => Steps<monster_script>.Start(launch_runs, this, launch);
+
+    private static readonly Func<monster_script, Steps<monster_script>, object?> launch = static (o, s) => o.launch_step(s);
 
     // The kept launches and push-backs; a hit in the air or in a push starts another beside the one under way.
     private readonly Steps<monster_script>?[] launch_runs = new Steps<monster_script>?[3], press_runs = new Steps<monster_script>?[3];
@@ -94,7 +96,9 @@ public partial class monster_script
     }
 
     /// <summary>The push-back of combo 1: 50 units away from the facing, 15 while lying.</summary>
-    public IEnumerator monster_press() => Steps<monster_script>.Start(press_runs, this, static (o, s) =>
+    public IEnumerator monster_press() => Steps<monster_script>.Start(press_runs, this, press);
+
+    private static readonly Func<monster_script, Steps<monster_script>, object?> press = static (o, s) =>
     {
         // Flag: the lying push-back, chosen as it starts.
         if (s.At == 0)
@@ -106,5 +110,12 @@ public partial class monster_script
         if (s.At >= steps.Length) return StepsEnd.Value;
         o.place_x(o.x - steps[s.At] * o.monster_direct);
         return game_manager.wait_0016;
-    });
+    };
+
+    // Every place of the launches and push-backs made with the slot, so a battle's first ones make nothing.
+    private void keep_downs()
+    {
+        Steps<monster_script>.Keep(launch_runs, this, launch);
+        Steps<monster_script>.Keep(press_runs, this, press);
+    }
 }

@@ -80,6 +80,15 @@ public sealed class Steps<T> : IEnumerator, IKeptSequence where T : class
         return Start(ref spare, owner, step);
     }
 
+    /// <summary>
+    /// Fills every free place of an array of kept sequences with one that is not running, made ahead (at set-up) so
+    /// that the first starts in play make nothing; a start then finds one there.
+    /// </summary>
+    public static void Keep(Steps<T>?[] kept, T owner, Func<T, Steps<T>, object?> step)
+    {
+        for (int i = 0; i < kept.Length; i++) kept[i] ??= new Steps<T>(owner, step);
+    }
+
     public bool MoveNext()
     {
         if (!Running) return false;
