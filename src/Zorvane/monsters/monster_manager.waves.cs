@@ -155,7 +155,8 @@ public partial class monster_manager
         }
         foreach (var o in monster_obj) o.SetActive(false);
         foreach (var o in boss_monster_obj) o.SetActive(false);
-        foreach (var s in all_slots) s.Enabled = false;
+        foreach (var s in monster_monster_script) s.Enabled = false;
+        foreach (var s in boss_monster_script) s.Enabled = false;
     }
 
     /// <summary>The heroine reached the wave marker: the next wave's counters, its counter text and its spawn.</summary>

@@ -22,11 +22,23 @@ public partial class game_manager
         clear_e_int = zone_clear_count(game_stage_clear_e, game_stage_clear_hard_e);
         game_stage_clear = clear_a_int + clear_b_int + clear_c_int + clear_d_int + clear_e_int;
 
-        string[] normal = { game_stage_clear_a, game_stage_clear_b, game_stage_clear_c, game_stage_clear_d, game_stage_clear_e };
-        for (int zone = 0; zone < normal.Length; zone++)
+        for (int zone = 0; zone < 5; zone++)
+        {
+            string normal = normal_record(zone);
             foreach (var room in stage_count_rooms[zone])
-                if (normal[zone].Contains(room, StringComparison.Ordinal)) game_stage_clear -= 1;
+                if (normal.Contains(room, StringComparison.Ordinal)) game_stage_clear -= 1;
+        }
     }
+
+    // Zone a to e's normal-mode record, by 0 to 4.
+    private static string normal_record(int zone) => zone switch
+    {
+        0 => game_stage_clear_a,
+        1 => game_stage_clear_b,
+        2 => game_stage_clear_c,
+        3 => game_stage_clear_d,
+        _ => game_stage_clear_e,
+    };
 
     private static int zone_clear_count(string normal, string hard) => normal.Length / 4 + hard.Length / 4;
 }

@@ -30,8 +30,11 @@ public partial class map_script
     // The power the last stage pop-up set: a room adds the hard-mode 90 to it once, not to whatever the room left.
     private int? room_base_power;
 
-    private GameObject[] drop_item_objs =>
+    // The six loot slots of the pop-up, listed once they are first needed.
+    private GameObject[] drop_item_objs => drop_items ??=
         new[] { drop_item_obj_1, drop_item_obj_2, drop_item_obj_3, drop_item_obj_4, drop_item_obj_5, drop_item_obj_6 };
+
+    private GameObject[]? drop_items;
 
     /// <summary>The stage and room buttons of the map: opens the pop-up of the tapped code.</summary>
     public void map_pop_open(string code)

@@ -85,6 +85,9 @@ public static class StageTable
     /// <summary>The tower opens once this zone is finished in normal mode.</summary>
     public const int TowerZone = 1;
 
+    // Each zone's last stage code, made once (before the codes below are read from it).
+    private static readonly string?[] last_stages = new string?[ZoneCount];
+
     /// <summary>Boss stages stay locked until zone b is finished in normal mode.</summary>
     public static readonly string BossLockStage = LastStage(2);
 
@@ -147,7 +150,8 @@ public static class StageTable
         Letter(zone) + number.ToString("000", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The zone's last stage, which opens the next zone.</summary>
-    public static string LastStage(int zone) => StageCode(zone, StagesPerZone);
+    public static string LastStage(int zone) =>
+        zone is >= 1 and <= ZoneCount ? last_stages[zone - 1] ??= StageCode(zone, StagesPerZone) : StageCode(zone, StagesPerZone);
 
     /// <summary>The code is a zone's last stage (a030 to e030).</summary>
     public static bool IsZoneEnd(string code) => Zorvane.StageCode.Zone(code) is int zone and > 0 && code == LastStage(zone);
