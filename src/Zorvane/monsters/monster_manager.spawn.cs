@@ -14,37 +14,59 @@ public partial class monster_manager
     private readonly WaitForSeconds spawn_wait = new(0.1f);
 
     /// <summary>Brings in the wave: the monsters in pairs a tenth of a second apart, then the wave's bosses.</summary>
-    public IEnumerator monster_spawn_corou()
+    public IEnumerator monster_spawn_corou() => Steps<monster_manager>.Start(ref spawn_run, this, static (o, s) => o.spawn_step(s));
+
+    // The kept spawn of a wave.
+    private Steps<monster_manager>? spawn_run;
+
+    // Kind: 0 the start, 1 the pairs (Arg the next pair), 2 and 3 the late slots; then the bosses.
+    private object? spawn_step(Steps<monster_manager> s)
     {
-        for (int i = 0; i < 10; i++)
+        switch (s.Kind)
         {
-            monster_monster_script[i].Enabled = true;
-            monster_obj[i].SetActive(true);
-        }
-        for (int pair = 0; pair < 5; pair++)
-        {
-            monster_monster_script[2 * pair].monster_first_set();
-            monster_monster_script[2 * pair + 1].monster_first_set();
-            if (pair == 4) foreach (var b in boss_monster_obj) b.SetActive(false);
-            yield return spawn_wait;
+            case 0:
+                for (int i = 0; i < 10; i++)
+                {
+                    monster_monster_script[i].Enabled = true;
+                    monster_obj[i].SetActive(true);
+                }
+                s.Kind = 1;
+                goto case 1;
+            case 1:
+            {
+                int pair = (int)s.Arg;
+                if (pair < 5)
+                {
+                    monster_monster_script[2 * pair].monster_first_set();
+                    monster_monster_script[2 * pair + 1].monster_first_set();
+                    if (pair == 4) foreach (var b in boss_monster_obj) b.SetActive(false);
+                    s.Arg = pair + 1;
+                    return spawn_wait;
+                }
+                string kind = game_manager.stage_select_string;
+                int wave = game_manager.wave_num;
+                // Wave 1 of a normal stage fields only ten monsters.
+                if (wave > 1 || bg_script.dungeon_day_arrow_bool
+                    || kind is StageTable.ArrowKind or StageTable.HuntingKind or StageTable.WorldBossKind or StageTable.BossNormalKind or StageTable.BossKind or StageTable.DungeonRankKind or StageTable.TowerKind)
+                {
+                    spawn_extra(10);
+                    spawn_extra(11);
+                    s.Kind = 2;
+                    return spawn_wait;
+                }
+                break;
+            }
+            case 2:
+                spawn_extra(12);
+                spawn_extra(13);
+                s.Kind = 3;
+                return spawn_wait;
+            case 3:
+                spawn_extra(14);
+                break;
         }
 
-        string kind = game_manager.stage_select_string;
-        int wave = game_manager.wave_num;
-        // Wave 1 of a normal stage fields only ten monsters.
-        if (wave > 1 || bg_script.dungeon_day_arrow_bool
-            || kind is StageTable.ArrowKind or StageTable.HuntingKind or StageTable.WorldBossKind or StageTable.BossNormalKind or StageTable.BossKind or StageTable.DungeonRankKind or StageTable.TowerKind)
-        {
-            spawn_extra(10);
-            spawn_extra(11);
-            yield return spawn_wait;
-            spawn_extra(12);
-            spawn_extra(13);
-            yield return spawn_wait;
-            spawn_extra(14);
-        }
-
-        switch (boss_spawn_string, wave)
+        switch (boss_spawn_string, game_manager.wave_num)
         {
             case ("100", 1) or ("010", 2) or ("110", 1):
                 boss_1_spawn();
@@ -63,6 +85,7 @@ public partial class monster_manager
                 break;
         }
         if (game_manager.boss_die_chk_int != 0) player_player_script.player_icon_play("e_mark");
+        return StepsEnd.Value;
     }
 
     // Slots 11 to 15 join only when they are free.

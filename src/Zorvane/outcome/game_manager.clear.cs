@@ -84,77 +84,106 @@ public partial class game_manager
     }
 
     /// <summary>The clear reward sequence, from the banner to the result buttons; nothing stops it early.</summary>
-    public IEnumerator clear_bonus_corou()
+    public IEnumerator clear_bonus_corou() => Steps<game_manager>.Start(ref clear_bonus_run, this, static (o, s) => o.clear_bonus_step(s));
+
+    // The kept reward sequence, and the experience it pays once the second panel rests.
+    private Steps<game_manager>? clear_bonus_run;
+    private int clear_exp_to_pay;
+
+    // Kind is where the sequence stands: 0 the start, 1 the banner, 2 to 4 the three panels' slides, 5 the box's
+    // drop, 6 its bounce (Arg counts the bounces), 7 the buttons, 8 their rise.
+    private object? clear_bonus_step(Steps<game_manager> s)
     {
-        gold_bonus_obj.SetActive(false);
-        exp_bonus_obj.SetActive(false);
-        box_canvas_obj.SetActive(false);
-        clear_buttons ??= [clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn, tower_next_btn_obj, tower_again_btn_obj];
-        foreach (var b in clear_buttons) b.SetActive(false);
-        bg_bg_script.bg_limit_left_win();
-        yield return WaitCache.Seconds(0.5f);
-
-        clear_spine_obj.SetActive(true);
-        clear_spine_SkeletonAnimation.SetSkin("clear");
-        clear_spine_SkeletonAnimation.SetToSetupPose();
-        clear_spine_SkeletonAnimation.SetAnimation(0, "levelup", false);
-        clear_spine_SkeletonAnimation.AddAnimation(0, "face_1", true, 0);
-        clear_win_particle_obj.SetActive(true);
-        int exp_paid = clear_bonus_set();
-        foreach (var panel in clear_panels ??= [gold_bonus_obj, exp_bonus_obj, box_canvas_obj])
+        switch (s.Kind)
         {
-            set_y(panel, -500);
-            panel.SetActive(true);
+            case 0:
+                gold_bonus_obj.SetActive(false);
+                exp_bonus_obj.SetActive(false);
+                box_canvas_obj.SetActive(false);
+                clear_buttons ??= [clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn, tower_next_btn_obj, tower_again_btn_obj];
+                foreach (var b in clear_buttons) b.SetActive(false);
+                bg_bg_script.bg_limit_left_win();
+                s.Kind = 1;
+                return WaitCache.Seconds(0.5f);
+            case 1:
+                clear_spine_obj.SetActive(true);
+                clear_spine_SkeletonAnimation.SetSkin("clear");
+                clear_spine_SkeletonAnimation.SetToSetupPose();
+                clear_spine_SkeletonAnimation.SetAnimation(0, "levelup", false);
+                clear_spine_SkeletonAnimation.AddAnimation(0, "face_1", true, 0);
+                clear_win_particle_obj.SetActive(true);
+                clear_exp_to_pay = clear_bonus_set();
+                foreach (var panel in clear_panels ??= [gold_bonus_obj, exp_bonus_obj, box_canvas_obj])
+                {
+                    set_y(panel, -500);
+                    panel.SetActive(true);
+                }
+                s.Kind = 2;
+                goto case 2;
+            case 2:
+                if (panel_slide(s, gold_bonus_obj, 55, 50, null)) return null;
+                gold_plus(gold_bonus_int);
+                s.Kind = 3;
+                return wait_02;
+            case 3:
+                if (panel_slide(s, exp_bonus_obj, 15, 10, null)) return null;
+                player_exp_set(clear_exp_to_pay);
+                box_roll();
+                var picture = box_sprite_script.sprite_img[box_sprite_num];
+                box_Image.Sprite = picture;
+                box_SpriteRenderer.Sprite = picture;
+                s.Kind = 4;
+                return wait_02;
+            case 4:
+                if (panel_slide(s, box_canvas_obj, -65, -70, box_arrived ??= () =>
+                    {
+                        sound_script.sound_singleton.alarm_play();
+                        clear_ParticleSystem.Play();
+                    }))
+                    return null;
+                s.Kind = 5;
+                return WaitCache.Seconds(2);
+            case 5:
+                clear_box_drop();
+                s.Kind = 6;
+                s.Arg = 0;
+                return wait_0033;
+            case 6:
+            {
+                int bounce = (int)s.Arg;
+                box_obj.Transform.Translate(0, box_bounce[bounce]);
+                s.Arg = bounce + 1;
+                if (bounce + 1 < box_bounce.Length) return wait_0033;
+                sound_script.sound_singleton.item_get_play();
+                s.Kind = 7;
+                return wait_03;
+            }
+            case 7:
+                if (stage_info.Code == StageTable.FirstStage && player_lv < 3) player_obj_player_script.clear_box_text_view();
+                clear_home_btn.SetActive(true);
+                clear_map_btn.SetActive(true);
+                var home = clear_home_btn.Transform.LocalPosition;
+                clear_home_btn.Transform.LocalPosition = new Vector3(-100, -500, home.Z);
+                set_y(clear_map_btn, -500);
+                set_y(clear_dungeon_btn, -500);
+                set_y(clear_dungeon_day_btn, -500);
+                clear_dungeon_chk();
+                clear_rising ??= [clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn];
+                s.Kind = 8;
+                goto case 8;
+            case 8:
+                if (clear_home_btn.Transform.LocalPosition.Y < -230)
+                {
+                    foreach (var b in clear_rising!) b.Transform.Translate(0, 5);
+                    return null;
+                }
+                foreach (var b in clear_rising!) set_y(b, -230);
+                stage_select_string = StageTable.NormalKind;
+                // A player quick to tap a rising button has left the result screen; the fade has put its buttons away.
+                if (game_state == state_battle) clear_btn_set.SetActive(true);
+                return StepsEnd.Value;
         }
-
-        yield return panel_slide(gold_bonus_obj, 55, 50);
-        gold_plus(gold_bonus_int);
-        yield return wait_02;
-
-        yield return panel_slide(exp_bonus_obj, 15, 10);
-        player_exp_set(exp_paid);
-        box_roll();
-        var picture = box_sprite_script.sprite_img[box_sprite_num];
-        box_Image.Sprite = picture;
-        box_SpriteRenderer.Sprite = picture;
-        yield return wait_02;
-
-        yield return panel_slide(box_canvas_obj, -65, -70, box_arrived ??= () =>
-        {
-            sound_script.sound_singleton.alarm_play();
-            clear_ParticleSystem.Play();
-        });
-        yield return WaitCache.Seconds(2);
-
-        clear_box_drop();
-        foreach (float step in box_bounce)
-        {
-            yield return wait_0033;
-            box_obj.Transform.Translate(0, step);
-        }
-        sound_script.sound_singleton.item_get_play();
-        yield return wait_03;
-
-        if (stage_info.Code == StageTable.FirstStage && player_lv < 3) player_obj_player_script.clear_box_text_view();
-        clear_home_btn.SetActive(true);
-        clear_map_btn.SetActive(true);
-        var home = clear_home_btn.Transform.LocalPosition;
-        clear_home_btn.Transform.LocalPosition = new Vector3(-100, -500, home.Z);
-        set_y(clear_map_btn, -500);
-        set_y(clear_dungeon_btn, -500);
-        set_y(clear_dungeon_day_btn, -500);
-        clear_dungeon_chk();
-
-        var rising = clear_rising ??= [clear_home_btn, clear_map_btn, clear_dungeon_btn, clear_dungeon_day_btn];
-        while (clear_home_btn.Transform.LocalPosition.Y < -230)
-        {
-            foreach (var b in rising) b.Transform.Translate(0, 5);
-            yield return null;
-        }
-        foreach (var b in rising) set_y(b, -230);
-        stage_select_string = StageTable.NormalKind;
-        // A player quick to tap a rising button has left the result screen; the fade has put its buttons away.
-        if (game_state == state_battle) clear_btn_set.SetActive(true);
+        return StepsEnd.Value;
     }
 
     // The result screen's objects and the box's arrival, gathered at the first clear and kept for the next ones.
@@ -178,21 +207,28 @@ public partial class game_manager
         return exp_bonus_int;
     }
 
-    // A panel rises by 20 a frame past its stop, then settles by 1 a frame onto its rest.
-    private static IEnumerator panel_slide(GameObject panel, float stop, float rest, Action? arrived = null)
+    // One pass of a panel's slide: it rises by 20 a pass past its stop, then settles by 1 a pass onto its rest
+    // (Flag is set once it has passed the stop); false once it rests, in the pass that would find nothing to do.
+    private static bool panel_slide(Steps<game_manager> s, GameObject panel, float stop, float rest, Action? arrived)
     {
-        while (panel.Transform.LocalPosition.Y < stop)
+        if (!s.Flag)
         {
-            panel.Transform.Translate(0, 20);
-            yield return null;
+            if (panel.Transform.LocalPosition.Y < stop)
+            {
+                panel.Transform.Translate(0, 20);
+                return true;
+            }
+            arrived?.Invoke();
+            s.Flag = true;
         }
-        arrived?.Invoke();
-        while (panel.Transform.LocalPosition.Y > rest)
+        if (panel.Transform.LocalPosition.Y > rest)
         {
             panel.Transform.Translate(0, -1);
-            yield return null;
+            return true;
         }
         set_y(panel, rest);
+        s.Flag = false;
+        return false;
     }
 
     // The box lands in front of the camera; the heroine may move and strike again, but not drink.

@@ -5,9 +5,12 @@ namespace Zorvane.Platform;
 /// <summary>A running timed sequence; yield it from another sequence to wait until it ends.</summary>
 public sealed class Coroutine : IYieldInstruction
 {
-    // Most sequences never yield another; the stack for nested ones is made on the first.
+    // Most sequences never yield another; the stack for nested ones is made on the first, or with a pooled one.
     private IEnumerator? root;
     private Stack<IEnumerator>? nested;
+
+    /// <summary>Makes the stack for nested sequences now, for one that is used again and again.</summary>
+    internal void KeepNested() => nested ??= new Stack<IEnumerator>(4);
 
     internal Coroutine(Component owner, IEnumerator routine)
     {

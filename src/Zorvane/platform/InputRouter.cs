@@ -12,11 +12,16 @@ public sealed class InputRouter
 {
     private readonly IReadOnlyList<(GameKey key, string button)> keyButtons;
     private readonly UiHitTest hits = new();
-    private readonly Dictionary<GameKey, Button> keyHeld = new();
+    private readonly Dictionary<GameKey, Button> keyHeld;
     private Button? pointerHeld;
 
     /// <param name="keyButtons">Which key presses which button, by the button's object name.</param>
-    public InputRouter(IReadOnlyList<(GameKey key, string button)> keyButtons) => this.keyButtons = keyButtons;
+    public InputRouter(IReadOnlyList<(GameKey key, string button)> keyButtons)
+    {
+        this.keyButtons = keyButtons;
+        // Room for every key held at once, so holding one makes nothing.
+        keyHeld = new Dictionary<GameKey, Button>(keyButtons.Count);
+    }
 
     /// <summary>The button the pointer holds down, or null.</summary>
     public Button? PointerHeld => pointerHeld;

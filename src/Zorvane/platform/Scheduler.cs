@@ -25,7 +25,11 @@ public sealed class Scheduler
     internal Coroutine Rent(Component owner, IEnumerator routine)
     {
         if (free.TryPop(out var c)) c.Reuse(owner, routine);
-        else c = new Coroutine(owner, routine) { Pooled = true };
+        else
+        {
+            c = new Coroutine(owner, routine) { Pooled = true };
+            c.KeepNested();
+        }
         return c;
     }
 
