@@ -44,46 +44,52 @@ public partial class game_manager
         heart_time_text_set();
         heart_map_pop_frame_obj.SetActive(true);
         heart_mine_time_obj.SetActive(true);
-        RunCoroutine(game_heart_time_start());
+        // A timer already running goes on counting; a second one would end at once.
+        if (!heart_time_act_bool) RunCoroutine(game_heart_time_start());
         heart_plus_btn_top.SetActive(true);
     }
 
     /// <summary>The refill timer: once a second it credits the hearts the remaining time allows and counts down.</summary>
-    public IEnumerator game_heart_time_start()
+    public IEnumerator game_heart_time_start() => Steps<game_manager>.Start(ref heart_timer, this, static (o, s) => o.heart_time_step(s));
+
+    // The kept refill timer and its second.
+    private Steps<game_manager>? heart_timer;
+    private static readonly WaitForSeconds heart_second = new(1);
+
+    private object? heart_time_step(Steps<game_manager> s)
     {
-        if (heart_time_act_bool) yield break;
-        heart_time_act_bool = true;
-        heart_text.Text = heart_count_text();
-        var second = new WaitForSeconds(1);
-        while (true)
+        if (s.At == 0)
         {
-            heart_refill();
-            string count = heart_count_text();
-            heart_text.Text = count;
-            heart_pop_text.Text = count;
-            heart_mine_text.Text = count;
-            heart_pop_rabbit_text.Text = count;
-            if (heart_now <= heart_max - 1 && game_heart_time > 0)
-            {
-                // The second is counted off after it has passed, so a spend reads 7 : 00 and a catch-up's time stands.
-                heart_time_text_set();
-                yield return second;
-                game_heart_time -= 1;
-                continue;
-            }
-            heart_now = heart_max;
-            game_heart_time = 0;
-            heart_time_text.Text = "";
-            heart_pop_time_text.Text = "";
-            heart_mine_time_text.Text = "";
-            heart_pop_rabbit_time_text.Text = "";
-            heart_time_act_bool = false;
-            heart_map_pop_frame_obj.SetActive(false);
-            heart_mine_time_obj.SetActive(false);
-            heart_plus_btn_top.SetActive(false);
-            heartpop_rabbit_time_obj.SetActive(false);
-            yield break;
+            if (heart_time_act_bool) return StepsEnd.Value;
+            heart_time_act_bool = true;
+            heart_text.Text = heart_count_text();
         }
+        // The second is counted off after it has passed, so a spend reads 7 : 00 and a catch-up's time stands.
+        else game_heart_time -= 1;
+
+        heart_refill();
+        string count = heart_count_text();
+        heart_text.Text = count;
+        heart_pop_text.Text = count;
+        heart_mine_text.Text = count;
+        heart_pop_rabbit_text.Text = count;
+        if (heart_now <= heart_max - 1 && game_heart_time > 0)
+        {
+            heart_time_text_set();
+            return heart_second;
+        }
+        heart_now = heart_max;
+        game_heart_time = 0;
+        heart_time_text.Text = "";
+        heart_pop_time_text.Text = "";
+        heart_mine_time_text.Text = "";
+        heart_pop_rabbit_time_text.Text = "";
+        heart_time_act_bool = false;
+        heart_map_pop_frame_obj.SetActive(false);
+        heart_mine_time_obj.SetActive(false);
+        heart_plus_btn_top.SetActive(false);
+        heartpop_rabbit_time_obj.SetActive(false);
+        return StepsEnd.Value;
     }
 
     // Raises the count to the most hearts the remaining time allows, several at once if so; never lowers it.

@@ -289,7 +289,7 @@ public partial class item_drop_script
     {
         item_option_string_all = letters;
         item_option_ran_int = Random.Range(0, letters.Length);
-        item_optino_string_select = letters[item_option_ran_int].ToString();
+        item_optino_string_select = TextChars.Of(letters[item_option_ran_int]);
     }
 
     private sprite_script kind_sprites(string kind) => kind switch

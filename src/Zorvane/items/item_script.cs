@@ -54,7 +54,7 @@ public partial class item_script : Component
         select_item_star = star;
 
         int normal_options = Math.Min(star - 1, 3);
-        for (int i = 0; i < normal_options; i++) option_plus_set(what[11 + i].ToString(), tier, lv);
+        for (int i = 0; i < normal_options; i++) option_plus_set(TextChars.Of(what[11 + i]), tier, lv);
 
         var kind = ItemCodeTable.KindOf(what);
         int power = (kind?.BasePower(tier) ?? 0) + lv;
