@@ -48,8 +48,11 @@ public partial class map_script : Component
 
     private Image[] zone_btn_Images => new[] { zone_1_btn_Image, zone_2_btn_Image, zone_3_btn_Image, zone_4_btn_Image, zone_5_btn_Image };
 
-    private Image[] boss_icon_Images =>
+    // The pop-up's six boss icons, listed once they are first needed.
+    private Image[] boss_icon_Images => boss_icons ??=
         new[] { boss_icon_1_Image, boss_icon_2_Image, boss_icon_3_Image, boss_icon_4_Image, boss_icon_5_Image, boss_icon_6_Image };
+
+    private Image[]? boss_icons;
 
     protected internal override void Start()
     {
