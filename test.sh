@@ -29,6 +29,21 @@ else
   failed=$((failed + 1))
 fi
 
+# One window check under a virtual display: its last line when it passes, its last 30 lines when it fails.
+# window_check NAME LOG SCRIPT [ARGS...]
+window_check() {
+  local name=$1 log="$out/$2.log"
+  shift 2
+  if xvfb-run -a -s "-screen 0 1280x720x24" "$@" >"$log" 2>&1; then
+    tail -n 1 "$log"
+    passed=$((passed + 1))
+  else
+    echo "$name: FAILED"
+    tail -n 30 "$log"
+    failed=$((failed + 1))
+  fi
+}
+
 # The real window: 120 frames under a virtual display, with a screenshot that must show a picture.
 shot="$out/window.png"
 if xvfb-run -a -s "-screen 0 1280x720x24" \
@@ -44,92 +59,36 @@ else
 fi
 
 # The real window driven by the display's own mouse and keyboard: quick clicks, typing a nickname, Enter, a key tap.
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_input_check.sh >"$out/input.log" 2>&1; then
-  tail -n 1 "$out/input.log"
-  passed=$((passed + 1))
-else
-  echo "window input check: FAILED"
-  tail -n 30 "$out/input.log"
-  failed=$((failed + 1))
-fi
+window_check "window input check" input scripts/window_input_check.sh
 
 # A press held on the left move button slides onto the right one in a battle: she turns and walks right.
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_slide_check.sh >"$out/slide.log" 2>&1; then
-  tail -n 1 "$out/slide.log"
-  passed=$((passed + 1))
-else
-  echo "window slide check: FAILED"
-  tail -n 30 "$out/slide.log"
-  failed=$((failed + 1))
-fi
+window_check "window slide check" slide scripts/window_slide_check.sh
 
 # A returning Korean player on a new server day: the calendar with day 4 to claim over the event gift and the
 # version pop-up, claimed and closed through the window's own input, with a screenshot of each step.
 mkdir -p "$out/server-pops"
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_server_pop_check.sh "$out/server-pops" >"$out/server-pops.log" 2>&1; then
-  tail -n 1 "$out/server-pops.log"
-  passed=$((passed + 1))
-else
-  echo "window server pop-up check: FAILED"
-  tail -n 30 "$out/server-pops.log"
-  failed=$((failed + 1))
-fi
+window_check "window server pop-up check" server-pops scripts/window_server_pop_check.sh "$out/server-pops"
 
 # The shop's offers in the window: the bundle bought fills the bag with six items; each other pop-up opens.
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_shop_check.sh "$out/shop-shots" >"$out/shop.log" 2>&1; then
-  tail -n 1 "$out/shop.log"
-  passed=$((passed + 1))
-else
-  echo "window shop check: FAILED"
-  tail -n 30 "$out/shop.log"
-  failed=$((failed + 1))
-fi
+window_check "window shop check" shop scripts/window_shop_check.sh "$out/shop-shots"
 
 # A level-10 player ranked yesterday: the ranking screen with today's table and the award, taken through the
 # window's own input, yesterday's table, and the once-a-day screen, with a screenshot of each step.
 mkdir -p "$out/dungeons"
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_dungeon_check.sh "$out/dungeons" >"$out/dungeons.log" 2>&1; then
-  tail -n 1 "$out/dungeons.log"
-  passed=$((passed + 1))
-else
-  echo "window dungeon check: FAILED"
-  tail -n 30 "$out/dungeons.log"
-  failed=$((failed + 1))
-fi
+window_check "window dungeon check" dungeons scripts/window_dungeon_check.sh "$out/dungeons"
 
 # A returning player with 120 gems opens the shop's gem popup and buys the first pack on the store's card through
 # the window's own input; the save must hold 1120 gems and no unfinished purchase.
 mkdir -p "$out/gem-packs"
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_gem_check.sh "$out/gem-packs" >"$out/gem-packs.log" 2>&1; then
-  tail -n 1 "$out/gem-packs.log"
-  passed=$((passed + 1))
-else
-  echo "window gem pack check: FAILED"
-  tail -n 30 "$out/gem-packs.log"
-  failed=$((failed + 1))
-fi
+window_check "window gem pack check" gem-packs scripts/window_gem_check.sh "$out/gem-packs"
 
 # The options screen in the real window: opened from home, a cloud save confirmed, the saved-game screen, the share.
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_options_check.sh >"$out/options.log" 2>&1; then
-  tail -n 1 "$out/options.log"
-  passed=$((passed + 1))
-else
-  echo "window options check: FAILED"
-  tail -n 30 "$out/options.log"
-  failed=$((failed + 1))
-fi
+window_check "window options check" options scripts/window_options_check.sh
 
 # A returning player on a new server day: the roulette spun, an achievement claimed and the artifact collection
 # with a slot's detail, through the window's own input, with a screenshot of each step.
 mkdir -p "$out/rewards"
-if xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_rewards_check.sh "$out/rewards" >"$out/rewards.log" 2>&1; then
-  tail -n 1 "$out/rewards.log"
-  passed=$((passed + 1))
-else
-  echo "window rewards check: FAILED"
-  tail -n 30 "$out/rewards.log"
-  failed=$((failed + 1))
-fi
+window_check "window rewards check" rewards scripts/window_rewards_check.sh "$out/rewards"
 
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
