@@ -73,7 +73,7 @@ public partial class player_script
         ready_time = 0;
         move_speed = 0;
         door_lock_chk = 0;
-        combo_text_num.Text = "";
+        combo_text_clear();
         floor_top_text.Text = "";
 
         face(player_obj, true);

@@ -183,6 +183,13 @@ public partial class player_script
         }
     }
 
+    /// <summary>Empties the combo number; the next count shown is written again, whatever it is.</summary>
+    private void combo_text_clear()
+    {
+        combo_text_num.Text = "";
+        shown_combo = -1;
+    }
+
     private void combo_alpha(float a)
     {
         var n = combo_text_num.Color;

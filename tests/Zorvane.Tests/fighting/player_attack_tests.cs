@@ -242,6 +242,27 @@ public class player_attack_tests
         Assert.Equal(0, player_script.player_combo);
     }
 
+    [Fact]
+    public void the_next_battles_first_combo_shows_its_count_even_when_the_last_one_ended_on_the_same_number()
+    {
+        using var game = Arena();
+        var p = Player(game);
+        player_script.player_combo = 1;
+        player_script.combo_act_count = 0;
+        game.Tick(6);
+        Assert.Equal("1", p.combo_text_num.Text);
+        game.RunSeconds(1.3f);
+
+        p.player_battle_ready();
+        game.Tick(2);
+        Assert.Equal("", p.combo_text_num.Text);
+        player_script.player_combo = 1;
+        player_script.combo_act_count = 0;
+        game.Tick(6);
+        Assert.True(p.combo_set_obj.ActiveSelf);
+        Assert.Equal("1", p.combo_text_num.Text);
+    }
+
     [Theory]
     [InlineData("attack_1", 200, -30, 15, 0f)]
     [InlineData("attack_2", 280, 30, 15, 0f)]
