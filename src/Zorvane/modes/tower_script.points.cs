@@ -84,6 +84,7 @@ public partial class tower_script
         point_frame_hide();
         tower_point_pop_obj.SetActive(true);
         game_manager.game_state = game_manager.state_tower_pop;
+        medal_icon_sorting_set(MedalMarkUnderPop);
     }
 
     public void point_frame_hide()

@@ -285,7 +285,7 @@ public class tower_honor_tests
     }
 
     [Fact]
-    public void the_medal_marks_sparkles_play_over_the_list_and_sort_under_the_join_popup_while_it_is_open()
+    public void the_medal_marks_sparkles_play_over_the_list_and_sort_under_the_join_and_point_popups_while_they_are_open()
     {
         var kit = TowerKit.Open(s =>
         {
@@ -299,6 +299,11 @@ public class tower_honor_tests
         kit.Click("tower_reset_btn_obj");
         Assert.All(sparkles, e => Assert.Equal(1, e.SortingOrder));
         kit.Click("tower_join_pop_close_btn");
+        Assert.All(sparkles, e => Assert.Equal(2, e.SortingOrder));
+
+        kit.Click("tower_point_btn");
+        Assert.All(sparkles, e => Assert.Equal(1, e.SortingOrder));
+        kit.Click("tower_point_pop_close_btn");
         Assert.All(sparkles, e => Assert.Equal(2, e.SortingOrder));
 
         kit.Click("tower_reset_btn_obj");
