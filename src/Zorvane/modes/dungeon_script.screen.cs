@@ -115,6 +115,7 @@ public partial class dungeon_script : Component
         dungeon_battle_set(dungeon_name);
 
         map_pop_text.Text = StageCode.DungeonTitle;
+        map_manager_map_script.booster_panel_under(map_pop_pop_obj);
         map_manager_map_script.ad_buff_icon_set();
         boss_stage_info_obj.SetActive(false);
         dungeon_pop_obj.SetActive(true);

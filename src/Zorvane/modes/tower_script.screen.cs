@@ -190,6 +190,7 @@ public partial class tower_script : Component
         game_manager.game_state = game_manager.state_tower_pop;
         floor_battle_set(floor_select_num);
         map_pop_text.Text = game_manager.stage_info.Title;
+        map_manager_map_script.booster_panel_under(map_pop_pop_obj);
         map_manager_map_script.ad_buff_icon_set();
         boss_stage_info_obj.SetActive(false);
         tower_pop_obj.SetActive(true);

@@ -10,7 +10,7 @@ internal static partial class play_scene
     {
         var k = p.K;
         var map = p.map;
-        var panel = k.Image("booster_panel", map.map_pop_pop_obj, 0, -275, 580, 150, "panel", pop_body).GameObject;
+        var panel = map.booster_panel = k.Image("booster_panel", map.map_pop_pop_obj, 0, -275, 580, 150, "panel", pop_body).GameObject;
         for (int n = 1; n <= 5; n++)
             k.Image("booster_icon_" + n, panel, map_script.booster_frame_x[n - 1], 30, 78, 78, "booster_icon_" + n);
         map.ad_buff_frame_obj = k.Image("ad_buff_frame_obj", panel, map_script.booster_frame_hidden_x, 30, 96, 96, "booster_frame")

@@ -26,6 +26,12 @@ public partial class map_script
     /// <summary>The countdown, and the info text or the active booster's description.</summary>
     public Label map_pop_text_1 = null!, map_pop_text_2 = null!;
 
+    /// <summary>The panel that carries the icons, the frame, the button, the countdown and the two lines.</summary>
+    public GameObject booster_panel = null!;
+
+    /// <summary>The gap between a pop-up's body and the booster panel under it.</summary>
+    public const float booster_panel_gap = 10;
+
     /// <summary>The frame's hidden place.</summary>
     public const float booster_frame_hidden_x = -5000;
 
@@ -54,6 +60,18 @@ public partial class map_script
             booster_frame_to(num);
             booster_text_set(num);
         }
+    }
+
+    /// <summary>
+    /// Hangs the booster panel under the body of the pop-up that opens: the stage pop-up's, or the tower floor's or a
+    /// dungeon's, which carry the same panel.
+    /// </summary>
+    public void booster_panel_under(GameObject body)
+    {
+        var t = booster_panel.Transform;
+        t.SetParent(body.Transform);
+        float y = -(body.Transform.Size.Y + t.Size.Y) / 2 - booster_panel_gap;
+        t.LocalPosition = new Vector3(0, y, t.LocalPosition.Z);
     }
 
     /// <summary>Moves the frame out of sight.</summary>

@@ -47,6 +47,7 @@ public partial class map_script
         foreach (var slot in drop_item_objs) slot.SetActive(false);
         map_pop_obj.SetActive(true);
         rabbit_chk = 0;
+        booster_panel_under(map_pop_pop_obj);
         ad_buff_icon_set();
         item_drop_tier_text.Text = "";
         game_manager.stage_select_string = StageTable.NormalKind;

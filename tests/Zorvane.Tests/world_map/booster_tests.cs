@@ -1,5 +1,8 @@
 using Zorvane.Tests.core;
+using Zorvane.Tests.input;
 using Zorvane.Tests.items;
+using Zorvane.Tests.modes;
+using Zorvane.Tests.tower;
 
 namespace Zorvane.Tests.world_map;
 
@@ -199,5 +202,66 @@ public class booster_tests
         MapGame.Map(next).map_pop_open("a001");
         Assert.Equal(0f, FrameX(next));
         Assert.Equal(text_script.booster_string_3, MapGame.Text(next, "map_pop_text_2"));
+    }
+
+    // The stage pop-up, a tower floor's pop-up or a dungeon's entry pop-up, opened by the player's taps.
+    private static TestGame PopOpenBy(string pop, Hands? hands = null)
+    {
+        TestGame game;
+        switch (pop)
+        {
+            case "stage":
+                game = MapGame.Open();
+                new Hands(game).Tap("btn_a_001");
+                break;
+            case "tower floor":
+                game = TowerKit.Open().Game;
+                new Hands(game).Tap("tower_floor_enter_btn");
+                break;
+            default:
+                game = DungeonKit.Home(new DungeonServer());
+                var h = new Hands(game);
+                h.Tap("dungeon_day_btn");
+                game.RunSeconds(0.2f);
+                h.Tap("dungeon_day_boss_btn");
+                break;
+        }
+        game.RunSeconds(0.2f);
+        return game;
+    }
+
+    [Theory]
+    [InlineData("stage", "map_pop_pop_obj", "map_pop")]
+    [InlineData("tower floor", "tower_pop_frame", "tower_pop")]
+    [InlineData("dungeon", "dungeon_pop_frame", "dungeon_pop")]
+    public void every_pop_up_that_shares_the_stage_pop_up_s_body_carries_the_booster_panel_and_turns_its_roulette(string pop,
+        string body, string state)
+    {
+        using var game = PopOpenBy(pop);
+        var map = MapGame.Map(game);
+        var hands = new Hands(game);
+        Assert.Equal(state, game_manager.game_state);
+
+        var panel = game.Get("booster_panel");
+        Assert.True(panel.ActiveInHierarchy, "the booster panel is not shown");
+        Assert.Same(game.Get(body).Transform, panel.Transform.Parent);
+        Assert.True(ScreenBox.Frame16By9.Contains(ScreenBox.Of(panel)), "the panel leaves the screen: " + ScreenBox.Of(panel));
+        Assert.True(ScreenBox.Of(panel).Top < ScreenBox.Of(game.Get(body)).Bottom, "the panel covers the pop-up's body");
+        Assert.Equal(text_script.booster_text_info, MapGame.Text(game, "map_pop_text_2"));
+
+        game_manager.ad_remove_chk = 1;
+        hands.Tap("ad_btn_obj");
+        Assert.True(map.rolling_start_bool);
+        game.RunSeconds(0.7f);
+        Assert.False(map.rolling_start_bool);
+        Assert.InRange(game_manager.ad_buff_num, 1, 5);
+        Assert.True(game.Get("buff_time_obj").ActiveInHierarchy);
+        Assert.False(game.Get("ad_btn_obj").ActiveInHierarchy);
+        Assert.Equal("15 : 0", MapGame.Text(game, "map_pop_text_1"));
+
+        // Back on the world map the stage pop-up takes the panel home.
+        map.map_pop_open("a001");
+        Assert.Same(map.map_pop_pop_obj.Transform, panel.Transform.Parent);
+        Assert.Equal(-275f, panel.Transform.LocalPosition.Y);
     }
 }
