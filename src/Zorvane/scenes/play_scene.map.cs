@@ -5,6 +5,10 @@ internal static partial class play_scene
     // The zone content's local x; the map moves it there when it starts, so the layout is drawn around it.
     private const float contents_x = 300;
 
+    // A room stands this far above the stage that opens it and a boss this far below the stage that leads to it, so a
+    // boss between two rows stays clear of a room over the stage beneath it.
+    private const float room_rise = 48, boss_drop = 50, boss_size = 52;
+
     // The pop-ups' bodies are opaque, so the map's buttons do not show through them.
     private static readonly Color pop_body = new(0.12f, 0.13f, 0.2f, 1f);
 
@@ -67,11 +71,11 @@ internal static partial class play_scene
     {
         var at = new Dictionary<string, Vector2>(StringComparer.Ordinal);
         for (int n = 1; n <= StageTable.StagesPerZone; n++) at[StageTable.StageCode(zone, n)] = stage_place(n);
-        foreach (var room in StageTable.NormalRoomsOf(zone)) at[room.Code] = at[room.Opening] + new Vector2(0, 55);
+        foreach (var room in StageTable.NormalRoomsOf(zone)) at[room.Code] = at[room.Opening] + new Vector2(0, room_rise);
         foreach (var rune in StageTable.RuneRoomsOf(zone))
         {
-            at[rune.Paired] = at[rune.Opening] + new Vector2(-25, 55);
-            at[rune.Code] = at[rune.Opening] + new Vector2(25, 55);
+            at[rune.Paired] = at[rune.Opening] + new Vector2(-25, room_rise);
+            at[rune.Code] = at[rune.Opening] + new Vector2(25, room_rise);
         }
         var graph = UnlockTable.Graph[zone];
         char l = StageTable.Letter(zone);
@@ -79,7 +83,7 @@ internal static partial class play_scene
         {
             var from = graph.First(r => r.To.Contains(special)).From;
             string stage = StageCode.IsRoom(from) ? StageTable.FindNormalRoom(from)!.Value.Opening : from;
-            at[special] = at[stage] + new Vector2(0, -55);
+            at[special] = at[stage] + new Vector2(0, -boss_drop);
         }
         return at;
     }
@@ -112,7 +116,7 @@ internal static partial class play_scene
                 : "map_stage";
             int number = StageCode.Number(code);
             bool special = number > StageTable.StagesPerZone;
-            var b = button(code, sprite, special ? 56 : 48,
+            var b = button(code, sprite, special ? boss_size : 48,
                 special ? "" : number.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (special || !StageTable.HasSwordIcon(code)) continue;
             string sword = UnlockTable.SwordIcon(code);

@@ -242,4 +242,32 @@ public class map_screen_tests
         for (int i = 1; i <= 6; i++)
             Assert.Equal(i is >= 2 and <= 4 ? 1f : 0f, game.Get("boss_icon_" + i).Get<Image>().Color.A);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void every_stage_room_and_boss_button_of_a_zone_stands_clear_of_the_others_on_the_zone_panel(int zone)
+    {
+        using var game = MapGame.Open();
+        var buttons = UnlockTable.StageCodes(zone).Concat(StageTable.NormalRoomsOf(zone).Select(r => r.Code))
+            .Concat(StageTable.RuneRoomsOf(zone).Select(r => r.Code)).Select(UnlockTable.Button)
+            .Select(name => (name, box: ScreenBox.Of(game.Get(name)))).ToArray();
+        var panel = ScreenBox.Of(game.Get("zone_" + zone + "_bg"));
+        var faults = new List<string>();
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var (name, box) = buttons[i];
+            if (!panel.Contains(box)) faults.Add(name + " leaves the zone panel: " + box);
+            for (int j = i + 1; j < buttons.Length; j++)
+            {
+                var (other, with) = buttons[j];
+                if (box.Left < with.Right && with.Left < box.Right && box.Bottom < with.Top && with.Bottom < box.Top)
+                    faults.Add(name + " " + box + " overlaps " + other + " " + with);
+            }
+        }
+        Assert.Empty(faults);
+    }
 }
