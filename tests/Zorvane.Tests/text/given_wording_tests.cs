@@ -48,6 +48,27 @@ public class given_wording_tests : IClassFixture<DeviceLanguageReset>
         Assert.Equal(expected, Label(label));
     }
 
+    public static IEnumerable<object[]> WordedLabels() =>
+        from code in Codes
+        from label in new[]
+        {
+            "inven_full_info_text", "shop_inven_full_info_text", "storage_text", "storage_pop_text", "storage_shop_text",
+            "storage_move_text", "storage_pop_info_text", "storage_expand_pop_title_text", "storage_expand_pop_info_text",
+            "player_name_pop_ok_btn_text", "player_name_next_btn_text",
+        }
+        select new object[] { code, label };
+
+    [Theory]
+    [MemberData(nameof(WordedLabels))]
+    public void a_switched_label_stays_inside_its_box(string code, string label)
+    {
+        using var game = Start(storedCode: "ENGLISH");
+
+        Switch(code);
+
+        Assert.Null(CaptionKit.Spill(CaptionKit.Caption(label)));
+    }
+
     [Theory]
     [InlineData("KOREA", nameof(text_script.storage_title_string), "아이템 보관함")]
     [InlineData("TAIWAN", nameof(text_script.storage_title_string), "倉儲倉庫")]
