@@ -54,7 +54,8 @@ public class given_wording_tests : IClassFixture<DeviceLanguageReset>
         {
             "inven_full_info_text", "shop_inven_full_info_text", "storage_text", "storage_pop_text", "storage_shop_text",
             "storage_move_text", "storage_pop_info_text", "storage_expand_pop_title_text", "storage_expand_pop_info_text",
-            "player_name_pop_ok_btn_text", "player_name_next_btn_text",
+            "player_name_pop_ok_btn_text", "player_name_next_btn_text", "potion_pop_1_text", "potion_pop_4_text",
+            "potion_pop_6_text",
         }
         select new object[] { code, label };
 
@@ -117,6 +118,25 @@ public class given_wording_tests : IClassFixture<DeviceLanguageReset>
 
         Assert.True(Shown(game, "inven_full_info_obj"));
         Assert.Equal(notice, Text(game, "inven_full_info_text"));
+    }
+
+    [Theory]
+    [InlineData("KOREA")]
+    [InlineData("ENGLISH")]
+    [InlineData("JAPAN")]
+    [InlineData("CHINA")]
+    public void the_shop_names_each_potion_as_the_bag_captions_it(string code)
+    {
+        using var game = Start(storedCode: "ENGLISH");
+        Switch(code);
+
+        for (int n = 1; n <= 6; n++)
+        {
+            TextTestKit.Text.item_name_set(ItemCodeTable.PotionCodes[n - 1]);
+            // The Japanese pop-up breaks the name after its grade.
+            var shop = Label("potion_pop_" + n + "_text").Replace("\n", "");
+            Assert.Equal(TextTestKit.Text.item_text_final.Text, shop);
+        }
     }
 
     [Fact]
