@@ -12,7 +12,7 @@ internal static partial class play_scene
         var canvas = k.Canvas("canvas_player_name", 66);
         var pop = k.Image("player_name_input_pop", canvas, 0, 0, 720, 380, "panel", panel, active: false).GameObject;
         gm.player_name_input_pop = pop;
-        gm.player_name_pop_text_1 = p.TextLabel("player_name_pop_text_1", pop, 0, 130, 660, 40, "", 26);
+        gm.player_name_pop_text_1 = p.TextLabel("player_name_pop_text_1", pop, 0, 135, 660, 70, "", 26);
         gm.player_name_pop_text_2 = p.TextLabel("player_name_pop_text_2", pop, 0, 75, 660, 60, "", 18);
         (gm.player_name_input_field, gm.player_name_insert_text) = NameField(p, pop, 0, -10);
 

@@ -46,7 +46,7 @@ internal static class title_scene
         var pop_canvas = k.Canvas("canvas_title_pop", 20);
         var pop = k.Image("player_name_input_pop", pop_canvas, 0, 0, 720, 380, "panel", panel, active: false).GameObject;
         t.player_name_input_pop = pop;
-        t.player_name_pop_text_1 = k.Label("player_name_pop_text_1", pop, 0, 130, 660, 40, "", 26);
+        t.player_name_pop_text_1 = k.Label("player_name_pop_text_1", pop, 0, 135, 660, 70, "", 26);
         t.player_name_pop_text_2 = k.Label("player_name_pop_text_2", pop, 0, 75, 660, 60, "", 18);
         var box = k.Image("player_name_input_field", pop, 0, -10, 440, 64, "field", new Color(0.05f, 0.05f, 0.08f, 1f));
         var field = k.Add<InputField>(box.GameObject);

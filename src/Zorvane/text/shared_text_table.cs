@@ -44,7 +44,7 @@ public static class SharedTextTable
         Text(nameof(text_script.player_name_delete_re_info),
             "관리자에 의해 이름이 삭제되었습니다. 새로운 이름으로 다시 입력해 주세요.",
             "The name has been deleted by the administrator. Please enter it again with a new name.",
-            "管理者により名前が削除されました。新しい名前を入力してください。", "名字已被管理员删除，请输入新的名字。",
+            "管理者により名前が削除されました。\n新しい名前を入力してください。", "名字已被管理员删除，请输入新的名字。",
             "名字已被管理員刪除，請輸入新的名字。", "Имя удалено администратором. Введите новое имя."),
 
         // Inventory and blacksmith.

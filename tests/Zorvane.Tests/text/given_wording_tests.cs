@@ -139,6 +139,49 @@ public class given_wording_tests : IClassFixture<DeviceLanguageReset>
         }
     }
 
+    private static readonly string[] nickname_lines =
+    {
+        nameof(text_script.player_name_insert), nameof(text_script.player_name_space), nameof(text_script.player_name_wrong),
+        nameof(text_script.player_name_same_name), nameof(text_script.player_name_ok), nameof(text_script.player_name_delete_re_info),
+    };
+
+    public static IEnumerable<object[]> NicknameMessages() =>
+        from code in Codes from field in nickname_lines select new object[] { code, field };
+
+    [Theory]
+    [MemberData(nameof(NicknameMessages))]
+    public void a_nickname_message_fits_the_home_pop_up(string code, string field)
+    {
+        using var game = Start(storedCode: "ENGLISH");
+        Switch(code);
+
+        game.Manager.player_name_pop_text_1.Text = Shared(field);
+        game.Manager.player_name_pop_text_2.Text = text_script.player_name_info;
+
+        Assert.Null(CaptionKit.Spill(game.Manager.player_name_pop_text_1));
+        Assert.Null(CaptionKit.Spill(game.Manager.player_name_pop_text_2));
+    }
+
+    public static IEnumerable<object[]> TitleMessages() =>
+        from code in Codes
+        from field in nickname_lines.Where(f => f != nameof(text_script.player_name_delete_re_info))
+        select new object[] { code, field };
+
+    [Theory]
+    [MemberData(nameof(TitleMessages))]
+    public void a_nickname_message_fits_the_title_pop_up(string code, string field)
+    {
+        using var game = TestGame.StartAtTitle();
+        var title = game.Scene.FindComponent<title_script>()!;
+        var texts = title_text_table.texts[code];
+
+        title.player_name_pop_text_1.Text = (string)typeof(title_texts).GetProperty(field)!.GetValue(texts)!;
+        title.player_name_pop_text_2.Text = texts.player_name_info;
+
+        Assert.Null(CaptionKit.Spill(title.player_name_pop_text_1));
+        Assert.Null(CaptionKit.Spill(title.player_name_pop_text_2));
+    }
+
     [Fact]
     public void the_korean_nickname_pop_up_prompts_and_refuses_a_blank_in_the_game_s_words()
     {
