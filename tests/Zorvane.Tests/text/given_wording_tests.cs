@@ -4,8 +4,9 @@ using static Zorvane.Tests.text.TextTestKit;
 namespace Zorvane.Tests.text;
 
 /// <summary>
-/// The game's own wording of the storage, the bag-full notice and the nickname pop-up, character for character,
-/// after the options screen's language button has switched an English game.
+/// The game's own wording of the storage, the bag-full notice, the nickname pop-ups and the shop's potion names,
+/// character for character after the options screen's language button has switched an English game, and each
+/// inside the label that shows it.
 /// </summary>
 public class given_wording_tests : IClassFixture<DeviceLanguageReset>
 {
