@@ -208,6 +208,105 @@ public class boss_loot_tests
         Assert.False(s.boss_artifact_aura_Particle.ActiveSelf);
     }
 
+    // boss kinds | artifact | key (none for the ripper)
+    private static readonly string[] prizes =
+    [
+        "slimeknight slimeking | artifact_01 | key_01",
+        "orcknight orcking | artifact_03 | key_01",
+        "ent | artifact_02 | key_01",
+        "lizardman reptilian | artifact_05 | key_02",
+        "frogking crab | artifact_06 | key_02",
+        "naga | artifact_04 | key_02",
+        "ogre ogreboss | artifact_09 | key_03",
+        "golem scorpionking | artifact_08 | key_03",
+        "sphinx | artifact_07 | key_03",
+        "werewolf albinowolf | artifact_10 | key_04",
+        "sking executioner | artifact_11 | key_04",
+        "lich | artifact_12 | key_04",
+        "ripper | artifact_17 | ",
+        "bebop bearwolf | artifact_18 | key_09",
+        "deathworm cgking | artifact_19 | key_09",
+        "arachne | artifact_20 | key_09",
+        "minotaurus | artifact_13 | key_05",
+        "gladiator | artifact_14 | key_08",
+        "croc | artifact_15 | key_06",
+        "medusa | artifact_16 | key_07",
+        "baphomet | artifact_21 | key_10",
+    ];
+
+    public static TheoryData<string, string, string> Prizes()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var row in prizes)
+        {
+            var cells = row.Split('|').Select(c => c.Trim()).ToArray();
+            foreach (var kind in cells[0].Split(' ')) data.Add(kind, cells[1], cells[2]);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Prizes))]
+    public void each_boss_kind_drops_the_artifact_and_the_key_of_its_row(string kind, string artifact, string key)
+    {
+        using var game = Arena(StageTable.BossKind, "a120");
+        game_manager.game_ending_chk = 1;
+        for (int n = 1; n <= 21; n++) Assert.Equal(0, game_manager.artifact_total(n));
+        for (int n = 1; n <= 10; n++) Assert.Equal(0, game_manager.key_total(n));
+
+        RangeRandom.Install().Fix(0, 120, 0);
+        Assert.Equal(artifact, Loot(game, Still(game, kind, 500), 3).Skip(3).Single().Source);
+
+        RangeRandom.Install().Fix(0, 120, 11);
+        var keyed = Loot(game, Still(game, kind, 500), 3).Skip(3).ToList();
+        if (key.Length == 0) Assert.Empty(keyed);
+        else Assert.Equal(key, keyed.Single().Source);
+    }
+
+    // The artifact stages: stage code, the boss kind that carries its artifact, the artifact.
+    private static readonly string[] carriers =
+    [
+        "a002 slimeknight artifact_01", "a008 orcknight artifact_03", "a013 ent artifact_02",
+        "a018 slimeking artifact_01", "a021 orcking artifact_03", "a024 slimeking artifact_01",
+        "a027 orcking artifact_03", "a030 ent artifact_02", "b002 lizardman artifact_05",
+        "b007 frogking artifact_06", "b013 naga artifact_04", "b015 crab artifact_06",
+        "b018 reptilian artifact_05", "b024 frogking artifact_06", "b027 reptilian artifact_05",
+        "b030 naga artifact_04", "c002 ogre artifact_09", "c007 scorpionking artifact_08",
+        "c013 ogreboss artifact_09", "c015 golem artifact_08", "c018 sphinx artifact_07",
+        "c024 ogreboss artifact_09", "c027 golem artifact_08", "c030 sphinx artifact_07",
+        "d002 sking artifact_11", "d007 executioner artifact_11", "d012 lich artifact_12",
+        "d014 werewolf artifact_10", "d020 albinowolf artifact_10", "d025 executioner artifact_11",
+        "d028 albinowolf artifact_10", "d030 lich artifact_12", "e002 deathworm artifact_19",
+        "e006 bebop artifact_18", "e010 arachne artifact_20", "e015 cgking artifact_19",
+        "e020 bearwolf artifact_18", "e024 bebop artifact_18", "e027 cgking artifact_19",
+        "e030 arachne artifact_20",
+    ];
+
+    public static TheoryData<string> Carriers()
+    {
+        var data = new TheoryData<string>();
+        foreach (var row in carriers) data.Add(row);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void on_each_marked_artifact_stage_its_carrier_wears_the_aura_and_drops_its_artifact(string row)
+    {
+        var cells = row.Split(' ');
+        string code = cells[0], kind = cells[1], artifact = cells[2];
+        using var game = Arena(StageTable.BossNormalKind, code);
+        map_script.map_artifact_stage = code;
+        monster_manager.artifact_boss_stage_bool = true;
+        RangeRandom.Install().Fix(0, 120, 70).Fix(0, 200, 70);
+
+        var s = Boss(game, kind, 300);
+        Assert.True(s.boss_artifact_aura_Particle.ActiveSelf, kind + " on " + code);
+        Log.Clear();
+        Zorvane.Tests.monsters.MonsterKit.Kill(s);
+        Assert.Equal([artifact], Drops(game, 3).Select(d => d.Source).Where(d => d.StartsWith("artifact_", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void every_boss_kind_has_its_prize_and_every_carrier_is_a_boss_of_a_boss_normal_stage()
     {
