@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvane.Platform;
 using Zorvane.Tests.items;
 using static Zorvane.Tests.battlefield.BattlefieldKit;
@@ -58,6 +59,49 @@ public class bg_set_tests
         Assert.Equal(kind == "dungeon_day_boss", bg_script.dungeon_day_boss_bool);
         Assert.Equal(kind == "dungeon_day_trap", bg_script.dungeon_day_adven_bool);
         Assert.Equal(1, LogCount("game_manager.stage_select_string = " + kind_after));
+    }
+
+    // zone | first background | second background | codes with the second background
+    private static readonly string[] zone_backgrounds =
+    [
+        "a | 1 | 0 | a001 a004 a009 a012 a017 a021 a023 a027 a029",
+        "b | 6 | 5 | b002 b005 b007 b011 b016 b017 b018 b022 b024 b028 b029 b030",
+        "c | 2 | 7 | c003 c004 c007 c010 c011 c013 c016 c017 c022 c025 c026 c028",
+        "d | 8 | 9 | d002 d004 d007 d010 d012 d013 d016 d017 d021 d022 d025 d029",
+        "e | 12 | 13 | e002 e005 e009 e010 e011 e014 e016 e019 e023 e026 e028 e029 e030",
+    ];
+
+    public static TheoryData<string> ZoneBackgrounds()
+    {
+        var data = new TheoryData<string>();
+        foreach (var row in zone_backgrounds) data.Add(row);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ZoneBackgrounds))]
+    public void every_stage_of_a_zone_and_its_boss_stage_get_the_background_of_the_zone_table(string row)
+    {
+        var cells = row.Split('|').Select(c => c.Trim()).ToArray();
+        string zone = cells[0];
+        int first = int.Parse(cells[1], CultureInfo.InvariantCulture), second = int.Parse(cells[2], CultureInfo.InvariantCulture);
+        var second_codes = cells[3].Split(' ');
+        using var game = Home();
+        var bg = Bg(game);
+
+        var codes = Enumerable.Range(1, 30).Select(n => zone + n.ToString("000", CultureInfo.InvariantCulture)).Append(zone + "120");
+        foreach (var code in codes)
+        {
+            bool boss = code.EndsWith("120", StringComparison.Ordinal);
+            game_manager.stage_select_string = boss ? "boss_stage" : "";
+            game_manager.game_map_select_string = code;
+            bg.bg_set(code);
+
+            int expected = StageTable.IsArrow(code) ? 10
+                : StageTable.IsTrap(code) || code == "d030" ? 4
+                : second_codes.Contains(code) ? second : first;
+            Assert.True(expected == bg.bg_num, code + ": background " + bg.bg_num + ", not " + expected);
+        }
     }
 
     [Fact]
