@@ -71,6 +71,66 @@ public class game_manager_damage_tests
         Assert.Equal((int)(raw * 0.01f * 1000) * dungeon, game.Manager.damage_final);
     }
 
+    // Brings her back to take the next hit as she took the last.
+    private static void Again(TestGame game)
+    {
+        game_manager.player_hp_now = 1000;
+        player_script.player_control_bool = true;
+        player_script.player_super_bool = false;
+        BattleGame.Body(game).SetAnimation(0, "idle", true);
+    }
+
+    [Theory]
+    // zone, normal b, normal a, hard b, hard a: a hit's raw strength is multiplied by power x b + a
+    [InlineData(1, 0.055f, 0.5f, 0.07f, 0.6f)]
+    [InlineData(2, 0.065f, 0.6f, 0.08f, 0.7f)]
+    [InlineData(3, 0.075f, 0.7f, 0.09f, 0.8f)]
+    [InlineData(4, 0.085f, 0.8f, 0.1f, 0.9f)]
+    [InlineData(5, 0.1f, 0.9f, 0.11f, 1.0f)]
+    public void a_hit_takes_the_zone_factor_of_its_zone_and_mode(int zone, float normal_b, float normal_a, float hard_b,
+        float hard_a)
+    {
+        using var game = Battle();
+        Stand(game);
+        game_manager.stage_monster_power = 10;
+        game_manager.player_hp_max = 1000;
+        map_script.zone_select_num = zone;
+        foreach (var (hard, b, a) in new[] { (0, normal_b, normal_a), (1, hard_b, hard_a) })
+        {
+            game_manager.hard_mode_chk = hard;
+            Again(game);
+            Rolls(45, 50, 0);
+            game.Manager.player_damage(1, 0);
+
+            float factor = 10 * b + a;
+            Assert.Equal(factor, game.Manager.monster_power_plus_stage_clear);
+            Assert.Equal((int)(45 * factor), game.Manager.monster_power);
+        }
+    }
+
+    [Theory]
+    // stage kind, code, mode, base m, multiplier T
+    [InlineData("boss_stage", "a120", 0, 150, 4.8f)]
+    [InlineData("boss_stage", "a120", 1, 300, 9.3f)]
+    [InlineData("world_boss", "a150", 0, 180, 5.7f)]
+    [InlineData("world_boss", "a150", 1, 350, 10.8f)]
+    public void a_boss_hit_draws_from_its_base_and_is_multiplied_by_its_table_value(string kind, string code, int hard, int m,
+        float t)
+    {
+        using var game = Battle(kind, code);
+        Stand(game);
+        game_manager.stage_monster_power = 10;
+        game_manager.player_hp_max = 1000;
+        game_manager.hard_mode_chk = hard;
+        Again(game);
+        var rolls = Rolls(45, m * 5 + 7, 50, 0);
+        game.Manager.player_damage(1, 0);
+
+        Assert.Contains((m * 5, m * 6), rolls.Draws);
+        Assert.Equal(t, game.Manager.monster_power_plus_stage_clear);
+        Assert.Equal((int)(t * (m * 5 + 7)), game.Manager.monster_power);
+    }
+
     [Fact]
     public void the_a003_trap_stage_hits_a_low_level_heroine_with_10_to_19()
     {
