@@ -47,6 +47,28 @@ public class box_roll_and_stage_count_tests
     }
 
     [Theory]
+    // zone, the skill-room codes its normal record is searched for
+    [InlineData('a', "s010 s011 s020 s080 s012 s030 s021 s081")]
+    [InlineData('b', "s022 s040 s031 s082 s032 s013 s050 s041")]
+    [InlineData('c', "s023 s083 s042 s051 s033 s043 s052 s070")]
+    [InlineData('d', "s071 s053 s072 s060 s061 s073 s062 s063")]
+    [InlineData('e', "s090 s091 s092 s093")]
+    public void each_zone_s_skill_rooms_in_its_normal_record_do_not_count_as_stages(char zone, string rooms)
+    {
+        using var game = TestGame.Start(s => s.SetInt("TUTORIAL_SAVE_CHK", 1));
+        foreach (var z in "abcde")
+        {
+            game_manager.set_stage_clear(z, false, "");
+            game_manager.set_stage_clear(z, true, "");
+        }
+        game_manager.set_stage_clear(zone, false, zone + "001" + rooms.Replace(" ", "", StringComparison.Ordinal));
+
+        game.Manager.game_stage_clear_chk();
+
+        Assert.Equal(1, game_manager.game_stage_clear);
+    }
+
+    [Theory]
     [InlineData("", "", "", "", 0)]
     [InlineData("a001a002s010", "", "", "", 2)]
     [InlineData("", "a001a002s010", "", "", 3)]

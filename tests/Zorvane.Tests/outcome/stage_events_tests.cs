@@ -163,6 +163,9 @@ public class stage_events_tests
     [InlineData("a016", "legend_neck")]
     [InlineData("c021", "legend_ring")]
     [InlineData("a003", "legend_weap")]
+    [InlineData("b003", "legend_helm")]
+    [InlineData("b021", "legend_belt")]
+    [InlineData("d018", "legend_armo")]
     [InlineData("a001", null)]
     public void with_the_door_open_the_tenth_hit_breaks_the_rock_into_its_item(string code, string? item)
     {
