@@ -267,7 +267,10 @@ public class player_attack_tests
     [InlineData("attack_1", 200, -30, 15, 0f)]
     [InlineData("attack_2", 280, 30, 15, 0f)]
     [InlineData("attack_3", 350, 33, 30, 0.2f)]
+    [InlineData("attack_run_dash", 350, 30, 30, 0.2f)]
     [InlineData("attack_4", 280, 39, 10, 0f)]
+    [InlineData("attack_5", 430, -30, 20, 0f)]
+    [InlineData("attack_jump_roll_1", 430, -30, 25, 0f)]
     [InlineData("attack_jump_roll_2", 400, -33, 30, 0f)]
     public void each_strike_plays_its_slash_turned_by_her_facing(string name, float rotation, float scale_x, float scale_y, float delay)
     {
