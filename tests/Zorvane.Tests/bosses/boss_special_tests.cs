@@ -72,6 +72,46 @@ public class boss_special_tests
         Assert.True(run.Has("shake"), kind + " never shook the camera");
     }
 
+    [Theory]
+    // kind, shortest and longest wind-up before its first "attack_big"
+    [InlineData("crab", 0.8f, 1.6f)]
+    [InlineData("ogre", 0.8f, 1.6f)]
+    [InlineData("ogreboss", 0.8f, 1.6f)]
+    [InlineData("slimeking", 1f, 2f)]
+    [InlineData("slimeknight", 1f, 2f)]
+    [InlineData("golem", 0.8f, 1.6f)]
+    [InlineData("executioner", 0.8f, 1.6f)]
+    [InlineData("lich", 0.8f, 1.6f)]
+    [InlineData("ent", 0.8f, 1.6f)]
+    [InlineData("naga", 1f, 1.5f)]
+    [InlineData("orcknight", 0.7f, 1.2f)]
+    [InlineData("lizardman", 0.7f, 1.4f)]
+    [InlineData("sking", 0.7f, 1.4f)]
+    [InlineData("croc", 0.5f, 1f)]
+    [InlineData("scorpionking", 0.6f, 1.2f)]
+    [InlineData("medusa", 0.5f, 1f)]
+    [InlineData("orcking", 1f, 1.5f)]
+    [InlineData("frogking", 1f, 1.5f)]
+    [InlineData("reptilian", 1f, 2f)]
+    [InlineData("sphinx", 0.6f, 1f)]
+    [InlineData("minotaurus", 0.5f, 1.2f)]
+    [InlineData("werewolf", 0.7f, 1.5f)]
+    [InlineData("albinowolf", 0.7f, 1.5f)]
+    public void each_kind_winds_up_between_the_bounds_of_its_range(string kind, float shortest, float longest)
+    {
+        float Strike(int draw)
+        {
+            using var game = Arena();
+            RangeRandom.Install().Fix(0, (1 << 24) + 1, draw);
+            return BossScript.Run(game, Ready(game, kind)).First("attack_big");
+        }
+
+        // The middle of the range is pinned by the pass above; the spread between the bounds here.
+        float spread = Strike(1 << 24) - Strike(0);
+
+        Assert.InRange(spread, longest - shortest - 0.04f, longest - shortest + 0.04f);
+    }
+
     [Fact]
     public void the_executioner_warns_at_0_drops_its_blades_at_1_2_and_settles_at_2_2()
     {
