@@ -3,7 +3,8 @@ namespace Zorvane.Tests.monsters;
 /// <summary>
 /// The stage composition row by row, as a player meets it: each stage of the five zones is entered from the world map
 /// through its battle button, and once the heroine has walked in the battle's five kinds, its boss plan, the kind in
-/// each of the fifteen monster slots and the bosses are those of the stage's row below. A trap stage fields nobody.
+/// each of the fifteen monster slots and the bosses are those of the stage's row below. A trap stage fields nobody;
+/// the world bosses and the hunting stages have their own rows.
 /// </summary>
 public class stage_composition_table_tests
 {
@@ -223,5 +224,44 @@ public class stage_composition_table_tests
         Assert.Equal(expected, m.boss_skin_string);
         for (int slot = 1; slot <= expected.Length; slot++)
             if (expected[slot - 1].Length > 0) Assert.Equal(expected[slot - 1], MonsterKit.Boss(game, slot).kind);
+    }
+
+    [Theory]
+    // world boss | kinds 1 to 5 | pool of five, two of which are drawn | its own third boss
+    [InlineData("a150 | goblin_worker goblin_soldier goblin_stone gnoll_knight goblin_mage | orcknight orcking slimeking slimeknight ent | minotaurus")]
+    [InlineData("b150 | naga_commander frog_knight naga_soldier naga_spear goblin_mage | crab reptilian naga lizardman frogking | croc")]
+    [InlineData("c150 | gnoll_knight carabidae_a carabidae goblin_stone gnoll_archer | scorpionking ogre ogreboss sphinx golem | medusa")]
+    [InlineData("d150 | harpy skeleton_knight wharpy skeleton_archer skeleton_archer | sking executioner werewolf albinowolf lich | gladiator")]
+    [InlineData("e150 | cg_knight skeleton_knight spider cg_stone skeleton_archer | deathworm cgking arachne bebop bearwolf | baphomet")]
+    public void an_entered_world_boss_fields_the_kinds_pool_and_third_boss_of_its_row(string row)
+    {
+        var cells = row.Split('|').Select(c => c.Trim()).ToArray();
+        using var game = ZoneBattle.Enter(cells[0]);
+        var m = MonsterKit.Manager(game);
+
+        Assert.Equal(cells[1].Split(' '), m.monster_skin_string);
+        Assert.Equal("300", monster_manager.boss_spawn_string);
+        var pool = cells[2].Split(' ');
+        Assert.Contains(m.boss_skin_string[0], pool);
+        Assert.Contains(m.boss_skin_string[1], pool);
+        Assert.NotEqual(m.boss_skin_string[0], m.boss_skin_string[1]);
+        Assert.Equal(cells[3], m.boss_skin_string[2]);
+        Assert.Equal(cells[3], MonsterKit.Boss(game, 3).kind);
+    }
+
+    [Theory]
+    [InlineData("a999", "rabbit")]
+    [InlineData("b999", "mimic")]
+    [InlineData("c999", "rabbit")]
+    [InlineData("d999", "mimic")]
+    [InlineData("e999", "rabbit")]
+    public void an_entered_hunting_stage_fields_its_prey_in_every_slot_and_no_boss(string code, string prey)
+    {
+        using var game = ZoneBattle.Enter(code);
+        var m = MonsterKit.Manager(game);
+
+        Assert.Equal("000", monster_manager.boss_spawn_string);
+        for (int slot = 1; slot <= slot_kind.Length; slot++) Assert.Equal(prey, MonsterKit.Slot(game, slot).kind);
+        Assert.Equal(["", "", "", "", "", ""], m.boss_skin_string);
     }
 }
