@@ -39,10 +39,10 @@ internal static partial class play_scene
         gm.skill_manager_skill_script = p.skill;
         gm.map_manager_map_script = p.map;
         gm.monster_set_monster_manager = p.monsters;
-        gm.shop_manager_shop_script = p.shop;
+        gm.shop_manger_shop_script = p.shop;
         gm.medal_manager_medal_script = p.medal;
-        gm.achieve_manager_achieve_script = p.achieve;
-        gm.roll_bonus_manager_roll_bonus_script = p.roll;
+        gm.archieve_manager_archieve_script = p.achieve;
+        gm.roll_bonus_pop_manager_roll_bonus_script = p.roll;
         gm.tutorial_manager_tutorial_script = p.tutorial;
         gm.music_manager_music_script = p.music;
         gm.bg_bg_script = p.bg;

@@ -288,7 +288,7 @@ public class save_tests
     public void save_free_box_refreshes_the_shop_free_marker()
     {
         using var game = StartHome();
-        var marker = game.Manager.shop_manager_shop_script.shop_free_icon;
+        var marker = game.Manager.shop_manger_shop_script.shop_free_icon;
         game_manager.free_pet_1_total = 1;
 
         game.Manager.save_free_box();

@@ -29,7 +29,7 @@ internal static class RollGame
         return game;
     }
 
-    public static roll_bonus_script Roll(TestGame game) => game.Manager.roll_bonus_manager_roll_bonus_script;
+    public static roll_bonus_script Roll(TestGame game) => game.Manager.roll_bonus_pop_manager_roll_bonus_script;
 
     /// <summary>Opens the pop-up from the home menu's roulette button.</summary>
     public static Hands Open(TestGame game)

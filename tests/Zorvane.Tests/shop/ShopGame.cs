@@ -24,7 +24,7 @@ internal static class ShopGame
             more?.Invoke(s);
         }, online);
 
-    public static shop_script Shop(TestGame game) => game.Manager.shop_manager_shop_script;
+    public static shop_script Shop(TestGame game) => game.Manager.shop_manger_shop_script;
 
     /// <summary>Opens the shop from the home menu's shop button.</summary>
     public static Hands Open(TestGame game)

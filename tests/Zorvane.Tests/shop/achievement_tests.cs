@@ -101,11 +101,11 @@ public class achievement_tests
         Assert.Equal(400, game_manager.gem_total);
         Assert.Equal("MAX", Progress(game, 1));
         Assert.False(Claimable(game, 1));
-        game.Manager.achieve_manager_achieve_script.achieve_set();
+        game.Manager.archieve_manager_archieve_script.achieve_set();
         Assert.Equal("MAX", Progress(game, 1));
         Assert.False(Claimable(game, 1));
         // A claim of a number no button has only refreshes and stores.
-        game.Manager.achieve_manager_achieve_script.achieve_btn_click(13);
+        game.Manager.archieve_manager_archieve_script.achieve_btn_click(13);
         Assert.Equal(400, game_manager.gem_total);
     }
 

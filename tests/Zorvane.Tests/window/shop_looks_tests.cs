@@ -9,7 +9,7 @@ public class shop_looks_tests
     public void every_picture_and_effect_of_the_shop_and_its_purchase_pop_up_has_a_look_of_its_own()
     {
         using var game = FlowGame.Home();
-        var shop = game.Manager.shop_manager_shop_script;
+        var shop = game.Manager.shop_manger_shop_script;
         var looks = LookRegistry.CreateDefault();
 
         var names = new List<string>();

@@ -33,10 +33,10 @@ public partial class game_manager : Component
     public skill_script skill_manager_skill_script = null!;
     public map_script map_manager_map_script = null!;
     public monster_manager monster_set_monster_manager = null!;
-    public shop_script shop_manager_shop_script = null!;
+    public shop_script shop_manger_shop_script = null!;
     public medal_script medal_manager_medal_script = null!;
-    public achieve_script achieve_manager_achieve_script = null!;
-    public roll_bonus_script roll_bonus_manager_roll_bonus_script = null!;
+    public achieve_script archieve_manager_archieve_script = null!;
+    public roll_bonus_script roll_bonus_pop_manager_roll_bonus_script = null!;
     public tutorial_script tutorial_manager_tutorial_script = null!;
     public music_script music_manager_music_script = null!;
     public bg_script bg_bg_script = null!;

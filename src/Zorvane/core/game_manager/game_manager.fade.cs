@@ -183,7 +183,7 @@ public partial class game_manager
         canvas_top_gold_ui.SetActive(true);
 
         player_home_stand();
-        achieve_manager_achieve_script.achieve_set();
+        archieve_manager_archieve_script.achieve_set();
         home_bg.SetActive(true);
         canvas_main.SetActive(true);
 

@@ -62,7 +62,7 @@ public partial class game_manager
             return;
         }
 
-        if (game_state == state_map) achieve_manager_achieve_script.achieve_set();
+        if (game_state == state_map) archieve_manager_archieve_script.achieve_set();
         skeleton.SetSlotAlpha("img/wshadow", 0);
         inven_manager_inven_script.canvas_inven_close();
         skill_manager_skill_script.canvas_skill_close();
@@ -72,9 +72,9 @@ public partial class game_manager
         pet_manger_pet_script.pet_canvas_close();
         dungeon_manager_dungeon_script.dungeon_close();
         artifact_manager_artifact_script.artifact_pop_close();
-        shop_manager_shop_script.canvas_shop_close();
+        shop_manger_shop_script.canvas_shop_close();
         mine_manager_mine_script.mine_pop_close();
-        achieve_manager_achieve_script.archieve_close();
+        archieve_manager_archieve_script.archieve_close();
         medal_manager_medal_script.medal_pop_close();
 
         stage_select_string = StageTable.NormalKind;
@@ -229,7 +229,7 @@ public partial class game_manager
     public void canvas_shop_open()
     {
         sound_script.sound_singleton.score_up_play();
-        shop_manager_shop_script.canvas_shop_open();
+        shop_manger_shop_script.canvas_shop_open();
     }
 
     /// <summary>The gem counter's shortcut to the shop, only at home or on a screen while time runs normally.</summary>
@@ -285,7 +285,7 @@ public partial class game_manager
     public void canvas_archieve_open()
     {
         sound_script.sound_singleton.score_up_play();
-        achieve_manager_achieve_script.archieve_open();
+        archieve_manager_archieve_script.archieve_open();
         game_state = state_archieve;
     }
 
@@ -350,17 +350,17 @@ public partial class game_manager
 
     public void canvas_dungeon_pop_close() => dungeon_manager_dungeon_script.dungeon_pop_close();
 
-    public void canvas_roll_bonus_pop_close() => roll_bonus_manager_roll_bonus_script.roll_bonus_pop_close();
+    public void canvas_roll_bonus_pop_close() => roll_bonus_pop_manager_roll_bonus_script.roll_bonus_pop_close();
 
     /// <summary>Closes the purchase pop-up, unless a bought box is being opened.</summary>
     public void canvas_shop_buy_pop_close()
     {
         if (shop_script.box_open_ing_chk_bool) return;
         sound_script.sound_singleton.score_up_play();
-        shop_manager_shop_script.shop_buy_pop_close();
+        shop_manger_shop_script.shop_buy_pop_close();
     }
 
-    public void shop_gold_buy_pop_close() => shop_manager_shop_script.gold_buy_pop_close();
+    public void shop_gold_buy_pop_close() => shop_manger_shop_script.gold_buy_pop_close();
 
     public void tower_pop_close() => tower_manager_tower_script.tower_pop_close();
 
@@ -378,13 +378,13 @@ public partial class game_manager
         inven_manager_inven_script.option_change_pop_close();
     }
 
-    public void shop_potion_pop_close() => shop_manager_shop_script.shop_potion_pop_close();
+    public void shop_potion_pop_close() => shop_manger_shop_script.shop_potion_pop_close();
 
-    public void shop_gem_pop_close() => shop_manager_shop_script.shop_gem_pop_close();
+    public void shop_gem_pop_close() => shop_manger_shop_script.shop_gem_pop_close();
 
-    public void shop_inven_pop_close() => shop_manager_shop_script.inven_buy_pop_close();
+    public void shop_inven_pop_close() => shop_manger_shop_script.inven_buy_pop_close();
 
-    public void shop_box5_pop_close() => shop_manager_shop_script.shop_box5_pop_close();
+    public void shop_box5_pop_close() => shop_manger_shop_script.shop_box5_pop_close();
 
     public void pet_pop_close()
     {
@@ -409,9 +409,9 @@ public partial class game_manager
 
     public void mine_end_pop_close() => mine_manager_mine_script.mine_end_pop_close();
 
-    public void shop_mine_pop_close() => shop_manager_shop_script.shop_mine_pop_close();
+    public void shop_mine_pop_close() => shop_manger_shop_script.shop_mine_pop_close();
 
-    public void pet_food_pop_close() => shop_manager_shop_script.pet_food_pop_close();
+    public void pet_food_pop_close() => shop_manger_shop_script.pet_food_pop_close();
 
     /// <summary>The quit pop-up; its quit button calls <see cref="game_exit"/>.</summary>
     public void game_end_pop_open()

@@ -59,7 +59,7 @@ public partial class game_manager
                 ItemCode.DropDamaged();
                 break;
             case "FREE_PET_2_TOTAL":
-                shop_manager_shop_script.shop_free_icon_chk();
+                shop_manger_shop_script.shop_free_icon_chk();
                 break;
             case "MINE_ENERGY":
                 // No mine grade means the mine was never used: it starts at grade 1 with full energy.
@@ -163,7 +163,7 @@ public partial class game_manager
     public void save_free_box()
     {
         SavedFields.Write(SaveKeyTable.FreeTicket);
-        shop_manager_shop_script.shop_free_icon_chk();
+        shop_manger_shop_script.shop_free_icon_chk();
     }
 
     /// <summary>Adds gold (negative spends), capped, and shows it; the store gets it at the next full save.</summary>

@@ -42,7 +42,7 @@ public partial class game_manager
         Prefs.SetString(daily_date_key, daily_date_save);
 
         if (day_bonus_get_chk == 0) day_free_icon.SetActive(true);
-        if (day_roll_chk == 0) roll_bonus_manager_roll_bonus_script.roll_btn_view();
+        if (day_roll_chk == 0) roll_bonus_pop_manager_roll_bonus_script.roll_btn_view();
     }
 
     /// <summary>
@@ -106,7 +106,7 @@ public partial class game_manager
 
         day_roll_chk = 0;
         Prefs.SetInt("DAY_ROLL_CHK", day_roll_chk);
-        roll_bonus_manager_roll_bonus_script.roll_btn_view();
+        roll_bonus_pop_manager_roll_bonus_script.roll_btn_view();
     }
 
     /// <summary>The flagged-player check: the server answers "name_hack" for a flagged player.</summary>

@@ -30,10 +30,10 @@ public partial class game_manager
         shared_waits_set();
 
         day_free_icon.SetActive(false);
-        roll_bonus_manager_roll_bonus_script.roll_btn_hide();
+        roll_bonus_pop_manager_roll_bonus_script.roll_btn_hide();
 
         load_game();
-        roll_bonus_manager_roll_bonus_script.roll_prize_pending_chk();
+        roll_bonus_pop_manager_roll_bonus_script.roll_prize_pending_chk();
 
         player_lv_set();
         player_exp_set(0);
@@ -50,7 +50,7 @@ public partial class game_manager
         tutorial_chk();
         player_hp_first_set();
         medal_manager_medal_script.medal_use_chk();
-        achieve_manager_achieve_script.achieve_set();
+        archieve_manager_archieve_script.achieve_set();
 
         RunCoroutine(all_black_start_first_corou());
 
@@ -106,7 +106,7 @@ public partial class game_manager
         all_black_image.Color = new Color(1, 1, 1, 1);
         all_black_image_obj.SetActive(true);
         menu_lock_icon_set();
-        achieve_manager_achieve_script.achieve_set();
+        archieve_manager_archieve_script.achieve_set();
         map_manager_map_script.map_artifact_show_random();
         pet_pos_main_set();
         static_void_player_state_set();
