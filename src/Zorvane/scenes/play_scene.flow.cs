@@ -263,6 +263,8 @@ internal static partial class play_scene
         params (string name, string label, string caption, Action click)[] buttons)
     {
         var o = p.K.Image(name, parent, 0, 0, 700, 340, "panel", panel, active: false).GameObject;
+        // A question waits for its answer: a veil over the whole screen takes the presses meant for what lies behind.
+        p.K.Image(name + "_veil", o, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.35f));
         p.TextLabel(message_label, o, 0, 50, 640, 160, message, 24);
         float gap = 240, x0 = -(buttons.Length - 1) * gap / 2;
         for (int i = 0; i < buttons.Length; i++)

@@ -21,6 +21,15 @@ internal static partial class play_scene
         }
         k.Image("eqip_cell_poti", eqip, 0, -198.5f, 90, 90, "eqip_cell_poti");
         k.Image("eqip_cell_pet", eqip, 244, -198.5f, 90, 90, "eqip_cell_pet");
+
+        // What the equipment panel shows of the heroine lies under the blacksmith's and the storage's backdrops, so
+        // either covers it whole.
+        build_item_look(p, canvas);
+        p.TextLabel("inven_lv_caption", canvas, -500, 240, 60, 30, "Lv.", 20);
+        inven.player_lv_text = k.Label("player_lv_text", canvas, -455, 240, 50, 30, "1", 22, TextAlign.Left);
+        inven.player_name_text = k.Label("player_name_text", canvas, -300, 240, 240, 30, "", 22);
+        build_inventory_pet(p, canvas);
+
         inven.bg_black_smith = k.Image("bg_black_smith", canvas, 0, -6, 1160, 540, "inven_panel_smith", active: false).GameObject;
         inven.storage_bg_obj = k.Image("storage_bg_obj", canvas, -320, -6, 600, 520, "inven_panel_storage", active: false).GameObject;
     }
@@ -50,12 +59,8 @@ internal static partial class play_scene
         inven.combo_text_obj = k.Obj("combo_text_obj", canvas, active: false);
         inven.stone_make_pop_obj = k.Obj("stone_make_pop_obj", canvas, active: false);
 
-        p.TextLabel("inven_lv_caption", canvas, -500, 240, 60, 30, "Lv.", 20);
-        inven.player_lv_text = k.Label("player_lv_text", canvas, -455, 240, 50, 30, "1", 22, TextAlign.Left);
-        inven.player_name_text = k.Label("player_name_text", canvas, -300, 240, 240, 30, "", 22);
         inven.inven_title_text = p.Labels["inven_title_text"];
 
-        build_inventory_pet(p, canvas);
         build_inventory_bulk_bar(p, canvas);
 
         inven.blacksmith_pop_on_black_bg = k.Image("blacksmith_pop_on_black_bg", canvas, 0, 0, 1280, 720, "black",
@@ -69,8 +74,7 @@ internal static partial class play_scene
         build_option_change(p, canvas);
         build_upgrade(p, canvas);
         build_smith_craft(p, canvas);
-        inven.upgrade_x_btn = CaptionButton(p, "upgrade_x_btn", canvas, 545, 230, 60, 60, "btn_close", "upgrade_x_btn_text", "X", 26,
-            gm.item_view_pop_close);
+        inven.upgrade_x_btn = k.Button("upgrade_x_btn", canvas, 545, 230, 60, 60, "btn_close", "", gm.item_view_pop_close).GameObject;
         inven.upgrade_x_btn.SetActive(false);
 
         var lists = k.Obj("inven_pop_picture_lists", inven.GameObject, active: false);
@@ -129,7 +133,7 @@ internal static partial class play_scene
         var k = p.K;
         var pop = k.Image(name, canvas, x, -42, 360, 300, "item_pop_bg", active: false).GameObject;
         pop.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
-        CaptionButton(p, name + "_close_btn", pop, 158, 128, 34, 34, "btn_close", name + "_close_text", "X", 16, close);
+        k.Button(name + "_close_btn", pop, 158, 128, 34, 34, "btn_close", "", close);
         return pop;
     }
 
@@ -246,18 +250,19 @@ internal static partial class play_scene
         var what = k.Label(tag + "_view_what", pop, -5, 64, 110, 20, "", 12, TextAlign.Right);
         var power = k.Label(tag + "_view_power", pop, 115, 64, 110, 22, "", 16, TextAlign.Left);
         var range = k.Label(tag + "_view_atk_rate", pop, 60, 42, 200, 18, "", 11);
-        var options = k.Label(tag + "_view_options", pop, 10, -6, 320, 66, "", 11, TextAlign.Left);
+        // Up to five option lines between the stars and the price.
+        var options = k.Label(tag + "_view_options", pop, 10, -10, 320, 62, "", 10, TextAlign.Left);
         k.Image(tag + "_view_sell_gold", pop, 70, -50, 16, 16, "icon_gold");
-        var sell = k.Label(tag + "_view_sell", pop, 125, -50, 100, 20, "", 12, TextAlign.Left);
+        var sell = k.Label(tag + "_view_sell", pop, 131, -50, 100, 20, "", 12, TextAlign.Left);
 
         // The marks of changed options stand at the start of their option lines.
         var two = new GameObject[2];
         for (int i = 0; i < 2; i++)
-            two[i] = k.Image(tag + "_option_change_icon_1_" + (i + 1), pop, -162, 6 - 14 * i, 12, 12, "option_change_mark", active: false)
+            two[i] = k.Image(tag + "_option_change_icon_1_" + (i + 1), pop, -162, 2 - 12 * i, 12, 12, "option_change_mark", active: false)
                 .GameObject;
         var five = new GameObject[5];
         for (int i = 0; i < 5; i++)
-            five[i] = k.Image(tag + "_option_change_icon_" + (i + 1), pop, -162, 20 - 14 * i, 12, 12, "option_change_mark", active: false)
+            five[i] = k.Image(tag + "_option_change_icon_" + (i + 1), pop, -162, 14 - 12 * i, 12, 12, "option_change_mark", active: false)
                 .GameObject;
         return new ItemPopDetails(frame, icon, stars, lock_image, lv, name, grade, what, power, range, options, sell, two, five);
     }

@@ -13,22 +13,29 @@ internal static partial class play_scene
     /// </summary>
     static void build_items(PlaySceneParts p)
     {
-        build_item_look(p);
         build_inventory_screen(p);
         build_item_roll(p);
         build_skill_slots(p);
         build_pets(p);
     }
 
-    private static void build_item_look(PlaySceneParts p)
+    /// <summary>
+    /// The heroine's preview on the inventory's equipment panel and, under it, her stats: the names on the left, the
+    /// numbers the stats rules write right-aligned beside them.
+    /// </summary>
+    private static void build_item_look(PlaySceneParts p, GameObject inven_canvas)
     {
         var k = p.K;
-        var inven_canvas = k.Scene.Find("canvas_inven") ?? k.Canvas("canvas_inven", 31, active: false);
         p.item.player_SkeletonAnimation = p.player.player_SkeletonAnimation;
         var preview = k.Skeleton("player_inven", inven_canvas, "heroine", -340, -150, 260, "idle");
         preview.SortingOrder = 11;
         p.item.player_canvas = preview;
-        p.inven.player_state_text = p.TextLabel("player_state_text", inven_canvas, -470, -250, 220, 200, "", 18, TextAlign.Left);
+        // Between the belt slot and the panel's bottom edge, left of the potion slot. The numbers end with a line
+        // break, an empty eighth line: they stand half a line lower so each sits beside its name.
+        const float size = 16, y = -177;
+        p.TextLabelAs("player_state_text", "player_state_names", inven_canvas, -492, y, 220, 150, "", size, TextAlign.Left);
+        p.inven.player_state_text = k.Label("player_state_text", inven_canvas, -424, y - size * 0.6f, 90, 170, "", size,
+            TextAlign.Right);
     }
 
     private static void build_item_roll(PlaySceneParts p)

@@ -31,7 +31,7 @@ internal static partial class play_scene
         k.Image("blacksmith_stone_legend_2_icon", smith, -80, 0, 22, 22, "item_people_stone_2");
         inven.blacksmith_stone_legend_2_text = k.Label("blacksmith_stone_legend_2_text", smith, -48, 0, 40, 20, "0", 12, TextAlign.Left);
 
-        CaptionButton(p, "blacksmith_main_btn", gm.canvas_main, 560, -180, 90, 90, "btn_round", "black_smith_text", "Upgrade", 14, () =>
+        CaptionButton(p, "blacksmith_main_btn", gm.canvas_main, -560, -160, 90, 90, "btn_round", "black_smith_text", "Upgrade", 14, () =>
         {
             inven.blacksmith_open();
             gm.canvas_inven_open();

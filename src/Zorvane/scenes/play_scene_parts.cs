@@ -62,4 +62,16 @@ internal sealed class PlaySceneParts
         labels[name] = l;
         return l;
     }
+
+    /// <summary>
+    /// A label the language switch writes as <paramref name="target"/> while its object bears another name: for a
+    /// caption beside an object that already has the target's name.
+    /// </summary>
+    public Label TextLabelAs(string target, string name, GameObject parent, float x, float y, float w, float h, string text = "",
+        float size = 24, TextAlign align = TextAlign.Center)
+    {
+        var l = K.Label(name, parent, x, y, w, h, text, size, align);
+        labels[target] = l;
+        return l;
+    }
 }

@@ -16,8 +16,10 @@ internal sealed class FlowLooks : ILookSet
     private static void CloseButton(Pen pen, SpriteInfo s)
     {
         Pill.Draw(pen, s, Rgb(0xC8413B), Rgb(0x7A1F1B), shine: 0.2f);
-        // A small cross at the left end marks it as the way out, whatever its caption says.
-        float c = s.Left + s.Height * 0.45f, k = s.Height * 0.14f, w = Math.Max(s.Height * 0.07f, 1f);
+        // A small cross at the left end marks it as the way out, whatever its caption says; a button too short for a
+        // caption beside it is the cross alone, in its middle.
+        bool alone = Math.Abs(s.Width) < Math.Abs(s.Height) * 1.6f;
+        float c = alone ? 0 : s.Left + s.Height * 0.45f, k = s.Height * (alone ? 0.2f : 0.14f), w = Math.Max(s.Height * 0.07f, 1f);
         pen.Line(c - k, -k, c + k, k, w, Rgb(0xFFFFFF, 0.9f));
         pen.Line(c - k, k, c + k, -k, w, Rgb(0xFFFFFF, 0.9f));
     }

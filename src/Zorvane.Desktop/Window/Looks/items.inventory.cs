@@ -22,7 +22,7 @@ internal sealed class InventoryLooks : ILookSet
         looks.Sprite("inven_panel_bag", (pen, s) => Panel(pen, s, Rgb(0x232638), Rgb(0x3A3F5C)));
         looks.Sprite("inven_panel_eqip", EquipmentPanel);
         looks.Sprite("inven_panel_smith", SmithPanel);
-        looks.Sprite("inven_panel_storage", (pen, s) => Panel(pen, s, Rgb(0x2E2418), Rgb(0x6B4A22)));
+        looks.Sprite("inven_panel_storage", (pen, s) => Panel(pen, s, Rgb(0x2E2418), Rgb(0x6B4A22), opaque: true));
         looks.SpritePrefix("eqip_cell_", EmptyCell);
         looks.Sprite("item_pop_bg", PopFrame);
         looks.Sprite("item_pop_tag", (pen, s) => pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Min * 0.45f, Rgb(0x1A1410, 0.75f)));
@@ -50,11 +50,12 @@ internal sealed class InventoryLooks : ILookSet
         return int.TryParse(name.AsSpan(i), out int n) ? n : 0;
     }
 
-    private static void Panel(Pen pen, SpriteInfo s, C face, C rim)
+    /// <summary>A panel; an opaque one covers what the screen shows under it in another layout (the heroine's preview).</summary>
+    private static void Panel(Pen pen, SpriteInfo s, C face, C rim, bool opaque = false)
     {
         float r = s.Min * 0.04f;
         pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x000000, 0.35f));
-        pen.RoundRect(s.Left + 4, s.Bottom + 4, s.Right - 4, s.Top - 4, r, Alpha(face, 0.92f));
+        pen.RoundRect(s.Left + 4, s.Bottom + 4, s.Right - 4, s.Top - 4, r, opaque ? face : Alpha(face, 0.92f));
         pen.RoundFrame(s.Left + 4, s.Bottom + 4, s.Right - 4, s.Top - 4, r, 3, rim);
     }
 
@@ -69,7 +70,7 @@ internal sealed class InventoryLooks : ILookSet
     /// <summary>The blacksmith's backdrop: soot-dark stone with an anvil and the forge's glow.</summary>
     private static void SmithPanel(Pen pen, SpriteInfo s)
     {
-        Panel(pen, s, Rgb(0x2B2220), Rgb(0x8A4A22));
+        Panel(pen, s, Rgb(0x2B2220), Rgb(0x8A4A22), opaque: true);
         float glow = 0.12f + 0.04f * MathF.Sin(pen.Clock * 2);
         pen.Ellipse(s.Left + s.Width * 0.25f, s.Bottom + s.Height * 0.2f, s.Width * 0.22f, s.Height * 0.22f, Rgb(0xFF7A22, glow));
         float ax = s.Left + s.Width * 0.25f, ay = s.Bottom + s.Height * 0.18f, w = s.Min * 0.12f;
