@@ -135,6 +135,9 @@ public sealed class InputRouter
         if (keyHeld.ContainsKey(key) || scene is null) return;
         var b = ShownButton(scene, key);
         if (b is null) return;
+        // A key is a tap on its button: a pop-up drawn over the whole button keeps the key from it as from a tap.
+        hits.Build(scene);
+        if (hits.IsCovered(b.GameObject)) return;
         keyHeld[key] = b;
         b.Press();
     }

@@ -91,6 +91,17 @@ public sealed class UiHitTest
         return false;
     }
 
+    /// <summary>
+    /// True when the object is among the shown targets and something drawn over it covers every point a press could
+    /// reach it at; an object that is no target here (hidden, or not on a canvas) is not covered.
+    /// </summary>
+    public bool IsCovered(GameObject target)
+    {
+        for (int i = hits.Count - 1; i >= 0; i--)
+            if (hits[i].obj == target) return !TryPointOn(target, out _);
+        return false;
+    }
+
     private static Button? ButtonOf(GameObject o)
     {
         for (var t = o.Transform; t is not null; t = t.Parent)

@@ -31,4 +31,27 @@ public class question_veil_tests
         hands.Tap("menu_1");
         Assert.Equal("inven", game_manager.game_state);
     }
+
+    [Theory]
+    [InlineData(GameKey.Menu1, "inven")]
+    [InlineData(GameKey.Menu3, "pet")]
+    [InlineData(GameKey.Map, "map")]
+    public void with_the_quit_question_open_a_menu_key_does_nothing_and_answers_again_after(GameKey key, string opens)
+    {
+        using var game = FlowGame.Home();
+        var hands = new Hands(game);
+        hands.Key(GameKey.Back);
+
+        hands.Key(key);
+        game.Tick(60);
+        Assert.Equal("end_pop", game_manager.game_state);
+        Assert.True(game.Get("end_pop").ActiveInHierarchy);
+
+        hands.Key(GameKey.Back);
+        game.Tick(10);
+        Assert.Equal("main", game_manager.game_state);
+        hands.Key(key);
+        game.Tick(60);
+        Assert.Equal(opens, game_manager.game_state);
+    }
 }

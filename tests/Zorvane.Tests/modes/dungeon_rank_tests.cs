@@ -160,10 +160,16 @@ public sealed class dungeon_rank_tests
         game.Manager.RunCoroutine(game.Manager.GetInternetTime());
         game.RunSeconds(1);
         Assert.Equal(0, game.Settings.GetInt("RANK_AWARD_GET_CHK"));
-        game.Manager.canvas_all_close();
-        game.RunSeconds(31);
-        OpenRanking(game, again);
+        // The ranking screen still open, the new day's answer offers it at once; it waits over the screen for its tap.
         Assert.True(Shown(game, "rank_award_pop"));
+        game.RunSeconds(31);
+        Assert.True(Shown(game, "rank_award_pop"));
+        // The new day's calendar stands over it: closed, the award takes its tap.
+        Assert.Equal("day_bonus_pop", game_manager.game_state);
+        again.Key(GameKey.Back);
+        game.Tick(10);
+        again.Tap("rank_award_btn");
+        Assert.Equal(4100, game_manager.gem_total);
         game.Dispose();
     }
 
