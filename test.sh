@@ -90,6 +90,11 @@ window_check "window options check" options scripts/window_options_check.sh
 mkdir -p "$out/rewards"
 window_check "window rewards check" rewards scripts/window_rewards_check.sh "$out/rewards"
 
+# A level-40 player in the bag and at the blacksmith: an item sold and one dismantled, each asked once more, and her
+# helmet raised a level from the home screen's Upgrade button, through the window's own input; the save must hold them.
+mkdir -p "$out/bag-smith"
+window_check "window bag and blacksmith check" bag-smith scripts/window_bag_smith_check.sh "$out/bag-smith"
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book

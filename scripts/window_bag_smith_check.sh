@@ -3,7 +3,7 @@
 # looks at an item beside the one she wears, sells one item and dismantles another (each asks once more), closes the
 # bag, opens the blacksmith from the home screen's Upgrade button, raises her helmet's level there and looks at the
 # storage, saving a screenshot of each step into OUT_DIR. The game is then asked to quit (it saves): the store must
-# hold the helmet one level up, the two bag slots emptied, the sale's gold in and the upgrade's gold and stones out.
+# hold the helmet one level up (and seen), the two bag slots emptied, the sale's gold in and the upgrade's gold and stones out.
 # Run under a virtual display: xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_bag_smith_check.sh [OUT_DIR]
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -30,6 +30,7 @@ cat >"$seed/settings.json" <<JSON
 JSON
 shots=$out
 tap_pause=0.6
+set --
 source scripts/window_driven.sh
 trap 'kill "$game" 2>/dev/null; wait "$game" 2>/dev/null; rm -rf "$data" "$seed"' EXIT
 mkdir -p "$data/save" && cp "$seed/settings.json" "$data/save/"
@@ -50,9 +51,11 @@ slot 2
 tap 856 525                     # Sell: the price shows first
 shot sell_asks || exit 1
 tap 856 525                     # Sell again: sold
+sleep 1                         # the coin flies to the gold counter
 slot 3
 tap 960 525                     # Disassemble: the stone shows first
 tap 960 525                     # and again: dismantled
+sleep 1
 shot bag_after || exit 1
 xdotool key Escape; sleep 0.6
 tap 80 520                      # the home screen's Upgrade button: the blacksmith
@@ -75,7 +78,7 @@ wait "$game" 2>/dev/null
 s="$data/save/settings.json"
 value() { python3 -c 'import json,sys; d=json.load(open(sys.argv[1])); k=sys.argv[2]; print(d["int"].get(k, d["string"].get(k, "")))' "$s" "$1"; }
 got="$(value INVEN_1_STRING) $(value INVEN_2_STRING)- $(value INVEN_3_STRING)- $(value GOLD_TOTAL) $(value STONE_TOTAL_1) $(value STONE_TOTAL_2) $(value STONE_TOTAL_3) $(value STONE_TOTAL_4)"
-want="helmN109140abc - - 985500 27 36 48 55"
+want="helmS109140abc - - 985500 27 36 48 55"
 [ "$got" = "$want" ] || { echo "$check: the store holds '$got', not '$want'"; grep -v "^INFO\|^ALSA" "$log" | tail -n 20; exit 1; }
 ! grep -aqi "exception" "$log" || { echo "$check: an exception in the log"; grep -ai -A5 "exception" "$log" | head -n 20; exit 1; }
 echo "$check: ok (an item sold and one dismantled in the bag, the helmet raised a level at the blacksmith; screenshots in $out)"
