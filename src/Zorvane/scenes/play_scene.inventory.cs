@@ -252,8 +252,9 @@ internal static partial class play_scene
         var range = k.Label(tag + "_view_atk_rate", pop, 60, 42, 200, 18, "", 11);
         // Up to five option lines between the stars and the price.
         var options = k.Label(tag + "_view_options", pop, 10, -10, 320, 62, "", 10, TextAlign.Left);
-        k.Image(tag + "_view_sell_gold", pop, 70, -50, 16, 16, "icon_gold");
-        var sell = k.Label(tag + "_view_sell", pop, 131, -50, 100, 20, "", 12, TextAlign.Left);
+        // The price after its coin, on one line in every language ("Цена продажи : 2500").
+        k.Image(tag + "_view_sell_gold", pop, 50, -50, 16, 16, "icon_gold");
+        var sell = k.Label(tag + "_view_sell", pop, 120, -50, 118, 20, "", 12, TextAlign.Left);
 
         // The marks of changed options stand at the start of their option lines.
         var two = new GameObject[2];

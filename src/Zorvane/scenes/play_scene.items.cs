@@ -32,9 +32,10 @@ internal static partial class play_scene
         p.item.player_canvas = preview;
         // Between the belt slot and the panel's bottom edge, left of the potion slot. The numbers end with a line
         // break, an empty eighth line: they stand half a line lower so each sits beside its name.
-        const float size = 16, y = -177;
-        p.TextLabelAs("player_state_text", "player_state_names", inven_canvas, -492, y, 220, 150, "", size, TextAlign.Left);
-        p.inven.player_state_text = k.Label("player_state_text", inven_canvas, -424, y - size * 0.6f, 90, 170, "", size,
+        // Both stay inside the blacksmith's backdrop, which is narrower than the two panels.
+        const float size = 15, y = -177;
+        p.TextLabelAs("player_state_text", "player_state_names", inven_canvas, -472, y, 200, 150, "", size, TextAlign.Left);
+        p.inven.player_state_text = k.Label("player_state_text", inven_canvas, -415, y - size * 0.6f, 90, 170, "", size,
             TextAlign.Right);
     }
 

@@ -34,6 +34,8 @@ public class bag_stats_panel_tests
         var v = ScreenBox.Of(numbers.GameObject);
         Assert.True(n.Left < v.Left, n + " / " + v);
         Assert.True(ScreenBox.Of(game.Get("inven_bottom_bg_eqip")).Contains(n), n.ToString());
+        Assert.True(ScreenBox.Of(game.Get("bg_black_smith")).Contains(n), n.ToString());
+        Assert.True(ScreenBox.Of(game.Get("bg_black_smith")).Contains(v), v.ToString());
     }
 
     [Theory]
