@@ -28,7 +28,9 @@ public static class DisplayCheck
         {
             var display = XOpenDisplay(x);
             if (display == IntPtr.Zero) return $"the display {x} does not answer; {HowToStart}";
-            _ = XCloseDisplay(display);
+            // Kept open until the window is: a display server whose last client leaves starts over, and while it
+            // does it lets no one in, so the window library's own connection right after this one would fail.
+            probe = display;
             return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
@@ -36,6 +38,16 @@ public static class DisplayCheck
             // Without the X client library the window library cannot open X either.
             return $"the X client library (libX11.so.6) is missing; install it (Debian: libx11-6), then {HowToStart}";
         }
+    }
+
+    private static IntPtr probe;
+
+    /// <summary>Closes the check's connection to the display, once the window has its own.</summary>
+    public static void Release()
+    {
+        if (probe == IntPtr.Zero) return;
+        _ = XCloseDisplay(probe);
+        probe = IntPtr.Zero;
     }
 
     [DllImport("libX11.so.6", CharSet = CharSet.Ansi)]

@@ -48,7 +48,9 @@ public static class WindowProgram
             return 1;
         }
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        if (!OpenWindow(options)) return 1;
+        bool opened = OpenWindow(options);
+        DisplayCheck.Release();
+        if (!opened) return 1;
         int exit = 0;
         SoundHost? sound = null;
         FontChain? fonts = null;
