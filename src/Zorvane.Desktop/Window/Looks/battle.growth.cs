@@ -20,16 +20,8 @@ internal sealed class GrowthLooks : ILookSet
 
     private static int Kind(string name) => int.TryParse(name.AsSpan("btn_potion_".Length), out int k) ? k : 0;
 
-    // Small heals red, big heals deeper, the share potions gold and violet: the same order as the shop's shelf.
-    private static C Liquid(int kind) => kind switch
-    {
-        1 => Rgb(0xF0646E),
-        2 => Rgb(0xE5282E),
-        3 => Rgb(0xB8142F),
-        4 => Rgb(0x7A0F2A),
-        5 => Rgb(0xF7B733),
-        _ => Rgb(0xA05CE8),
-    };
+    // The shop's colour of each kind, as the bag shows it too.
+    private static C Liquid(int kind) => ShopOfferLooks.PotionLiquid(kind);
 
     private static string Mark(int kind) => kind switch
     {

@@ -14,7 +14,8 @@ internal sealed class ItemLooks : ILookSet
         looks.Sprite("item_gold", Coin);
         looks.Sprite("item_gem", Gem);
         looks.Sprite("item_gold_bag", GoldBag);
-        looks.SpritePrefix("item_potion_", Potion);
+        // The shop's six flasks: each potion kind looks the same wherever it shows.
+        looks.SpritePrefix("item_potion_", ShopOfferLooks.Potion);
         looks.SpritePrefix("item_food_", Food);
         looks.SpritePrefix("box_", Chest);
     }
@@ -35,18 +36,6 @@ internal sealed class ItemLooks : ILookSet
         pen.Rect(-w * 0.36f, h * 0.26f, w * 0.36f, h * 0.4f, Rgb(0x6B3A22));
         pen.Circle(0, -h * 0.25f, w * 0.3f, Rgb(0xF7C948));
         pen.Rect(-w * 0.05f, -h * 0.42f, w * 0.05f, -h * 0.08f, Rgb(0x9A6A12));
-    }
-
-    /// <summary>A round flask whose liquid colour follows the potion's number.</summary>
-    private static void Potion(Pen pen, SpriteInfo s)
-    {
-        float w = s.Width / 2, h = s.Height / 2;
-        var liquid = Number(s.Name) switch { 1 => Rgb(0xE5484D), 2 => Rgb(0x4A9BF0), 3 => Rgb(0x5DD55D), _ => Rgb(0xB36BE0) };
-        pen.Rect(-w * 0.16f, h * 0.2f, w * 0.16f, h * 0.7f, Rgb(0xDDE8F0, 0.9f));
-        pen.RoundRect(-w * 0.24f, h * 0.62f, w * 0.24f, h * 0.9f, w * 0.06f, Rgb(0x8A5A2B));
-        pen.Circle(0, -h * 0.2f, w * 0.62f, Rgb(0xDDE8F0, 0.9f));
-        pen.Circle(0, -h * 0.24f, w * 0.52f, liquid);
-        pen.Ellipse(-w * 0.22f, -h * 0.02f, w * 0.14f, h * 0.1f, Rgb(0xFFFFFF, 0.7f));
     }
 
     /// <summary>Food by number: an apple, a loaf of bread, a roast.</summary>

@@ -33,15 +33,12 @@ internal sealed class ShopOfferLooks : ILookSet
     /// Potion n: 1 to 4 red, crimson, orange and violet, their flasks growing from a small vial to a great bottle;
     /// 5 the faerie's green with wings, 6 the goddess's gold with a halo.
     /// </summary>
-    private static void Potion(Pen pen, SpriteInfo s)
+    internal static void Potion(Pen pen, SpriteInfo s)
     {
         int n = Math.Clamp(Number(s.Name), 1, 6);
         float u = s.Min / 100;
         using var scale = pen.Push(0, 0, 0, u, u);
-        var liquid = n switch
-        {
-            1 => Rgb(0xFF5A5A), 2 => Rgb(0xE0203A), 3 => Rgb(0xFF8A1F), 4 => Rgb(0xA040FF), 5 => Rgb(0x4FE37B), _ => Rgb(0xFFD84A),
-        };
+        var liquid = PotionLiquid(n);
         if (n == 5)
             foreach (float side in new[] { -1f, 1f })
                 pen.Ellipse(side * 30, 10, 18, 28, Rgb(0xCFFFF0, 0.6f));
@@ -56,6 +53,15 @@ internal sealed class ShopOfferLooks : ILookSet
         pen.Ellipse(-body * 0.4f, -4, body * 0.18f, body * 0.3f, Alpha(White, 0.6f));
         pen.Text(n.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, -20, 18, Alpha(White, 0.9f));
     }
+
+    /// <summary>
+    /// The liquid of potion n (1 to 6), the same on the shop's shelf, in the bag and on the battle's potion button, so
+    /// a potion bought is the potion found and drunk.
+    /// </summary>
+    internal static C PotionLiquid(int n) => n switch
+    {
+        1 => Rgb(0xFF5A5A), 2 => Rgb(0xE0203A), 3 => Rgb(0xFF8A1F), 4 => Rgb(0xA040FF), 5 => Rgb(0x4FE37B), _ => Rgb(0xFFD84A),
+    };
 
     /// <summary>A blue bowl heaped with bone-shaped snacks.</summary>
     private static void PetFood(Pen pen, SpriteInfo s)
