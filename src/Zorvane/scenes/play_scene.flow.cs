@@ -219,7 +219,7 @@ internal static partial class play_scene
             ("review_close_btn", "review_close_btn_text", "Close", gm.review_pop_close));
 
         gm.canvas_command_actoin = Panel(p, "canvas_command_actoin", pops, 760, 460, "command_title_text", "Commands",
-            gm.canvas_command_action_close);
+            gm.canvas_command_action_close, veiled: true);
         (string name, string text)[] moves =
         {
             ("command_info_1_text", "Quick hit"), ("command_info_2_text", "Upper blow"), ("command_info_3_text", "Combo Smash"),
@@ -240,13 +240,24 @@ internal static partial class play_scene
             "Close", 22, gm.lock_pop_close);
     }
 
-    /// <summary>A hidden panel with its title at the top and a close button in its top-right corner.</summary>
+    /// <summary>
+    /// A hidden panel with its title at the top and a close button in its top-right corner; a veiled one is a pop-up
+    /// over the home screen that waits for its own buttons (see <see cref="Veil"/>).
+    /// </summary>
     private static GameObject Panel(PlaySceneParts p, string name, GameObject parent, float w, float h, string title_label, string title,
-        Action close, string? close_label = null)
+        Action close, string? close_label = null, bool veiled = false)
     {
         var o = p.K.Image(name, parent, 0, 0, w, h, "panel", panel, active: false).GameObject;
+        if (veiled) Veil(p, o);
         return Decorate(p, o, w, h, title_label, title, close, close_label);
     }
+
+    /// <summary>
+    /// The pop-up's first child: a veil over the whole screen, under the pop-up's own contents, that dims what lies
+    /// behind and takes the presses meant for it, so nothing behind opens while the pop-up waits.
+    /// </summary>
+    private static void Veil(PlaySceneParts p, GameObject pop) =>
+        p.K.Image(pop.Name + "_veil", pop, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.35f));
 
     /// <summary>Gives an existing panel its title and close button (whose caption is the panel's own unless named).</summary>
     private static GameObject Decorate(PlaySceneParts p, GameObject o, float w, float h, string title_label, string title, Action close,
@@ -263,8 +274,7 @@ internal static partial class play_scene
         params (string name, string label, string caption, Action click)[] buttons)
     {
         var o = p.K.Image(name, parent, 0, 0, 700, 340, "panel", panel, active: false).GameObject;
-        // A question waits for its answer: a veil over the whole screen takes the presses meant for what lies behind.
-        p.K.Image(name + "_veil", o, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.35f));
+        Veil(p, o);
         p.TextLabel(message_label, o, 0, 50, 640, 160, message, 24);
         float gap = 240, x0 = -(buttons.Length - 1) * gap / 2;
         for (int i = 0; i < buttons.Length; i++)

@@ -26,7 +26,7 @@ internal static partial class play_scene
 
         // The entrance pop-up.
         var pop = mine.canvas_mine_pop_obj = Panel(p, "canvas_mine_pop_obj", pops, 760, 460, "mine_pop_title_text", "Mine",
-            gm.canvas_all_close);
+            gm.canvas_all_close, veiled: true);
         p.TextLabel("mine_pop_info_text_1", pop, 0, 150, 680, 36, "Mines the Upgrade Stone.", 20);
         p.TextLabel("mine_pop_info_text_2", pop, 0, 105, 680, 50,
             "Mines automatically.When the mining equipment reaches 0, it stops progressing.", 16);

@@ -24,7 +24,8 @@ internal static partial class play_scene
         var roll = p.roll;
         roll.dungeon_manager_dungeon_script = p.dungeon!;
         var canvas = k.Canvas("canvas_roll_bonus_pop", 58);
-        var pop = Panel(p, "roll_bonus_pop", canvas, 900, 580, "roll_title", "Daily Roulette Bonus", roll.roll_bonus_pop_close);
+        var pop = Panel(p, "roll_bonus_pop", canvas, 900, 580, "roll_title", "Daily Roulette Bonus", roll.roll_bonus_pop_close,
+            veiled: true);
         roll.roll_bonus_pop = pop;
         p.TextLabel("roll_info", pop, 220, 150, 380, 60, "Get roulette bonus once a day!", 20);
 

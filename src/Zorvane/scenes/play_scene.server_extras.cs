@@ -31,7 +31,7 @@ internal static partial class play_scene
         // The restore button is never seen: a touch area at the left end of the nickname under the top bar.
         k.Button("restore_btn", gm.canvas_main, -600, 255, 60, 60, "hit_area", "", gm.restore_click);
 
-        var day = Panel(p, "day_bonus_pop", canvas, 1040, 540, "day_bonus_title", "Daily reward", gm.day_bonus_pop_close);
+        var day = Panel(p, "day_bonus_pop", canvas, 1040, 540, "day_bonus_title", "Daily reward", gm.day_bonus_pop_close, veiled: true);
         // Raised a little, so that its foot stays clear of the home menu's row.
         day.Transform.LocalPosition = new Vector3(0, 20, 0);
         gm.day_bonus_pop = day;

@@ -54,4 +54,37 @@ public class question_veil_tests
         game.Tick(60);
         Assert.Equal(opens, game_manager.game_state);
     }
+
+    // A pop-up over the home screen, how it opens, and the flow state it holds.
+    public static TheoryData<string, string, string> home_pop_ups => new()
+    {
+        { "canvas_mine_pop_obj", "menu_8", "mine_pop" },
+        { "canvas_command_actoin", "command_btn", "command_action" },
+    };
+
+    [Theory]
+    [MemberData(nameof(home_pop_ups))]
+    public void a_pop_up_over_the_home_screen_keeps_taps_from_the_buttons_behind_it(string pop, string opener, string state)
+    {
+        using var game = FlowGame.Home(s => s.SetString("GAME_STAGE_CLEAR_A", "a030"));
+        var hands = new Hands(game);
+        hands.Tap(opener);
+        game.Tick(10);
+        Assert.True(game.Get(pop).ActiveInHierarchy);
+        Assert.Equal(state, game_manager.game_state);
+
+        foreach (var behind in new[] { "dungeon_day_btn", "menu_1", "storage_main_btn", "blacksmith_main_btn" })
+        {
+            hands.TapCentre(behind);
+            game.Tick(10);
+        }
+
+        Assert.Equal(state, game_manager.game_state);
+        Assert.False(game.Get("canvas_inven").ActiveInHierarchy);
+        Assert.False(game.Get("canvas_dungeon_day").ActiveInHierarchy);
+        Assert.True(game.Get(pop).ActiveInHierarchy);
+        hands.Tap(pop + "_close_btn");
+        game.Tick(10);
+        Assert.False(game.Get(pop).ActiveInHierarchy);
+    }
 }
