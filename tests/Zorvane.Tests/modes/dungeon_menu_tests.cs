@@ -259,6 +259,9 @@ public sealed class dungeon_menu_tests
         server.Now = server.Now.AddDays(1);
         game.Manager.RunCoroutine(game.Manager.GetInternetTime());
         game.RunSeconds(1);
+        // The new day's calendar comes first; closed, the screens behind it take taps again.
+        Assert.True(Shown(game, "day_bonus_pop"));
+        hands.Tap("day_bonus_pop_close_btn");
         game.Manager.canvas_all_close();
         hands.Tap("dungeon_day_btn");
         Assert.True(Shown(game, "dungeon_day_arrow_btn"));
