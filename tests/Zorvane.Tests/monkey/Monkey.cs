@@ -1,0 +1,189 @@
+using System.Numerics;
+using System.Reflection;
+using Zorvane.Scenes;
+
+namespace Zorvane.Tests.monkey;
+
+/// <summary>
+/// A player who taps everything: each few frames a random shown and reachable button, the back key, a random point
+/// on the screen or, in a battle, a held move, attack or skill key, all through the window's input router. After
+/// every frame it looks for what must never happen: an exception in a timed sequence, a game that waits on nothing,
+/// a screen named by the flow state that is not shown, a counter gone negative or not a number, an item that
+/// appeared or vanished where no button makes or spends one, and, whenever the game is quit, a save that does not
+/// load back to what was saved.
+/// </summary>
+public sealed partial class Monkey : IDisposable
+{
+    /// <summary>Seconds with nothing to tap and nothing running after which the game counts as stuck.</summary>
+    public const float StuckSeconds = 20;
+
+    private static readonly GameKey[] BattleKeys =
+        { GameKey.Left, GameKey.Right, GameKey.Attack, GameKey.Attack, GameKey.Dash, GameKey.Skill1, GameKey.Skill2, GameKey.Potion };
+
+    private readonly System.Random dice;
+    private readonly InputRouter router = KeyBindings.NewRouter();
+    private readonly List<InputEvent> events = new();
+    private readonly List<(GameObject obj, Vector2 at)> reachable = new();
+    private readonly List<string> trail = new();
+    private TestGame game;
+    private int wait, holdFrames, idleFrames;
+    private GameKey? holding;
+    private string lastTap = "";
+
+    public Monkey(MonkeyStart start, int seed)
+    {
+        Start = start;
+        Seed = seed;
+        dice = new System.Random(seed);
+        game = start switch
+        {
+            MonkeyStart.NewPlayer => TestGame.StartAtTitle(seed: seed),
+            MonkeyStart.Returning => TestGame.Start(MonkeySaves.Returning, seed: seed),
+            _ => TestGame.Start(MonkeySaves.ZoneThree, seed: seed),
+        };
+        // A seeded game expects its sequences to fail only where the monkey says so: it reports them itself.
+        game.ExpectSequenceErrors = true;
+        items = ItemCounts();
+    }
+
+    public MonkeyStart Start { get; }
+    public int Seed { get; }
+    public int Frame { get; private set; }
+    public int Taps { get; private set; }
+    public int Restarts { get; private set; }
+
+    /// <summary>What went wrong, with the last taps that led there, or null.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Plays up to this many frames; stops at the first fault.</summary>
+    public string? Run(int frames)
+    {
+        for (int i = 0; i < frames && Failure is null; i++) Step();
+        return Failure;
+    }
+
+    private void Step()
+    {
+        Frame++;
+        events.Clear();
+        Choose();
+        router.Dispatch(game.Scene, events);
+        try
+        {
+            game.Tick();
+        }
+        catch (Exception e)
+        {
+            Fail("a frame threw " + e);
+            return;
+        }
+        if (game.Engine.SequenceErrors.Count > 0)
+        {
+            Fail("a timed sequence ended with an exception:\n" + string.Join("\n", game.Engine.SequenceErrors));
+            return;
+        }
+        Check();
+        if (Failure is null && Application.QuitRequested) QuitAndReload();
+    }
+
+    private void Choose()
+    {
+        if (holding is { } key && --holdFrames <= 0)
+        {
+            events.Add(InputEvent.KeyUp(key));
+            holding = null;
+        }
+        if (--wait > 0) return;
+        // Mostly quick hands, now and then a pause to read.
+        wait = dice.Next(10) == 0 ? dice.Next(20, 90) : dice.Next(1, 8);
+        var scene = game.Engine.Scene;
+        if (scene is null) return;
+        if (InputField.Focused is { IsActiveAndEnabled: true } && dice.Next(3) == 0)
+        {
+            events.Add(dice.Next(4) == 0 ? InputEvent.KeyDown(GameKey.Enter) : InputEvent.Typed(((char)('a' + dice.Next(26))).ToString()));
+            return;
+        }
+        int roll = dice.Next(100);
+        bool fighting = game_manager.game_state == game_manager.state_battle;
+        if (fighting && roll < 40)
+        {
+            var k = BattleKeys[dice.Next(BattleKeys.Length)];
+            if (holding is { } held) events.Add(InputEvent.KeyUp(held));
+            events.Add(InputEvent.KeyDown(k));
+            holding = k;
+            holdFrames = dice.Next(1, 50);
+            Note("key " + k);
+            return;
+        }
+        if (roll < 47)
+        {
+            events.Add(InputEvent.KeyDown(GameKey.Back));
+            events.Add(InputEvent.KeyUp(GameKey.Back));
+            Note("back");
+            return;
+        }
+        if (roll < 55)
+        {
+            float w = Canvas.ReferenceHeight * Screen.Width / Screen.Height;
+            var at = new Vector2(((float)dice.NextDouble() - 0.5f) * w, ((float)dice.NextDouble() - 0.5f) * Canvas.ReferenceHeight);
+            Tap(at, at, "point");
+            return;
+        }
+        Reachable(scene);
+        if (reachable.Count == 0) return;
+        var (obj, p) = reachable[dice.Next(reachable.Count)];
+        // Now and then a second finger lands on another button before the first lets go.
+        if (reachable.Count > 1 && dice.Next(12) == 0)
+        {
+            var (other, q) = reachable[dice.Next(reachable.Count)];
+            events.Add(InputEvent.Down(p));
+            events.Add(InputEvent.Down(q));
+            events.Add(InputEvent.Up(q));
+            events.Add(InputEvent.Up(p));
+            Taps++;
+            lastTap = other.Name;
+            Note("two fingers " + obj.Name + " + " + other.Name);
+            return;
+        }
+        Tap(p, p, obj.Name);
+    }
+
+    private void Tap(Vector2 down, Vector2 up, string what)
+    {
+        events.Add(InputEvent.Down(down));
+        events.Add(InputEvent.Up(up));
+        Taps++;
+        lastTap = what;
+        Note("tap " + what);
+    }
+
+    /// <summary>Every shown, interactable button a press can reach now, with a point on it.</summary>
+    private void Reachable(Scene scene)
+    {
+        reachable.Clear();
+        var look = router.Look(scene);
+        foreach (var b in scene.FindAll<Button>())
+        {
+            if (!b.Interactable || !b.IsActiveAndEnabled) continue;
+            if (look.TryPointOn(b.GameObject, out var at)) reachable.Add((b.GameObject, at));
+        }
+    }
+
+    private void Note(string what)
+    {
+        trail.Add(Frame + " [" + game_manager.game_state + "] " + what);
+        if (trail.Count > 40) trail.RemoveAt(0);
+    }
+
+    private void Fail(string why)
+    {
+        if (Failure is not null) return;
+        Failure = $"monkey {Start} seed {Seed} at frame {Frame}: {why}\nlast input:\n  " + string.Join("\n  ", trail);
+    }
+
+    public void Dispose()
+    {
+        game.ExpectSequenceErrors = true;
+        game.Dispose();
+    }
+}
