@@ -112,12 +112,14 @@ public partial class inven_script
     /// <summary>
     /// Puts on the candidates 0.1 s apart in real time (at any time scale), weapon first. A candidate that has left
     /// its slot meanwhile (sold, moved) is skipped, so no stale code is worn and no other item's slot is emptied.
+    /// Closing the bag ends it: what is on stays on, and the screen in front is left as it is.
     /// </summary>
     public IEnumerator item_auto_eqip_corou()
     {
         yield return new WaitForSeconds(0.1f * Time.TimeScale);
         for (int i = 0; i < auto_eqip_order.Length; i++)
         {
+            if (!canvas_inven.ActiveSelf) break;
             int e = Array.IndexOf(equipment_kinds, auto_eqip_order[i]);
             var (_, slot, code) = candidate(e);
             if (slot < 1 || slot > slot_count || code.Length == 0 || game_manager.inven_string(slot) != code) continue;

@@ -177,6 +177,31 @@ public class equipment_tests
         Time.TimeScale = 1;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void closing_the_bag_while_the_auto_equip_runs_ends_it_and_leaves_the_screen_behind_in_front(bool in_battle)
+    {
+        using var game = AutoGame(in_battle);
+        var inven = Inven(game);
+
+        Click(game, "inven_item_auto_eqip_btn");
+        game.RunSeconds(0.13f);
+        Assert.Equal("armoS110150", game_manager.player_armo_eqip_string);
+        Click(game, "canvas_inven_close_btn");
+        game.RunSeconds(1);
+
+        Assert.Equal(in_battle ? game_manager.state_battle : game_manager.state_main, game_manager.game_state);
+        Assert.False(Shown(game, "canvas_inven"));
+        Assert.False(inven.item_auto_eqip_ing_bool);
+        // What went on stays on; the ring still waiting is left where it was, nothing lost or doubled.
+        Assert.Equal("armoS110150", game_manager.player_armo_eqip_string);
+        Assert.Equal("ringS101101", game_manager.player_ring_eqip_string);
+        Assert.Equal("ringS110150", game_manager.inven_string(7));
+        Assert.Equal(7, Filled());
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Fact]
     public void a_candidate_sold_while_the_auto_equip_waits_is_skipped_and_no_slot_is_emptied()
     {

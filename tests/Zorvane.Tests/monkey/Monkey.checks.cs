@@ -29,6 +29,7 @@ public sealed partial class Monkey
 
     private Dictionary<string, int> items;
     private int hiddenScreenChecks;
+    private bool nicknameOverOptions;
 
     private void Check()
     {
@@ -39,6 +40,8 @@ public sealed partial class Monkey
             if (v is float x && (float.IsNaN(x) || float.IsInfinity(x) || x < 0)) { Fail(f.Name + " is " + x); return; }
         }
         CheckItems();
+        if (game_manager.game_state != game_manager.state_option) nicknameOverOptions = false;
+        else if (game.Engine.Scene?.Find("player_name_input_pop") is { ActiveInHierarchy: true }) nicknameOverOptions = true;
         if (Frame % 30 == 0) CheckStuck();
     }
 
@@ -61,7 +64,13 @@ public sealed partial class Monkey
         foreach (var (state, screen) in Screens)
         {
             if (game_manager.game_state != state) continue;
-            if (scene.Find(screen) is { ActiveInHierarchy: true }) { hiddenScreenChecks = 0; return; }
+            // The nickname pop-up opened from the options closes them and stands in their place; its close button
+            // only hides it, and the flow stays on the options until the back key or a menu moves it on.
+            if (scene.Find(screen) is { ActiveInHierarchy: true } || state == game_manager.state_option && nicknameOverOptions)
+            {
+                hiddenScreenChecks = 0;
+                return;
+            }
             if (++hiddenScreenChecks >= 2) Fail($"the flow state is \"{state}\" but {screen} is not shown");
             return;
         }
@@ -74,7 +83,8 @@ public sealed partial class Monkey
         var counts = new Dictionary<string, int>(StringComparer.Ordinal);
         void Add(string code)
         {
-            if (code.Length < 5) return;
+            // Potions are a stock counted apart; their codes come and go with the counts.
+            if (code.Length < 5 || ItemCode.IsPotion(code)) return;
             var key = code[..4] + "_" + code[5..];
             counts[key] = counts.GetValueOrDefault(key) + 1;
         }
@@ -123,9 +133,22 @@ public sealed partial class Monkey
         string state = game_manager.game_state;
         bool field = state is game_manager.state_battle or game_manager.state_battle_ready or game_manager.state_ending
             || Fading || game.Engine.Scene?.Name != SceneNames.Play;
-        if (gained.Count > 0 && lost.Count == 0 && !field && !MakesItems(lastTap)) return "an item appeared";
-        if (lost.Count > 0 && gained.Count == 0 && goldChange <= 0 && !SpendsItems(lastTap)) return "an item vanished";
+        // A purchase or a blacksmith's work plays out over a while after its tap.
+        bool making = Frame - lastMaking < ItemSeconds * 60, spending = Frame - lastSpending < ItemSeconds * 60;
+        if (gained.Count > 0 && lost.Count == 0 && !field && !making) return "an item appeared";
+        if (lost.Count > 0 && gained.Count == 0 && goldChange <= 0 && !spending) return "an item vanished";
         return null;
+    }
+
+    private const int ItemSeconds = 10;
+    private int lastMaking = -ItemSeconds * 60, lastSpending = -ItemSeconds * 60;
+
+    /// <summary>Notes a tap on a button that may make or spend items.</summary>
+    private void Tapped(string name)
+    {
+        lastTap = name;
+        if (MakesItems(name)) lastMaking = Frame;
+        if (SpendsItems(name)) lastSpending = Frame;
     }
 
     private static bool MakesItems(string tap) =>
@@ -153,7 +176,7 @@ public sealed partial class Monkey
         game.Settings.Save();
         var loaded = SavedValues();
         var differ = saved.Keys.Union(loaded.Keys)
-            .Where(k => saved.GetValueOrDefault(k) != loaded.GetValueOrDefault(k))
+            .Where(k => saved.GetValueOrDefault(k) != loaded.GetValueOrDefault(k) && !BoosterCountedOnStart(k, saved, loaded))
             .Select(k => $"{k}: {saved.GetValueOrDefault(k) ?? "-"} -> {loaded.GetValueOrDefault(k) ?? "-"}")
             .ToList();
         if (differ.Count > 0) Fail("the save did not load back: " + string.Join("; ", differ));
@@ -162,6 +185,12 @@ public sealed partial class Monkey
         holding = null;
         router.ReleaseAll();
     }
+
+    // A running booster's clock counts its first unit as it starts again after a load.
+    private static bool BoosterCountedOnStart(string key, Dictionary<string, string?> saved, Dictionary<string, string?> loaded) =>
+        key == "int:AD_BUFF_TIME" && saved.GetValueOrDefault("int:AD_BUFF_NUM") is { } num && num != "0"
+        && int.TryParse(saved.GetValueOrDefault(key), out int before) && int.TryParse(loaded.GetValueOrDefault(key), out int after)
+        && after == before + 1;
 
     private Dictionary<string, string?> SavedValues()
     {

@@ -52,6 +52,12 @@ public sealed partial class Monkey : IDisposable
     public int Taps { get; private set; }
     public int Restarts { get; private set; }
 
+    /// <summary>The game it plays now (a quit starts a new one on the same data folder).</summary>
+    public TestGame Game => game;
+
+    /// <summary>The last inputs, newest last.</summary>
+    public IReadOnlyList<string> Trail => trail;
+
     /// <summary>What went wrong, with the last taps that led there, or null.</summary>
     public string? Failure { get; private set; }
 
@@ -141,7 +147,8 @@ public sealed partial class Monkey : IDisposable
             events.Add(InputEvent.Up(q));
             events.Add(InputEvent.Up(p));
             Taps++;
-            lastTap = other.Name;
+            Tapped(obj.Name);
+            Tapped(other.Name);
             Note("two fingers " + obj.Name + " + " + other.Name);
             return;
         }
@@ -153,7 +160,7 @@ public sealed partial class Monkey : IDisposable
         events.Add(InputEvent.Down(down));
         events.Add(InputEvent.Up(up));
         Taps++;
-        lastTap = what;
+        Tapped(what);
         Note("tap " + what);
     }
 
@@ -178,7 +185,8 @@ public sealed partial class Monkey : IDisposable
     private void Fail(string why)
     {
         if (Failure is not null) return;
-        Failure = $"monkey {Start} seed {Seed} at frame {Frame}: {why}\nlast input:\n  " + string.Join("\n  ", trail);
+        Failure = $"monkey {Start} seed {Seed} at frame {Frame}: {why}\nlast input:\n  " + string.Join("\n  ", trail)
+            + "\nlast game lines:\n  " + string.Join("\n  ", Log.Lines.TakeLast(15));
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ public class monkey_tests
             yield return [MonkeyStart.NewPlayer, 1];
             yield return [MonkeyStart.Returning, 1];
             yield return [MonkeyStart.ZoneThree, 1];
+            yield return [MonkeyStart.NewPlayer, 8];
             yield break;
         }
         for (int seed = first; seed < first + seeds; seed++)
