@@ -52,6 +52,11 @@ public sealed partial class Monkey : IDisposable
     public int Taps { get; private set; }
     public int Restarts { get; private set; }
 
+    /// <summary>Every flow state it has seen in front, and the frames it spent fighting.</summary>
+    public HashSet<string> StatesSeen { get; } = new(StringComparer.Ordinal);
+
+    public int BattleFrames { get; private set; }
+
     /// <summary>The game it plays now (a quit starts a new one on the same data folder).</summary>
     public TestGame Game => game;
 
@@ -88,6 +93,8 @@ public sealed partial class Monkey : IDisposable
             Fail("a timed sequence ended with an exception:\n" + string.Join("\n", game.Engine.SequenceErrors));
             return;
         }
+        StatesSeen.Add(game_manager.game_state);
+        if (game_manager.game_state == game_manager.state_battle) BattleFrames++;
         Check();
         if (Failure is null && Application.QuitRequested) QuitAndReload();
     }
@@ -111,7 +118,8 @@ public sealed partial class Monkey : IDisposable
         }
         int roll = dice.Next(100);
         bool fighting = game_manager.game_state == game_manager.state_battle;
-        if (fighting && roll < 40)
+        // In a battle mostly the fighting keys, so that battles are fought to their end now and then.
+        if (fighting && roll < 75)
         {
             var k = BattleKeys[dice.Next(BattleKeys.Length)];
             if (holding is { } held) events.Add(InputEvent.KeyUp(held));
@@ -121,14 +129,14 @@ public sealed partial class Monkey : IDisposable
             Note("key " + k);
             return;
         }
-        if (roll < 47)
+        if (fighting ? roll < 77 : roll < 47)
         {
             events.Add(InputEvent.KeyDown(GameKey.Back));
             events.Add(InputEvent.KeyUp(GameKey.Back));
             Note("back");
             return;
         }
-        if (roll < 55)
+        if (fighting ? roll < 85 : roll < 55)
         {
             float w = Canvas.ReferenceHeight * Screen.Width / Screen.Height;
             var at = new Vector2(((float)dice.NextDouble() - 0.5f) * w, ((float)dice.NextDouble() - 0.5f) * Canvas.ReferenceHeight);

@@ -6,7 +6,7 @@ namespace Zorvane.Tests.monkey;
 /// The monkey on the real game from each start. The usual run is a few short seeds; ZORVANE_MONKEY
 /// ("seeds=200,frames=30000,first=1") turns it into a long run of that many seeds from each start.
 /// </summary>
-public class monkey_tests
+public class monkey_tests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const int ShortFrames = 4000;
 
@@ -35,6 +35,8 @@ public class monkey_tests
         using var monkey = new Monkey(start, seed);
         var failure = monkey.Run(frames);
         Assert.True(failure is null, failure);
+        output.WriteLine($"monkey {start} seed {seed}: {monkey.Taps} taps, {monkey.BattleFrames} frames fighting, "
+            + $"{monkey.Restarts} restarts, states {string.Join(" ", monkey.StatesSeen.Order(StringComparer.Ordinal))}");
         Assert.True(monkey.Taps > frames / 60, "the monkey found little to tap: " + monkey.Taps);
     }
 
