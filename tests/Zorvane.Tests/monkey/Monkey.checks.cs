@@ -164,11 +164,15 @@ public sealed partial class Monkey
         return false;
     }
 
-    /// <summary>The player quit: the save the quit wrote must be what the next start loads and saves again.</summary>
-    private void QuitAndReload()
+    /// <summary>
+    /// The player quit, or the phone sent the game to the background and the process died there: the save then
+    /// written must be what the next start loads and saves again.
+    /// </summary>
+    private void QuitAndReload(bool died = false)
     {
         Restarts++;
-        game = game.Restart(frames: 0);
+        if (died) game.Engine.Pause(true);
+        game = died ? game.Crash(frames: 0) : game.Restart(frames: 0);
         game.ExpectSequenceErrors = true;
         var saved = SavedValues();
         game.Tick();
@@ -176,7 +180,8 @@ public sealed partial class Monkey
         game.Settings.Save();
         var loaded = SavedValues();
         var differ = saved.Keys.Union(loaded.Keys)
-            .Where(k => saved.GetValueOrDefault(k) != loaded.GetValueOrDefault(k) && !BoosterCountedOnStart(k, saved, loaded))
+            .Where(k => saved.GetValueOrDefault(k) != loaded.GetValueOrDefault(k) && !BoosterCountedOnStart(k, saved, loaded)
+                && !OwedPrizePaid(k, saved))
             .Select(k => $"{k}: {saved.GetValueOrDefault(k) ?? "-"} -> {loaded.GetValueOrDefault(k) ?? "-"}")
             .ToList();
         if (differ.Count > 0) Fail("the save did not load back: " + string.Join("; ", differ));
@@ -185,6 +190,12 @@ public sealed partial class Monkey
         holding = null;
         router.ReleaseAll();
     }
+
+    // A roulette prize left owed when the game stopped is paid, and its note cleared, as the game starts again.
+    private static bool OwedPrizePaid(string key, Dictionary<string, string?> saved) =>
+        saved.ContainsKey("int:" + roll_bonus_script.pending_key)
+        && key is "int:GOLD_TOTAL" or "int:GEM_TOTAL" or "int:DAY_ROLL_PRIZE" or "int:DAY_ROLL_PRIZE_GOLD"
+            or "int:FREE_ITEM_BOX_2_TOTAL" or "int:FREE_PET_1_TOTAL";
 
     // A running booster's clock counts its first unit as it starts again after a load.
     private static bool BoosterCountedOnStart(string key, Dictionary<string, string?> saved, Dictionary<string, string?> loaded) =>

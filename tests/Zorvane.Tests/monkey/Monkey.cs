@@ -17,6 +17,9 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Seconds with nothing to tap and nothing running after which the game counts as stuck.</summary>
     public const float StuckSeconds = 20;
 
+    /// <summary>Frames on average between two deaths of the process in the background.</summary>
+    public const int BackgroundDeathFrames = 5000;
+
     private static readonly GameKey[] BattleKeys =
         { GameKey.Left, GameKey.Right, GameKey.Attack, GameKey.Attack, GameKey.Dash, GameKey.Skill1, GameKey.Skill2, GameKey.Potion };
 
@@ -97,6 +100,9 @@ public sealed partial class Monkey : IDisposable
         if (game_manager.game_state == game_manager.state_battle) BattleFrames++;
         Check();
         if (Failure is null && Application.QuitRequested) QuitAndReload();
+        // Now and then the phone sends the game to the background and the process dies there.
+        else if (Failure is null && game.Engine.Scene?.Name == SceneNames.Play && dice.Next(BackgroundDeathFrames) == 0)
+            QuitAndReload(died: true);
     }
 
     private void Choose()
@@ -140,7 +146,9 @@ public sealed partial class Monkey : IDisposable
         {
             float w = Canvas.ReferenceHeight * Screen.Width / Screen.Height;
             var at = new Vector2(((float)dice.NextDouble() - 0.5f) * w, ((float)dice.NextDouble() - 0.5f) * Canvas.ReferenceHeight);
-            Tap(at, at, "point");
+            // A random point that lands on a button taps it as surely as an aimed tap.
+            var hit = router.Look(scene).ButtonAt(at);
+            Tap(at, at, hit is null ? "point" : "point on " + hit.GameObject.Name);
             return;
         }
         Reachable(scene);
