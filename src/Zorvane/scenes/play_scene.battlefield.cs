@@ -107,6 +107,7 @@ internal static partial class play_scene
             drum.this_SpriteRenderer = renderer;
             drum.this_sprite_script = pictures;
             drum.hit_spark = k.Add<ParticleSystem>(o);
+            drum.hit_spark.EffectName = "hit_spark";
             p.bg.drum[i] = o;
             p.bg.drum_drum_script[i] = drum;
         }
@@ -189,6 +190,7 @@ internal static partial class play_scene
         var legend_prop = k.Add<box_hit_script>(bg.legend_item_obj);
         legend_prop.what = box_hit_script.Legend;
         legend_prop.hit_spark = k.Add<ParticleSystem>(bg.legend_item_obj);
+        legend_prop.hit_spark.EffectName = "hit_spark";
         p.gm.legend_item_obj = bg.legend_item_obj;
         var legend_pictures = k.Add<sprite_script>(k.Obj("legend_item_sprite_list"));
         for (int n = 0; n <= 6; n++) legend_pictures.sprite_img.Add(new Sprite("legend_item_" + n));

@@ -114,6 +114,7 @@ internal static partial class play_scene
         var box_prop = k.Add<box_hit_script>(gm.box_obj);
         box_prop.what = box_hit_script.Box;
         box_prop.hit_spark = k.Add<ParticleSystem>(gm.box_obj);
+        box_prop.hit_spark.EffectName = "hit_spark";
 
         // The rescued person waits off the field, hidden, until a rescue or the chapter 5 captives call it.
         gm.people_SkeletonAnimation = k.Skeleton("people_obj", null, "people", 0, -1500, 350, "idle", active: false);

@@ -231,6 +231,7 @@ internal static partial class play_scene
         var prop = k.Add<box_hit_script>(tower.potal_obj);
         prop.what = box_hit_script.TowerPortal;
         prop.hit_spark = k.Add<ParticleSystem>(tower.potal_obj);
+        prop.hit_spark.EffectName = "hit_spark";
 
         var canvas = k.Canvas("canvas_tower_battle", 58);
         var pop = tower.tower_potal_pop = Dialog(p, "tower_potal_pop", canvas, "tower_potal_pop_text", "Do you want to teleport +10 floors?",

@@ -51,7 +51,11 @@ public class looks_complete_tests
                 missing.Add("monster skin " + k.Skin + " on " + k.GameObject.Name);
         }
         foreach (var e in scene.FindAll<ParticleSystem>())
-            if (e.EffectName.Length > 0 && !looks.HasEffect(e.EffectName)) missing.Add("effect " + e.EffectName + " on " + e.GameObject.Name);
+        {
+            // An effect without a name would be drawn as the placeholder whenever it plays.
+            if (e.EffectName.Length == 0) missing.Add("an effect without a name on " + e.GameObject.Name);
+            else if (!looks.HasEffect(e.EffectName)) missing.Add("effect " + e.EffectName + " on " + e.GameObject.Name);
+        }
         return missing.Distinct().ToList();
     }
 
