@@ -95,6 +95,11 @@ window_check "window rewards check" rewards scripts/window_rewards_check.sh "$ou
 mkdir -p "$out/bag-smith"
 window_check "window bag and blacksmith check" bag-smith scripts/window_bag_smith_check.sh "$out/bag-smith"
 
+# A returning player in full gear enters the boss dungeon, the arrow tower and the trap dungeon from the once-a-day
+# screen through the window's own input and leaves each through the back key's camp question; none is locked for today.
+mkdir -p "$out/day-dungeons"
+window_check "window once-a-day dungeon check" day-dungeons scripts/window_day_dungeon_check.sh "$out/day-dungeons"
+
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book
