@@ -36,7 +36,7 @@ tap_pause=0.6
 at_title || exit 1
 tap 640 360
 wait_for "connect time" 20 || exit 1
-sleep 2
+sleep 1
 entered=0
 # Each card's battle button, 280 apart across the screen's middle, and the dungeon it leads into.
 for card in "360 boss" "640 arrow" "920 trap"; do
@@ -49,15 +49,15 @@ for card in "360 boss" "640 arrow" "920 trap"; do
   wait_for "stage_select_string = dungeon_day_$kind" 10 || exit 1
   entered=$((entered + 1))
   # Into the field: she walks in and strikes for a moment.
-  sleep 2
-  xdotool keydown Right; sleep 1.5; xdotool keyup Right
-  xdotool key z z z; sleep 1
+  sleep 1.5
+  xdotool keydown Right; sleep 1; xdotool keyup Right
+  xdotool key z z z; sleep 0.5
   shot "${kind}_battle" || exit 1
   xdotool key Escape; sleep 0.6
   shot "${kind}_leave" || exit 1
   # The leave pop-up's confirm button, 120 left of and 110 below the middle; the fade takes her home.
   tap 520 470
-  sleep 2.5
+  sleep 2
   shot "${kind}_home" || exit 1
 done
 xdotool windowclose "$window" 2>/dev/null || kill "$game"

@@ -58,8 +58,9 @@ internal sealed class DungeonLooks : ILookSet
         pen.Rect(-u * 0.25f, cy - u * 2f, u * 0.25f, cy - u * 1.2f, Rgb(0x1A1A22));
         for (int i = 0; i < 3; i++)
         {
-            float x = -u * 1.6f + i * u * 1.6f, y = cy + u * 2.4f - (i % 2) * u * 0.5f;
-            pen.Line(x, y + u * 0.9f, x, y, 3, Rgb(0xE8DCC0));
+            // The arrows fall below the card's caption: their tails end under it, the middle one's tip over the tower.
+            float x = -u * 1.6f + i * u * 1.6f, y = cy + u * 1.75f - (i % 2) * u * 0.15f;
+            pen.Line(x, y + u * 0.6f, x, y, 3, Rgb(0xE8DCC0));
             pen.Tri(new(x, y - u * 0.35f), new(x - u * 0.2f, y + u * 0.05f), new(x + u * 0.2f, y + u * 0.05f), Rgb(0xD0D4E0));
         }
     }
