@@ -27,6 +27,11 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private void Bag(Scene scene, InputRouter router)
     {
+        if (inven_script.blacksmith_open_bool)
+        {
+            Smith(scene, router, game_manager.game_manager_singlton.inven_manager_inven_script);
+            return;
+        }
         if (tapWait > 0) return;
         switch (game_manager.game_state)
         {

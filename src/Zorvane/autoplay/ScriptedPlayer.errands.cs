@@ -4,8 +4,9 @@ namespace Zorvane.Autoplay;
 
 public sealed partial class ScriptedPlayer
 {
-    // The potions she likes to carry into a stage, and the small potion's gold price in the shop's potion pop-up.
-    private const int PotionsWanted = 5;
+    // The potions she likes to carry into a stage, those she buys before the blacksmith has had its say, and the small
+    // potion's gold price in the shop's potion pop-up.
+    private const int PotionsWanted = 5, PotionsFirst = 3;
     private const int SmallPotionGold = 800;
 
     // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).
@@ -27,11 +28,17 @@ public sealed partial class ScriptedPlayer
         + game_manager.potion_4_total + game_manager.potion_5_total + game_manager.potion_6_total;
 
     /// <summary>She can pay for a small potion and carries fewer than she likes (and the shop has not refused her since the last stage).</summary>
-    private bool PotionsWant() =>
-        !shopRefused && PotionsHeld() < PotionsWanted && game_manager.gold_total >= SmallPotionGold;
+    private bool PotionsWant(int upTo = PotionsWanted) =>
+        !shopRefused && PotionsHeld() < upTo && game_manager.gold_total >= SmallPotionGold;
 
-    /// <summary>Something waits at home before the next stage: the shop's potions, or the bag's look-over.</summary>
-    private bool ErrandsDue() => PotionsWant() || bagDue;
+    /// <summary>
+    /// How many potions the shop sells her now: the first few while the bag and the blacksmith still wait (gold
+    /// for the weapon's next level comes before the last potions), all she likes once they are done.
+    /// </summary>
+    private int PotionsNow() => bagDue || smithDue ? PotionsFirst : PotionsWanted;
+
+    /// <summary>Something waits at home before the next stage: the shop's potions, the bag's look-over or the blacksmith.</summary>
+    private bool ErrandsDue() => PotionsWant() || bagDue || SmithWanted();
 
     private static string Worn() => string.Join(",", game_manager.player_weap_eqip_string, game_manager.player_armo_eqip_string,
         game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string, game_manager.player_ring_eqip_string,
@@ -46,12 +53,22 @@ public sealed partial class ScriptedPlayer
         return 0;
     }
 
-    /// <summary>On the home screen: the shop while she wants potions, then the bag once a stage has ended. False when none is due.</summary>
+    /// <summary>
+    /// On the home screen: the shop for the first potions, the bag once a stage has ended, the blacksmith when the
+    /// weapon's next level is in reach, then the shop for the rest. False when none is due.
+    /// </summary>
     private bool Errands(Scene scene, InputRouter router)
     {
-        if (PotionsWant()) Tap(scene, router, "menu_4");
+        if (PotionsWant(PotionsNow())) Tap(scene, router, "menu_4");
         else if (bagDue) Tap(scene, router, "menu_1");
-        else return false;
+        else if (SmithWanted()) Tap(scene, router, "blacksmith_main_btn");
+        else
+        {
+            // Out of the blacksmith's reach until the next stage has ended.
+            smithDue = false;
+            if (PotionsWant()) Tap(scene, router, "menu_4");
+            else return false;
+        }
         return true;
     }
 
@@ -63,7 +80,7 @@ public sealed partial class ScriptedPlayer
     {
         NoteBought();
         if (tapWait > 0 || buyingFrom >= 0) return;
-        bool want = PotionsWant();
+        bool want = PotionsWant(PotionsNow());
         if (want && game_manager.game_state == game_manager.state_shop) Tap(scene, router, "shop_potion_btn");
         else if (want && game_manager.game_state == game_manager.state_shop_potion_pop)
         {
@@ -124,8 +141,9 @@ public sealed partial class ScriptedPlayer
             Log.Notice("autoplay: the bag's auto equip puts on better gear: " + wornBefore);
         }
         NoteSale();
-        // A bag half full of what she does not wear: the low grades go for gold, room for the next drops.
-        if (!sold && inven_script.inven_get_number * 2 >= game_manager.inven_max_int)
+        // A bag half full of what she does not wear: the low grades go for gold, room for the next drops (unless the
+        // blacksmith is to break them into the stones the weapon's next level lacks).
+        if (!sold && inven_script.inven_get_number * 2 >= game_manager.inven_max_int && !(smithDue && DismantleWanted()))
         {
             if (Tap(scene, router, inven.inven_all_sell_btn))
             {

@@ -43,6 +43,7 @@ public sealed partial class ScriptedPlayer
             else if (Shown(gm.game_over_btn_set_obj) && ++fallenFrames > 120 && tapWait == 0)
             {
                 bagDue = true;
+                smithDue = true;
                 if (++tries > MaxTries) Fail("the heroine fell on " + game_manager.game_map_select_string + " " + MaxTries + " times");
                 // With gold for potions she goes home to the shop first, and the map brings her back.
                 else if (PotionsWant() && Tap(scene, router, "game_over_home_btn"))
@@ -63,6 +64,11 @@ public sealed partial class ScriptedPlayer
         float x = heroine.LocalPosition.X;
 
         DrinkWhenLow();
+        if (ArrowStage())
+        {
+            ArrowFight(gm, heroine);
+            return;
+        }
         if (MeetStone(gm, heroine)) return;
 
         // A dropped baby comes first: she cannot strike or go on until she has picked it up.

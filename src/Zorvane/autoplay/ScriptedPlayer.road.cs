@@ -55,6 +55,12 @@ public sealed partial class ScriptedPlayer
             Log.Notice("autoplay: the tutorial is over, home");
         }
         if (gm.all_black_image_obj.ActiveSelf) return;
+        if (Shown(gm.review_pop_obj))
+        {
+            // Home after a013 the game asks once for a review, over whatever screen she opens next: she closes it.
+            if (Tap(scene, router, "review_close_btn")) Log.Notice("autoplay: the review request is closed");
+            return;
+        }
         if (TowerUntil > 0)
         {
             Tower(scene, router, gm);
@@ -79,7 +85,7 @@ public sealed partial class ScriptedPlayer
             case game_manager.state_map or game_manager.state_map_pop:
                 if (Stage is null) Map(scene, router, gm);
                 break;
-            case "inven" or "inven_view" or "eqip_view" or game_manager.state_inven_pop:
+            case "inven" or "inven_view" or "eqip_view" or game_manager.state_inven_pop or game_manager.state_item_upgrade:
                 Bag(scene, router);
                 break;
             case game_manager.state_shop or game_manager.state_shop_potion_pop:
@@ -152,7 +158,11 @@ public sealed partial class ScriptedPlayer
         Tap(scene, router, UnlockTable.Button(next), wait: 30);
     }
 
-    /// <summary>The first stage of the shown zone whose button shows and whose code the clear record lacks.</summary>
+    /// <summary>
+    /// The first stage of the shown zone whose button shows and whose code the clear record lacks. A zone's boss
+    /// stage, world boss and hunting stage are left aside: a win there is never recorded (so the road would play
+    /// them for ever), the first two stay locked until later zones are won, and the hunting stage asks for a key.
+    /// </summary>
     private static string? NextOpenStage(Scene scene)
     {
         bool hard = game_manager.hard_mode_chk == 1;
@@ -163,6 +173,7 @@ public sealed partial class ScriptedPlayer
             foreach (var code in codes)
             {
                 if (record.Contains(code, StringComparison.Ordinal)) continue;
+                if (StageCode.IsBoss(code) || StageCode.IsWorldBoss(code) || StageCode.IsHunting(code)) continue;
                 if (scene.Find(UnlockTable.Button(code)) is { ActiveInHierarchy: true }) return code;
             }
         }
@@ -188,6 +199,7 @@ public sealed partial class ScriptedPlayer
                 }
                 Log.Notice("autoplay: the clock ran out on " + game_manager.game_map_select_string);
                 bagDue = true;
+                smithDue = true;
                 Tap(scene, router, gm.clear_map_btn, wait: 30);
                 return;
             }
@@ -226,6 +238,7 @@ public sealed partial class ScriptedPlayer
                 $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
             playing = null;
             bagDue = true;
+            smithDue = true;
         }
         Tap(scene, router, gm.clear_map_btn, wait: 30);
     }

@@ -1,0 +1,183 @@
+using System.Globalization;
+
+namespace Zorvane.Autoplay;
+
+public sealed partial class ScriptedPlayer
+{
+    // The star grades she breaks into stones at the blacksmith: one to three stars (the dismantle pop-up's first three boxes).
+    private const int DismantleGrades = 3;
+
+    // Set once a stage has ended: the blacksmith is visited after the bag when the weapon's next level is in reach.
+    private bool smithDue, dismantled, dismantleDone;
+    private int[] stonesBeforeDismantle = new int[5];
+    private int bagBeforeDismantle, upgradingFrom = -1, goldBeforeUpgrade;
+
+    /// <summary>Levels the blacksmith put on her weapon so far.</summary>
+    public int WeaponUpgrades { get; private set; }
+
+    /// <summary>Items broken into stones at the blacksmith so far.</summary>
+    public int ItemsDismantled { get; private set; }
+
+    /// <summary>What the next level of the worn weapon costs, or null bare-handed.</summary>
+    private static UpgradeCost? WeaponCost()
+    {
+        string weapon = game_manager.player_weap_eqip_string;
+        if (weapon.Length < 11 || ItemCode.LevelCode(weapon) - 100 >= game_manager.player_max_lv_limit + 29) return null;
+        return UpgradeCost.Of(weapon);
+    }
+
+    /// <summary>The stones of grade 1 to 5 she lacks for the weapon's next level.</summary>
+    private static int StonesShort(UpgradeCost cost, int grade) =>
+        Math.Max(0, cost.StonesLv[grade - 1] - game_manager.stone_total(grade));
+
+    private static bool StonesEnough(UpgradeCost cost)
+    {
+        for (int g = 1; g <= 5; g++)
+            if (StonesShort(cost, g) > 0) return false;
+        return true;
+    }
+
+    /// <summary>She can pay the weapon's next level now, stones and gold.</summary>
+    private static bool CanLevelWeapon() =>
+        WeaponCost() is { } cost && StonesEnough(cost) && game_manager.gold_total >= cost.GoldLv;
+
+    /// <summary>Low-grade items in the bag that the dismantle pop-up would break, by star grade 1 to 3.</summary>
+    private static int Breakable(int grade)
+    {
+        int n = 0;
+        for (int slot = 1; slot <= inven_script.slot_count; slot++)
+        {
+            string code = game_manager.inven_string(slot);
+            if (code.Length == 10 + grade && code[4] != 'L' && !code.Contains("poti", StringComparison.Ordinal)) n++;
+        }
+        return n;
+    }
+
+    /// <summary>
+    /// The gold is there for the weapon's next level but stones are short, and breaking the bag's low grades
+    /// would make up every missing grade.
+    /// </summary>
+    private static bool DismantleWanted()
+    {
+        if (WeaponCost() is not { } cost || StonesEnough(cost) || game_manager.gold_total < cost.GoldLv) return false;
+        for (int g = 1; g <= 5; g++)
+            if (StonesShort(cost, g) > (g <= DismantleGrades ? Breakable(g) : 0)) return false;
+        return true;
+    }
+
+    /// <summary>A visit to the blacksmith is due and would level the weapon, at once or once the low grades are broken.</summary>
+    private bool SmithWanted() => smithDue && (CanLevelWeapon() || DismantleWanted());
+
+    /// <summary>
+    /// The blacksmith, opened from the home screen's upgrade button: when stones are short its dismantle pop-up
+    /// breaks the low grades, then the worn weapon's pop-up opens the upgrade window and its level button raises
+    /// the weapon one level at a time while stones and gold last; then the screen is closed.
+    /// </summary>
+    private void Smith(Scene scene, InputRouter router, inven_script inven)
+    {
+        NoteUpgrade();
+        if (tapWait > 0 || upgradingFrom >= 0) return;
+        switch (game_manager.game_state)
+        {
+            case game_manager.state_inven:
+                NoteDismantle();
+                if (!dismantled && DismantleWanted())
+                {
+                    if (Tap(scene, router, inven.inven_all_broken_btn)) dismantled = true;
+                }
+                else if (CanLevelWeapon()) Tap(scene, router, "eqip_weap");
+                else if (Tap(scene, router, "canvas_inven_close_btn"))
+                {
+                    smithDue = false;
+                    dismantled = false;
+                }
+                break;
+            case game_manager.state_inven_pop:
+                DismantlePop(scene, router, inven);
+                break;
+            case game_manager.state_eqip_view or game_manager.state_inven_view:
+                if (CanLevelWeapon()) Tap(scene, router, inven.eqip_pop_upgrade_btn);
+                else Back();
+                break;
+            case game_manager.state_item_upgrade:
+                if (CanLevelWeapon() && inven.upgrade_item_string == game_manager.player_weap_eqip_string)
+                {
+                    string weapon = game_manager.player_weap_eqip_string;
+                    int level = ItemCode.LevelCode(weapon) - 100;
+                    goldBeforeUpgrade = game_manager.gold_total;
+                    if (Tap(scene, router, inven.upgrade_pop_btn_ok_lv)) upgradingFrom = level;
+                }
+                else Back();
+                break;
+        }
+    }
+
+    private void Back()
+    {
+        Press(GameKey.Back);
+        tapWait = 20;
+    }
+
+    /// <summary>Counts a level once the weapon's code has taken it (a refused press changes nothing and is not waited on).</summary>
+    private void NoteUpgrade()
+    {
+        if (upgradingFrom < 0) return;
+        string weapon = game_manager.player_weap_eqip_string;
+        int level = weapon.Length >= 11 ? ItemCode.LevelCode(weapon) - 100 : 0;
+        if (level > upgradingFrom)
+        {
+            WeaponUpgrades++;
+            Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                $"autoplay: a blacksmith upgrade: the weapon {weapon} from level {upgradingFrom} to {level} for {goldBeforeUpgrade - game_manager.gold_total} gold, gold {game_manager.gold_total}"));
+        }
+        else if (tapWait > 0) return;
+        else
+        {
+            // Refused: no more tries on this visit.
+            smithDue = false;
+            Log.Notice("autoplay: the blacksmith refuses the weapon's level");
+        }
+        upgradingFrom = -1;
+    }
+
+    /// <summary>
+    /// The dismantle pop-up: the boxes of the low grades ticked (the rest not), then its button, which breaks them
+    /// into stones and closes it; the back key then leaves the pop-up's state.
+    /// </summary>
+    private void DismantlePop(Scene scene, InputRouter router, inven_script inven)
+    {
+        if (!Shown(inven.item_broken_pop))
+        {
+            NoteDismantle();
+            Back();
+            return;
+        }
+        if (dismantleDone)
+        {
+            // Still open after its button: it broke nothing; the close button leaves it.
+            if (Tap(scene, router, "item_broken_pop_cancel_btn")) dismantleDone = false;
+            return;
+        }
+        for (int g = 1; g <= 6; g++)
+        {
+            if (inven.item_broken_icon_select[g - 1].ActiveSelf == g <= DismantleGrades) continue;
+            Tap(scene, router, "item_broken_icon_" + g, wait: 10);
+            return;
+        }
+        bagBeforeDismantle = inven_script.inven_get_number;
+        for (int g = 1; g <= 5; g++) stonesBeforeDismantle[g - 1] = game_manager.stone_total(g);
+        if (Tap(scene, router, "item_broken_pop_ok_btn")) dismantleDone = true;
+    }
+
+    /// <summary>Once the dismantle button has broken the low grades: how many, for which stones.</summary>
+    private void NoteDismantle()
+    {
+        if (!dismantleDone) return;
+        dismantleDone = false;
+        int items = bagBeforeDismantle - inven_script.inven_get_number;
+        ItemsDismantled += items;
+        var got = Enumerable.Range(1, 5).Select(g => game_manager.stone_total(g) - stonesBeforeDismantle[g - 1]);
+        Log.Notice(string.Create(CultureInfo.InvariantCulture,
+            $"autoplay: the bag's low grades dismantled at the blacksmith: {items} items for stones {string.Join("/", got)}"));
+    }
+}
