@@ -6,7 +6,7 @@ public sealed partial class ScriptedPlayer
 {
     // The potions she likes to carry into a stage, those she buys before the blacksmith has had its say, and the small
     // potion's gold price in the shop's potion pop-up.
-    private const int PotionsWanted = 5, PotionsFirst = 3;
+    private const int PotionsWanted = 5, PotionsFirst = 2;
     private const int SmallPotionGold = 800;
 
     // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).
@@ -143,7 +143,7 @@ public sealed partial class ScriptedPlayer
         NoteSale();
         // A bag half full of what she does not wear: the low grades go for gold, room for the next drops (unless the
         // blacksmith is to break them into the stones the weapon's next level lacks).
-        if (!sold && inven_script.inven_get_number * 2 >= game_manager.inven_max_int && !(smithDue && DismantleWanted()))
+        if (!sold && inven_script.inven_get_number * 2 >= game_manager.inven_max_int && !DismantleWanted())
         {
             if (Tap(scene, router, inven.inven_all_sell_btn))
             {
@@ -195,8 +195,8 @@ public sealed partial class ScriptedPlayer
         }
         for (int g = 1; g <= 6; g++)
         {
-            // The boxes keep their ticks between visits: the low grades on, the rest off.
-            if (inven.item_sell_icon_select[g - 1].ActiveSelf == g <= SellGrades) continue;
+            // The boxes keep their ticks between visits: the low grades on (those kept for the blacksmith off), the rest off.
+            if (inven.item_sell_icon_select[g - 1].ActiveSelf == SaleSells(g)) continue;
             Tap(scene, router, "item_sell_icon_" + g, wait: 10);
             return;
         }

@@ -8,7 +8,10 @@ public sealed partial class ScriptedPlayer
     private const int DismantleGrades = 3;
 
     // Set once a stage has ended: the blacksmith is visited after the bag when the weapon's next level is in reach.
-    private bool smithDue, dismantled, dismantleDone;
+    private bool smithDue, dismantled, dismantleDone, crafted;
+    private int[]? craftPlan;
+    private bool craftConfirming;
+    private int craftGold;
     private int[] stonesBeforeDismantle = new int[5];
     private int bagBeforeDismantle, upgradingFrom = -1, goldBeforeUpgrade;
 
@@ -18,11 +21,13 @@ public sealed partial class ScriptedPlayer
     /// <summary>Items broken into stones at the blacksmith so far.</summary>
     public int ItemsDismantled { get; private set; }
 
-    /// <summary>What the next level of the worn weapon costs, or null bare-handed.</summary>
+    /// <summary>What the next level of the worn weapon costs, or null when it is not to be levelled.</summary>
     private static UpgradeCost? WeaponCost()
     {
         string weapon = game_manager.player_weap_eqip_string;
-        if (weapon.Length < 11 || ItemCode.LevelCode(weapon) - 100 >= game_manager.player_max_lv_limit + 29) return null;
+        // A first-tier weapon is soon replaced by a found one: the blacksmith waits for a better.
+        if (weapon.Length < 11 || ItemCode.Tier(ItemCode.TierCode(weapon)) < 2
+            || ItemCode.LevelCode(weapon) - 100 >= game_manager.player_max_lv_limit + 29) return null;
         return UpgradeCost.Of(weapon);
     }
 
@@ -54,19 +59,59 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// The gold is there for the weapon's next level but stones are short, and breaking the bag's low grades
-    /// would make up every missing grade.
+    /// The gold is there for the weapon's next level but stones are short, and the bag holds low grades to break:
+    /// the blacksmith breaks them (rather than the bag's sale selling them); what they make up waits there for the next.
     /// </summary>
     private static bool DismantleWanted()
     {
         if (WeaponCost() is not { } cost || StonesEnough(cost) || game_manager.gold_total < cost.GoldLv) return false;
-        for (int g = 1; g <= 5; g++)
-            if (StonesShort(cost, g) > (g <= DismantleGrades ? Breakable(g) : 0)) return false;
-        return true;
+        for (int g = 1; g <= DismantleGrades; g++)
+            if (Breakable(g) > 0) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the bag's sale sells items of this star grade: all the low grades, but three-star items (the rarest
+    /// low grade, the only source of the third stone) are kept for the blacksmith while the weapon's next level lacks
+    /// those stones.
+    /// </summary>
+    private static bool SaleSells(int grade) =>
+        grade <= SellGrades && !(grade == DismantleGrades && WeaponCost() is { } cost && StonesShort(cost, grade) > 0);
+
+    /// <summary>
+    /// The stones the crafting pop-up would make for the weapon's next level, by grade 2 to 5 (entry g - 1): each
+    /// grade she lacks out of five of the grade below, whose own lack goes down the same way; the first grade must
+    /// then be there. The pop-up's plan counts the stones it makes, so its buttons are pressed from grade 2 up.
+    /// </summary>
+    private static int[] CraftPlan(UpgradeCost cost)
+    {
+        var plan = new int[5];
+        int wanted = cost.StonesLv[4];
+        for (int g = 5; g >= 2; g--)
+        {
+            plan[g - 1] = Math.Max(0, wanted - game_manager.stone_total(g));
+            wanted = cost.StonesLv[g - 2] + plan[g - 1] * inven_script.stones_per_combine;
+        }
+        return game_manager.stone_total(1) >= wanted ? plan : new int[5];
+    }
+
+    private static int CraftGold(int[] plan)
+    {
+        int gold = 0;
+        for (int g = 2; g <= 5; g++) gold += plan[g - 1] * inven_script.stone_make_gold[g];
+        return gold;
+    }
+
+    /// <summary>Crafting the stones she lacks from the grades below would let her pay the weapon's next level, gold included.</summary>
+    private static bool CraftWanted()
+    {
+        if (WeaponCost() is not { } cost || StonesEnough(cost)) return false;
+        var plan = CraftPlan(cost);
+        return plan.Any(n => n > 0) && game_manager.gold_total >= cost.GoldLv + CraftGold(plan);
     }
 
     /// <summary>A visit to the blacksmith is due and would level the weapon, at once or once the low grades are broken.</summary>
-    private bool SmithWanted() => smithDue && (CanLevelWeapon() || DismantleWanted());
+    private bool SmithWanted() => smithDue && (CanLevelWeapon() || DismantleWanted() || CraftWanted());
 
     /// <summary>
     /// The blacksmith, opened from the home screen's upgrade button: when stones are short its dismantle pop-up
@@ -86,11 +131,19 @@ public sealed partial class ScriptedPlayer
                     if (Tap(scene, router, inven.inven_all_broken_btn)) dismantled = true;
                 }
                 else if (CanLevelWeapon()) Tap(scene, router, "eqip_weap");
+                else if (!crafted && CraftWanted())
+                {
+                    if (Tap(scene, router, "stone_make_btn")) crafted = true;
+                }
                 else if (Tap(scene, router, "canvas_inven_close_btn"))
                 {
                     smithDue = false;
                     dismantled = false;
+                    crafted = false;
                 }
+                break;
+            case game_manager.state_inven_pop when Shown(inven.stone_make_pop_obj):
+                CraftPop(scene, router, inven);
                 break;
             case game_manager.state_inven_pop:
                 DismantlePop(scene, router, inven);
@@ -179,5 +232,54 @@ public sealed partial class ScriptedPlayer
         var got = Enumerable.Range(1, 5).Select(g => game_manager.stone_total(g) - stonesBeforeDismantle[g - 1]);
         Log.Notice(string.Create(CultureInfo.InvariantCulture,
             $"autoplay: the bag's low grades dismantled at the blacksmith: {items} items for stones {string.Join("/", got)}"));
+    }
+
+    /// <summary>Stones made by the crafting pop-up so far, by grade 1 to 5 (entry 0 unused).</summary>
+    public int[] StonesCrafted { get; } = new int[5];
+
+    /// <summary>
+    /// The stone crafting pop-up: one tap of a grade's plus button for each stone of it she lacks (five of the grade
+    /// below each), then its OK button, which pays the gold and makes them; then its close button.
+    /// </summary>
+    private void CraftPop(Scene scene, InputRouter router, inven_script inven)
+    {
+        if (tapWait > 0) return;
+        if (craftConfirming && craftPlan is not null)
+        {
+            craftConfirming = false;
+            if (game_manager.gold_total < craftGold)
+            {
+                for (int g = 2; g <= 5; g++) StonesCrafted[g - 1] += craftPlan[g - 1];
+                Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                    $"autoplay: stones crafted at the blacksmith: {string.Join("/", craftPlan.Skip(1))} of grades 2 to 5 for {craftGold - game_manager.gold_total} gold"));
+            }
+            // Made, or refused: the close button next.
+            craftPlan = new int[5];
+            return;
+        }
+        if (craftPlan is null)
+        {
+            if (WeaponCost() is not { } cost || !CraftWanted())
+            {
+                Tap(scene, router, "stone_make_pop_close_btn");
+                return;
+            }
+            craftPlan = CraftPlan(cost);
+        }
+        int[] planned = { 0, inven.plus_2_click_num, inven.plus_3_click_num, inven.plus_4_click_num, inven.plus_5_click_num };
+        if (inven.gold_stone_make_final == 0 && planned.Sum() == 0 && craftPlan.Sum() == 0)
+        {
+            // Made (the confirmation starts a fresh plan): the close button leaves it.
+            if (Tap(scene, router, "stone_make_pop_close_btn")) craftPlan = null;
+            return;
+        }
+        for (int g = 2; g <= 5; g++)
+        {
+            if (planned[g - 1] >= craftPlan[g - 1]) continue;
+            Tap(scene, router, "stone_make_plus_" + g, wait: 30);
+            return;
+        }
+        craftGold = game_manager.gold_total;
+        if (Tap(scene, router, "stone_make_pop_ok_btn")) craftConfirming = true;
     }
 }
