@@ -7,8 +7,8 @@ public sealed partial class ScriptedPlayer
     // The star grades she breaks into stones at the blacksmith: one to three stars (the dismantle pop-up's first three boxes).
     private const int DismantleGrades = 3;
 
-    // Set once a stage has ended: the blacksmith is visited after the bag when the weapon's next level is in reach.
-    private bool smithDue, dismantled, dismantleDone, crafted;
+    // Set at the start and once a stage has ended: the blacksmith is visited after the bag when the weapon's next level is in reach.
+    private bool smithDue = true, dismantled, dismantleDone, crafted;
     private int[]? craftPlan;
     private bool craftConfirming;
     private int craftGold;
