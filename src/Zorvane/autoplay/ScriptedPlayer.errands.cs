@@ -6,7 +6,7 @@ public sealed partial class ScriptedPlayer
 {
     // The potions she likes to carry into a stage, those she buys before the blacksmith has had its say, and the small
     // potion's gold price in the shop's potion pop-up.
-    private const int PotionsWanted = 5, PotionsFirst = 2;
+    private const int PotionsWanted = 5, PotionsFirst = 1;
     private const int SmallPotionGold = 800;
 
     // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).

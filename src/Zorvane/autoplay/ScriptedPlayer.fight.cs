@@ -51,7 +51,11 @@ public sealed partial class ScriptedPlayer
                 // Another try costs a heart: with none left the map's battle button offers the stamina pop-up.
                 else if (game_manager.heart_now < 1 && Tap(scene, router, "game_over_map_btn"))
                     Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + " with no heart left; to the map");
-                else if (Tap(scene, router, "battle_re_btn")) Log.Notice("autoplay: she fell; the stage starts again");
+                else if (Tap(scene, router, "battle_re_btn"))
+                {
+                    goldAtStart = game_manager.gold_total;
+                    Log.Notice("autoplay: she fell; the stage starts again");
+                }
                 fallenFrames = 0;
             }
             return;

@@ -132,7 +132,9 @@ public sealed partial class ScriptedPlayer
         }
         if (Shown(map.map_pop_obj))
         {
-            Tap(scene, router, "map_pop_battle_btn", wait: 30);
+            // What she holds as the stage begins: what the field gives is counted from here (an arrow stage hands
+            // her the control at once, with no walk-in to note it at).
+            if (Tap(scene, router, "map_pop_battle_btn", wait: 30)) goldAtStart = game_manager.gold_total;
             return;
         }
         if (tapWait > 0) return;
