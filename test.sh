@@ -103,14 +103,17 @@ window_check "window once-a-day dungeon check" day-dungeons scripts/window_day_d
 # A new player's road, played by the scripted player through the window's own input from an empty data folder:
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book
-# taken; between stages home to the shop for potions and to the bag (auto equip, a potion into its slot, the low
-# grades sold); the first trap stage a003 crossed by dashing over its traps and breaking its rolling stones, a004,
-# a005, the skill rooms s011 and s020, a006 to a008, drinking from the potion button when low; back on the map with
-# a009 open. Sixteen game frames a drawn frame: the run's server requests wait as long in real time as play's.
+# taken; between stages home to the shop for potions, to the bag (auto equip, a potion into its slot, the low
+# grades sold) and to the blacksmith (the low grades broken into stones, missing stones crafted, the weapon's level
+# raised while stones and gold last); the first trap stage a003 crossed by dashing over its traps and breaking its
+# rolling stones, a004, a005, the skill rooms s011 and s020, a006 to a009, drinking from the potion button when low;
+# the first arrow stage a010 won from the tower by shooting at the nearest monster in reach and letting the empty
+# quiver fill; a011, the skill room s080, a012 and a013; back on the map with a014 open. Sixteen game frames a drawn
+# frame: the run's server requests wait as long in real time as play's.
 shot="$out/road.png"
 xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-    --autoplay --steps 16 --until a008 --frames 15000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
+    --autoplay --steps 16 --until a013 --frames 30000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
 road=$?
 grep "^autoplay: " "$out/road.log" | grep -v "^autoplay: a drop at" | sed 's/^/  /'
 cleared() { grep -q "^autoplay: cleared $1: " "$out/road.log"; }
@@ -125,8 +128,12 @@ if [ "$road" -eq 0 ] \
    && grep -q "^autoplay: the bag's auto equip puts on better gear: " "$out/road.log" \
    && grep -q "^autoplay: she dashes over a trap" "$out/road.log" \
    && cleared a002 && cleared a003 && cleared a004 && cleared a005 && cleared s011 && cleared s020 \
-   && cleared a006 && cleared a007 && cleared a008 \
-   && grep -q "^autoplay: the road ends after a008, the map opening a009 next" "$out/road.log"; then
+   && cleared a006 && cleared a007 && cleared a008 && cleared a009 \
+   && grep -q "^autoplay: the quiver is empty at [0-9]* kills; she holds her fire until it is full" "$out/road.log" \
+   && cleared a010 && cleared a011 && cleared s080 && cleared a012 && cleared a013 \
+   && grep -q "^autoplay: the bag's low grades dismantled at the blacksmith: [1-9]" "$out/road.log" \
+   && grep -q "^autoplay: a blacksmith upgrade: the weapon " "$out/road.log" \
+   && grep -q "^autoplay: the road ends after a013, the map opening a014 next" "$out/road.log"; then
   echo "window road run: ok"
   passed=$((passed + 1))
 else

@@ -11,6 +11,9 @@ public sealed partial class ScriptedPlayer
     private bool smithDue = true, dismantled, dismantleDone, crafted;
     private int[]? craftPlan;
     private bool craftConfirming;
+    // How long one visit to the blacksmith may take before she gives it up.
+    private const int SmithGiveUpFrames = 60 * 60;
+    private int smithFrames;
     private int craftGold;
     private int[] stonesBeforeDismantle = new int[5];
     private int bagBeforeDismantle, upgradingFrom = -1, goldBeforeUpgrade;
@@ -122,11 +125,23 @@ public sealed partial class ScriptedPlayer
     {
         NoteUpgrade();
         if (tapWait > 0 || upgradingFrom >= 0) return;
+        if (smithDue && ++smithFrames > SmithGiveUpFrames)
+        {
+            // A visit that gets nowhere (a button out of reach) is left: the back key closes what is open.
+            smithDue = false;
+            Log.Notice("autoplay: the blacksmith visit gets nowhere; she leaves it");
+        }
+        if (!smithDue && game_manager.game_state != game_manager.state_inven)
+        {
+            Back();
+            return;
+        }
         switch (game_manager.game_state)
         {
             case game_manager.state_inven:
                 NoteDismantle();
-                if (!dismantled && DismantleWanted())
+                if (!smithDue) LeaveSmith(scene, router);
+                else if (!dismantled && DismantleWanted())
                 {
                     if (Tap(scene, router, inven.inven_all_broken_btn)) dismantled = true;
                 }
@@ -135,12 +150,7 @@ public sealed partial class ScriptedPlayer
                 {
                     if (Tap(scene, router, "stone_make_btn")) crafted = true;
                 }
-                else if (Tap(scene, router, "canvas_inven_close_btn"))
-                {
-                    smithDue = false;
-                    dismantled = false;
-                    crafted = false;
-                }
+                else LeaveSmith(scene, router);
                 break;
             case game_manager.state_inven_pop when Shown(inven.stone_make_pop_obj):
                 CraftPop(scene, router, inven);
@@ -163,6 +173,16 @@ public sealed partial class ScriptedPlayer
                 else Back();
                 break;
         }
+    }
+
+    /// <summary>The close button of the blacksmith's screen: the visit is over until the next stage has ended.</summary>
+    private void LeaveSmith(Scene scene, InputRouter router)
+    {
+        if (!Tap(scene, router, "canvas_inven_close_btn")) return;
+        smithDue = false;
+        smithFrames = 0;
+        dismantled = false;
+        crafted = false;
     }
 
     private void Back()
