@@ -4,9 +4,8 @@ namespace Zorvane.Autoplay;
 
 public sealed partial class ScriptedPlayer
 {
-    // The potions she likes to carry into a stage, those she buys before the blacksmith has had its say, and the small
-    // potion's gold price in the shop's potion pop-up.
-    private const int PotionsWanted = 5, PotionsFirst = 1;
+    // The potions she likes to carry into a stage, and the small potion's gold price in the shop's potion pop-up.
+    private const int PotionsWanted = 5;
     private const int SmallPotionGold = 800;
 
     // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).
@@ -28,14 +27,8 @@ public sealed partial class ScriptedPlayer
         + game_manager.potion_4_total + game_manager.potion_5_total + game_manager.potion_6_total;
 
     /// <summary>She can pay for a small potion and carries fewer than she likes (and the shop has not refused her since the last stage).</summary>
-    private bool PotionsWant(int upTo = PotionsWanted) =>
-        !shopRefused && PotionsHeld() < upTo && game_manager.gold_total >= SmallPotionGold;
-
-    /// <summary>
-    /// How many potions the shop sells her now: the first few while the bag and the blacksmith still wait (gold
-    /// for the weapon's next level comes before the last potions), all she likes once they are done.
-    /// </summary>
-    private int PotionsNow() => bagDue || smithDue ? PotionsFirst : PotionsWanted;
+    private bool PotionsWant() =>
+        !shopRefused && PotionsHeld() < PotionsWanted && game_manager.gold_total >= SmallPotionGold;
 
     /// <summary>Something waits at home before the next stage: the shop's potions, the bag's look-over or the blacksmith.</summary>
     private bool ErrandsDue() => PotionsWant() || bagDue || SmithWanted();
@@ -54,20 +47,19 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// On the home screen: the shop for the first potions, the bag once a stage has ended, the blacksmith when the
-    /// weapon's next level is in reach, then the shop for the rest. False when none is due.
+    /// On the home screen: the shop while she wants potions, the bag once a stage has ended, then the blacksmith
+    /// when she carries all the potions she likes and the weapon's next level is in reach of the gold left. False when none is due.
     /// </summary>
     private bool Errands(Scene scene, InputRouter router)
     {
-        if (PotionsWant(PotionsNow())) Tap(scene, router, "menu_4");
+        if (PotionsWant()) Tap(scene, router, "menu_4");
         else if (bagDue) Tap(scene, router, "menu_1");
         else if (SmithWanted()) Tap(scene, router, "blacksmith_main_btn");
         else
         {
             // Out of the blacksmith's reach until the next stage has ended.
             smithDue = false;
-            if (PotionsWant()) Tap(scene, router, "menu_4");
-            else return false;
+            return false;
         }
         return true;
     }
@@ -80,7 +72,7 @@ public sealed partial class ScriptedPlayer
     {
         NoteBought();
         if (tapWait > 0 || buyingFrom >= 0) return;
-        bool want = PotionsWant(PotionsNow());
+        bool want = PotionsWant();
         if (want && game_manager.game_state == game_manager.state_shop) Tap(scene, router, "shop_potion_btn");
         else if (want && game_manager.game_state == game_manager.state_shop_potion_pop)
         {
@@ -143,7 +135,7 @@ public sealed partial class ScriptedPlayer
         NoteSale();
         // A bag half full of what she does not wear: the low grades go for gold, room for the next drops (unless the
         // blacksmith is to break them into the stones the weapon's next level lacks).
-        if (!sold && inven_script.inven_get_number * 2 >= game_manager.inven_max_int && !DismantleWanted())
+        if (!sold && inven_script.inven_get_number * 2 >= game_manager.inven_max_int && !(DismantleWanted() && PotionsFull()))
         {
             if (Tap(scene, router, inven.inven_all_sell_btn))
             {

@@ -28,9 +28,7 @@ public sealed partial class ScriptedPlayer
     private static UpgradeCost? WeaponCost()
     {
         string weapon = game_manager.player_weap_eqip_string;
-        // A first-tier weapon is soon replaced by a found one: the blacksmith waits for a better.
-        if (weapon.Length < 11 || ItemCode.Tier(ItemCode.TierCode(weapon)) < 2
-            || ItemCode.LevelCode(weapon) - 100 >= game_manager.player_max_lv_limit + 29) return null;
+        if (weapon.Length < 11 || ItemCode.LevelCode(weapon) - 100 >= game_manager.player_max_lv_limit + 29) return null;
         return UpgradeCost.Of(weapon);
     }
 
@@ -113,8 +111,14 @@ public sealed partial class ScriptedPlayer
         return plan.Any(n => n > 0) && game_manager.gold_total >= cost.GoldLv + CraftGold(plan);
     }
 
-    /// <summary>A visit to the blacksmith is due and would level the weapon, at once or once the low grades are broken.</summary>
-    private bool SmithWanted() => smithDue && (CanLevelWeapon() || DismantleWanted() || CraftWanted());
+    /// <summary>
+    /// A visit to the blacksmith is due and would level the weapon, at once, once the low grades are broken or once
+    /// the missing stones are crafted. Potions come first: only with all she likes to carry has the blacksmith the
+    /// gold that is left.
+    /// </summary>
+    private bool SmithWanted() => smithDue && PotionsFull() && (CanLevelWeapon() || DismantleWanted() || CraftWanted());
+
+    private static bool PotionsFull() => PotionsHeld() >= PotionsWanted;
 
     /// <summary>
     /// The blacksmith, opened from the home screen's upgrade button: when stones are short its dismantle pop-up
