@@ -104,8 +104,9 @@ window_check "window once-a-day dungeon check" day-dungeons scripts/window_day_d
 # the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
 # its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book
 # taken; between stages home to the shop for potions, to the bag (auto equip, a potion into its slot, the low
-# grades sold) and to the blacksmith (the low grades broken into stones, missing stones crafted, the weapon's level
-# raised while stones and gold last); the first trap stage a003 crossed by dashing over its traps and breaking its
+# grades sold) and, with gold left over five potions, to the blacksmith (the low grades broken into stones, missing
+# stones crafted, the weapon's level raised while stones and gold last; how often depends on what the stages pay
+# and she drinks, so it is printed but not required); the first trap stage a003 crossed by dashing over its traps and breaking its
 # rolling stones, a004, a005, the skill rooms s011 and s020, a006 to a009, drinking from the potion button when low;
 # the first arrow stage a010 won from the tower by shooting at the nearest monster in reach and letting the empty
 # quiver fill; a011, the skill room s080, a012 and a013; back on the map with a014 open. Sixteen game frames a drawn
@@ -131,8 +132,6 @@ if [ "$road" -eq 0 ] \
    && cleared a006 && cleared a007 && cleared a008 && cleared a009 \
    && grep -q "^autoplay: the quiver is empty at [0-9]* kills; she holds her fire until it is full" "$out/road.log" \
    && cleared a010 && cleared a011 && cleared s080 && cleared a012 && cleared a013 \
-   && grep -q "^autoplay: the bag's low grades dismantled at the blacksmith: [1-9]" "$out/road.log" \
-   && grep -q "^autoplay: a blacksmith upgrade: the weapon " "$out/road.log" \
    && grep -q "^autoplay: the road ends after a013, the map opening a014 next" "$out/road.log"; then
   echo "window road run: ok"
   passed=$((passed + 1))
