@@ -7,16 +7,15 @@ public sealed partial class ScriptedPlayer
     // The star grades she breaks into stones at the blacksmith: one to three stars (the dismantle pop-up's first three boxes).
     private const int DismantleGrades = 3;
 
-    // Set at the start and once a stage has ended: the blacksmith is visited after the bag when the weapon's next level is in reach.
-    private bool smithDue = true, dismantled, dismantleDone, crafted;
-    private int[]? craftPlan;
-    private bool craftConfirming;
     // How long one visit to the blacksmith may take before she gives it up.
     private const int SmithGiveUpFrames = 60 * 60;
-    private int smithFrames;
-    private int craftGold;
-    private int[] stonesBeforeDismantle = new int[5];
-    private int bagBeforeDismantle, upgradingFrom = -1, goldBeforeUpgrade;
+
+    // Set at the start and once a stage has ended: the blacksmith is visited after the bag when the weapon's next
+    // level is in reach.
+    private bool smithDue = true, dismantled, dismantleDone, crafted, craftConfirming;
+    private int[]? craftPlan;
+    private readonly int[] stonesBeforeDismantle = new int[5];
+    private int smithFrames, craftGold, bagBeforeDismantle, upgradingFrom = -1, goldBeforeUpgrade;
 
     /// <summary>Levels the blacksmith put on her weapon so far.</summary>
     public int WeaponUpgrades { get; private set; }
@@ -122,8 +121,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// The blacksmith, opened from the home screen's upgrade button: when stones are short its dismantle pop-up
-    /// breaks the low grades, then the worn weapon's pop-up opens the upgrade window and its level button raises
-    /// the weapon one level at a time while stones and gold last; then the screen is closed.
+    /// breaks the low grades and its stone pop-up crafts the grades still missing, then the worn weapon's pop-up
+    /// opens the upgrade window and its level button raises the weapon one level at a time while stones and gold
+    /// last; then the screen is closed.
     /// </summary>
     private void Smith(Scene scene, InputRouter router, inven_script inven)
     {
