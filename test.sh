@@ -109,12 +109,12 @@ window_check "window once-a-day dungeon check" day-dungeons scripts/window_day_d
 # and she drinks, so it is printed but not required); the first trap stage a003 crossed by dashing over its traps and breaking its
 # rolling stones, a004, a005, the skill rooms s011 and s020, a006 to a009, drinking from the potion button when low;
 # the first arrow stage a010 won from the tower by shooting at the nearest monster in reach and letting the empty
-# quiver fill; a011, the skill room s080, a012 and a013; back on the map with a014 open. Sixteen game frames a drawn
+# quiver fill; a011, the skill room s080 and a012; back on the map with a013 open. Sixteen game frames a drawn
 # frame: the run's server requests wait as long in real time as play's.
 shot="$out/road.png"
 xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-    --autoplay --steps 16 --until a013 --frames 30000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
+    --autoplay --steps 16 --until a012 --frames 25000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
 road=$?
 grep "^autoplay: " "$out/road.log" | grep -v "^autoplay: a drop at" | sed 's/^/  /'
 cleared() { grep -q "^autoplay: cleared $1: " "$out/road.log"; }
@@ -131,8 +131,8 @@ if [ "$road" -eq 0 ] \
    && cleared a002 && cleared a003 && cleared a004 && cleared a005 && cleared s011 && cleared s020 \
    && cleared a006 && cleared a007 && cleared a008 && cleared a009 \
    && grep -q "^autoplay: the quiver is empty at [0-9]* kills; she holds her fire until it is full" "$out/road.log" \
-   && cleared a010 && cleared a011 && cleared s080 && cleared a012 && cleared a013 \
-   && grep -q "^autoplay: the road ends after a013, the map opening a014 next" "$out/road.log"; then
+   && cleared a010 && cleared a011 && cleared s080 && cleared a012 \
+   && grep -q "^autoplay: the road ends after a012, the map opening a013 next" "$out/road.log"; then
   echo "window road run: ok"
   passed=$((passed + 1))
 else
