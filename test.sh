@@ -44,6 +44,27 @@ window_check() {
   fi
 }
 
+# A new player's road, played by the scripted player through the window's own input from an empty data folder:
+# the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
+# its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book
+# taken; between stages home to the shop for potions, to the bag (auto equip, a potion into its slot, the low
+# grades sold) and, with gold left over five potions, to the blacksmith (the low grades broken into stones, missing
+# stones crafted, the weapon's level raised while stones and gold last; how often depends on what the stages pay
+# and she drinks, so it is printed but not required); the first trap stage a003 crossed by dashing over its traps and breaking its
+# rolling stones, a004, a005, the skill rooms s011 and s020, a006 to a009, drinking from the potion button when low;
+# the first arrow stage a010 won from the tower by shooting at the nearest monster in reach and letting the empty
+# quiver fill; a011, the skill room s080 and a012; back on the map with a013 open. Sixteen game frames a drawn
+# frame: the run's server requests wait as long in real time as play's.
+# It drives itself frame by frame, so it runs beside the checks below, which mostly wait on the display;
+# its verdict comes after them.
+road_shot="$out/road.png"
+xvfb-run -a -s "-screen 0 1280x720x24" \
+  dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
+    --autoplay --steps 16 --until a012 --frames 25000 --screenshot "$road_shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1 &
+road_pid=$!
+# xvfb-run picks a free display by its lock file: give the road's display time to take its number first.
+sleep 3
+
 # The real window: 120 frames under a virtual display, with a screenshot that must show a picture.
 shot="$out/window.png"
 if xvfb-run -a -s "-screen 0 1280x720x24" \
@@ -100,21 +121,8 @@ window_check "window bag and blacksmith check" bag-smith scripts/window_bag_smit
 mkdir -p "$out/day-dungeons"
 window_check "window once-a-day dungeon check" day-dungeons scripts/window_day_dungeon_check.sh "$out/day-dungeons"
 
-# A new player's road, played by the scripted player through the window's own input from an empty data folder:
-# the title and a new nickname, the opening tutorial, the first weapon equipped from the bag, the map, a001 with
-# its loot picked up, the first skill room s010 solved by walking to its pedestals and striking them and its book
-# taken; between stages home to the shop for potions, to the bag (auto equip, a potion into its slot, the low
-# grades sold) and, with gold left over five potions, to the blacksmith (the low grades broken into stones, missing
-# stones crafted, the weapon's level raised while stones and gold last; how often depends on what the stages pay
-# and she drinks, so it is printed but not required); the first trap stage a003 crossed by dashing over its traps and breaking its
-# rolling stones, a004, a005, the skill rooms s011 and s020, a006 to a009, drinking from the potion button when low;
-# the first arrow stage a010 won from the tower by shooting at the nearest monster in reach and letting the empty
-# quiver fill; a011, the skill room s080 and a012; back on the map with a013 open. Sixteen game frames a drawn
-# frame: the run's server requests wait as long in real time as play's.
-shot="$out/road.png"
-xvfb-run -a -s "-screen 0 1280x720x24" \
-  dotnet src/Zorvane.Desktop/bin/Release/net10.0/Zorvane.Desktop.dll \
-    --autoplay --steps 16 --until a012 --frames 25000 --screenshot "$shot" --data-dir "$out/road-data" --verbose >"$out/road.log" 2>&1
+# The road run started above: its verdict.
+wait "$road_pid"
 road=$?
 grep "^autoplay: " "$out/road.log" | grep -v "^autoplay: a drop at" | sed 's/^/  /'
 cleared() { grep -q "^autoplay: cleared $1: " "$out/road.log"; }
