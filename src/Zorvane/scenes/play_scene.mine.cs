@@ -42,7 +42,8 @@ internal static partial class play_scene
         mine.mine_pop_eqip_Image = k.Image("mine_pop_eqip_Image", pop, -150, -70, 90, 90, "pickaxe_1");
         mine.mine_pop_energy_text = k.Label("mine_pop_energy_text", pop, -20, -70, 180, 40, "", 24, TextAlign.Left);
         k.Button("mine_start_btn", pop, 210, -150, 180, 70, "btn_mine_start", "", mine.mine_start);
-        mine.mine_top_left_back_btn = CaptionButton(p, "mine_top_left_back_btn", pops, -540, 320, 160, 54, "btn_back",
+        // Under the top bar, so the heroine's level and hit points stay readable beside the entrance.
+        mine.mine_top_left_back_btn = CaptionButton(p, "mine_top_left_back_btn", pops, -540, 250, 160, 54, "btn_back",
             "mine_pop_back_btn_text", "Mine", 20, gm.canvas_all_close);
         mine.mine_top_left_back_btn.SetActive(false);
 

@@ -1,3 +1,5 @@
+using Zorvane.Tests.input;
+
 namespace Zorvane.Tests.core;
 
 /// <summary>The home screen's buttons each stand clear of the others, on both screen shapes it lays out for.</summary>
@@ -27,5 +29,25 @@ public class home_layout_tests
                 overlaps.Add(a + " " + p + " / " + b + " " + q);
         }
         Assert.Empty(overlaps);
+    }
+
+    [Fact]
+    public void the_mine_entrance_back_button_leaves_the_top_bar_readable()
+    {
+        using var game = FlowGame.Home(s => s.SetString("GAME_STAGE_CLEAR_A", "a030"));
+        var hands = new Hands(game);
+        hands.Tap("menu_8");
+        game.Tick(30);
+        Assert.Equal("mine_pop", game_manager.game_state);
+        var back = ScreenBox.Of(game.Get("mine_top_left_back_btn"));
+        foreach (var label in new[] { "player_lv_text", "player_hp_now_text", "player_hp_max_text", "challenger_lv_text", "canvas_mine_pop_obj" })
+        {
+            var q = ScreenBox.Of(game.Get(label));
+            bool overlap = back.Left < q.Right - 0.5f && q.Left < back.Right - 0.5f && back.Bottom < q.Top - 0.5f && q.Bottom < back.Top - 0.5f;
+            Assert.False(overlap, label + " " + q + " under the back button " + back);
+        }
+        hands.Tap("mine_top_left_back_btn");
+        game.Tick(10);
+        Assert.Equal("main", game_manager.game_state);
     }
 }
