@@ -97,6 +97,14 @@ public sealed class Transform
         GameObject.OnParentChanged();
     }
 
+    /// <summary>Moves this transform before its siblings, so it is drawn (and hit) under them.</summary>
+    public void SetAsFirstSibling()
+    {
+        if (Parent is null) return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(0, this);
+    }
+
     /// <summary>The child with that name directly under this transform, or null.</summary>
     public Transform? Find(string name)
     {

@@ -12,7 +12,8 @@ internal static partial class play_scene
         var dungeon = p.dungeon!;
         dungeon.map_manager_map_script = p.map;
 
-        var rank = dungeon.dungeon_canvas_obj = Panel(p, "canvas_dungeon", screens, 900, 560, "dungeon_title_text", "Ranking", close_all);
+        var rank = dungeon.dungeon_canvas_obj = Panel(p, "canvas_dungeon", screens, 900, 560, "dungeon_title_text", "Ranking", close_all,
+            covered: true);
         p.TextLabel("dungeon_rank_text", rank, -230, 180, 400, 40, "Daily Ranking Challenge", 24);
         p.TextLabel("dungeon_rank_info", rank, -230, 120, 400, 60,
             "Complete the dungeon quickly and get the next day's ranking rewards!", 16);
@@ -48,7 +49,7 @@ internal static partial class play_scene
         (dungeon.icon_fri, dungeon.icon_sat, dungeon.icon_sun) = (marks[4], marks[5], marks[6]);
 
         var day = dungeon.dungeon_canvas_day_obj = Panel(p, "canvas_dungeon_day", screens, 900, 560, "dungeon_day_text_title",
-            "Dungeons", close_all);
+            "Dungeons", close_all, covered: true);
         p.TextLabel("dungeon_boss_info", day, 0, 180, 800, 40, "Dungeons can be completed once a day.", 18);
         (string kind, string sprite)[] days =
         {

@@ -169,18 +169,19 @@ internal static partial class play_scene
             placed.SetParent(null);
             placed.SetParent(inven.Transform);
         }
-        Decorate(p, inven, 1180, 620, "inven_title_text", "Inventory", close_all);
+        Decorate(p, Cover(p, inven), 1180, 620, "inven_title_text", "Inventory", close_all);
 
-        p.skill.canvas_skill = Decorate(p, gm.contents_skill, 900, 560, "skill_title_text", "Skill", close_all);
-        p.pet.pet_canvas = Decorate(p, gm.contents_pet, 900, 560, "pet_title_text", "Pet", close_all);
+        p.skill.canvas_skill = Decorate(p, Cover(p, gm.contents_skill), 900, 560, "skill_title_text", "Skill", close_all);
+        p.pet.pet_canvas = Decorate(p, Cover(p, gm.contents_pet), 900, 560, "pet_title_text", "Pet", close_all);
         CaptionButton(p, "pet_buy_btn", gm.contents_pet, 330, -230, 160, 50, "btn_round", "pet_buy_btn_text", "Buy pet", 18,
             gm.pet_buy_click);
-        p.shop.canvas_shop = Decorate(p, gm.contents_shop, 900, 560, "shop_title_text", "Shop", close_all);
+        p.shop.canvas_shop = Decorate(p, Cover(p, gm.contents_shop), 900, 560, "shop_title_text", "Shop", close_all);
         CaptionButton(p, "btn_quick_inven", gm.contents_shop, 330, -230, 160, 50, "btn_round", "shop_quick_inven_text",
             "Inventory", 18, gm.shop_inven_click);
-        p.achieve.achieve_obj = Decorate(p, gm.contents_archieve, 900, 560, "achieve_title_text", "Achievements", close_all);
+        p.achieve.achieve_obj = Decorate(p, Cover(p, gm.contents_archieve), 900, 560, "achieve_title_text", "Achievements", close_all);
 
-        artifact.artifact_pop = Panel(p, "canvas_artifact", screens, 900, 560, "artifact_title_text", "Artifact", close_all);
+        artifact.artifact_pop = Panel(p, "canvas_artifact", screens, 900, 560, "artifact_title_text", "Artifact", close_all,
+            covered: true);
         p.TextLabel("artifact_info_1", artifact.artifact_pop, 0, 180, 800, 40,
             "As you collect more artifacts of the same type, abilities increase.", 18);
         build_medal(p, screens);
@@ -190,7 +191,7 @@ internal static partial class play_scene
         build_tower(p);
 
         p.option.canvas_option = Panel(p, "canvas_option", screens, 900, 560, "option_title_text", "Settings", close_all,
-            "option_close_text");
+            "option_close_text", covered: true);
     }
 
     /// <summary>The pop-ups the flow opens itself, over the screens.</summary>
@@ -242,13 +243,15 @@ internal static partial class play_scene
 
     /// <summary>
     /// A hidden panel with its title at the top and a close button in its top-right corner; a veiled one is a pop-up
-    /// over the home screen that waits for its own buttons (see <see cref="Veil"/>).
+    /// over the home screen that waits for its own buttons (see <see cref="Veil"/>), a covered one a full screen the
+    /// home menu opens (see <see cref="Cover"/>).
     /// </summary>
     private static GameObject Panel(PlaySceneParts p, string name, GameObject parent, float w, float h, string title_label, string title,
-        Action close, string? close_label = null, bool veiled = false)
+        Action close, string? close_label = null, bool veiled = false, bool covered = false)
     {
         var o = p.K.Image(name, parent, 0, 0, w, h, "panel", panel, active: false).GameObject;
         if (veiled) Veil(p, o);
+        if (covered) Cover(p, o);
         return Decorate(p, o, w, h, title_label, title, close, close_label);
     }
 
@@ -258,6 +261,20 @@ internal static partial class play_scene
     /// </summary>
     private static void Veil(PlaySceneParts p, GameObject pop) =>
         p.K.Image(pop.Name + "_veil", pop, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.35f));
+
+    /// <summary>
+    /// A full screen's first child: a cover over the whole view below the top bar, under the screen's own contents,
+    /// that dims the home screen behind and takes the presses meant for it. The top bar stays in reach, as it is a
+    /// part of every screen that leaves it shown.
+    /// </summary>
+    private static GameObject Cover(PlaySceneParts p, GameObject screen)
+    {
+        const float bar_foot = 300, below = 1000;
+        var at = screen.Transform.Position;
+        p.K.Image(screen.Name + "_cover", screen, -at.X, (bar_foot - below) / 2 - at.Y, 4000, bar_foot + below, "black",
+            new Color(0, 0, 0, 0.35f)).Transform.SetAsFirstSibling();
+        return screen;
+    }
 
     /// <summary>Gives an existing panel its title and close button (whose caption is the panel's own unless named).</summary>
     private static GameObject Decorate(PlaySceneParts p, GameObject o, float w, float h, string title_label, string title, Action close,

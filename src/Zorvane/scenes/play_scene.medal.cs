@@ -12,7 +12,7 @@ internal static partial class play_scene
         var gm = p.gm;
         var medal = p.medal;
         var shop = medal.canvas_medal_pop = Panel(p, "canvas_medal_pop", screens, 1000, 600, "medal_menu_canvas_text", "Medal Exchange",
-            gm.canvas_all_close);
+            gm.canvas_all_close, covered: true);
         p.TextLabel("medal_info_text", shop, 0, 215, 860, 30, "Earn medals in the Tower of Challenge. Then exchange the item.", 18);
         k.Image("medal_total_icon", shop, -440, 250, 40, 40, "icon_medal");
         medal.medal_total_text = k.Label("medal_total_text", shop, -330, 250, 160, 40, "0", 26, TextAlign.Left);
