@@ -98,12 +98,19 @@ public sealed class Transform
     }
 
     /// <summary>Moves this transform before its siblings, so it is drawn (and hit) under them.</summary>
-    public void SetAsFirstSibling()
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Moves this transform to that place among its siblings; later siblings are drawn (and hit) over it.</summary>
+    public void SetSiblingIndex(int index)
     {
         if (Parent is null) return;
-        Parent.children.Remove(this);
-        Parent.children.Insert(0, this);
+        var siblings = Parent.children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
+
+    /// <summary>This transform's place among its siblings, or 0 at the root.</summary>
+    public int GetSiblingIndex() => Parent is null ? 0 : Parent.children.IndexOf(this);
 
     /// <summary>The child with that name directly under this transform, or null.</summary>
     public Transform? Find(string name)

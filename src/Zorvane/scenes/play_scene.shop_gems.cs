@@ -27,6 +27,8 @@ internal static partial class play_scene
         var open = k.Button("shop_gem_btn", screen, -340, 235, 170, 48, "btn_round", "", shop.shop_gem_pop_open).GameObject;
         k.Image("shop_gem_btn_icon", open, -55, 0, 28, 28, "icon_gem");
         p.TextLabel("shop_gem_buy_text", open, 18, 0, 120, 44, "Buy gems", 16);
+        // It is one of the shop's own buttons: the shop's pop-ups stand over it, as over the others.
+        open.Transform.SetSiblingIndex(shop.shop_buy_pop.Transform.GetSiblingIndex());
         shop.ad_remove_btn.Get<Button>().Clicked += shop.ad_remove_click;
 
         var pop = shop.gem_buy_pop = k.Image("gem_buy_pop", screen, 0, 0, 1400, 800, "black", new Color(0, 0, 0, 0.6f),

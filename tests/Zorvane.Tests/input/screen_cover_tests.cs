@@ -77,6 +77,39 @@ public class screen_cover_tests
         Assert.Equal("option", game_manager.game_state);
     }
 
+    [Fact]
+    public void the_shops_purchase_pop_up_and_a_box_opening_stand_over_every_button_of_the_shop()
+    {
+        using var game = Open(["menu_4"]);
+        var hands = new Hands(game);
+        hands.Tap("shop_product_1_btn");
+        game.Tick(10);
+        Assert.Equal("shop_buy_pop", game_manager.game_state);
+        string[] shop_buttons = ["shop_gem_btn", "contents_shop_close_btn", "btn_quick_inven", "shop_product_2_btn", "option_btn"];
+        foreach (var behind in shop_buttons)
+        {
+            Assert.False(hands.Router.Look(game.Scene).TryPointOn(game.Get(behind), out _), behind + " is in reach over the purchase");
+            hands.TapCentre(behind);
+            game.Tick(10);
+            Assert.Equal("shop_buy_pop", game_manager.game_state);
+        }
+
+        hands.Tap("pop_buy_btn");
+        game.Tick(5);
+        Assert.Equal("shop_buy_ing", game_manager.game_state);
+        foreach (var behind in shop_buttons)
+        {
+            hands.TapCentre(behind);
+            game.Tick(2);
+            Assert.Equal("shop_buy_ing", game_manager.game_state);
+        }
+        game.RunSeconds(3);
+        Assert.Equal("shop_buy_pop", game_manager.game_state);
+        Assert.True(game.Get("contents_shop").ActiveInHierarchy);
+        Assert.True(game.Get("shop_buy_pop").ActiveInHierarchy);
+        Assert.False(game.Get("gem_buy_pop").ActiveInHierarchy);
+    }
+
     private static TestGame Open(string[] opening)
     {
         // Today's daily reward is taken, so that its pop-up does not come over the screen when the server answers.
