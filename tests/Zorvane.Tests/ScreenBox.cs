@@ -36,6 +36,10 @@ internal readonly record struct ScreenBox(float Left, float Bottom, float Right,
     public bool Contains(ScreenBox inner, float slack = 0.01f) =>
         inner.Left >= Left - slack && inner.Right <= Right + slack && inner.Bottom >= Bottom - slack && inner.Top <= Top + slack;
 
+    /// <summary>Whether the two boxes share more than a strip <paramref name="slack"/> wide.</summary>
+    public bool Overlaps(ScreenBox other, float slack = 0) =>
+        Left < other.Right - slack && other.Left < Right - slack && Bottom < other.Top - slack && other.Bottom < Top - slack;
+
     public override string ToString() =>
         FormattableString.Invariant($"[{Left:0.#} .. {Right:0.#}] x [{Bottom:0.#} .. {Top:0.#}]");
 }

@@ -452,23 +452,9 @@ public abstract class SqlGameStore : IGameStore
 
     private static long Tri(bool? b) => b is null ? -1 : b.Value ? 1 : 0;
 
-    protected static DbCommand Command(DbConnection c, string sql, params (string name, object value)[] args)
-    {
-        var cmd = c.CreateCommand();
-        cmd.CommandText = sql;
-        foreach (var (name, value) in args)
-        {
-            var p = cmd.CreateParameter();
-            p.ParameterName = name;
-            p.Value = value;
-            cmd.Parameters.Add(p);
-        }
-        return cmd;
-    }
-
     protected static async Task ExecuteAsync(DbConnection c, string sql, CancellationToken ct)
     {
-        await using var cmd = Command(c, sql);
+        await using var cmd = StoreConnection.NewCommand(c, sql);
         await cmd.ExecuteNonQueryAsync(ct);
     }
 

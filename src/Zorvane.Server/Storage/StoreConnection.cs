@@ -33,7 +33,20 @@ internal sealed class StoreConnection : IAsyncDisposable
             for (int i = 0; i < args.Length; i++) parameters[i].Value = args[i].value;
             return cmd;
         }
-        cmd = Connection.CreateCommand();
+        cmd = NewCommand(Connection, sql, args);
+        if (kept is not null)
+        {
+            cmd.Prepare();
+            kept[sql] = cmd;
+        }
+        else made!.Add(cmd);
+        return cmd;
+    }
+
+    /// <summary>A new command of that text on a connection, with these named values.</summary>
+    public static DbCommand NewCommand(DbConnection c, string sql, params (string name, object value)[] args)
+    {
+        var cmd = c.CreateCommand();
         cmd.CommandText = sql;
         foreach (var (name, value) in args)
         {
@@ -42,12 +55,6 @@ internal sealed class StoreConnection : IAsyncDisposable
             p.Value = value;
             cmd.Parameters.Add(p);
         }
-        if (kept is not null)
-        {
-            cmd.Prepare();
-            kept[sql] = cmd;
-        }
-        else made!.Add(cmd);
         return cmd;
     }
 

@@ -25,7 +25,7 @@ public class home_layout_tests
         {
             var (a, p) = boxes[i];
             var (b, q) = boxes[j];
-            if (p.Left < q.Right - 0.5f && q.Left < p.Right - 0.5f && p.Bottom < q.Top - 0.5f && q.Bottom < p.Top - 0.5f)
+            if (p.Overlaps(q, 0.5f))
                 overlaps.Add(a + " " + p + " / " + b + " " + q);
         }
         Assert.Empty(overlaps);
@@ -43,8 +43,7 @@ public class home_layout_tests
         foreach (var label in new[] { "player_lv_text", "player_hp_now_text", "player_hp_max_text", "challenger_lv_text", "canvas_mine_pop_obj" })
         {
             var q = ScreenBox.Of(game.Get(label));
-            bool overlap = back.Left < q.Right - 0.5f && q.Left < back.Right - 0.5f && back.Bottom < q.Top - 0.5f && q.Bottom < back.Top - 0.5f;
-            Assert.False(overlap, label + " " + q + " under the back button " + back);
+            Assert.False(back.Overlaps(q, 0.5f), label + " " + q + " under the back button " + back);
         }
         hands.Tap("mine_top_left_back_btn");
         game.Tick(10);

@@ -120,7 +120,7 @@ public class tutorial_end_tests
 
         var counter = ScreenBox.Of(kills);
         var bubble = ScreenBox.Of(hint);
-        bool overlap = bubble.Left < counter.Right && counter.Left < bubble.Right && bubble.Bottom < counter.Top && counter.Bottom < bubble.Top;
+        bool overlap = bubble.Overlaps(counter);
         Assert.False(overlap, $"the hint {bubble} covers the kill counter {counter}");
     }
 

@@ -264,7 +264,7 @@ public class map_screen_tests
             for (int j = i + 1; j < buttons.Length; j++)
             {
                 var (other, with) = buttons[j];
-                if (box.Left < with.Right && with.Left < box.Right && box.Bottom < with.Top && with.Bottom < box.Top)
+                if (box.Overlaps(with))
                     faults.Add(name + " " + box + " overlaps " + other + " " + with);
             }
         }
