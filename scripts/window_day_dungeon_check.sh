@@ -33,6 +33,23 @@ source scripts/window_driven.sh
 mkdir -p "$data/save" && cp "$seed/settings.json" "$data/save/"
 
 tap_pause=0.6
+# The back key asks whether to leave (not while she is down or striking a blow that stops her), and the question's
+# confirm button, 120 left of and 110 below the middle, starts the fade home, which saves at full black: asked
+# again until that save comes, as a player presses again when nothing happened.
+leave() {
+  local saves; saves=$(grep -c "SAVE INVEN!" "$log")
+  for attempt in 1 2 3 4 5; do
+    xdotool key Escape; sleep 0.6
+    [ "$attempt" -eq 1 ] && { shot "${1}_leave" || return 1; }
+    tap 520 470
+    for _ in $(seq 1 30); do
+      [ "$(grep -c "SAVE INVEN!" "$log")" -gt "$saves" ] && { sleep 1.5; return 0; }
+      sleep 0.1
+    done
+  done
+  echo "$check: the $1 dungeon could not be left"; return 1
+}
+
 at_title || exit 1
 tap 640 360
 wait_for "connect time" 20 || exit 1
@@ -53,11 +70,7 @@ for card in "360 boss" "640 arrow" "920 trap"; do
   xdotool keydown Right; sleep 1; xdotool keyup Right
   xdotool key z z z; sleep 0.5
   shot "${kind}_battle" || exit 1
-  xdotool key Escape; sleep 0.6
-  shot "${kind}_leave" || exit 1
-  # The leave pop-up's confirm button, 120 left of and 110 below the middle; the fade takes her home.
-  tap 520 470
-  sleep 2
+  leave "$kind" || exit 1
   shot "${kind}_home" || exit 1
 done
 xdotool windowclose "$window" 2>/dev/null || kill "$game"
