@@ -11,9 +11,12 @@ out=$(realpath -m "${1:-bag-smith-shots}")
 mkdir -p "$out"
 check="window bag and blacksmith check"
 seed=$(mktemp -d)
-# Today's server day is already stored, so no daily calendar opens over the screens.
-today=$(date -u +%Y/%m/%d)
-weekday=$(LC_ALL=C date -u +%a)
+source scripts/whole_day.sh
+wait_for_whole_day
+# Today's server day is already stored, so no daily calendar opens over the screens. The game's own server keeps
+# the machine's day.
+today=$(date +%Y/%m/%d)
+weekday=$(LC_ALL=C date +%a)
 cat >"$seed/settings.json" <<JSON
 {
   "format": 1,

@@ -11,6 +11,8 @@ shots=$(realpath "${1:-.}")
 set --
 seed=$(mktemp -d)
 trap 'rm -rf "$seed"' EXIT
+source scripts/whole_day.sh
+wait_for_whole_day
 # The game's own server keeps the machine's day.
 today=$(date +%Y-%m-%d)
 yesterday=$(date -d yesterday +%Y-%m-%d)
@@ -19,7 +21,7 @@ cat >"$seed/settings.json" <<JSON
   "format": 1,
   "int": { "TUTORIAL_SAVE_CHK": 2, "PLAYER_LV": 10, "GEM_TOTAL": 100, "HEART_NOW": 5 },
   "float": { "DUNGEON_RANK_MY_SCORE": 150.25 },
-  "string": { "LANGUAGE_STRING": "ENGLISH", "PLAYER_NAME": "hana", "DAILY_STRING_SAVE": "$(date +%a)",
+  "string": { "LANGUAGE_STRING": "ENGLISH", "PLAYER_NAME": "hana", "DAILY_STRING_SAVE": "$(LC_ALL=C date +%a)",
     "DAILY_DATE_SAVE": "$(date +%Y/%m/%d)" }
 }
 JSON

@@ -8,10 +8,13 @@ cd "$(dirname "$0")/.."
 check="window gem pack check"
 shots=$(realpath "${1:-.}")
 set --
+source scripts/whole_day.sh
+wait_for_whole_day
 source scripts/window_driven.sh
 mkdir -p "$data/save"
-# Today's weekday is stored, so no new server day brings up the calendar over the shop.
-today=$(LC_ALL=C date -u +%a)
+# Today's weekday is stored, so no new server day brings up the calendar over the shop. The game's own server keeps
+# the machine's day.
+today=$(LC_ALL=C date +%a)
 cat >"$data/save/settings.json" <<JSON
 {
   "format": 1,

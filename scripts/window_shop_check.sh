@@ -11,9 +11,12 @@ mkdir -p "$out"
 check="window shop check"
 save=$(mktemp -d)
 mkdir -p "$save/save"
-# Today's server day is already stored, so no daily calendar opens over the shop.
-today=$(date -u +%Y/%m/%d)
-weekday=$(LC_ALL=C date -u +%a)
+source scripts/whole_day.sh
+wait_for_whole_day
+# Today's server day is already stored, so no daily calendar opens over the shop. The game's own server keeps the
+# machine's day.
+today=$(date +%Y/%m/%d)
+weekday=$(LC_ALL=C date +%a)
 cat >"$save/save/settings.json" <<JSON
 {
   "format": 1,
@@ -46,11 +49,16 @@ shot shop
 # The shop screen stands 100 px right of the window's middle: a canvas point (x, y) is the pixel (740 + x, 360 - y).
 click 410 585                   # the bundle
 shot bundle_closed
-click 740 560 5                 # buy it; the six boxes open in about 4.2 s
+click 740 560 5                 # buy it; the six boxes open in about 4.2 s of play
+# The bundle flushes the store when its last box opens: six items in the bag, five box prices (445 at level 20) gone.
+# A loaded machine draws fewer frames a second, so play's 4.2 s may take longer: the save is waited for.
+for _ in $(seq 1 250); do
+  items=$(grep -cE '"INVEN_[0-9]+_STRING": "[a-z]{4}[LSN][0-9]{6}[a-z]{3,5}"' "$save/save/settings.json")
+  gems=$(grep -oE '"GEM_TOTAL": [0-9]+' "$save/save/settings.json" | grep -oE '[0-9]+$')
+  [ "$items" -eq 6 ] && [ "$gems" -eq 17775 ] && break
+  sleep 0.1
+done
 shot bundle_opened
-# The bundle flushed the store when its last box opened: six items in the bag, five box prices (445 at level 20) gone.
-items=$(grep -cE '"INVEN_[0-9]+_STRING": "[a-z]{4}[LSN][0-9]{6}[a-z]{3,5}"' "$save/save/settings.json")
-gems=$(grep -oE '"GEM_TOTAL": [0-9]+' "$save/save/settings.json" | grep -oE '[0-9]+$')
 [ "$items" -eq 6 ] && [ "$gems" -eq 17775 ] || { echo "$check: the bag holds $items new items and $gems gems"; exit 1; }
 echo "bundle: six items in the bag, 17775 gems left"
 click 1120 145                  # close

@@ -36,13 +36,23 @@ public class battle_allocation_tests
                 game.Tick();
             }
             for (int i = 0; i < 6000; i++) frame();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 3000; i++) frame();
-            long used = GC.GetAllocatedBytesForCurrentThread() - before;
+            var count = new FrameBytes();
+            void measure()
+            {
+                count.Begin();
+                for (int i = 0; i < 3000; i++) frame();
+                count.AddAll();
+                count.End();
+            }
+            measure();
+            string first = count.ToString();
+            // Something the runtime did once on this thread (a method compiled here, a cache it filled again) is
+            // not in the next stretch; anything the battle makes frame after frame is, so it is counted once more.
+            if (count.Bytes != 0) measure();
 
             var (monsters, bosses) = BattleCrowd.ShownApart();
             Assert.Equal((15, 6), (monsters, bosses));
-            Assert.Equal(0, used);
+            Assert.True(count.Bytes == 0, $"3000 frames made {first}; 3000 more made {count}");
         }
         finally
         {
@@ -58,29 +68,32 @@ public class battle_allocation_tests
         var map = game.Manager.map_manager_map_script;
 
         // The pop-up and its battle button, the fade (which saves behind its cover), the walk-in, the clock and the
-        // wave's spawn; then out again by the leave button and its fade. Bytes are counted in the last entry.
-        long enter(bool count)
+        // wave's spawn; then out again by the leave button and its fade. Bytes are counted in the last entries.
+        var count = new FrameBytes();
+        void enter(bool counting)
         {
+            // Full hearts, the refill timer with nothing left to count: each entry spends the same heart.
             game_manager.heart_now = 5;
-            long used = 0;
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            game_manager.game_heart_time = 0;
+            count.Begin();
+            long mark = count.Mark();
             map.map_pop_open("a001");
             map.battle_btn_click_map_pop();
-            used += GC.GetAllocatedBytesForCurrentThread() - before;
+            count.Add(mark, counting);
             for (int i = 0; i < 900 && !(player_script.player_control_bool && BattleCrowd.SpawnOver()); i++)
             {
                 int saves = game.Settings.FlushCount;
-                before = GC.GetAllocatedBytesForCurrentThread();
+                mark = count.Mark();
                 game.Tick();
-                if (game.Settings.FlushCount == saves) used += GC.GetAllocatedBytesForCurrentThread() - before;
+                count.Add(mark, counting && game.Settings.FlushCount == saves);
             }
+            count.End();
             Assert.Equal(game_manager.state_battle, game_manager.game_state);
             Assert.True(BattleCrowd.SpawnOver());
             game.Manager.battle_out_click();
             for (int i = 0; i < 600 && (game_manager.game_state != game_manager.state_main || game.Manager.all_black_image_obj.ActiveSelf); i++)
                 game.Tick();
             Assert.Equal(game_manager.state_main, game_manager.game_state);
-            return count ? used : 0;
         }
 
         bool keep = Log.Keep;
@@ -88,7 +101,11 @@ public class battle_allocation_tests
         try
         {
             for (int i = 0; i < 3; i++) enter(false);
-            Assert.Equal(0, enter(true));
+            enter(true);
+            string first = count.ToString();
+            // Something the runtime did once on this thread is not in the next entry; anything entering makes is.
+            if (count.Bytes != 0) enter(true);
+            Assert.True(count.Bytes == 0, $"an entry made {first} (pieces numbered from the click); the next made {count}");
         }
         finally
         {

@@ -117,6 +117,11 @@ public sealed class LocalPostgres : IAsyncDisposable
         {
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         };
+        // The cluster's locale is not the machine's: a language the machine has no locale for stops initdb, and
+        // sorting and messages stay the same everywhere.
+        info.Environment["LC_ALL"] = "C.UTF-8";
+        info.Environment["LANG"] = "C.UTF-8";
+        info.Environment.Remove("LANGUAGE");
         if (runAs is not null)
         {
             info.ArgumentList.Add("-u");

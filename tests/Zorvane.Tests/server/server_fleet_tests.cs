@@ -183,6 +183,9 @@ public sealed class server_fleet_tests
             await using var named = ServerProcess.Start(new[] { "serve", "--port", "0", "--db", Path.Combine(folder, "c.db"), "--zone", "Pacific/Kiritimati" },
                 ("TZ", "Pacific/Honolulu"));
             var days = new List<string>();
+            // The answers are read between these two moments, so each day is the day at one of them, even when
+            // midnight passes while they are asked.
+            var before = DateTimeOffset.UtcNow;
             foreach (var p in new[] { ahead, behind, named })
             {
                 var line = await p.LineAsync("zorvane-server listening on ");
@@ -190,11 +193,12 @@ public sealed class server_fleet_tests
                 var url = Regex.Match(line, @"listening on (\S+)").Groups[1].Value;
                 days.Add((await SendAsync(url, "/datetime.php")).text);
             }
-            var utc = DateTimeOffset.UtcNow;
-            Assert.Equal(Day(days[0]), Day(days[1]));
-            Assert.Contains(Day(days[0]), new[] { DayOf(utc.AddMinutes(-1)), DayOf(utc) });
-            var kiritimati = TimeZoneInfo.ConvertTime(utc, TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati"));
-            Assert.Contains(Day(days[2]), new[] { DayOf(kiritimati.AddMinutes(-1)), DayOf(kiritimati) });
+            var after = DateTimeOffset.UtcNow;
+            // Their own days are a day apart at every hour, so two answers of the day in UTC are the setting's.
+            Assert.Contains(Day(days[0]), new[] { DayOf(before), DayOf(after) });
+            Assert.Contains(Day(days[1]), new[] { DayOf(before), DayOf(after) });
+            var zone = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati");
+            Assert.Contains(Day(days[2]), new[] { DayOf(TimeZoneInfo.ConvertTime(before, zone)), DayOf(TimeZoneInfo.ConvertTime(after, zone)) });
         }
         finally
         {
