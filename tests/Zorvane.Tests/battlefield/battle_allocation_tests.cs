@@ -1,3 +1,4 @@
+using Xunit.Abstractions;
 using Zorvane.Platform;
 using Zorvane.Tests.core;
 
@@ -8,7 +9,7 @@ namespace Zorvane.Tests.battlefield;
 /// the heroine with their decisions, strikes, charges, warnings and sparks, and every number slot showing a number.
 /// Entering a battle again, from the stage pop-up to the wave's spawn, allocates nothing but the save.
 /// </summary>
-public class battle_allocation_tests
+public class battle_allocation_tests(ITestOutputHelper output)
 {
     [Fact]
     public void a_warmed_crowded_battle_allocates_nothing_frame_after_frame()
@@ -48,7 +49,11 @@ public class battle_allocation_tests
             string first = count.ToString();
             // Something the runtime did once on this thread (a method compiled here, a cache it filled again) is
             // not in the next stretch; anything the battle makes frame after frame is, so it is counted once more.
-            if (count.Bytes != 0) measure();
+            if (count.Bytes != 0)
+            {
+                measure();
+                output.WriteLine($"3000 frames made {first}; counted again, 3000 more made {count}");
+            }
 
             var (monsters, bosses) = BattleCrowd.ShownApart();
             Assert.Equal((15, 6), (monsters, bosses));
@@ -104,7 +109,11 @@ public class battle_allocation_tests
             enter(true);
             string first = count.ToString();
             // Something the runtime did once on this thread is not in the next entry; anything entering makes is.
-            if (count.Bytes != 0) enter(true);
+            if (count.Bytes != 0)
+            {
+                enter(true);
+                output.WriteLine($"an entry made {first}; counted again, the next made {count}");
+            }
             Assert.True(count.Bytes == 0, $"an entry made {first} (pieces numbered from the click); the next made {count}");
         }
         finally
