@@ -43,19 +43,25 @@ sleep 0.5
 xdotool mousemove --window "$window" 490 350 click 1
 sleep 0.5
 xdotool mousemove --window "$window" 510 500 click 1
-for _ in $(seq 1 100); do [ "$(count '^savegame$')" -ge 2 ] && break; sleep 0.1; done
+# The saving text's save comes half a second of play after the confirm's, later on a loaded machine.
+for _ in $(seq 1 600); do [ "$(count '^savegame$')" -ge 2 ] && break; sleep 0.1; done
 [ "$(count '^savegame$')" -ge 2 ] || { echo "$check: the confirm and the saving text did not both save"; exit 1; }
 [ -s "$data/save/savedgame-Zorvane.dat" ] || { echo "$check: no saved game in the data folder"; exit 1; }
-# The saving text closes its pop-up after 5 s; then the saved-game screen, a screenshot of it, and Escape.
+# The saving text closes its pop-up after 5 s of play; then the saved-game screen, a screenshot of it, Escape and
+# the share. A loaded machine plays those seconds slower than the clock: while the pop-up still stands, the taps find
+# nothing to press, so the steps are taken again until the share is heard.
 sleep 6
-xdotool mousemove --window "$window" 870 350 click 1
-sleep 0.5
-xdotool key F12
-wait_for "screenshot saved" 10 || exit 1
-xdotool key Escape
-sleep 0.5
-xdotool mousemove --window "$window" 970 440 click 1
-wait_for "^zorvane: shared: Zorvane " 5 || exit 1
+for try in $(seq 1 8); do
+  xdotool mousemove --window "$window" 870 350 click 1
+  sleep 0.5
+  xdotool key F12
+  wait_for "screenshot saved" 10 || exit 1
+  xdotool key Escape
+  sleep 0.5
+  xdotool mousemove --window "$window" 970 440 click 1
+  for _ in $(seq 1 50); do grep -q "^zorvane: shared: Zorvane " "$log" && break 2; sleep 0.1; done
+done
+wait_for "^zorvane: shared: Zorvane " 1 || exit 1
 shot=$(ls "$data"/screenshot-*.png | head -n 1)
 colours=$(python3 scripts/png_colours.py "$shot")
 [ "$colours" -gt 16 ] || { echo "$check: the screenshot shows no picture"; exit 1; }

@@ -53,10 +53,12 @@ public sealed class game_and_server_tests
         public Recording Network { get; }
         public game_manager Manager => game_manager.game_manager_singlton;
 
-        /// <summary>Runs frames, giving the real network time, until the condition holds (at most about five seconds).</summary>
+        /// <summary>Runs frames, giving the real network time, until the condition holds (at most five seconds).</summary>
         public bool RunUntil(Func<bool> condition)
         {
-            for (int i = 0; i < 250; i++)
+            // Timed by the machine's steady clock, not by counting sleeps, which may end early or late.
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (waited.Elapsed < TimeSpan.FromSeconds(5))
             {
                 if (condition()) return true;
                 Engine.RunFrames(1);
