@@ -29,14 +29,19 @@ at_title || exit 1
 tap 640 360
 wait_for "OnInitialized: PASS" 30 || exit 1
 sleep 2
-xdotool key 4
-sleep 0.5
-# The shop screen stands 100 right of the middle; its GEM button at (-340, 235) from the screen's middle.
-tap 400 125
-shot gem_popup || exit 1
-# Pack 1 stands at (-255, 95) from the screen's middle; the store card's Buy at (-110, -90) from the window's.
-tap 485 265
-wait_for "Purchasing product asychronously: 'gem1000'" 5 || exit 1
+# The home screen takes the shop's key once the start has played out, later on a loaded machine: the shop, its GEM
+# button and the first pack are tried again until the store's card is asked for.
+for try in $(seq 1 4); do
+  xdotool key 4
+  sleep 0.5
+  # The shop screen stands 100 right of the middle; its GEM button at (-340, 235) from the screen's middle.
+  tap 400 125
+  [ "$try" -gt 1 ] || shot gem_popup || exit 1
+  # Pack 1 stands at (-255, 95) from the screen's middle; the store card's Buy at (-110, -90) from the window's.
+  tap 485 265
+  for _ in $(seq 1 150); do grep -q "Purchasing product asychronously: 'gem1000'" "$log" && break 2; sleep 0.1; done
+done
+wait_for "Purchasing product asychronously: 'gem1000'" 1 || exit 1
 shot store_card || exit 1
 tap 530 450
 wait_for "buy gem_1000 !!!!!!" 5 || exit 1
