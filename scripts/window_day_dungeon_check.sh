@@ -58,12 +58,16 @@ entered=0
 # Each card's battle button, 280 apart across the screen's middle, and the dungeon it leads into.
 for card in "360 boss" "640 arrow" "920 trap"; do
   read -r x kind <<<"$card"
-  # The home screen's once-a-day button (its left part), the card, then the pop-up's battle button.
-  tap 1115 488
-  shot "${kind}_card" || exit 1
-  tap "$x" 490
-  tap 640 490
-  wait_for "stage_select_string = dungeon_day_$kind" 10 || exit 1
+  # The home screen's once-a-day button (its left part), the card, then the pop-up's battle button; taken again
+  # while no dungeon starts, as the home screen takes taps later on a loaded machine.
+  for try in 1 2 3; do
+    tap 1115 488
+    [ "$try" -gt 1 ] || shot "${kind}_card" || exit 1
+    tap "$x" 490
+    tap 640 490
+    for _ in $(seq 1 100); do grep -q "stage_select_string = dungeon_day_$kind" "$log" && break 2; sleep 0.1; done
+  done
+  wait_for "stage_select_string = dungeon_day_$kind" 1 || exit 1
   entered=$((entered + 1))
   # Into the field: she walks in and strikes for a moment.
   sleep 1.5
