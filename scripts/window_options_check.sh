@@ -37,12 +37,16 @@ window=$(xdotool search --name '^Zorvane$' | head -n 1)
 xdotool mousemove --window "$window" 640 500 click 1
 wait_for "^language_string = " 30 || exit 1
 sleep 3
-# The OPTION button, the options screen's Save, then the save pop-up's confirm.
-xdotool mousemove --window "$window" 80 410 click 1
-sleep 0.5
-xdotool mousemove --window "$window" 490 350 click 1
-sleep 0.5
-xdotool mousemove --window "$window" 510 500 click 1
+# The OPTION button, the options screen's Save, then the save pop-up's confirm; taken again while no save comes, as
+# the screens take taps later on a loaded machine.
+for try in 1 2 3; do
+  xdotool mousemove --window "$window" 80 410 click 1
+  sleep 0.5
+  xdotool mousemove --window "$window" 490 350 click 1
+  sleep 0.5
+  xdotool mousemove --window "$window" 510 500 click 1
+  for _ in $(seq 1 100); do [ "$(count '^savegame$')" -ge 1 ] && break 2; sleep 0.1; done
+done
 # The saving text's save comes half a second of play after the confirm's, later on a loaded machine.
 for _ in $(seq 1 600); do [ "$(count '^savegame$')" -ge 2 ] && break; sleep 0.1; done
 [ "$(count '^savegame$')" -ge 2 ] || { echo "$check: the confirm and the saving text did not both save"; exit 1; }
