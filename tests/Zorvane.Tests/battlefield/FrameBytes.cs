@@ -4,15 +4,15 @@ using System.Runtime;
 namespace Zorvane.Tests.battlefield;
 
 /// <summary>
-/// Bytes made on the test's thread over a stretch of frames, with the first frames that made any and what the runtime
-/// did on the thread meanwhile (methods compiled there, collections), for the message when the count is not nothing.
-/// Counting makes nothing itself: its places are made before the first stretch.
+/// Bytes made on the test's thread over a stretch of pieces (frames, a click), with the first pieces that made any and
+/// what the runtime did on the thread meanwhile (methods compiled there, collections), for the message when the count
+/// is not nothing. Counting makes nothing itself: its places are made before the first stretch.
 /// </summary>
 public sealed class FrameBytes
 {
     private readonly (int frame, long bytes)[] made = new (int, long)[32];
     private int kept, frames, compiledAt, gen0At, gen2At;
-    private long startedAt, counted;
+    private long counted;
     private int compiled, gen0, gen2;
 
     public FrameBytes()
@@ -20,7 +20,6 @@ public sealed class FrameBytes
         // Once through, so that compiling the counting itself is not seen in the first stretch.
         Begin();
         Add(Mark());
-        AddAll();
         End();
         Begin();
     }
@@ -35,7 +34,6 @@ public sealed class FrameBytes
         compiledAt = (int)JitInfo.GetCompiledMethodCount(currentThread: true);
         gen0At = GC.CollectionCount(0);
         gen2At = GC.CollectionCount(2);
-        startedAt = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Marks the start of a counted piece (a frame, a click).</summary>
@@ -50,9 +48,6 @@ public sealed class FrameBytes
         counted += bytes;
         if (kept < made.Length) made[kept++] = (frame, bytes);
     }
-
-    /// <summary>Counts everything made since <see cref="Begin"/> as one piece.</summary>
-    public void AddAll() => Add(startedAt);
 
     public void End()
     {

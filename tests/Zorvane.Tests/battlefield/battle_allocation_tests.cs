@@ -41,8 +41,12 @@ public class battle_allocation_tests(ITestOutputHelper output)
             void measure()
             {
                 count.Begin();
-                for (int i = 0; i < 3000; i++) frame();
-                count.AddAll();
+                for (int i = 0; i < 3000; i++)
+                {
+                    long mark = count.Mark();
+                    frame();
+                    count.Add(mark);
+                }
                 count.End();
             }
             measure();
