@@ -90,6 +90,57 @@ public partial class game_manager
     private Steps<game_manager>? clear_bonus_run;
     private int clear_exp_to_pay;
 
+    // What the running clear has counted and not paid yet: its gold, its experience, a dungeon's count and day lock.
+    private bool clear_gold_owed, clear_exp_owed, clear_dungeon_owed;
+
+    /// <summary>
+    /// Pays at once what the running clear still owes, so a game left while the panels slide in keeps the whole
+    /// reward of the won stage, and a won day dungeon stays locked for the day.
+    /// </summary>
+    public void clear_settle()
+    {
+        clear_pay_gold();
+        clear_pay_exp();
+        clear_pay_dungeon();
+    }
+
+    private void clear_pay_gold()
+    {
+        if (!clear_gold_owed) return;
+        clear_gold_owed = false;
+        gold_plus(gold_bonus_int);
+    }
+
+    private void clear_pay_exp()
+    {
+        if (!clear_exp_owed) return;
+        clear_exp_owed = false;
+        player_exp_set(clear_exp_to_pay);
+    }
+
+    // A won dungeon counts for its achievement; a won day dungeon is locked for the rest of the day.
+    private void clear_pay_dungeon()
+    {
+        if (!clear_dungeon_owed) return;
+        clear_dungeon_owed = false;
+        achieve_dungeon_total = Saturating.Add(achieve_dungeon_total, 1);
+        switch (stage_select_string)
+        {
+            case StageTable.DayBossKind:
+                dungeon_day_lock = 1;
+                Prefs.SetInt("DUNGEON_DAY_LOCK", 1);
+                break;
+            case StageTable.DayArrowKind:
+                dungeon_day_arrow_lock = 1;
+                Prefs.SetInt("DUNGEON_DAY_ARROW_LOCK", 1);
+                break;
+            case StageTable.DayTrapKind:
+                dungeon_day_trap_lock = 1;
+                Prefs.SetInt("DUNGEON_DAY_TRAP_LOCK", 1);
+                break;
+        }
+    }
+
     // Kind is where the sequence stands: 0 the start, 1 the banner, 2 to 4 the three panels' slides, 5 the box's
     // drop, 6 its bounce (Arg counts the bounces), 7 the buttons, 8 their rise.
     private object? clear_bonus_step(Steps<game_manager> s)
@@ -113,6 +164,8 @@ public partial class game_manager
                 clear_spine_SkeletonAnimation.AddAnimation(0, "face_1", true, 0);
                 clear_win_particle_obj.SetActive(true);
                 clear_exp_to_pay = clear_bonus_set();
+                (clear_gold_owed, clear_exp_owed) = (true, true);
+                clear_dungeon_owed = StageTable.IsDungeonKind(stage_select_string);
                 foreach (var panel in clear_panels ??= [gold_bonus_obj, exp_bonus_obj, box_canvas_obj])
                 {
                     set_y(panel, -500);
@@ -122,12 +175,12 @@ public partial class game_manager
                 goto case 2;
             case 2:
                 if (panel_slide(s, gold_bonus_obj, 55, 50, null)) return null;
-                gold_plus(gold_bonus_int);
+                clear_pay_gold();
                 s.Kind = 3;
                 return wait_02;
             case 3:
                 if (panel_slide(s, exp_bonus_obj, 15, 10, null)) return null;
-                player_exp_set(clear_exp_to_pay);
+                clear_pay_exp();
                 box_roll();
                 var picture = box_sprite_script.sprite_img[box_sprite_num];
                 box_Image.Sprite = picture;
@@ -257,25 +310,15 @@ public partial class game_manager
     {
         string kind = stage_select_string;
         if (!StageTable.IsDungeonKind(kind)) return;
-        achieve_dungeon_total = Saturating.Add(achieve_dungeon_total, 1);
+        clear_pay_dungeon();
         clear_map_btn.SetActive(false);
         clear_dungeon_btn.SetActive(false);
         clear_dungeon_day_btn.SetActive(false);
         switch (kind)
         {
             case StageTable.DayBossKind:
-                dungeon_day_lock = 1;
-                Prefs.SetInt("DUNGEON_DAY_LOCK", 1);
-                clear_dungeon_day_btn.SetActive(true);
-                break;
             case StageTable.DayArrowKind:
-                dungeon_day_arrow_lock = 1;
-                Prefs.SetInt("DUNGEON_DAY_ARROW_LOCK", 1);
-                clear_dungeon_day_btn.SetActive(true);
-                break;
             case StageTable.DayTrapKind:
-                dungeon_day_trap_lock = 1;
-                Prefs.SetInt("DUNGEON_DAY_TRAP_LOCK", 1);
                 clear_dungeon_day_btn.SetActive(true);
                 break;
             case StageTable.DungeonRankKind:

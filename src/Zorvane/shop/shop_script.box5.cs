@@ -70,16 +70,21 @@ public partial class shop_script
         else inven_full_obj.SetActive(true);
     }
 
+    /// <summary>How many of the six boxes have been handed over (and paid) in the bundle that opens.</summary>
+    public int box5_opened;
+
     /// <summary>Opens the six boxes one after another, about 0.7 s each.</summary>
     public IEnumerator box5_start()
     {
         var sound = sound_script.sound_singleton;
-        var gm = game_manager.game_manager_singlton;
         box5_open_ing = true;
+        box5_opened = 0;
+        box5_box_gem = shop_buy_box_gem;
+        box5_bundle_gem = box5_buy_gem;
         shop_box5_btn.SetActive(false);
-        int box_gem = shop_buy_box_gem, bundle_gem = box5_buy_gem;
-        for (int i = 0; i < 6; i++)
+        while (box5_opened < 6)
         {
+            int i = box5_opened;
             sound.item_epip_play();
             var box = shop_box5_box[i].Transform;
             foreach (int step in box5_shake_steps)
@@ -88,25 +93,44 @@ public partial class shop_script
                 box.LocalPosition = new Vector3(p.X + step, p.Y, p.Z);
                 yield return game_manager.wait_0033;
             }
+            // The game was left meanwhile, and the bundle handed over whole.
+            if (box5_opened > i) break;
 
-            shop_box5_box[i].SetActive(false);
-            box5_item_obj[i].SetActive(true);
             sound.skill_act_play();
-            item_drop_set_item_drop_script.item_drop_what_set(box5_sources[i]);
-            string code = item_drop_script.item_what;
-            box5_item_show(i, code);
-            Debug.Log(code);
-            inven_manager_inven_script.item_insert(code);
-            power_chk(i + 1);
-
-            if (i < 5) gm.gem_plus(-box_gem);
-            else RunCoroutine(gem_use_db_send(bundle_gem));
+            box5_open_one();
             yield return WaitCache.Seconds(0.5f);
         }
         Prefs.Save();
         box5_open_ing = false;
         shop_box5_inven_btn.SetActive(true);
         shop_box5_re_btn.SetActive(true);
+    }
+
+    /// <summary>Hands over every box of the bundle not opened yet, at once: a game left while it opens gets all six.</summary>
+    public void box5_settle()
+    {
+        if (!box5_open_ing) return;
+        while (box5_opened < 6) box5_open_one();
+    }
+
+    // The box and bundle prices as the purchase found them.
+    private int box5_box_gem, box5_bundle_gem;
+
+    // The next box: its item is rolled, shown and put in the bag, and the first five take a gem box's price each.
+    private void box5_open_one()
+    {
+        int i = box5_opened++;
+        shop_box5_box[i].SetActive(false);
+        box5_item_obj[i].SetActive(true);
+        item_drop_set_item_drop_script.item_drop_what_set(box5_sources[i]);
+        string code = item_drop_script.item_what;
+        box5_item_show(i, code);
+        Debug.Log(code);
+        inven_manager_inven_script.item_insert(code);
+        power_chk(i + 1);
+
+        if (i < 5) game_manager.game_manager_singlton.gem_plus(-box5_box_gem);
+        else RunCoroutine(gem_use_db_send(box5_bundle_gem));
     }
 
     // Slot i's frame, stars and effect by grade, then its texts from the decoder and the text builders.

@@ -43,6 +43,7 @@ public partial class shop_script
         }
 
         set_local_x(0);
+        box_owed = product;
         if (!product.IsEgg)
         {
             item_get_random_start(num);
@@ -77,7 +78,7 @@ public partial class shop_script
             yield return null;
         }
 
-        box_pay(product);
+        box_settle();
 
         shop_cost_set();
         shop_pop_cost_text.Text = product_labels(num).cost.Text;
@@ -91,6 +92,17 @@ public partial class shop_script
         inven_quick_btn.SetActive(!product.IsEgg);
         pet_quick_btn.SetActive(product.IsEgg);
         Prefs.Save();
+    }
+
+    // The product whose item or pet has been handed over and whose price is still to be taken.
+    private ShopProduct? box_owed;
+
+    /// <summary>Takes what the opening owes, once: a game left while the result pops up has paid for what it got.</summary>
+    public void box_settle()
+    {
+        if (box_owed is not { } product) return;
+        box_owed = null;
+        box_pay(product);
     }
 
     /// <summary>Takes a free ticket when one is held, otherwise the price; gem prices lock the cloud load and are reported.</summary>

@@ -125,18 +125,18 @@ public partial class game_manager
     /// <summary>The quit button of the quit pop-up.</summary>
     public void game_exit() => Application.Quit();
 
-    protected internal override void OnApplicationQuit() => save_game();
+    protected internal override void OnApplicationQuit() => save_on_leaving();
 
     protected internal override void OnApplicationPause(bool paused)
     {
-        if (paused) save_game();
+        if (paused) save_on_leaving();
     }
 
     protected internal override void OnApplicationFocus(bool focused)
     {
         if (!focused)
         {
-            save_game();
+            save_on_leaving();
             return;
         }
         game_comback_chk();
@@ -144,6 +144,15 @@ public partial class game_manager
         if (game_state == state_battle && StageTable.IsDayDungeonKind(stage_select_string)
             && battle_time_int != 300)
             battle_out_click();
+    }
+
+    // The game may end here: what the player has been shown as given is paid for and paid out first, then saved.
+    private void save_on_leaving()
+    {
+        shop_manger_shop_script.box_settle();
+        shop_manger_shop_script.box5_settle();
+        clear_settle();
+        save_game();
     }
 
     /// <summary>The full reset: deletes the saved state and restarts at the title, past the tutorial.</summary>
