@@ -123,6 +123,8 @@ public partial class inven_script
         var gm = game_manager.game_manager_singlton;
         sound_script.sound_singleton.alarm_play();
         gm.gold_plus(-gold_stone_make_final);
+        // Written beside the stones, so whatever flushes the store next never keeps the new stones without their price.
+        Prefs.SetInt("GOLD_TOTAL", game_manager.gold_total);
         for (int g = 1; g <= 5; g++) game_manager.set_stone_total(g, planned(g));
         gm.stone_save();
         black_smith_open_set();

@@ -365,6 +365,8 @@ public partial class inven_script
         var gm = game_manager.game_manager_singlton;
         for (int g = 1; g <= 5; g++) game_manager.set_stone_total(g, game_manager.stone_total(g) - stones[g - 1]);
         gm.gold_plus(-gold);
+        // Written beside the stones, so whatever flushes the store next never keeps the work without its price.
+        Prefs.SetInt("GOLD_TOTAL", game_manager.gold_total);
         stone_total_set();
         gm.stone_save();
     }

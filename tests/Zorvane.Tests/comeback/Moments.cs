@@ -1,6 +1,9 @@
 using Zorvane.Tests.core;
 using Zorvane.Tests.input;
+using Zorvane.Tests.items;
+using Zorvane.Tests.modes;
 using Zorvane.Tests.monkey;
+using Zorvane.Tests.progression;
 using Zorvane.Tests.shop;
 using Zorvane.Tests.tutorial;
 
@@ -32,6 +35,14 @@ internal static class Moments
         new("while the five-box bundle opens, three boxes open", Bundle,
             g => { OpenBundle(g); TickUntil(g, () => BoxesOpen(g) == 3, "three boxes"); },
             g => TickUntil(g, () => !ShopGame.Shop(g).box5_open_ing, "the bundle's end"), Atomic, Atomic),
+        new("after a blacksmith's star, once a gem box has opened", () => Smithy(new[] { 99, 99, 99, 99, 99 }),
+            g => { Upgrade(g); BuyGemBox(g); }, _ => { }, AsLeft, LastFlush),
+        new("after crafting stones, once a gem box has opened", () => Smithy(new[] { 0, 10, 0, 0, 0 }),
+            g => { CraftStones(g); BuyGemBox(g); }, _ => { }, AsLeft, LastFlush),
+        new("in a started once-a-day dungeon battle", DayDungeon, g => { EnterDayDungeon(g); g.RunSeconds(2); },
+            g => { WinDayDungeon(g); g.RunSeconds(8); }, AsLeft, LastFlush),
+        new("while a won once-a-day dungeon pays its rewards", DayDungeon, g => { EnterDayDungeon(g); WinDayDungeon(g); g.RunSeconds(1.2f); },
+            g => g.RunSeconds(8), Kept.After, Kept.Before | Kept.After),
         new("in the opening tutorial's fight", () => TutorialKit.Start(),
             g => { g.ToFight(); g.RunSeconds(2); }, _ => { }, Kept.Before, Kept.Before),
     };
@@ -54,6 +65,62 @@ internal static class Moments
         Hearts(s);
         for (int n = 1; n <= 14; n++) s.SetString("INVEN_" + n + "_STRING", ShopGame.Weapon);
     });
+
+    private static TestGame Smithy(int[] stones) => SmithGame.Smith(stones, gold: 90000, gems: 5000,
+        prefill: s => { Hearts(s); s.SetInt("PLAYER_LV", 20); }, bag: "weapN105101ab");
+
+    // The bag's first item, its upgrade button and the star's confirm.
+    private static void Upgrade(TestGame game)
+    {
+        SmithGame.UpgradeSlot(game, 1);
+        InvenGame.Click(game, "upgrade_pop_btn_ok");
+        Assert.Equal(14, game_manager.inven_string(1).Length);
+    }
+
+    // Five of grade 2 made into one of grade 3, confirmed.
+    private static void CraftStones(TestGame game)
+    {
+        InvenGame.Click(game, "stone_make_btn");
+        var plus = game.Get("stone_make_plus_3").Get<Button>();
+        plus.Press();
+        plus.Release();
+        game.Tick();
+        InvenGame.Click(game, "stone_make_pop_ok_btn");
+        Assert.Equal(1, game_manager.stone_total(3));
+    }
+
+    // Back home with the back key, then a gem box bought and opened to its end.
+    private static void BuyGemBox(TestGame game)
+    {
+        for (int i = 0; i < 6 && game_manager.game_state != game_manager.state_main; i++)
+        {
+            FlowGame.PressBack(game);
+            game.RunSeconds(0.25f);
+        }
+        Assert.Equal(game_manager.state_main, game_manager.game_state);
+        BuyInShop(game, 2);
+        ShopGame.WaitOpened(game);
+    }
+
+    private static TestGame DayDungeon() => DungeonKit.Home(new DungeonServer());
+
+    private static void EnterDayDungeon(TestGame game)
+    {
+        var hands = new Hands(game);
+        hands.Tap("dungeon_day_btn");
+        hands.Tap("dungeon_day_arrow_btn");
+        hands.Tap("dungeon_pop_battle_btn");
+        TickUntil(game, () => player_script.player_control_bool, "her control", 600);
+    }
+
+    // The last wave's kills: the dungeon is won.
+    private static void WinDayDungeon(TestGame game)
+    {
+        var monsters = game.Manager.monster_set_monster_manager;
+        monsters.monster_all_reset();
+        game_manager.monster_kill_chk = 100;
+        monsters.wave_chk();
+    }
 
     private static void ToBattleButton(TestGame game)
     {
