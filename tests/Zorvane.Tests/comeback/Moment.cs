@@ -10,6 +10,11 @@ public enum Kept
     AtLeaving = 2,
     /// <summary>As it is once the doing has run to its end.</summary>
     After = 4,
+    /// <summary>
+    /// Each value somewhere from the start to the moment she left: a killed battle keeps what was written and flushed
+    /// on the way (a level-up, a medal) and loses the rest, but never holds more than she had.
+    /// </summary>
+    Between = 8,
 }
 
 /// <summary>

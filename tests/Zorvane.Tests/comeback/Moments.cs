@@ -1,11 +1,16 @@
+using Zorvane.Autoplay;
+using Zorvane.Scenes;
 using Zorvane.Tests.core;
+using Zorvane.Tests.ending;
 using Zorvane.Tests.input;
 using Zorvane.Tests.items;
 using Zorvane.Tests.modes;
 using Zorvane.Tests.monkey;
 using Zorvane.Tests.progression;
 using Zorvane.Tests.shop;
+using Zorvane.Tests.tower;
 using Zorvane.Tests.tutorial;
+using Zorvane.Tests.world_map;
 
 namespace Zorvane.Tests.comeback;
 
@@ -15,15 +20,16 @@ internal static class Moments
     private const Kept Atomic = Kept.Before | Kept.After;
     private const Kept AsLeft = Kept.AtLeaving;
     private const Kept LastFlush = Kept.Before | Kept.AtLeaving;
+    private const Kept Lost = Kept.Between;
 
     public static readonly Moment[] All =
     {
         new("at home", Returning, _ => { }, _ => { }, AsLeft, LastFlush),
-        new("during the fade into a battle", Returning, g => { ToBattleButton(g); g.Tick(15); }, UntilBattle, AsLeft, LastFlush),
+        new("during the fade into a battle", Returning, g => { ToBattleButton(g); g.Tick(15); }, UntilBattle, AsLeft, Lost),
         new("in a battle after a level-up", Returning, g => { InBattle(g); g.Manager.player_exp_set(5000); g.Tick(); },
-            WinAndGoHome, AsLeft, LastFlush),
+            WinAndGoHome, AsLeft, Lost),
         new("with the battle's leave question open", Returning, g => { InBattle(g); FlowGame.PressBack(g); }, _ => { },
-            AsLeft, LastFlush),
+            AsLeft, Lost),
         new("while the clear rewards are paid", Returning, g => { InBattle(g); Win(g); g.RunSeconds(1.2f); },
             WinAndGoHome, Kept.After, Kept.Before | Kept.After),
         new("while a gold box opens, its item shown", () => ShopGame.Home(gold: 50000, more: Hearts),
@@ -40,9 +46,47 @@ internal static class Moments
         new("after crafting stones, once a gem box has opened", () => Smithy(new[] { 0, 10, 0, 0, 0 }),
             g => { CraftStones(g); BuyGemBox(g); }, _ => { }, AsLeft, LastFlush),
         new("in a started once-a-day dungeon battle", DayDungeon, g => { EnterDayDungeon(g); g.RunSeconds(2); },
-            g => { WinDayDungeon(g); g.RunSeconds(8); }, AsLeft, LastFlush),
+            g => { WinDayDungeon(g); g.RunSeconds(8); }, AsLeft, Lost),
         new("while a won once-a-day dungeon pays its rewards", DayDungeon, g => { EnterDayDungeon(g); WinDayDungeon(g); g.RunSeconds(1.2f); },
             g => g.RunSeconds(8), Kept.After, Kept.Before | Kept.After),
+        new("in the opening tutorial's closing fade", () => TutorialKit.Start(), TutorialToClosingFade,
+            g => { g.RunUntil(() => game_manager.tutorial_save_chk == 1, 5, "the flag 1"); g.RunSeconds(2); }, Atomic, Atomic),
+        new("killed while the save is being written", Returning, g => { g.Manager.gold_plus(777); HalfWrittenSave(g); },
+            _ => { }, AsLeft, Kept.Before),
+        new("in a skill-book room, solved, the book falling", () => MapGame.Open(Hearts),
+            g => { SolveGemRoom(g); g.RunSeconds(1.5f); }, TakeBook, AsLeft, Lost),
+        new("in a skill-book room, the book taken", () => MapGame.Open(Hearts),
+            g => { SolveGemRoom(g); TakeBook(g); }, g => g.RunSeconds(5), AsLeft, Lost),
+        new("on the tower's first floor, in battle", Challenger,
+            g => Climb(g, () => game_manager.game_state == game_manager.state_battle && player_script.player_control_bool
+                && game_manager.stage_select_string == StageTable.TowerKind), g => Climb(g, () => game_manager.tower_clear_floor >= 2),
+            AsLeft, Lost),
+        new("right after the tower's first floor is won", Challenger, g => Climb(g, () => game_manager.tower_clear_floor >= 2),
+            _ => { }, AsLeft, Lost),
+        new("in a hunting stage", AllZones, g => { EnterFromMap(g, "a999"); g.RunSeconds(3); }, _ => { }, AsLeft, Lost),
+        new("in a world boss fight", AllZones, g => { EnterFromMap(g, "a150"); g.RunSeconds(3); }, _ => { }, AsLeft, Lost),
+        new("in the story ending", () => EndingKit.Battle(), g => { EndingKit.Win(g); EndingKit.Home(g); EndingKit.NextUntil(g, 8); },
+            _ => { }, AsLeft, Lost),
+        new("while the mine is dug", Miner, g => { new Hands(g).Tap("menu_8"); new Hands(g).Tap("mine_start_btn"); g.RunSeconds(25); },
+            _ => { }, AsLeft, Lost),
+        new("while a gem pack's purchase waits for the store's answer", GemBuyer, BuyGemPackUnanswered, _ => { }, AsLeft, AsLeft),
+        new("while the day's roulette spins", Roller, g => { RollGame.Open(g).Tap("roll_start_btn"); g.Tick(20); },
+            g => TickUntil(g, () => !RollGame.Roll(g).roll_start_bool, "the wheel's rest", 900), Kept.After, Atomic),
+        new("with the bag's sale question open", Returning, g => { InvenGame.Open(g); InvenGame.TapSlot(g, 1); InvenGame.Click(g, "view_pop_sell_btn"); },
+            _ => { }, AsLeft, LastFlush),
+        new("with the bag opened in a battle", Returning, g => { InBattle(g); InvenGame.Click(g, "top_inven_btn"); g.Tick(30); },
+            _ => { }, AsLeft, Lost),
+        new("right after a pet's level-up", Feeder, g => { var h = PetGame.Open(g); h.Tap("slot_1_obj"); h.Tap("pet_lv_up_btn"); },
+            _ => { }, AsLeft, LastFlush),
+        new("right after a legendary item is crafted", Crafter, g =>
+            {
+                InvenGame.Click(g, "blacksmith_legend_make_btn");
+                InvenGame.Click(g, "make_kind_btn_weap");
+                InvenGame.Click(g, "item_legend_make_btn_1");
+            }, _ => { }, AsLeft, LastFlush),
+        new("right after stones are bought with medals", () => MedalGame.Home(500, more: Hearts),
+            g => { var h = MedalGame.Select(g, "stone_1"); h.Tap("medal_view_buy_btn"); h.Tap("medal_view_buy_btn"); },
+            _ => { }, AsLeft, LastFlush),
         new("in the opening tutorial's fight", () => TutorialKit.Start(),
             g => { g.ToFight(); g.RunSeconds(2); }, _ => { }, Kept.Before, Kept.Before),
     };
@@ -64,6 +108,139 @@ internal static class Moments
     {
         Hearts(s);
         for (int n = 1; n <= 14; n++) s.SetString("INVEN_" + n + "_STRING", ShopGame.Weapon);
+    });
+
+    private static void TutorialToClosingFade(TestGame game)
+    {
+        game.ToFight();
+        foreach (var m in game.Monsters()) m.monster_hp_down(1000);
+        game.NextUntilStep(24);
+        game.Tick(5);
+        Assert.Equal(0, game_manager.tutorial_save_chk);
+    }
+
+    // A killed save leaves the temporary file half written beside the last whole one.
+    private static void HalfWrittenSave(TestGame game)
+    {
+        var main = Path.Combine(game.DataFolder, StoredSettings.FileName);
+        var bytes = File.ReadAllBytes(main);
+        File.WriteAllBytes(main + ".tmp", bytes[..(bytes.Length / 2)]);
+    }
+
+    // Draws 2, 3, 0 and 3 out of the digits left give the gem room's target 3517.
+    private static void SolveGemRoom(TestGame game)
+    {
+        PuzzleKit.Enter(game, "s093", (0, 7, 2), (0, 6, 3), (0, 5, 0), (0, 4, 3));
+        PuzzleKit.StrikeAll(game, 3, 5, 1, 7);
+    }
+
+    private static void TakeBook(TestGame game)
+    {
+        game.RunSeconds(4.2f);
+        PuzzleKit.StandAtX(game, 0);
+        game.RunSeconds(0.5f);
+        Assert.Contains("s093", game_manager.skill_9_string);
+    }
+
+    private static TestGame Challenger()
+    {
+        var game = FlowGame.Home(s =>
+        {
+            Hearts(s);
+            s.SetInt("PLAYER_LV", 40);
+            s.SetInt("GEM_TOTAL", 100);
+            s.SetInt("POINT_HP", 400);
+            s.SetInt("POINT_ATK", 300);
+            s.SetInt("POINT_DEF", 300);
+            s.SetString("GAME_STAGE_CLEAR_A", "a001a002a030");
+        }, online: true);
+        game.Network.Answer = r => r.Path switch
+        {
+            "/datetime.php" => "2026/03/12, 10:00:00,Wed",
+            "/db/zorvane_tower_honor.php" => TowerKit.Season,
+            _ => "ok",
+        };
+        return game;
+    }
+
+    // The scripted player climbs through the game's own input until the condition holds.
+    private static void Climb(TestGame game, Func<bool> until)
+    {
+        var player = new ScriptedPlayer { TowerUntil = 3 };
+        var router = KeyBindings.NewRouter();
+        var events = new List<InputEvent>();
+        for (int frame = 0; frame < 60 * 60 * 5 && !until(); frame++)
+        {
+            Assert.Null(player.Failure);
+            events.Clear();
+            player.Step(game.Engine, router, events);
+            router.Dispatch(game.Scene, events);
+            game.Tick();
+        }
+        Assert.True(until(), "the climb never came there");
+        router.ReleaseAll();
+    }
+
+    private static TestGame AllZones() => FlowGame.Home(s =>
+    {
+        s.SetInt("TUTORIAL_SAVE_CHK", 2);
+        Hearts(s);
+        s.SetInt("PLAYER_LV", 50);
+        for (int zone = 1; zone <= 5; zone++)
+        {
+            s.SetString(SaveKeyTable.StageClear[zone - 1],
+                string.Concat(Enumerable.Range(1, StageTable.StagesPerZone).Select(n => StageTable.StageCode(zone, n))));
+            s.SetInt(SaveKeyTable.Key[StageTable.HuntingKey[zone] - 1], 2);
+        }
+    });
+
+    // The map, the zone, the stage's pop-up and its battle button, until she has control.
+    private static void EnterFromMap(TestGame game, string code)
+    {
+        var hands = new Hands(game);
+        hands.Tap("map_btn");
+        game.RunSeconds(0.2f);
+        MapGame.Click(game, "zone_" + StageCode.Zone(code) + "_btn");
+        MapGame.Map(game).map_pop_open(code);
+        MapGame.Click(game, StageCode.IsHunting(code) ? "map_pop_rabbit_battle_btn" : "map_pop_battle_btn");
+        UntilBattle(game);
+        TickUntil(game, () => player_script.player_control_bool, "her control", 600);
+    }
+
+    private static TestGame Miner() => FlowGame.Home(s =>
+    {
+        MonkeySaves.Returning(s);
+        s.SetString("GAME_STAGE_CLEAR_A", "a001a002a030");
+        s.SetInt("MINE_EQIP_NUM", 3);
+        s.SetInt("MINE_ENERGY", 100);
+    });
+
+    private static TestGame GemBuyer()
+    {
+        var (game, _) = GemGame.Popup(gem: 120, more: Hearts);
+        return game;
+    }
+
+    // The store is paid and tells the game, but the process is taken as stopped before the store hears back.
+    private static void BuyGemPackUnanswered(TestGame game)
+    {
+        var hands = new Hands(game);
+        game.Engine.Store.Next = NextPurchase.StopBeforeAnswer;
+        GemGame.Choose(game, hands, 3, "gem5000");
+        GemGame.Buy(hands);
+        Assert.Equal(5120, game_manager.gem_total);
+    }
+
+    private static TestGame Roller() => RollGame.Home(more: Hearts);
+
+    private static TestGame Feeder() => PetGame.Home(["1f01a"], eqip: 1, exp: [99999], food: 5, more: Hearts);
+
+    private static TestGame Crafter() => SmithGame.Smith(gems: 5000, prefill: s =>
+    {
+        Hearts(s);
+        s.SetInt("STONE_LEGEND_1_TOTAL", 50);
+        s.SetInt("STONE_LEGEND_2_TOTAL", 50);
+        s.SetInt("PLAYER_LV", 30);
     });
 
     private static TestGame Smithy(int[] stones) => SmithGame.Smith(stones, gold: 90000, gems: 5000,

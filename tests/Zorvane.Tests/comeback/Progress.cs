@@ -81,7 +81,6 @@ internal sealed class Progress
         p.Put("day roll used", game_manager.day_roll_chk);
         p.Put("tutorial", game_manager.tutorial_save_chk);
         p.Put("ad removal", game_manager.ad_remove_chk);
-        p.Put("purchases owed", string.Join(" ", game.Engine.Store.ReadOrders().Select(o => o.ProductId).Order()));
         return p;
     }
 
@@ -93,6 +92,22 @@ internal sealed class Progress
             .ToList();
 
     public bool Same(Progress other) => Differences(other).Count == 0;
+
+    /// <summary>The values of this that lie outside what the two hold: a number not between theirs, a text neither has.</summary>
+    public List<string> Outside(Progress from, Progress to) =>
+        values.Keys.Union(from.values.Keys).Union(to.values.Keys).Order(StringComparer.Ordinal)
+            .Where(k => !Within(this[k], from[k], to[k]))
+            .Select(k => $"{k}: {Shown(this[k])} not from {Shown(from[k])} to {Shown(to[k])}")
+            .ToList();
+
+    private static bool Within(string v, string a, string b)
+    {
+        if (v == a || v == b) return true;
+        static long Number(string t) => t.Length == 0 ? 0 : long.TryParse(t, out long n) ? n : long.MinValue;
+        long x = Number(v), lo = Number(a), hi = Number(b);
+        if (x == long.MinValue || lo == long.MinValue || hi == long.MinValue) return false;
+        return x >= Math.Min(lo, hi) && x <= Math.Max(lo, hi);
+    }
 
     public override string ToString() => string.Join("; ", values.Select(v => v.Key + "=" + v.Value));
 

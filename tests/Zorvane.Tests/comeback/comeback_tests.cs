@@ -33,7 +33,12 @@ public class comeback_tests
         if (kept.HasFlag(Kept.Before)) accepted.Add(("the start", before));
         if (kept.HasFlag(Kept.AtLeaving)) accepted.Add(("the moment she left", left));
         if (kept.HasFlag(Kept.After)) accepted.Add(("the end of the doing", after));
-        Comeback.AssertOneOf(Progress.Of(back), $"{moment}, {how}", accepted.ToArray());
+        var came = Progress.Of(back);
+        if (kept.HasFlag(Kept.Between) && came.Outside(before, left) is { Count: > 0 } outside)
+            Assert.Fail($"{moment}, {how}: the progress after coming back is more than she had: {string.Join("; ", outside)}");
+        if (!kept.HasFlag(Kept.Between)) Comeback.AssertOneOf(came, $"{moment}, {how}", accepted.ToArray());
+        // A purchase paid for and not yet answered is delivered as the game starts again, once.
+        Assert.Empty(back.Engine.Store.ReadOrders());
         Comeback.AssertOpensAtHome(back);
         if (game_manager.tutorial_save_chk != 0) Comeback.AssertCanPlay(back);
     }

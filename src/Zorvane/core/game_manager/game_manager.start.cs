@@ -94,6 +94,7 @@ public partial class game_manager
         canvas_main_ui.SetActive(false);
         main_baby_icon.SetActive(false);
         main_bg_obj.SetActive(false);
+        tutorial_bag_at_start = SaveKeyTable.InvenSave.Select(k => Prefs.GetString(k)).ToArray();
         tutorial_manager_tutorial_script.tutorial_start();
         heart_now = 5;
         mine_eqip_num = 1;
@@ -146,9 +147,20 @@ public partial class game_manager
             battle_out_click();
     }
 
+    // The stored bag and worn items as the opening tutorial found them.
+    private string[]? tutorial_bag_at_start;
+
     // The game may end here: what the player has been shown as given is paid for and paid out first, then saved.
+    // The opening tutorial is played again from its start until it has arrived home, so what she picked up in it
+    // is given back to the store as it was, not kept to be picked up a second time.
     private void save_on_leaving()
     {
+        if (tutorial_save_chk == 0)
+        {
+            if (tutorial_bag_at_start is { } bag)
+                for (int i = 0; i < bag.Length; i++) Prefs.SetString(SaveKeyTable.InvenSave[i], bag[i]);
+            return;
+        }
         shop_manger_shop_script.box_settle();
         shop_manger_shop_script.box5_settle();
         clear_settle();
