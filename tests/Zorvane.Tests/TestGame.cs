@@ -95,7 +95,7 @@ public sealed class TestGame : IDisposable
     };
 
     /// <summary>Quits this game (which saves) and starts a fresh process's game on the same data folder.</summary>
-    public TestGame Restart(int frames = 1, bool online = false)
+    public TestGame Restart(int frames = 1, bool online = false, string scene = SceneNames.Play)
     {
         Engine.Quit();
         if (!ExpectSequenceErrors && Engine.SequenceErrors.Count > 0)
@@ -103,7 +103,7 @@ public sealed class TestGame : IDisposable
         ownsFolder = false;
         ResetStatics();
         var game = new TestGame(DataFolder, true, new ManualClock(Clock.Now), new FakeNetwork { Reachable = online },
-            1234, Screen.Width, Screen.Height);
+            1234, Screen.Width, Screen.Height, scene);
         game.Tick(frames);
         return game;
     }
@@ -112,14 +112,14 @@ public sealed class TestGame : IDisposable
     /// The process dies: nothing more is saved, and a fresh process's game starts on the same data folder from
     /// what the last flush left on disk.
     /// </summary>
-    public TestGame Crash(int frames = 1)
+    public TestGame Crash(int frames = 1, string scene = SceneNames.Play)
     {
         crashed = true;
         if (!ExpectSequenceErrors && Engine.SequenceErrors.Count > 0)
             throw new Xunit.Sdk.XunitException("a timed sequence ended with an exception:\n" + string.Join("\n", Engine.SequenceErrors));
         ownsFolder = false;
         ResetStatics();
-        var game = new TestGame(DataFolder, true, new ManualClock(Clock.Now), new FakeNetwork(), 1234, Screen.Width, Screen.Height);
+        var game = new TestGame(DataFolder, true, new ManualClock(Clock.Now), new FakeNetwork(), 1234, Screen.Width, Screen.Height, scene);
         game.Tick(frames);
         return game;
     }

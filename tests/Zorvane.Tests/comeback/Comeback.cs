@@ -9,9 +9,9 @@ namespace Zorvane.Tests.comeback;
 internal static class Comeback
 {
     /// <summary>The game that starts after leaving; the old one is left to its new owner's folder.</summary>
-    public static TestGame Leave(TestGame game, Leaving how)
+    public static TestGame Leave(TestGame game, Leaving how, string scene = SceneNames.Play)
     {
-        var next = how == Leaving.Closed ? game.Restart(frames: 1) : game.Crash(frames: 1);
+        var next = how == Leaving.Closed ? game.Restart(frames: 1, scene: scene) : game.Crash(frames: 1, scene: scene);
         next.RunSeconds(1.5f);
         return next;
     }

@@ -327,11 +327,8 @@ internal static class Moments
 
     private static void WinAndGoHome(TestGame game)
     {
-        if (!game.Get("clear_home_btn").ActiveInHierarchy)
-        {
-            Win(game);
-            TickUntil(game, () => game.Get("clear_home_btn").ActiveInHierarchy, "the home button", 900);
-        }
+        if (!game.Manager.clear_btn_set.ActiveSelf) Win(game);
+        TickUntil(game, () => game.Get("clear_home_btn").ActiveInHierarchy, "the home button", 900);
         game.RunSeconds(2);
         game.Get("clear_home_btn").Get<Button>().Click();
         TickUntil(game, () => game_manager.game_state == game_manager.state_main && !game.Manager.all_black_image_obj.ActiveSelf,

@@ -1,3 +1,6 @@
+using Zorvane.Scenes;
+using Zorvane.Tests.input;
+
 namespace Zorvane.Tests.comeback;
 
 /// <summary>
@@ -41,5 +44,72 @@ public class comeback_tests
         Assert.Empty(back.Engine.Store.ReadOrders());
         Comeback.AssertOpensAtHome(back);
         if (game_manager.tutorial_save_chk != 0) Comeback.AssertCanPlay(back);
+    }
+
+    public static TheoryData<string> Settled => new()
+    {
+        "while a gold box opens, its item shown", "while a gem egg opens, its pet shown",
+        "while the five-box bundle opens, three boxes open", "while the clear rewards are paid",
+        "while a won once-a-day dungeon pays its rewards",
+    };
+
+    [Theory]
+    [MemberData(nameof(Settled))]
+    public void focus_lost_and_regained_while_it_plays_out_pays_it_once(string moment)
+    {
+        var m = Moments.Named(moment);
+        Progress after;
+        using (var twin = m.Start())
+        {
+            m.Reach(twin);
+            m.Finish(twin);
+            after = Progress.Of(twin);
+        }
+
+        using var game = m.Start();
+        m.Reach(game);
+        game.Engine.Focus(false);
+        game.Tick();
+        game.Engine.Focus(true);
+        m.Finish(game);
+
+        Assert.Equal(new List<string>(), after.Differences(Progress.Of(game)));
+    }
+
+    [Theory]
+    [InlineData(Leaving.Closed)]
+    [InlineData(Leaving.Killed)]
+    public void leaving_while_the_nickname_is_checked_asks_for_it_again_at_the_title(Leaving how)
+    {
+        var game = TestGame.StartAtTitle();
+        var hands = NamePop(game);
+        hands.TapCentre("player_name_input_field");
+        hands.Type("Mira");
+        // The server takes the name and its answer never comes back.
+        game.Network.Silent = true;
+        hands.Key(GameKey.Enter);
+        game.Tick(10);
+        Assert.Equal("", game.Settings.GetString("PLAYER_NAME"));
+
+        using var back = Comeback.Leave(game, how, SceneNames.Title);
+        back.Network.Reachable = true;
+        back.Network.Answer = r => TestGame.FriendlyServer(r, back.Clock.Now);
+        hands = NamePop(back);
+        hands.TapCentre("player_name_input_field");
+        hands.Type("Mira");
+        hands.Key(GameKey.Enter);
+        back.RunSeconds(2);
+        Assert.Equal("Mira", back.Settings.GetString("PLAYER_NAME"));
+    }
+
+    // The title's start button, pressed once it shows: a player with no name is asked for one.
+    private static Hands NamePop(TestGame game)
+    {
+        var title = game.Scene.FindComponent<title_script>()!;
+        for (int i = 0; i < 600 && !title.start_btn.ActiveSelf; i++) game.Tick();
+        var hands = new Hands(game);
+        hands.TapCentre("start_btn");
+        Assert.True(title.player_name_input_pop.ActiveSelf, "the title asks for no nickname");
+        return hands;
     }
 }

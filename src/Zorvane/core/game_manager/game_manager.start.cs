@@ -159,6 +159,8 @@ public partial class game_manager
         {
             if (tutorial_bag_at_start is { } bag)
                 for (int i = 0; i < bag.Length; i++) Prefs.SetString(SaveKeyTable.InvenSave[i], bag[i]);
+            // What was stored at once (the language, the name) is kept all the same.
+            Prefs.Save();
             return;
         }
         shop_manger_shop_script.box_settle();
