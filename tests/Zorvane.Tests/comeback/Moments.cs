@@ -87,6 +87,12 @@ internal static class Moments
         new("right after stones are bought with medals", () => MedalGame.Home(500, more: Hearts),
             g => { var h = MedalGame.Select(g, "stone_1"); h.Tap("medal_view_buy_btn"); h.Tap("medal_view_buy_btn"); },
             _ => { }, AsLeft, LastFlush),
+        new("in the time-attack dungeon", DayDungeon, g => { EnterTimeAttack(g); g.RunSeconds(3); }, _ => { }, AsLeft, Lost),
+        new("while a won time-attack dungeon pays and sends its time", DayDungeon,
+            g => { EnterTimeAttack(g); g.RunSeconds(3); WinDayDungeon(g); g.RunSeconds(1.2f); }, g => g.RunSeconds(8), Kept.After, Atomic),
+        new("during the fade home from a won battle", Returning, g => { InBattle(g); WinAndLeave(g); g.Tick(15); },
+            g => TickUntil(g, () => game_manager.game_state == game_manager.state_main && !g.Manager.all_black_image_obj.ActiveSelf, "home"),
+            AsLeft, Lost),
         new("in the opening tutorial's fight", () => TutorialKit.Start(),
             g => { g.ToFight(); g.RunSeconds(2); }, _ => { }, Kept.Before, Kept.Before),
     };
@@ -242,6 +248,25 @@ internal static class Moments
         s.SetInt("STONE_LEGEND_2_TOTAL", 50);
         s.SetInt("PLAYER_LV", 30);
     });
+
+    // The home menu's dungeon button, the time-attack dungeon's card and its entry pop-up's battle button.
+    private static void EnterTimeAttack(TestGame game)
+    {
+        var hands = new Hands(game);
+        DungeonKit.OpenRanking(game, hands);
+        hands.Tap("dungeon_rank_btn");
+        hands.Tap("dungeon_pop_battle_btn");
+        TickUntil(game, () => player_script.player_control_bool, "her control", 600);
+    }
+
+    // The stage won, its rewards paid and the result screen's home button pressed.
+    private static void WinAndLeave(TestGame game)
+    {
+        Win(game);
+        TickUntil(game, () => game.Get("clear_home_btn").ActiveInHierarchy, "the home button", 900);
+        game.RunSeconds(2);
+        game.Get("clear_home_btn").Get<Button>().Click();
+    }
 
     private static TestGame Smithy(int[] stones) => SmithGame.Smith(stones, gold: 90000, gems: 5000,
         prefill: s => { Hearts(s); s.SetInt("PLAYER_LV", 20); }, bag: "weapN105101ab");

@@ -79,6 +79,7 @@ internal sealed class Progress
         p.Put("day bonus taken", game_manager.day_bonus_get_chk);
         p.Put("day bonus number", game_manager.day_bonus_get_number);
         p.Put("day roll used", game_manager.day_roll_chk);
+        p.Put("time-attack best", game_manager.dungeon_rank_my_score.ToString(System.Globalization.CultureInfo.InvariantCulture));
         p.Put("tutorial", game_manager.tutorial_save_chk);
         p.Put("ad removal", game_manager.ad_remove_chk);
         return p;
