@@ -11,6 +11,7 @@ internal static class Comeback
     /// <summary>The game that starts after leaving; the old one is left to its new owner's folder.</summary>
     public static TestGame Leave(TestGame game, Leaving how, string scene = SceneNames.Play)
     {
+        if (how == Leaving.Backgrounded) game.Engine.Pause(true);
         var next = how == Leaving.Closed ? game.Restart(frames: 1, scene: scene) : game.Crash(frames: 1, scene: scene);
         next.RunSeconds(1.5f);
         return next;

@@ -8,4 +8,7 @@ public enum Leaving
 
     /// <summary>The process is killed: only what the last flush put on disk survives.</summary>
     Killed,
+
+    /// <summary>The phone sends the game to the background, which saves, and kills it there.</summary>
+    Backgrounded,
 }

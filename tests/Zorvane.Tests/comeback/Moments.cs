@@ -93,12 +93,27 @@ internal static class Moments
         new("during the fade home from a won battle", Returning, g => { InBattle(g); WinAndLeave(g); g.Tick(15); },
             g => TickUntil(g, () => game_manager.game_state == game_manager.state_main && !g.Manager.all_black_image_obj.ActiveSelf, "home"),
             AsLeft, Lost),
+        new("right after an item's option is changed", () => SmithGame.Smith(gems: 5000, prefill: s =>
+            {
+                Hearts(s);
+                s.SetInt("STONE_LEGEND_1_TOTAL", 50);
+                s.SetInt("STONE_LEGEND_2_TOTAL", 50);
+            }, bag: "weapS105112ab"), g =>
+            {
+                InvenGame.TapSlot(g, 1);
+                InvenGame.Click(g, "option_change_btn_inven");
+                InvenGame.Click(g, "option_select_frame_obj_1");
+                // The button asks once more.
+                InvenGame.Click(g, "option_change_btn");
+                InvenGame.Click(g, "option_change_btn");
+                Assert.NotEqual("weapS105112ab", game_manager.inven_string(1));
+            }, g => g.RunSeconds(1), AsLeft, Atomic),
         new("in the opening tutorial's fight", () => TutorialKit.Start(),
             g => { g.ToFight(); g.RunSeconds(2); }, _ => { }, Kept.Before, Kept.Before),
     };
 
     public static IEnumerable<object[]> Table() =>
-        All.SelectMany(m => new[] { new object[] { m.Name, Leaving.Closed }, new object[] { m.Name, Leaving.Killed } });
+        All.SelectMany(m => Enum.GetValues<Leaving>().Select(how => new object[] { m.Name, how }));
 
     public static Moment Named(string name) => All.Single(m => m.Name == name);
 

@@ -31,7 +31,8 @@ public class comeback_tests
         var left = Progress.Of(game);
         using var back = Comeback.Leave(game, how);
 
-        var kept = how == Leaving.Closed ? m.Closed : m.Killed;
+        // Sent to the background, the game saves as it does on quitting.
+        var kept = how == Leaving.Killed ? m.Killed : m.Closed;
         var accepted = new List<(string, Progress)>();
         if (kept.HasFlag(Kept.Before)) accepted.Add(("the start", before));
         if (kept.HasFlag(Kept.AtLeaving)) accepted.Add(("the moment she left", left));
@@ -79,6 +80,7 @@ public class comeback_tests
     [Theory]
     [InlineData(Leaving.Closed)]
     [InlineData(Leaving.Killed)]
+    [InlineData(Leaving.Backgrounded)]
     public void leaving_while_the_nickname_is_checked_asks_for_it_again_at_the_title(Leaving how)
     {
         var game = TestGame.StartAtTitle();
