@@ -3,8 +3,11 @@ using Zorvane.Tests.input;
 namespace Zorvane.Tests.comeback;
 
 /// <summary>
-/// Leaves a running game the way a player does (closing the window, or the process killed) and starts the game
-/// again on the same data folder, as a new process does: until the first fade-in has cleared.
+/// Leaves a running game the way a player does and starts the game again on the same data folder, as a new process
+/// does, until the first fade-in has cleared. Closing the window ends the host's loop, which lets the held buttons go
+/// and quits the engine: the game hears the quit and saves, then the store writes out every value still pending;
+/// the host itself saves nothing. A killed process keeps only what the last flush put on disk (and the purchases the
+/// store keeps in its own file).
 /// </summary>
 internal static class Comeback
 {

@@ -108,6 +108,14 @@ internal static class Moments
                 InvenGame.Click(g, "option_change_btn");
                 Assert.NotEqual("weapS105112ab", game_manager.inven_string(1));
             }, g => g.RunSeconds(1), AsLeft, Atomic),
+        new("while the reward box on the field opens", Returning, g =>
+            {
+                InBattle(g);
+                Win(g);
+                TickUntil(g, () => g.Manager.box_obj.ActiveSelf, "the reward box", 600);
+                g.Manager.RunCoroutine(g.Manager.box_item_open());
+                g.Tick(3);
+            }, _ => { }, AsLeft, Lost),
         new("in the opening tutorial's fight", () => TutorialKit.Start(),
             g => { g.ToFight(); g.RunSeconds(2); }, _ => { }, Kept.Before, Kept.Before),
     };
