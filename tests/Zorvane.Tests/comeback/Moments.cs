@@ -116,6 +116,29 @@ internal static class Moments
                 g.Manager.RunCoroutine(g.Manager.box_item_open());
                 g.Tick(3);
             }, _ => { }, AsLeft, Lost),
+        new("after a pickaxe repair, once a gem box has opened", () => FlowGame.Home(s =>
+            {
+                Hearts(s);
+                s.SetString("GAME_STAGE_CLEAR_A", "a001a002a030");
+                s.SetInt("MINE_EQIP_NUM", 1);
+                s.SetInt("MINE_ENERGY", 40);
+                s.SetInt("GOLD_TOTAL", 90000);
+                s.SetInt("GEM_TOTAL", 5000);
+            }), g =>
+            {
+                var h = new Hands(g);
+                h.Tap("menu_8");
+                h.Tap("mine_start_btn");
+                TickUntil(g, () => g.Get("player_obj").Transform.LocalPosition.X >= 320, "her walk to the rock", 600);
+                g.Tick(10);
+                h.Tap("mine_repair_btn");
+                h.Tap("mine_repair_pop_btn_ok");
+                Assert.True(game_manager.gold_total < 90000, "the repair took no gold");
+                h.Tap("mine_end_btn");
+                h.Tap("mine_home_pop_btn_ok");
+                g.RunSeconds(2);
+                BuyGemBox(g);
+            }, _ => { }, AsLeft, LastFlush),
         new("in the opening tutorial's fight", () => TutorialKit.Start(),
             g => { g.ToFight(); g.RunSeconds(2); }, _ => { }, Kept.Before, Kept.Before),
     };

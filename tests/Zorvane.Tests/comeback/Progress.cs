@@ -21,6 +21,8 @@ internal sealed class Progress
         p.Put("gems", game_manager.gem_total);
         p.Put("medals", game_manager.medal_total);
         p.Put("pet food", game_manager.pet_food_total);
+        p.Put("pickaxe", game_manager.mine_eqip_num);
+        p.Put("pickaxe energy", game_manager.mine_energy);
         for (int n = 1; n <= 5; n++) p.Put("stone " + n, game_manager.stone_total(n));
         p.Put("legend stone 1", game_manager.stone_legend_1_total);
         p.Put("legend stone 2", game_manager.stone_legend_2_total);
