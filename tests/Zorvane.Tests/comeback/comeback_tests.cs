@@ -51,7 +51,7 @@ public class comeback_tests
     {
         "while a gold box opens, its item shown", "while a gem egg opens, its pet shown",
         "while the five-box bundle opens, three boxes open", "while the clear rewards are paid",
-        "while a won once-a-day dungeon pays its rewards",
+        "while a won once-a-day dungeon pays its rewards", "in the opening tutorial's closing fade",
     };
 
     [Theory]
