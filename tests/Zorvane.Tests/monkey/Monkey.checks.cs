@@ -172,7 +172,9 @@ public sealed partial class Monkey
     {
         Restarts++;
         if (died) game.Engine.Pause(true);
+        bool online = game.Network.Reachable;
         game = died ? game.Crash(frames: 0) : game.Restart(frames: 0);
+        if (online) Online(game);
         game.ExpectSequenceErrors = true;
         var saved = SavedValues();
         game.Tick();
@@ -187,7 +189,8 @@ public sealed partial class Monkey
         if (differ.Count > 0) Fail("the save did not load back: " + string.Join("; ", differ));
         items = ItemCounts();
         lastGold = game_manager.gold_total;
-        holding = null;
+        holding = moving = runNext = null;
+        burst = 0;
         router.ReleaseAll();
     }
 

@@ -30,7 +30,8 @@ public sealed partial class Monkey : IDisposable
     private readonly List<string> trail = new();
     private TestGame game;
     private int wait, holdFrames, idleFrames;
-    private GameKey? holding;
+    private GameKey? holding, moving, runNext;
+    private int burst;
     private string lastTap = "";
 
     public Monkey(MonkeyStart start, int seed)
@@ -42,11 +43,23 @@ public sealed partial class Monkey : IDisposable
         {
             MonkeyStart.NewPlayer => TestGame.StartAtTitle(seed: seed),
             MonkeyStart.Returning => TestGame.Start(MonkeySaves.Returning, seed: seed),
-            _ => TestGame.Start(MonkeySaves.ZoneThree, seed: seed),
+            MonkeyStart.ZoneThree => TestGame.Start(MonkeySaves.ZoneThree, seed: seed),
+            MonkeyStart.MidTutorial => TestGame.Start(MonkeySaves.MidTutorial, seed: seed),
+            MonkeyStart.ZoneFour => Online(TestGame.Start(MonkeySaves.ZoneFour, frames: 0, online: true, seed: seed)),
+            _ => Online(TestGame.Start(MonkeySaves.ZoneFive, frames: 0, online: true, seed: seed)),
         };
+        if (game.Network.Reachable) game.Tick();
         // A seeded game expects its sequences to fail only where the monkey says so: it reports them itself.
         game.ExpectSequenceErrors = true;
         items = ItemCounts();
+    }
+
+    /// <summary>The late starts play online, with a server that tells the time and has nothing else to say.</summary>
+    private static TestGame Online(TestGame game)
+    {
+        game.Network.Reachable = true;
+        game.Network.Answer = r => TestGame.FriendlyServer(r, game.Clock.Now);
+        return game;
     }
 
     public MonkeyStart Start { get; }
@@ -112,18 +125,20 @@ public sealed partial class Monkey : IDisposable
             events.Add(InputEvent.KeyUp(key));
             holding = null;
         }
+        bool fighting = game_manager.game_state == game_manager.state_battle;
+        if (!fighting) EndBurst();
         if (--wait > 0) return;
         // Mostly quick hands, now and then a pause to read.
         wait = dice.Next(10) == 0 ? dice.Next(20, 90) : dice.Next(1, 8);
         var scene = game.Engine.Scene;
         if (scene is null) return;
+        if (fighting && Burst()) return;
         if (InputField.Focused is { IsActiveAndEnabled: true } && dice.Next(3) == 0)
         {
             events.Add(dice.Next(4) == 0 ? InputEvent.KeyDown(GameKey.Enter) : InputEvent.Typed(((char)('a' + dice.Next(26))).ToString()));
             return;
         }
         int roll = dice.Next(100);
-        bool fighting = game_manager.game_state == game_manager.state_battle;
         // In a battle mostly the fighting keys, so that battles are fought to their end now and then.
         if (fighting && roll < 75)
         {
@@ -169,6 +184,99 @@ public sealed partial class Monkey : IDisposable
             return;
         }
         Tap(p, p, obj.Name);
+    }
+
+    /// <summary>
+    /// Now and then, in a battle, a long run of fighting alone: a held walk or a double-tapped run, attacks
+    /// tapped and held, turns with a strike for the command moves, dashes, skills and potions, and no back key,
+    /// so that a battle is fought for minutes. False when no run is under way and none starts now.
+    /// </summary>
+    private bool Burst()
+    {
+        if (runNext is { } run)
+        {
+            // The second tap of the double tap starts the fast run, and the finger stays down.
+            Press(run);
+            moving = run;
+            runNext = null;
+            return true;
+        }
+        if (burst <= 0)
+        {
+            if (dice.Next(3) != 0) return false;
+            burst = dice.Next(30, 300);
+            if (holding is { } held) events.Add(InputEvent.KeyUp(held));
+            holding = null;
+            Note("fighting run of " + burst);
+        }
+        burst--;
+        wait = dice.Next(1, 6);
+        // The stages lead to the right; most walks go that way.
+        GameKey Way() => dice.Next(10) < 7 ? GameKey.Right : GameKey.Left;
+        int roll = dice.Next(100);
+        if (roll < 20) Walk(Way());
+        else if (roll < 28)
+        {
+            var way = Way();
+            Walk(null);
+            Press(way);
+            events.Add(InputEvent.KeyUp(way));
+            runNext = way;
+            wait = dice.Next(2, 14);
+            Note("key run " + way);
+        }
+        else if (roll < 32) Walk(null);
+        else if (roll < 70)
+        {
+            if (holding is { } held) events.Add(InputEvent.KeyUp(held));
+            Press(GameKey.Attack);
+            // Mostly a tap, now and then a held attack that keeps striking.
+            holding = GameKey.Attack;
+            holdFrames = dice.Next(4) == 0 ? dice.Next(20, 120) : 1;
+            Note("key Attack for " + holdFrames);
+        }
+        else if (roll < 78) Strike(GameKey.Dash);
+        else if (roll < 86) Strike(dice.Next(2) == 0 ? GameKey.Skill1 : GameKey.Skill2);
+        else if (roll < 90) Strike(GameKey.Potion);
+        else
+        {
+            // A turn and a strike at once, as the command moves ask.
+            var back = moving == GameKey.Right ? GameKey.Left : GameKey.Right;
+            Press(back);
+            events.Add(InputEvent.KeyUp(back));
+            if (moving is { } m) Press(m);
+            Strike(GameKey.Attack);
+        }
+        return true;
+    }
+
+    private void Press(GameKey key)
+    {
+        events.Add(InputEvent.KeyDown(key));
+        Taps++;
+    }
+
+    private void Strike(GameKey key)
+    {
+        Press(key);
+        events.Add(InputEvent.KeyUp(key));
+        Note("key " + key);
+    }
+
+    /// <summary>Holds a walk that way, or lets go of the held one.</summary>
+    private void Walk(GameKey? way)
+    {
+        if (moving is { } m) events.Add(InputEvent.KeyUp(m));
+        moving = way;
+        if (way is { } w) Press(w);
+        Note(way is null ? "key stop" : "key walk " + way);
+    }
+
+    private void EndBurst()
+    {
+        if (moving is { } m) events.Add(InputEvent.KeyUp(m));
+        moving = runNext = null;
+        burst = 0;
     }
 
     private void Tap(Vector2 down, Vector2 up, string what)
