@@ -81,6 +81,9 @@ public partial class inven_script
     public void inven_sort()
     {
         sound_script.sound_singleton.item_epip_play();
+        // An item pop-up open on a bag slot follows its item to the slot the sort gives it.
+        int viewed = inven_select_item_view_num;
+        string viewed_code = viewed is >= 1 and <= slot_count ? game_manager.inven_string(viewed) : "";
         item_list_string.Clear();
         list_sort_int = 0;
         for (int n = 1; n <= slot_count; n++)
@@ -109,6 +112,12 @@ public partial class inven_script
             set_inven_icon(n, code);
         }
         for (int n = slot_count; n > list_sort_int; n--) inven_item_hide(n);
+        if (viewed_code.Length != 0)
+        {
+            int moved = item_list_string.IndexOf(viewed_code) + 1;
+            if (select_item_view_num == viewed) select_item_view_num = moved;
+            inven_select_item_view_num = moved;
+        }
         game_manager.game_manager_singlton.inven_save();
         inven_number_chk();
     }

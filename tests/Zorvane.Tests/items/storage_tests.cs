@@ -24,6 +24,9 @@ public class storage_tests
 
     private static void TapStorage(TestGame game, int n) => Click(game, "storage_item_" + n);
 
+    private static string[] Bagged() =>
+        Enumerable.Range(1, 30).Select(game_manager.inven_string).Where(c => c.Length > 0).Order(StringComparer.Ordinal).ToArray();
+
     private static string[] Stored() => Enumerable.Range(1, 30).Select(game_manager.storage_string).ToArray();
 
     [Fact]
@@ -387,5 +390,43 @@ public class storage_tests
         var all = Enumerable.Repeat("", 30).ToArray();
         foreach (var (n, code) in Places(text)) all[n - 1] = code;
         return all;
+    }
+
+    // The sort moves codes under an open item pop-up; what the pop-up then does must follow its item to its new
+    // slot, or the storage receives a copy and the bag keeps the item.
+    [Theory]
+    [InlineData("store")]
+    [InlineData("sell")]
+    public void an_item_pop_up_open_through_a_sort_acts_on_its_item_where_the_sort_moved_it(string act)
+    {
+        using var game = Owner(prefill: s =>
+        {
+            s.SetInt("GOLD_TOTAL", 1000);
+            s.SetString("INVEN_2_STRING", Sword);
+            s.SetString("INVEN_5_STRING", Ring);
+            s.SetString("INVEN_9_STRING", Belt);
+            s.SetString("STORAGE_4_STRING", Armour);
+        });
+        // Selling is done on the bag screen, storing on the storage screen.
+        if (act == "store") OpenStorage(game);
+        else Open(game);
+        TapSlot(game, 9);
+        Click(game, "inven_sort_btn");
+        Assert.Equal(Belt, game_manager.inven_string(1));
+        Assert.Equal("", game_manager.inven_string(9));
+
+        if (act == "store")
+        {
+            TapStorage(game, 4);
+            Assert.Equal(Belt, game_manager.storage_string(4));
+            Assert.Equal(new[] { Armour, Ring, Sword }, Bagged());
+        }
+        else
+        {
+            Click(game, "view_pop_sell_btn");
+            Click(game, "item_sell_small_pop");
+            Assert.Equal(new[] { Ring, Sword }, Bagged());
+            Assert.True(game_manager.gold_total > 1000);
+        }
     }
 }

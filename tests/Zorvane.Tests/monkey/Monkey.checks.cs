@@ -200,11 +200,17 @@ public sealed partial class Monkey
         && key is "int:GOLD_TOTAL" or "int:GEM_TOTAL" or "int:DAY_ROLL_PRIZE" or "int:DAY_ROLL_PRIZE_GOLD"
             or "int:FREE_ITEM_BOX_2_TOTAL" or "int:FREE_PET_1_TOTAL";
 
-    // A running booster's clock counts its first unit as it starts again after a load.
-    private static bool BoosterCountedOnStart(string key, Dictionary<string, string?> saved, Dictionary<string, string?> loaded) =>
-        key == "int:AD_BUFF_TIME" && saved.GetValueOrDefault("int:AD_BUFF_NUM") is { } num && num != "0"
-        && int.TryParse(saved.GetValueOrDefault(key), out int before) && int.TryParse(loaded.GetValueOrDefault(key), out int after)
-        && after == before + 1;
+    // A running booster's clock counts its first unit as it starts again after a load; a booster saved in its
+    // last unit has run its time and ends as it starts again.
+    private static bool BoosterCountedOnStart(string key, Dictionary<string, string?> saved, Dictionary<string, string?> loaded)
+    {
+        if (key is not ("int:AD_BUFF_TIME" or "int:AD_BUFF_NUM") || saved.GetValueOrDefault("int:AD_BUFF_NUM") is not { } num
+            || num == "0" || !int.TryParse(saved.GetValueOrDefault("int:AD_BUFF_TIME"), out int before)
+            || !int.TryParse(loaded.GetValueOrDefault("int:AD_BUFF_TIME"), out int after))
+            return false;
+        if (before >= map_script.booster_units) return after == 0 && loaded.GetValueOrDefault("int:AD_BUFF_NUM") == "0";
+        return key == "int:AD_BUFF_TIME" && after == before + 1;
+    }
 
     private Dictionary<string, string?> SavedValues()
     {

@@ -132,7 +132,8 @@ public sealed partial class Monkey : IDisposable
         wait = dice.Next(10) == 0 ? dice.Next(20, 90) : dice.Next(1, 8);
         var scene = game.Engine.Scene;
         if (scene is null) return;
-        if (fighting && Burst()) return;
+        // The scripted tutorial's fight waits on its next buttons between the lessons.
+        if (fighting && game_manager.tutorial_save_chk != 0 && Burst()) return;
         if (InputField.Focused is { IsActiveAndEnabled: true } && dice.Next(3) == 0)
         {
             events.Add(dice.Next(4) == 0 ? InputEvent.KeyDown(GameKey.Enter) : InputEvent.Typed(((char)('a' + dice.Next(26))).ToString()));
@@ -150,14 +151,14 @@ public sealed partial class Monkey : IDisposable
             Note("key " + k);
             return;
         }
-        if (fighting ? roll < 77 : roll < 47)
+        if (fighting ? roll < 77 : roll < 30)
         {
             events.Add(InputEvent.KeyDown(GameKey.Back));
             events.Add(InputEvent.KeyUp(GameKey.Back));
             Note("back");
             return;
         }
-        if (fighting ? roll < 85 : roll < 55)
+        if (fighting ? roll < 85 : roll < 38)
         {
             float w = Canvas.ReferenceHeight * Screen.Width / Screen.Height;
             var at = new Vector2(((float)dice.NextDouble() - 0.5f) * w, ((float)dice.NextDouble() - 0.5f) * Canvas.ReferenceHeight);
