@@ -54,13 +54,26 @@ public sealed partial class Monkey : IDisposable
         items = ItemCounts();
     }
 
-    /// <summary>The late starts play online, with a server that tells the time and has nothing else to say.</summary>
+    /// <summary>
+    /// The late starts play online, with a server that tells the time, runs a tower season and a dungeon ranking
+    /// that offers yesterday's award, and takes every report.
+    /// </summary>
     private static TestGame Online(TestGame game)
     {
         game.Network.Reachable = true;
-        game.Network.Answer = r => TestGame.FriendlyServer(r, game.Clock.Now);
+        game.Network.Answer = r => r.Path switch
+        {
+            "/db/zorvane_tower_honor.php" => "12,13,0,Ann,Bo,Cy,Di,Ed,300,250,200,150,100,3 days,Sun",
+            "/db/new_ranking.php" or "/db/new_ranking_old.php" => Ranking(),
+            "/db/new_ranking_send.php" or "/db/tower_insert.php" => "insert_ok",
+            _ => TestGame.FriendlyServer(r, game.Clock.Now),
+        };
         return game;
     }
+
+    private static string Ranking() =>
+        string.Join(",", Enumerable.Range(1, dungeon_script.RankPlaces).Select(p => $"Runner{p},{60 + p * 7}.5,x"))
+        + "," + dungeon_script.AwardWord;
 
     public MonkeyStart Start { get; }
     public int Seed { get; }
@@ -72,6 +85,11 @@ public sealed partial class Monkey : IDisposable
     public HashSet<string> StatesSeen { get; } = new(StringComparer.Ordinal);
 
     public int BattleFrames { get; private set; }
+
+    /// <summary>The battles it won (the clear box came up).</summary>
+    public int Wins { get; private set; }
+
+    private bool winShown;
 
     /// <summary>The game it plays now (a quit starts a new one on the same data folder).</summary>
     public TestGame Game => game;
@@ -111,6 +129,9 @@ public sealed partial class Monkey : IDisposable
         }
         StatesSeen.Add(game_manager.game_state);
         if (game_manager.game_state == game_manager.state_battle) BattleFrames++;
+        bool won = game.Engine.Scene?.Name == SceneNames.Play && game.Manager.clear_btn_set.ActiveInHierarchy;
+        if (won && !winShown) Wins++;
+        winShown = won;
         Check();
         if (Failure is null && Application.QuitRequested) QuitAndReload();
         // Now and then the phone sends the game to the background and the process dies there.

@@ -38,7 +38,7 @@ public class monkey_tests(Xunit.Abstractions.ITestOutputHelper output)
         using var monkey = new Monkey(start, seed);
         var failure = monkey.Run(frames);
         Assert.True(failure is null, failure);
-        output.WriteLine($"monkey {start} seed {seed}: {monkey.Taps} taps, {monkey.BattleFrames} frames fighting, "
+        output.WriteLine($"monkey {start} seed {seed}: {monkey.Taps} taps, {monkey.BattleFrames} frames fighting, {monkey.Wins} won, "
             + $"{monkey.Restarts} restarts, states {string.Join(" ", monkey.StatesSeen.Order(StringComparer.Ordinal))}");
         Assert.True(monkey.Taps > frames / 60, "the monkey found little to tap: " + monkey.Taps);
     }
