@@ -39,14 +39,16 @@ public sealed partial class Monkey : IDisposable
         Start = start;
         Seed = seed;
         dice = new System.Random(seed);
+        // Every third seed plays on the widest screen the game is made for, 18:9.
+        int w = seed % 3 == 2 ? 1440 : 1280;
         game = start switch
         {
             MonkeyStart.NewPlayer => TestGame.StartAtTitle(seed: seed),
-            MonkeyStart.Returning => TestGame.Start(MonkeySaves.Returning, seed: seed),
-            MonkeyStart.ZoneThree => TestGame.Start(MonkeySaves.ZoneThree, seed: seed),
-            MonkeyStart.MidTutorial => TestGame.Start(MonkeySaves.MidTutorial, seed: seed),
-            MonkeyStart.ZoneFour => Online(TestGame.Start(MonkeySaves.ZoneFour, frames: 0, online: true, seed: seed)),
-            _ => Online(TestGame.Start(MonkeySaves.ZoneFive, frames: 0, online: true, seed: seed)),
+            MonkeyStart.Returning => TestGame.Start(MonkeySaves.Returning, seed: seed, screenWidth: w),
+            MonkeyStart.ZoneThree => TestGame.Start(MonkeySaves.ZoneThree, seed: seed, screenWidth: w),
+            MonkeyStart.MidTutorial => TestGame.Start(MonkeySaves.MidTutorial, seed: seed, screenWidth: w),
+            MonkeyStart.ZoneFour => Online(TestGame.Start(MonkeySaves.ZoneFour, frames: 0, online: true, seed: seed, screenWidth: w)),
+            _ => Online(TestGame.Start(MonkeySaves.ZoneFive, frames: 0, online: true, seed: seed, screenWidth: w)),
         };
         if (game.Network.Reachable) game.Tick();
         // A seeded game expects its sequences to fail only where the monkey says so: it reports them itself.

@@ -56,10 +56,10 @@ public static class MonkeySaves
     /// Zones 1 to 3 won whole in both modes, zone 4 well on, its hunting stage and world boss open; the tower
     /// high up, the dungeons open, every feature of the home menu open and every store full.
     /// </summary>
-    public static void ZoneFour(StoredSettings s) => LateGame(s, zone: 4, level: 58, floor: 140);
+    public static void ZoneFour(StoredSettings s) => LateGame(s, zone: 4, level: 58, floor: 140, won: 38);
 
-    /// <summary>Zones 1 to 4 won whole, zone 5 up to the stages before the last one, so the story ending is in reach.</summary>
-    public static void ZoneFive(StoredSettings s) => LateGame(s, zone: 5, level: 69, floor: 260);
+    /// <summary>Zones 1 to 4 won whole, zone 5 up to the stage before the last one, so the story ending is in reach.</summary>
+    public static void ZoneFive(StoredSettings s) => LateGame(s, zone: 5, level: 69, floor: 260, won: 35);
 
     /// <summary>A player who left after the scripted tutorial, before her first battle and its hint.</summary>
     public static void MidTutorial(StoredSettings s)
@@ -72,7 +72,8 @@ public static class MonkeySaves
         s.SetString("INVEN_1_STRING", "weapL101101");
     }
 
-    private static void LateGame(StoredSettings s, int zone, int level, int floor)
+    // won: how many of the zone's codes are won, one after another from its first stage; the rest stay ahead.
+    private static void LateGame(StoredSettings s, int zone, int level, int floor, int won)
     {
         s.SetInt("TUTORIAL_SAVE_CHK", 2);
         s.SetInt("REVIEW_POP_OPEN_CHK", 1);
@@ -101,8 +102,7 @@ public static class MonkeySaves
             if (z <= 2) s.SetString("GAME_STAGE_CLEAR_HARD_" + StageTable.Letter(z).ToString().ToUpperInvariant(), Reached(z, hard: true, int.MaxValue));
         }
         s.SetString("GAME_STAGE_CLEAR_HARD_C", Reached(3, hard: true, 20));
-        // Everything of the zone but its last few stages: its world boss and hunting stage stand open.
-        s.SetString("GAME_STAGE_CLEAR_" + StageTable.Letter(zone).ToString().ToUpperInvariant(), Reached(zone, hard: false, 44));
+        s.SetString("GAME_STAGE_CLEAR_" + StageTable.Letter(zone).ToString().ToUpperInvariant(), Reached(zone, hard: false, won));
 
         // Every skill found, most with runes, two on the battle buttons.
         for (int n = 1; n <= 9; n++)
