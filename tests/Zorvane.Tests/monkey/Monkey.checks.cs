@@ -182,7 +182,7 @@ public sealed partial class Monkey
         game.Settings.Save();
         var loaded = SavedValues();
         var differ = saved.Keys.Union(loaded.Keys)
-            .Where(k => saved.GetValueOrDefault(k) != loaded.GetValueOrDefault(k) && !BoosterCountedOnStart(k, saved, loaded)
+            .Where(k => Read(k, saved) != Read(k, loaded) && !BoosterCountedOnStart(k, saved, loaded)
                 && !OwedPrizePaid(k, saved))
             .Select(k => $"{k}: {saved.GetValueOrDefault(k) ?? "-"} -> {loaded.GetValueOrDefault(k) ?? "-"}")
             .ToList();
@@ -193,6 +193,10 @@ public sealed partial class Monkey
         burst = 0;
         router.ReleaseAll();
     }
+
+    // A missing key reads as 0 or the empty string, as the game reads it.
+    private static string Read(string key, Dictionary<string, string?> values) =>
+        values.GetValueOrDefault(key) ?? (key.StartsWith("string:", StringComparison.Ordinal) ? "" : "0");
 
     // A roulette prize left owed when the game stopped is paid, and its note cleared, as the game starts again.
     private static bool OwedPrizePaid(string key, Dictionary<string, string?> saved) =>

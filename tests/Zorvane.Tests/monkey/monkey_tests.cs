@@ -20,6 +20,7 @@ public class monkey_tests(Xunit.Abstractions.ITestOutputHelper output)
             yield return [MonkeyStart.Returning, 1];
             yield return [MonkeyStart.ZoneThree, 1];
             yield return [MonkeyStart.NewPlayer, 8];
+            yield return [MonkeyStart.NewPlayer, 3045];
             yield return [MonkeyStart.MidTutorial, 1];
             yield return [MonkeyStart.ZoneFour, 1];
             yield return [MonkeyStart.ZoneFive, 1];
