@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Raylib_cs;
 using P = Zorvane.Platform;
 
 namespace Zorvane.Desktop.Audio;
@@ -8,25 +7,25 @@ namespace Zorvane.Desktop.Audio;
 /// <summary>
 /// Plays what the scene's audio sources started: their one-shots, and their clip (a looping tune for
 /// "music_&lt;cue&gt;", else a synthesized effect) while it plays unmuted. Without an audio device it only
-/// empties the sources' queues.
+/// empties the sources' queues. Every call to the sound library goes through <see cref="AudioOut"/>.
 /// </summary>
-internal sealed unsafe class SoundHost : IDisposable
+internal sealed class SoundHost : IDisposable
 {
     private const int Chunk = 4096;
 
-    private readonly bool ready;
-    private readonly Dictionary<string, Sound> effects = new(StringComparer.Ordinal);
+    private readonly AudioOut audio;
+    private readonly Dictionary<string, int> effects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, short[]> tunes = new(StringComparer.Ordinal);
     private readonly Dictionary<P.AudioSource, Player> players = new();
     private readonly List<(P.AudioClip clip, float volume)> drained = new();
     private readonly HashSet<P.AudioSource> seen = new();
+    private readonly List<P.AudioSource> gone = new();
     private readonly short[] chunk = new short[Chunk];
 
     /// <summary>What one source is playing as its clip.</summary>
     private sealed class Player
     {
-        public AudioStream Stream;
-        public bool HasStream;
+        public int Stream;
         public string? Cue;
         public int PlayId = -1;
         public int Cursor;
@@ -34,23 +33,23 @@ internal sealed unsafe class SoundHost : IDisposable
         public string? EffectClip;
     }
 
-    public SoundHost(Action<string> say, bool quiet)
+    public SoundHost(Action<string> say, bool quiet) : this(say, quiet ? Quieted() : new RaylibAudioBackend())
     {
-        if (quiet) AlsaQuiet.Install();
-        try
-        {
-            Raylib.InitAudioDevice();
-            ready = Raylib.IsAudioDeviceReady();
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            ready = false;
-        }
-        if (!ready) say("audio: no sound device could be opened; the game runs silent");
-        else Raylib.SetAudioStreamBufferSizeDefault(Chunk);
     }
 
-    public bool Ready => ready;
+    internal SoundHost(Action<string> say, IAudioBackend backend)
+    {
+        audio = new AudioOut(backend);
+        if (!audio.Ready) say("audio: no sound device could be opened; the game runs silent");
+    }
+
+    private static RaylibAudioBackend Quieted()
+    {
+        AlsaQuiet.Install();
+        return new RaylibAudioBackend();
+    }
+
+    public bool Ready => audio.Ready;
 
     /// <summary>Once a frame: plays new one-shots and keeps every source's clip going or stopped.</summary>
     public void Update(P.Scene? scene)
@@ -63,27 +62,26 @@ internal sealed unsafe class SoundHost : IDisposable
                 seen.Add(source);
                 drained.Clear();
                 source.DrainOneShots(drained);
-                bool audible = ready && source.IsActiveAndEnabled && !source.Mute;
+                bool audible = audio.Ready && source.IsActiveAndEnabled && !source.Mute;
                 if (audible)
                     foreach (var (clip, volume) in drained) PlayEffect(clip.Name, volume * source.Volume);
                 UpdateClip(source, audible);
             }
         }
+        gone.Clear();
         foreach (var (source, p) in players)
         {
             if (seen.Contains(source)) continue;
             Stop(p);
+            audio.Unload(p.Stream);
+            gone.Add(source);
         }
-        foreach (var gone in players.Keys.Where(s => !seen.Contains(s)).ToList())
-        {
-            if (players[gone].HasStream) Raylib.UnloadAudioStream(players[gone].Stream);
-            players.Remove(gone);
-        }
+        foreach (var source in gone) players.Remove(source);
     }
 
     private void UpdateClip(P.AudioSource source, bool audible)
     {
-        if (!ready) return;
+        if (!audio.Ready) return;
         if (!players.TryGetValue(source, out var p)) players[source] = p = new Player();
         var clip = source.Clip;
         bool playing = audible && source.IsPlaying && clip is not null;
@@ -93,7 +91,7 @@ internal sealed unsafe class SoundHost : IDisposable
             string cue = clip.Name["music_".Length..];
             if (p.Cue != cue || p.PlayId != source.PlayId || !p.Running) Start(p, cue);
             p.PlayId = source.PlayId;
-            Raylib.SetAudioStreamVolume(p.Stream, Math.Clamp(source.Volume, 0, 1));
+            audio.SetStreamVolume(p.Stream, source.Volume);
             Feed(p);
             return;
         }
@@ -104,87 +102,65 @@ internal sealed unsafe class SoundHost : IDisposable
             p.EffectClip = clip.Name;
             PlayEffect(clip.Name, source.Volume);
         }
-        else if (source.Loop && !Raylib.IsSoundPlaying(EffectSound(clip.Name))) PlayEffect(clip.Name, source.Volume);
+        else if (source.Loop && !audio.IsSoundPlaying(EffectSound(clip.Name))) PlayEffect(clip.Name, source.Volume);
     }
 
     private void Start(Player p, string cue)
     {
-        if (!p.HasStream)
+        if (p.Stream == 0)
         {
-            p.Stream = Raylib.LoadAudioStream(Synth.Rate, 16, 1);
-            p.HasStream = Raylib.IsAudioStreamValid(p.Stream);
-            if (!p.HasStream) return;
+            p.Stream = audio.LoadStream(Synth.Rate, Chunk);
+            if (p.Stream == 0) return;
         }
         if (!tunes.ContainsKey(cue)) tunes[cue] = Synth.Tune(cue);
         p.Cue = cue;
         p.Cursor = 0;
         p.EffectClip = null;
-        if (p.Running) Raylib.StopAudioStream(p.Stream);
+        if (p.Running) audio.StopStream(p.Stream);
         Feed(p);
-        Raylib.PlayAudioStream(p.Stream);
+        audio.PlayStream(p.Stream);
         p.Running = true;
     }
 
     private void Feed(Player p)
     {
-        if (!p.HasStream || p.Cue is null) return;
+        if (p.Stream == 0 || p.Cue is null) return;
         var tune = tunes[p.Cue];
-        while (Raylib.IsAudioStreamProcessed(p.Stream))
+        while (audio.StreamWantsData(p.Stream))
         {
             for (int i = 0; i < Chunk; i++)
             {
                 chunk[i] = tune[p.Cursor];
                 p.Cursor = (p.Cursor + 1) % tune.Length;
             }
-            fixed (short* data = chunk) Raylib.UpdateAudioStream(p.Stream, data, Chunk);
+            audio.FeedStream(p.Stream, chunk);
         }
     }
 
-    private static void Stop(Player p)
+    private void Stop(Player p)
     {
-        if (p.Running && p.HasStream) Raylib.StopAudioStream(p.Stream);
+        if (p.Running) audio.StopStream(p.Stream);
         p.Running = false;
     }
 
-    private void PlayEffect(string name, float volume)
-    {
-        var s = EffectSound(name);
-        Raylib.SetSoundVolume(s, Math.Clamp(volume, 0, 1));
-        Raylib.PlaySound(s);
-    }
+    private void PlayEffect(string name, float volume) => audio.PlaySound(EffectSound(name), volume);
 
-    private Sound EffectSound(string name)
+    /// <summary>The effect's sound, made on first use; 0 (which plays nothing) when it could not be made.</summary>
+    private int EffectSound(string name)
     {
-        if (effects.TryGetValue(name, out var s)) return s;
-        var pcm = Synth.Effect(name);
-        fixed (short* data = pcm)
-        {
-            var wave = new Wave
-            {
-                SampleCount = (uint)pcm.Length,
-                SampleRate = Synth.Rate,
-                SampleSize = 16,
-                Channels = 1,
-                Data = data,
-            };
-            s = Raylib.LoadSoundFromWave(wave);
-        }
+        if (effects.TryGetValue(name, out int s)) return s;
+        s = audio.LoadSound(Synth.Effect(name), Synth.Rate);
         effects[name] = s;
         return s;
     }
 
+    /// <summary>Stops and frees everything, then closes the device; afterwards nothing is played.</summary>
     public void Dispose()
     {
-        if (!ready) return;
-        foreach (var p in players.Values)
-        {
-            Stop(p);
-            if (p.HasStream) Raylib.UnloadAudioStream(p.Stream);
-        }
+        foreach (var p in players.Values) Stop(p);
         players.Clear();
-        foreach (var s in effects.Values) Raylib.UnloadSound(s);
         effects.Clear();
-        Raylib.CloseAudioDevice();
+        audio.Dispose();
     }
 }
 
