@@ -74,10 +74,18 @@ public static class WindowProgram
             if (driver.Unthrottled) Raylib.SetTargetFPS(0);
             var watch = new WindowWatch();
 
-            // A desktop has no share sheet: the shared subject and link go to the clipboard.
+            // A desktop has no share sheet: the shared subject and link go to the clipboard, from this thread only,
+            // as the window library wants; a share from elsewhere waits for the next frame.
+            int windowThread = Environment.CurrentManagedThreadId;
+            var shares = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            void CopyShares()
+            {
+                while (shares.TryDequeue(out var text)) Raylib.SetClipboardText(text);
+            }
             ShareIntent.Handler = (subject, link) =>
             {
-                Raylib.SetClipboardText(subject + "\n" + link);
+                shares.Enqueue(subject + "\n" + link);
+                if (Environment.CurrentManagedThreadId == windowThread) CopyShares();
                 Say("shared: " + subject + " " + link + " (copied to the clipboard)");
             };
 
@@ -126,6 +134,7 @@ public static class WindowProgram
                     input.Forget();
                 }
                 lastScene = game.Scene;
+                CopyShares();
                 events.Clear();
                 input.Collect(events, painter.View);
                 if (!ServicesOverlay.Take(events)) router.Dispatch(game.Scene, events);
@@ -192,10 +201,18 @@ public static class WindowProgram
                 Console.Error.WriteLine($"zorvane: the game could not be saved on quitting: {e}");
                 exit = 1;
             }
-            renderer?.Dispose();
-            fonts?.Dispose();
-            sound?.Dispose();
-            Raylib.CloseWindow();
+            // Everything made on the window is freed before it closes, and it closes whatever happens meanwhile.
+            ShareIntent.Handler = null;
+            try
+            {
+                renderer?.Dispose();
+                fonts?.Dispose();
+                sound?.Dispose();
+            }
+            finally
+            {
+                Raylib.CloseWindow();
+            }
         }
         return exit;
     }

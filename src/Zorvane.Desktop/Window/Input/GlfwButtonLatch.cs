@@ -35,12 +35,26 @@ internal sealed unsafe class GlfwButtonLatch
             else if (at[-1] == 0 && at[-2] == 1 && at[-3] == 0 && at[-4] == 0) sticky = at - 3;
             else continue;
             byte* buttons = handle + offset + 4;
-            if (buttons[0] > Pressed) continue;
+            if (!AllUpOrDown(buttons, MouseButtons + Keys)) continue;
             *sticky = 1;
             return new GlfwButtonLatch(buttons);
         }
         say("input: a click shorter than a frame may be missed on this system");
         return null;
+    }
+
+    // The button states, then the key states, follow the cursor mode; with sticky keys off each is up or down.
+    private const int MouseButtons = 8, Keys = 349;
+
+    /// <summary>
+    /// Whether every state there is up or down: a wrong guess at the record's layout is seen before anything is
+    /// written into it.
+    /// </summary>
+    private static bool AllUpOrDown(byte* states, int count)
+    {
+        for (int i = 0; i < count; i++)
+            if (states[i] > Pressed) return false;
+        return true;
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ internal sealed class RadialFill : IDisposable
         float x0 = MathF.Floor(l) - 1, y0 = MathF.Floor(t) - 1;
         int w = (int)MathF.Ceiling(r - x0) + 1, h = (int)MathF.Ceiling(b - y0) + 1;
         if (w <= 0 || h <= 0 || w > 4096 || h > 4096) return;
-        Ensure(w, h);
+        if (!Ensure(w, h)) return;
 
         shapes.Flush();
         Raylib.EndScissorMode();
@@ -95,18 +95,30 @@ internal sealed class RadialFill : IDisposable
         }
     }
 
-    private void Ensure(int w, int h)
+    /// <summary>Makes the offscreen picture at least that large; false when none could be made.</summary>
+    private bool Ensure(int w, int h)
     {
-        if (loaded && target.Texture.Width >= w && target.Texture.Height >= h) return;
+        if (loaded && target.Texture.Width >= w && target.Texture.Height >= h) return true;
         int nw = Math.Max(w, loaded ? target.Texture.Width : 0), nh = Math.Max(h, loaded ? target.Texture.Height : 0);
-        if (loaded) Raylib.UnloadRenderTexture(target);
+        if (loaded)
+        {
+            // Nothing waiting to be drawn may still name the picture when it is freed.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.UnloadRenderTexture(target);
+            loaded = false;
+        }
         target = Raylib.LoadRenderTexture(nw, nh);
-        loaded = true;
+        loaded = Raylib.IsRenderTextureValid(target);
+        return loaded;
     }
 
     public void Dispose()
     {
-        if (loaded) Raylib.UnloadRenderTexture(target);
+        if (loaded)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Raylib.UnloadRenderTexture(target);
+        }
         loaded = false;
     }
 }

@@ -301,14 +301,19 @@ internal sealed unsafe class ShapeBatch : IDisposable
         flushes++;
     }
 
+    /// <summary>Frees the shader and buffers, once: the library frees a shader's table with it, so twice would corrupt memory.</summary>
     public void Dispose()
     {
-        if (vao == 0) return;
+        if (vao == 0 || disposed) return;
+        disposed = true;
         if (flatLoaded) Raylib.UnloadShader(flatShader);
         Rlgl.UnloadVertexBuffer(vbo);
         Rlgl.UnloadVertexArray(vao);
         direct = true;
+        count = 0;
     }
+
+    private bool disposed;
 
     private uint lastColour;
     private bool colourKnown;

@@ -100,8 +100,12 @@ internal sealed unsafe class FontChain : IDisposable
             s.Index.Clear();
             var points = s.Wanted.ToArray();
             var font = Raylib.LoadFontEx(s.Path, BaseSize, points, points.Length);
-            if (!Raylib.IsFontValid(font) || font.GlyphCount == 0 || font.Glyphs == null)
+            // A file whose glyphs cannot be read comes back as the library's own font, which is the library's to
+            // free: it is not kept, changed or unloaded here.
+            bool builtIn = font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
+            if (builtIn || !Raylib.IsFontValid(font) || font.GlyphCount != points.Length || font.Glyphs == null || font.Recs == null)
             {
+                if (!builtIn && Raylib.IsFontValid(font)) Raylib.UnloadFont(font);
                 s.Broken = true;
                 say($"font {s.Path} could not be loaded: its characters fall back to the built-in font");
                 continue;
