@@ -21,9 +21,12 @@ internal sealed unsafe class GlfwButtonLatch
 
     private GlfwButtonLatch(byte* left) => this.left = left;
 
-    public static GlfwButtonLatch? Attach(Action<string> say)
+    public static GlfwButtonLatch? Attach(Action<string> say) => Attach((nint)Raylib.GetWindowHandle(), say);
+
+    /// <summary>Switches the latch on in the window record at <paramref name="record"/>, or says why it cannot.</summary>
+    internal static GlfwButtonLatch? Attach(nint record, Action<string> say)
     {
-        var handle = (byte*)Raylib.GetWindowHandle();
+        var handle = (byte*)record;
         if (handle is null) return null;
         // The fields sit about 150 bytes into the record, well inside it.
         for (int offset = 32; offset <= 512; offset += 4)
