@@ -161,6 +161,7 @@ internal sealed class SoundHost : IDisposable
         players.Clear();
         effects.Clear();
         audio.Dispose();
+        AlsaQuiet.Remove();
     }
 }
 
@@ -173,9 +174,23 @@ internal static unsafe class AlsaQuiet
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
     private static void Ignore(nint file, int line, nint function, int err, nint format) { }
 
+    private static bool installed;
+
     public static void Install()
     {
-        try { snd_lib_error_set_handler(&Ignore); }
+        try
+        {
+            snd_lib_error_set_handler(&Ignore);
+            installed = true;
+        }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    /// <summary>Gives the library its own handler back, so nothing calls into the game once its sound is closed.</summary>
+    public static void Remove()
+    {
+        if (!installed) return;
+        installed = false;
+        snd_lib_error_set_handler(null);
     }
 }
