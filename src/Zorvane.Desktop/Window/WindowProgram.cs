@@ -225,7 +225,7 @@ public static class WindowProgram
     {
         bool smooth = options.Msaa == Multisampling.Choice.On;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (smooth ? ConfigFlags.Msaa4xHint : 0));
-        Raylib.InitWindow(options.Width, options.Height, "Zorvane");
+        InitWindow(options.Width, options.Height);
         if (Raylib.IsWindowReady() && options.Msaa == Multisampling.Choice.Auto)
         {
             var renderer = Multisampling.CurrentRenderer();
@@ -234,13 +234,19 @@ public static class WindowProgram
             {
                 Raylib.CloseWindow();
                 Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-                Raylib.InitWindow(options.Width, options.Height, "Zorvane");
+                InitWindow(options.Width, options.Height);
             }
         }
         if (Raylib.IsWindowReady()) return true;
         Console.Error.WriteLine($"zorvane: the window could not be opened (is there a display?); {DisplayCheck.HowToStart}");
         return false;
     }
+
+    // The window library keeps the title's address rather than a copy of it, so the title lives as long as the
+    // process instead of being freed as soon as the window has opened.
+    private static readonly nint Title = Marshal.StringToCoTaskMemUTF8("Zorvane");
+
+    private static unsafe void InitWindow(int width, int height) => Raylib.InitWindow(width, height, (sbyte*)Title);
 
     private static void Interrupt(PosixSignalContext context)
     {
