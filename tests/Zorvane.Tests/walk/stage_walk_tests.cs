@@ -1,0 +1,36 @@
+namespace Zorvane.Tests.walk;
+
+/// <summary>
+/// Every stage can be finished: each is entered through the map from a save that fits it and the scripted player
+/// plays it to a win. The usual run walks a sample, one stage of each kind and each zone; ZORVANE_WALK walks more:
+/// "all" every stage of the stage table in both modes, or a list such as "b016,hard:c120".
+/// </summary>
+public class stage_walk_tests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    public static IEnumerable<object[]> Stages()
+    {
+        var setting = Environment.GetEnvironmentVariable("ZORVANE_WALK");
+        IEnumerable<WalkStage> stages = string.IsNullOrWhiteSpace(setting) ? Sample
+            : setting.Trim() == "all" ? WalkStage.All()
+            : setting.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(WalkStage.Parse);
+        return stages.Select(s => new object[] { s.ToString() });
+    }
+
+    // One stage of each kind, and of each zone and mode.
+    private static readonly WalkStage[] Sample =
+    {
+        new("a001", false), new("b003", false), new("c009", false), new("d002", false), new("e120", false),
+        new("a150", false), new("b999", false), new("s010", false), new("c005", true), new("s014", true),
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void the_stage_can_be_won(string stage)
+    {
+        var walked = WalkStage.Parse(stage);
+        using var walk = new StageWalk(walked);
+        var outcome = walk.Run();
+        output.WriteLine(walk.Detail);
+        Assert.True(outcome == WalkOutcome.Won, walk.Detail);
+    }
+}
