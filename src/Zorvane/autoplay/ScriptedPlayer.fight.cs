@@ -4,6 +4,8 @@ public sealed partial class ScriptedPlayer
 {
     // How close a monster must be to strike at it, and her health share under which she drinks.
     private const float Reach = 140;
+    // Her blow reaches a monster this far off: where a scroll limit keeps her from coming nearer she strikes from there.
+    private const float BlowReach = 230, PinnedGap = 130;
     private const float DrinkBelow = 0.35f;
     private const float WallGap = 120;
     // How close she walks to a drop lying on the field; it is picked up at her touch.
@@ -102,11 +104,11 @@ public sealed partial class ScriptedPlayer
             float d = MathF.Abs(m.Transform.LocalPosition.X - x);
             if (d < best) (best, target) = (d, m);
         }
-        if (target is not null && best <= Reach)
+        if (target is not null && (best <= Reach || (best <= BlowReach && Pinned(gm, x, target.Transform.LocalPosition.X - x))))
         {
             waitedAtWall = 0;
             engaged = EngagedFrames;
-            Strike(heroine, target.Transform.LocalPosition.X - x);
+            Strike(heroine, target.Transform.LocalPosition.X - x, BlowReach);
             Skills();
             return;
         }
@@ -180,11 +182,20 @@ public sealed partial class ScriptedPlayer
         if (MathF.Abs(dx) > near) want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
     }
 
+    /// <summary>She stands at the scroll limit on the side of <paramref name="dx"/>, so she can come no nearer that way.</summary>
+    private static bool Pinned(game_manager gm, float x, float dx)
+    {
+        var bg = gm.bg_bg_script;
+        return dx < 0
+            ? x - bg.bg_limit_left.Transform.LocalPosition.X < PinnedGap
+            : bg.bg_limit_right.Transform.LocalPosition.X - x < PinnedGap;
+    }
+
     /// <summary>Beside the target she faces it and holds attack; further off she walks at it.</summary>
-    private void Strike(Transform heroine, float dx)
+    private void Strike(Transform heroine, float dx, float reach = Reach)
     {
         var toward = dx > 0 ? GameKey.Right : GameKey.Left;
-        if (MathF.Abs(dx) > Reach)
+        if (MathF.Abs(dx) > reach)
         {
             want.Add(toward);
             return;

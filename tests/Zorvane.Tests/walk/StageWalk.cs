@@ -33,6 +33,9 @@ public sealed class StageWalk : IDisposable
     /// <summary>What the walk saw, for a failure's message.</summary>
     public string Detail { get; private set; } = "";
 
+    /// <summary>Heard after every frame of the battle.</summary>
+    public Action? Watch { get; set; }
+
     public WalkOutcome Run()
     {
         if (Enter() is { } why)
@@ -45,7 +48,8 @@ public sealed class StageWalk : IDisposable
         for (Frames = 0; Frames < MaxBattleFrames; Frames++)
         {
             run.Frame();
-            if (player_script.battle_win_bool) return Ended(WalkOutcome.Won);
+            Watch?.Invoke();
+            if (player_script.battle_win_bool) return Won(run);
             if (Player.Failure is not null) return Ended(WalkOutcome.GaveUp);
             if (game_manager.game_state == game_manager.state_battle && gm.clear_btn_set.ActiveSelf && gm.clear_map_btn.ActiveSelf)
                 return Ended(WalkOutcome.TimedOut);
@@ -54,11 +58,26 @@ public sealed class StageWalk : IDisposable
         return Ended(WalkOutcome.Stuck);
     }
 
+    /// <summary>True when the won stage stands in its zone's record of the mode, as the map reads it.</summary>
+    public bool Recorded { get; private set; }
+
+    /// <summary>A stage whose win the clear record keeps: all but the boss stages, world bosses and hunting stages.</summary>
+    public bool Records => !StageCode.IsBoss(Stage.Code) && !StageCode.IsWorldBoss(Stage.Code) && !Stage.IsHunting;
+
+    // After the win: the result screen's buttons come up, and the record is read.
+    private WalkOutcome Won(ScriptedRun run)
+    {
+        var gm = Game.Manager;
+        for (int i = 0; i < 60 * 10 && !(gm.clear_btn_set.ActiveSelf && gm.clear_map_btn.ActiveSelf); i++) run.Frame();
+        Recorded = map_script.record(Stage.Zone, Stage.Hard).Contains(Stage.Code, StringComparison.Ordinal);
+        return Ended(WalkOutcome.Won);
+    }
+
     private WalkOutcome Ended(WalkOutcome outcome)
     {
         var m = Game.Manager.monster_set_monster_manager;
         var alive = m.all_slots.Where(s => s.GameObject.ActiveSelf && s.monster_hp_now > 0)
-            .Select(s => FormattableString.Invariant($"{s.GameObject.Name}@{s.Transform.LocalPosition.X:0},{s.Transform.LocalPosition.Y:0}:{s.monster_hp_now}/{s.monster_hp_max}"));
+            .Select(s => FormattableString.Invariant($"{s.GameObject.Name}@{s.Transform.LocalPosition.X:0},{s.Transform.LocalPosition.Y:0}:{s.monster_hp_now}/{s.monster_hp_max}:{s.monster_SkeletonAnimation.AnimationName}:{(s.Enabled ? "on" : "off")}:{s.monster_direct}"));
         var heroine = Game.Manager.player_obj_player_script.Transform.LocalPosition;
         Detail = string.Join(", ",
             FormattableString.Invariant($"{Stage}: {outcome} after {Frames} frames"),
@@ -66,6 +85,7 @@ public sealed class StageWalk : IDisposable
             FormattableString.Invariant($"wave {game_manager.wave_num}, kills {game_manager.monster_kill_chk}, spawned {game_manager.monster_spawn_num}"),
             FormattableString.Invariant($"clock {game_manager.battle_time_int}, hp {game_manager.player_hp_now}/{game_manager.player_hp_max}"),
             FormattableString.Invariant($"atk {game_manager.player_atk}, def {game_manager.player_def}, lv {game_manager.player_lv}, heroine at {heroine.X:0},{heroine.Y:0}"),
+            FormattableString.Invariant($"limits {Game.Manager.bg_bg_script.bg_limit_left.Transform.LocalPosition.X:0} to {Game.Manager.bg_bg_script.bg_limit_right.Transform.LocalPosition.X:0}"),
             "alive [" + string.Join(" ", alive) + "]",
             Player.Failure ?? "");
         return outcome;

@@ -32,20 +32,24 @@ public static class WalkSaves
         return Math.Min(ItemCodeTable.TierCodeMax, row.Max + 1);
     }
 
-    /// <summary>An item's level: what a player's blacksmith has made of it by then.</summary>
-    public static int ItemLevel(WalkStage stage) => Math.Clamp(Power(stage) / 4 + 5, 5, 60);
+    /// <summary>An item's level: what a player's blacksmith has made of it by then, up to the blacksmith's cap.</summary>
+    public static int ItemLevel(WalkStage stage) => Math.Clamp(Power(stage) / 2 + 5, 5, 99);
 
     public static string Item(string kind, WalkStage stage) =>
         kind + "N" + TierCode(stage).ToString("000", CultureInfo.InvariantCulture)
-        + (100 + ItemLevel(stage)).ToString("000", CultureInfo.InvariantCulture) + Options(kind);
+        + (100 + ItemLevel(stage)).ToString("000", CultureInfo.InvariantCulture) + Options(kind, Power(stage) >= 60);
 
-    // Three normal options and a special one, each the kind's own stat where there is one.
-    private static string Options(string kind) => kind switch
+    // Three normal options and a special one, each the kind's own stat where there is one; from the middle zones a
+    // sixth star raises skill damage.
+    private static string Options(string kind, bool six) => kind switch
     {
         "weap" or "ring" => "aadc",
-        "armo" or "helm" => "ccge",
-        _ => "bbfd",
-    };
+        "armo" or "helm" => "ccce",
+        _ => "bbbd",
+    } + (six ? "i" : "");
+
+    /// <summary>Tower stat points a player has climbed to by then.</summary>
+    public static int Points(WalkStage stage) => Power(stage) / 2;
 
     public static void For(WalkStage stage, StoredSettings s)
     {
@@ -55,8 +59,19 @@ public static class WalkSaves
         s.SetInt("GOLD_TOTAL", 50000);
         s.SetInt("HEART_NOW", 5);
         s.SetInt("INVEN_MAX_INT", 30);
-        s.SetInt("POTION_3_TOTAL", 20);
-        s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[2]);
+        // The potion of the zone's own shop shelf, and plenty of it.
+        int potion = Math.Clamp(stage.Zone + (stage.Hard ? 1 : 0), 1, 6);
+        s.SetInt("POTION_" + potion + "_TOTAL", 30);
+        s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[potion - 1]);
+        foreach (var key in new[] { "POINT_ATK", "POINT_DEF", "POINT_HP" }) s.SetInt(key, Points(stage));
+        if (!StageCode.IsRoom(stage.Code))
+        {
+            // The blade skill and the great slash, whose books the first zones' rooms give.
+            s.SetString(SaveKeyTable.Skill[0], "s010");
+            s.SetString(SaveKeyTable.Skill[4], "s050");
+            s.SetInt("SKILL_SLOT_1", 1);
+            s.SetInt("SKILL_SLOT_2", 5);
+        }
         foreach (var kind in Gear)
             s.SetString("PLAYER_" + kind.ToUpperInvariant() + "_EQIP_STRING", Item(kind, stage));
         for (int zone = 1; zone <= StageTable.ZoneCount; zone++)

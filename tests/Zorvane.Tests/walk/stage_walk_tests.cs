@@ -32,5 +32,6 @@ public class stage_walk_tests(Xunit.Abstractions.ITestOutputHelper output)
         var outcome = walk.Run();
         output.WriteLine(walk.Detail);
         Assert.True(outcome == WalkOutcome.Won, walk.Detail);
+        if (walk.Records) Assert.True(walk.Recorded, stage + " was won but its zone's record does not hold it");
     }
 }
