@@ -4,8 +4,9 @@ public sealed partial class ScriptedPlayer
 {
     // How close a monster must be to strike at it, and her health share under which she drinks.
     private const float Reach = 140;
-    // Her blow reaches a monster this far off: where a scroll limit keeps her from coming nearer she strikes from there.
-    private const float BlowReach = 230, PinnedGap = 130;
+    // Her blow reaches a monster this far off: when the fight has stalled on one held just beyond a scroll limit,
+    // which she cannot walk nearer, she strikes from the limit.
+    private const float BlowReach = 230;
     private const float DrinkBelow = 0.35f;
     private const float WallGap = 120;
     // How close she walks to a drop lying on the field; it is picked up at her touch.
@@ -104,7 +105,7 @@ public sealed partial class ScriptedPlayer
             float d = MathF.Abs(m.Transform.LocalPosition.X - x);
             if (d < best) (best, target) = (d, m);
         }
-        if (target is not null && (best <= Reach || (best <= BlowReach && Pinned(gm, x, target.Transform.LocalPosition.X - x))))
+        if (target is not null && (best <= Reach || (best <= BlowReach && sinceKill > NoKillFrames && BeyondLimit(gm, target))))
         {
             waitedAtWall = 0;
             engaged = EngagedFrames;
@@ -182,13 +183,12 @@ public sealed partial class ScriptedPlayer
         if (MathF.Abs(dx) > near) want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
     }
 
-    /// <summary>She stands at the scroll limit on the side of <paramref name="dx"/>, so she can come no nearer that way.</summary>
-    private static bool Pinned(game_manager gm, float x, float dx)
+    /// <summary>The monster stands outside the scroll limits, where she cannot follow it.</summary>
+    private static bool BeyondLimit(game_manager gm, monster_script m)
     {
         var bg = gm.bg_bg_script;
-        return dx < 0
-            ? x - bg.bg_limit_left.Transform.LocalPosition.X < PinnedGap
-            : bg.bg_limit_right.Transform.LocalPosition.X - x < PinnedGap;
+        float x = m.Transform.LocalPosition.X;
+        return x < bg.bg_limit_left.Transform.LocalPosition.X || x > bg.bg_limit_right.Transform.LocalPosition.X;
     }
 
     /// <summary>Beside the target she faces it and holds attack; further off she walks at it.</summary>

@@ -49,7 +49,10 @@ public static class WalkSaves
     } + (six ? "i" : "");
 
     /// <summary>Tower stat points a player has climbed to by then.</summary>
-    public static int Points(WalkStage stage) => Power(stage) / 2;
+    public static int Points(WalkStage stage) => Power(stage);
+
+    /// <summary>Each artifact as many times as the bosses of the zones behind her have dropped it.</summary>
+    public static int Artifacts(WalkStage stage) => Power(stage) / 10;
 
     public static void For(WalkStage stage, StoredSettings s)
     {
@@ -64,12 +67,15 @@ public static class WalkSaves
         s.SetInt("POTION_" + potion + "_TOTAL", 30);
         s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[potion - 1]);
         foreach (var key in new[] { "POINT_ATK", "POINT_DEF", "POINT_HP" }) s.SetInt(key, Points(stage));
+        foreach (var key in SaveKeyTable.Artifact) s.SetInt(key, Artifacts(stage));
         if (!StageCode.IsRoom(stage.Code))
         {
-            // The blade skill and the great slash, whose books the first zones' rooms give.
+            // The blade skill, the heal and the great slash, whose books the first zones' rooms give; from the middle
+            // zones on, where the monsters hit hard, the heal takes the blade's slot.
             s.SetString(SaveKeyTable.Skill[0], "s010");
+            s.SetString(SaveKeyTable.Skill[3], "s040");
             s.SetString(SaveKeyTable.Skill[4], "s050");
-            s.SetInt("SKILL_SLOT_1", 1);
+            s.SetInt("SKILL_SLOT_1", Power(stage) >= 90 ? 4 : 1);
             s.SetInt("SKILL_SLOT_2", 5);
         }
         foreach (var kind in Gear)
@@ -83,7 +89,8 @@ public static class WalkSaves
     }
 
     /// <summary>
-    /// A zone's record of a mode: every stage and room of it but the stage walked, so its buttons all show and the
+    /// A zone's record of a mode: every stage and room of it but the stage walked (a hard record holds the normal
+    /// rooms too, which its replayed stages add), so its buttons all show and the
     /// walked stage's win is a new one. Hard records stop at the walked zone; normal records are whole in hard mode.
     /// </summary>
     private static string Record(int zone, bool hard, WalkStage stage)
@@ -91,7 +98,8 @@ public static class WalkSaves
         if (hard && zone > stage.Zone) return "";
         bool walkedHere = stage.Hard == hard && zone == stage.Zone;
         var codes = Enumerable.Range(1, StageTable.StagesPerZone).Select(n => StageTable.StageCode(zone, n))
-            .Concat(hard ? StageTable.RuneRoomsOf(zone).Select(r => r.Code) : StageTable.NormalRoomsOf(zone).Select(r => r.Code));
+            .Concat(StageTable.NormalRoomsOf(zone).Select(r => r.Code))
+            .Concat(hard ? StageTable.RuneRoomsOf(zone).Select(r => r.Code) : Enumerable.Empty<string>());
         return string.Concat(codes.Where(c => !walkedHere || c != stage.Code));
     }
 }
