@@ -11,9 +11,13 @@ public static class WalkSaves
 {
     private static readonly string[] Gear = { "weap", "armo", "helm", "belt", "ring", "neck" };
 
-    /// <summary>The monster power the stage meets (a room's: the power of the stage that opens it).</summary>
+    /// <summary>
+    /// The monster power the save is fit for: the stage's own (a room's: the power of the stage that opens it), or
+    /// the strength the walk asks for.
+    /// </summary>
     public static int Power(WalkStage stage)
     {
+        if (stage.Strength is int strength) return strength;
         string code = stage.Code;
         if (StageCode.IsRoom(code))
             code = StageTable.FindNormalRoom(code)?.Opening ?? StageTable.RuneRooms.First(r => r.Code == code).Opening;
@@ -62,11 +66,19 @@ public static class WalkSaves
         s.SetInt("GOLD_TOTAL", 50000);
         s.SetInt("HEART_NOW", 5);
         s.SetInt("INVEN_MAX_INT", 30);
-        // The potion of the zone's own shop shelf, and plenty of it.
-        int potion = Math.Clamp(stage.Zone + (stage.Hard ? 1 : 0), 1, 6);
+        // The potion that heals a fit share of her health, and plenty of it.
+        int potion = Math.Clamp(1 + Power(stage) / 40, 1, 6);
         s.SetInt("POTION_" + potion + "_TOTAL", 30);
         s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[potion - 1]);
         foreach (var key in new[] { "POINT_ATK", "POINT_DEF", "POINT_HP" }) s.SetInt(key, Points(stage));
+        if (Power(stage) >= 90)
+        {
+            // A tower climber's rates stand at their caps.
+            s.SetInt("POINT_CRI_RATE", 20);
+            s.SetInt("POINT_CRI_ATK", 70);
+            s.SetInt("POINT_ATK_RATE", 20);
+            s.SetInt("POINT_BLOCK_RATE", 10);
+        }
         foreach (var key in SaveKeyTable.Artifact) s.SetInt(key, Artifacts(stage));
         if (!StageCode.IsRoom(stage.Code))
         {

@@ -1,14 +1,15 @@
 namespace Zorvane.Tests.walk;
 
 /// <summary>One stage of the walk: a code of the stage table and the mode it is played in.</summary>
-public sealed record WalkStage(string Code, bool Hard)
+public sealed record WalkStage(string Code, bool Hard, int? Strength = null)
 {
     /// <summary>The zone whose map shows the stage's button (a skill-book room's is the zone of its row).</summary>
     public int Zone => StageCode.IsRoom(Code) ? RoomZone(Code) : StageCode.Zone(Code);
 
     public bool IsHunting => StageCode.IsHunting(Code);
 
-    public override string ToString() => (Hard ? "hard:" : "") + Code;
+    public override string ToString() =>
+        (Hard ? "hard:" : "") + Code + (Strength is int p ? "@" + p.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
 
     private static int RoomZone(string code) =>
         StageTable.FindNormalRoom(code)?.Zone ?? StageTable.RuneRooms.First(r => r.Code == code).Zone;
@@ -31,11 +32,14 @@ public sealed record WalkStage(string Code, bool Hard)
             }
     }
 
-    /// <summary>Reads "b016" or "hard:b016".</summary>
+    /// <summary>Reads "b016", "hard:b016", or "b016@150": b016 with the save of a player fit for monster power 150.</summary>
     public static WalkStage Parse(string text)
     {
         text = text.Trim();
         bool hard = text.StartsWith("hard:", StringComparison.Ordinal);
-        return new WalkStage(hard ? text["hard:".Length..] : text, hard);
+        if (hard) text = text["hard:".Length..];
+        int at = text.IndexOf('@', StringComparison.Ordinal);
+        if (at < 0) return new WalkStage(text, hard);
+        return new WalkStage(text[..at], hard, int.Parse(text[(at + 1)..], System.Globalization.CultureInfo.InvariantCulture));
     }
 }
