@@ -31,9 +31,11 @@ internal static partial class play_scene
         marker.baby_camera_lost_right = k.Sprite("baby_camera_lost_right", camera, "baby_lost_right", 590, -60, 70, 90, order: 30,
             active: false).GameObject;
 
-        // The baby limits stand just inside the scroll limits and move with them.
-        baby_limit(p, "bg_limit_left_baby", player.bg_lock_left_obj, 200);
-        baby_limit(p, "bg_limit_right_baby", player.bg_lock_right_obj, -200);
+        // The baby limits stand inside the scroll limits and move with them. Each reaches back over its scroll limit,
+        // so a heroine pressed against the limit touches it too: a baby she drops there flies back into the field
+        // rather than beyond the limit, where she could never walk to it.
+        baby_limit(p, "bg_limit_left_baby", player.bg_lock_left_obj, 150);
+        baby_limit(p, "bg_limit_right_baby", player.bg_lock_right_obj, -150);
 
         build_stones(p);
     }
@@ -41,7 +43,7 @@ internal static partial class play_scene
     private static void baby_limit(PlaySceneParts p, string name, GameObject scroll_limit, float x)
     {
         var o = p.K.Obj(name, scroll_limit, x, 0);
-        p.K.Add<BoxCollider2D>(o).Size = new Vector2(300, 1400);
+        p.K.Add<BoxCollider2D>(o).Size = new Vector2(400, 1400);
     }
 
     private static void build_stones(PlaySceneParts p)

@@ -171,3 +171,55 @@ public class player_script_baby_tests
         Assert.Equal(1f, BattleGame.Body(game).SlotAlpha("baby_0"));
     }
 }
+
+public class baby_near_the_scroll_limit_tests
+{
+    /// <summary>
+    /// Knocked down anywhere near a scroll limit, facing either way, she drops the baby where she can walk to it
+    /// and pick it up: never beyond the limit, where she could not follow it and, unable to strike, never end the
+    /// battle.
+    /// </summary>
+    [Theory]
+    // the side, how far in from that limit she stands, the side the blow comes from
+    [InlineData("left", 0, 1)]
+    [InlineData("left", 0, -1)]
+    [InlineData("left", 2, -1)]
+    [InlineData("left", 10, 1)]
+    [InlineData("left", 10, -1)]
+    [InlineData("left", 45, 1)]
+    [InlineData("left", 200, -1)]
+    [InlineData("left", 420, 1)]
+    [InlineData("left", 420, -1)]
+    [InlineData("right", 0, 1)]
+    [InlineData("right", 0, -1)]
+    [InlineData("right", 2, 1)]
+    [InlineData("right", 10, 1)]
+    [InlineData("right", 10, -1)]
+    [InlineData("right", 45, -1)]
+    [InlineData("right", 420, 1)]
+    [InlineData("right", 420, -1)]
+    public void the_dropped_baby_lies_where_she_can_pick_it_up(string side, float from_limit, int blow)
+    {
+        using var game = DropKit.MapBattle();
+        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
+        // Past the face the baby shows at the start, during which nothing drops it.
+        game.RunSeconds(2.5f);
+        var bg = game.Manager.bg_bg_script;
+        float left = bg.bg_limit_left.Transform.Position.X, right = bg.bg_limit_right.Transform.Position.X;
+        var her = game.Get("player_obj").Transform;
+        float x = side == "left" ? left + from_limit : right - from_limit;
+        her.LocalPosition = new Vector3(x, her.LocalPosition.Y, her.LocalPosition.Z);
+        // A physics step, so the markers she stands on now are touched.
+        game.Tick(2);
+
+        game.Manager.player_damage(5, blow);
+        Assert.True(player_script.baby_lost_bool);
+        game.RunSeconds(1.5f);
+
+        var baby = game.Get("baby_obj");
+        float lies = baby.Transform.Position.X;
+        Assert.InRange(lies, left, right);
+        Assert.True(DropKit.WalkToward(game, () => baby.Transform.Position.X, () => !player_script.baby_lost_bool),
+            $"the baby at {lies} was not picked up; she stands at {DropKit.HerX(game)} between {left} and {right}");
+    }
+}

@@ -70,7 +70,36 @@ public sealed class StageWalk : IDisposable
         var gm = Game.Manager;
         for (int i = 0; i < 60 * 10 && !(gm.clear_btn_set.ActiveSelf && gm.clear_map_btn.ActiveSelf); i++) run.Frame();
         Recorded = map_script.record(Stage.Zone, Stage.Hard).Contains(Stage.Code, StringComparison.Ordinal);
-        return Ended(WalkOutcome.Won);
+        var outcome = Ended(WalkOutcome.Won);
+        if (Records && !StageTable.IsStoryEnd(Stage.Code) && gm.clear_map_btn.ActiveInHierarchy)
+        {
+            // Back on the map, what the win opens shows.
+            hands.Tap("clear_map_btn");
+            for (int i = 0; i < 60 * 5 && (game_manager.game_state != game_manager.state_map || gm.all_black_image_obj.ActiveSelf); i++)
+                Game.Tick();
+            Unopened = game_manager.game_state == game_manager.state_map
+                ? Opens().Where(code => Game.Find(UnlockTable.Button(code)) is not { ActiveSelf: true }).ToList()
+                : new List<string> { "(the map did not open: " + game_manager.game_state + ")" };
+        }
+        return outcome;
+    }
+
+    /// <summary>What the won stage's win should show on the map and does not.</summary>
+    public List<string> Unopened { get; private set; } = new();
+
+    /// <summary>The stages and rooms a win of the walked stage opens by the unlock graph of its zone and mode.</summary>
+    private IEnumerable<string> Opens()
+    {
+        int zone = Stage.Zone;
+        foreach (var rule in UnlockTable.Graph[zone].Where(r => r.From == Stage.Code))
+            foreach (var to in rule.To) yield return to;
+        if (StageTable.IsZoneEnd(Stage.Code) && zone < StageTable.ZoneCount) yield return StageTable.StageCode(zone + 1, 1);
+        if (!Stage.Hard) yield break;
+        foreach (var rune in StageTable.RuneRoomsOf(zone))
+        {
+            if (rune.Code == Stage.Code)
+                foreach (var to in UnlockTable.RuneShows(rune)) yield return to;
+        }
     }
 
     private WalkOutcome Ended(WalkOutcome outcome)
@@ -86,6 +115,7 @@ public sealed class StageWalk : IDisposable
             FormattableString.Invariant($"clock {game_manager.battle_time_int}, hp {game_manager.player_hp_now}/{game_manager.player_hp_max}"),
             FormattableString.Invariant($"atk {game_manager.player_atk}, def {game_manager.player_def}, lv {game_manager.player_lv}, heroine at {heroine.X:0},{heroine.Y:0}"),
             FormattableString.Invariant($"limits {Game.Manager.bg_bg_script.bg_limit_left.Transform.LocalPosition.X:0} to {Game.Manager.bg_bg_script.bg_limit_right.Transform.LocalPosition.X:0}"),
+            FormattableString.Invariant($"potions drunk {Player.PotionsDrunk}, skills used {Player.SkillsUsed.Count}"),
             "alive [" + string.Join(" ", alive) + "]",
             Player.Failure ?? "");
         return outcome;

@@ -33,5 +33,6 @@ public class stage_walk_tests(Xunit.Abstractions.ITestOutputHelper output)
         output.WriteLine(walk.Detail);
         Assert.True(outcome == WalkOutcome.Won, walk.Detail);
         if (walk.Records) Assert.True(walk.Recorded, stage + " was won but its zone's record does not hold it");
+        Assert.True(walk.Unopened.Count == 0, stage + " was won but the map does not show " + string.Join(", ", walk.Unopened));
     }
 }
