@@ -33,6 +33,11 @@ public sealed class StageWalk : IDisposable
     /// <summary>What the walk saw, for a failure's message.</summary>
     public string Detail { get; private set; } = "";
 
+    private int babyLost;
+
+    /// <summary>The longest spell, in frames, the baby lay on the field before she picked it up.</summary>
+    public int LongestBabyLost { get; private set; }
+
     /// <summary>Heard after every frame of the battle.</summary>
     public Action? Watch { get; set; }
 
@@ -48,6 +53,8 @@ public sealed class StageWalk : IDisposable
         for (Frames = 0; Frames < MaxBattleFrames; Frames++)
         {
             run.Frame();
+            babyLost = player_script.baby_lost_bool ? babyLost + 1 : 0;
+            LongestBabyLost = Math.Max(LongestBabyLost, babyLost);
             Watch?.Invoke();
             if (player_script.battle_win_bool) return Won(run);
             if (Player.Failure is not null) return Ended(WalkOutcome.GaveUp);
@@ -115,7 +122,7 @@ public sealed class StageWalk : IDisposable
             FormattableString.Invariant($"clock {game_manager.battle_time_int}, hp {game_manager.player_hp_now}/{game_manager.player_hp_max}"),
             FormattableString.Invariant($"atk {game_manager.player_atk}, def {game_manager.player_def}, lv {game_manager.player_lv}, heroine at {heroine.X:0},{heroine.Y:0}"),
             FormattableString.Invariant($"limits {Game.Manager.bg_bg_script.bg_limit_left.Transform.LocalPosition.X:0} to {Game.Manager.bg_bg_script.bg_limit_right.Transform.LocalPosition.X:0}"),
-            FormattableString.Invariant($"potions drunk {Player.PotionsDrunk}, skills used {Player.SkillsUsed.Count}"),
+            FormattableString.Invariant($"potions drunk {Player.PotionsDrunk}, skills used {Player.SkillsUsed.Count}, baby lost for {LongestBabyLost} frames at most"),
             "alive [" + string.Join(" ", alive) + "]",
             Player.Failure ?? "");
         return outcome;
