@@ -72,17 +72,115 @@ internal static class CaptionKit
     {
         if (WindowText.Extent(label) is not { } text) return label.GameObject.Name + " is empty";
         var t = label.Transform;
-        var lines = WindowText.Lines(label.Text, label.FontSize * MathF.Abs(t.LossyScale.Y), t.Size.X * MathF.Abs(t.LossyScale.X));
-        int breaks = label.Text.Count(c => c is ' ' or '\n');
-        if (lines.Count > breaks + 1) return $"{label.GameObject.Name} \"{label.Text}\" breaks inside a word";
+        if (WindowText.BreaksInsideAWord(label.Text, label.FontSize * MathF.Abs(t.LossyScale.Y), t.Size.X * MathF.Abs(t.LossyScale.X)))
+            return $"{label.GameObject.Name} \"{label.Text}\" breaks inside a word";
         var box = ScreenBox.Of(label.GameObject);
         if (!box.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves its box {box}";
         if (label.Transform.Parent?.GameObject is { } parent && parent.GetComponent<Button>() is not null)
         {
             var button = ScreenBox.Of(parent);
             if (!button.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves {parent.Name} {button}";
+            // Where the look keeps its captions: off its rim, clear of the pictures it draws.
+            if (parent.GetComponent<Image>()?.Sprite is { } sprite)
+            {
+                var room = RoomOf(parent, sprite.Name);
+                if (!room.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} reaches past the room {room} that {parent.Name}'s look leaves it";
+            }
         }
         return null;
+    }
+
+    private static readonly Lazy<Zorvane.Desktop.Looks.LookRegistry> looks = new(Zorvane.Desktop.Looks.LookRegistry.CreateDefault);
+
+    /// <summary>Where the window's look of an object's sprite keeps a caption, in its root's units.</summary>
+    public static ScreenBox RoomOf(GameObject o, string sprite)
+    {
+        var t = o.Transform;
+        var room = looks.Value.CaptionRoomOf(sprite, t.Size.X, t.Size.Y);
+        var p = t.Position;
+        var s = t.LossyScale;
+        return new ScreenBox(p.X + room.Left * MathF.Abs(s.X), p.Y + room.Bottom * MathF.Abs(s.Y), p.X + room.Right * MathF.Abs(s.X),
+            p.Y + room.Top * MathF.Abs(s.Y));
+    }
+
+    /// <summary>A label as the window draws it now: its text's box and where it comes in the drawing order.</summary>
+    public sealed record Drawn(Label Label, ScreenBox Text, int Order);
+
+    /// <summary>A picture the window draws, with its box and place in the order, that may hide what was drawn before it.</summary>
+    private sealed record Cover(ScreenBox Box, int Order);
+
+    /// <summary>
+    /// The labels the window draws on the interface as it stands, in its order (canvases by sort order, each in
+    /// hierarchy order), and the pictures drawn among them.
+    /// </summary>
+    private static (List<Drawn> labels, List<Cover> covers) DrawnNow(Scene scene)
+    {
+        var roots = scene.Objects
+            .Where(o => o.Transform.Parent is null && o.ActiveInHierarchy && o.GetComponent<Canvas>() is { Enabled: true })
+            .Select((o, i) => (o, i)).OrderBy(r => r.o.GetComponent<Canvas>()!.SortOrder).ThenBy(r => r.i).Select(r => r.o);
+        var labels = new List<Drawn>();
+        var covers = new List<Cover>();
+        int order = 0;
+        void Walk(GameObject o)
+        {
+            if (!o.ActiveInHierarchy) return;
+            foreach (var c in o.Components)
+            {
+                order++;
+                if (c is Image { Enabled: true } img && img.Color.A >= 0.3f && img.FillAmount >= 0.999f && img.Transform.Size.X > 0)
+                    covers.Add(new Cover(ScreenBox.Of(o), order));
+                else if (c is Label { Enabled: true } l && l.Color.A > 0.05f && l.Text.Length > 0
+                         && l.FontSize * MathF.Abs(l.Transform.LossyScale.Y) >= 1.5f && WindowText.Extent(l) is { } box)
+                    labels.Add(new Drawn(l, box, order));
+            }
+            foreach (var child in o.Transform.Children) Walk(child.GameObject);
+        }
+        foreach (var root in roots) Walk(root);
+        return (labels, covers);
+    }
+
+    /// <summary>The labels the window draws now that a picture drawn after them does not hide.</summary>
+    public static List<Drawn> Shown(Scene scene) => Shown(DrawnNow(scene));
+
+    private static List<Drawn> Shown((List<Drawn> labels, List<Cover> covers) drawn) =>
+        drawn.labels.Where(d => !drawn.covers.Any(c => c.Order > d.Order && c.Box.Contains(d.Text, slack: 0.5f))).ToList();
+
+    /// <summary>Whether a picture drawn between two overlapping captions hides where the first lies under the second.</summary>
+    private static bool Hidden(List<Cover> covers, Drawn first, Drawn second)
+    {
+        var (a, b) = first.Order < second.Order ? (first, second) : (second, first);
+        var shared = new ScreenBox(MathF.Max(a.Text.Left, b.Text.Left), MathF.Max(a.Text.Bottom, b.Text.Bottom),
+            MathF.Min(a.Text.Right, b.Text.Right), MathF.Min(a.Text.Top, b.Text.Top));
+        return covers.Any(c => c.Order > a.Order && c.Order < b.Order && c.Box.Contains(shared, slack: 0.5f));
+    }
+
+    /// <summary>
+    /// What is wrong with the captions the window draws now: a character no font has, a text that breaks inside a
+    /// word or leaves its box, the button or the panel it stands on, or lies over another shown caption.
+    /// </summary>
+    public static List<string> Faults(Scene scene)
+    {
+        var drawn = DrawnNow(scene);
+        var shown = Shown(drawn);
+        var faults = new List<string>();
+        foreach (var d in shown)
+        {
+            var l = d.Label;
+            var name = l.GameObject.Name;
+            var missing = l.PlainText.EnumerateRunes().Where(r => r.Value > ' ' && !WindowText.Drawable(r.Value)).ToList();
+            if (missing.Count > 0) faults.Add($"{name} \"{l.Text}\" has characters no font draws: {string.Concat(missing)}");
+            if (Spill(l) is { } spill) faults.Add(spill);
+            else if (l.Transform.Parent?.GameObject is { } parent && parent.GetComponent<Image>() is not null
+                     && parent.GetComponent<Button>() is null && ScreenBox.Of(parent) is var panel
+                     && panel.Contains(ScreenBox.Of(l.GameObject), slack: 0.5f) && !panel.Contains(d.Text, slack: 0.5f))
+                faults.Add($"{name} \"{l.Text}\" {d.Text} leaves the panel {parent.Name} {panel}");
+        }
+        for (int i = 0; i < shown.Count; i++)
+            for (int j = i + 1; j < shown.Count; j++)
+                if (shown[i].Text.Overlaps(shown[j].Text, slack: 1f) && !Hidden(drawn.covers, shown[i], shown[j]))
+                    faults.Add($"{shown[i].Label.GameObject.Name} \"{shown[i].Label.Text}\" {shown[i].Text} lies over "
+                               + $"{shown[j].Label.GameObject.Name} \"{shown[j].Label.Text}\" {shown[j].Text}");
+        return faults;
     }
 
     /// <summary>Taps each object in turn, letting a quarter second pass after each; "~N" lets N seconds pass instead.</summary>

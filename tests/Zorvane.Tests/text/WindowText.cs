@@ -31,16 +31,36 @@ internal static class WindowText
         return chain.Value[0].advances.Loaded('?', FontChain.BaseSize) * px / FontChain.BaseSize;
     }
 
+    /// <summary>Whether some font of the window's chain has a glyph for a character.</summary>
+    public static bool Drawable(int cp) => chain.Value.Any(f => f.coverage.Has(cp));
+
     /// <summary>The lines a text breaks into at a size in a width (0: no wrapping), each with its width.</summary>
-    public static List<(int from, int to, float width)> Lines(string text, float px, float maxWidth)
+    public static List<(int from, int to, float width)> Lines(string text, float px, float maxWidth) => Layout(text, px, maxWidth).lines;
+
+    /// <summary>Whether the window, wrapping a text in a width, breaks a line inside a word rather than at a space or beside a CJK character.</summary>
+    public static bool BreaksInsideAWord(string text, float px, float maxWidth)
+    {
+        var (glyphs, lines) = Layout(text, px, maxWidth);
+        for (int i = 1; i < lines.Count; i++)
+        {
+            int at = lines[i].from;
+            if (at != lines[i - 1].to || at == 0 || at >= glyphs.Count) continue;
+            int before = glyphs[at - 1].Cp, after = glyphs[at].Cp;
+            if (before is '\n' or ' ' || TextPainter.IsCjk(before) || TextPainter.IsCjk(after)) continue;
+            return true;
+        }
+        return false;
+    }
+
+    private static (List<TextPainter.Glyph> glyphs, List<(int from, int to, float width)> lines) Layout(string text, float px, float maxWidth)
     {
         var glyphs = new List<TextPainter.Glyph>();
         foreach (var run in RichText.Parse(text))
             foreach (var rune in run.Text.EnumerateRunes())
-                glyphs.Add(new TextPainter.Glyph { Cp = rune.Value, Advance = Advance(rune.Value, px) });
+                glyphs.Add(new TextPainter.Glyph { Cp = rune.Value, Advance = Advance(rune.Value, px * (run.Scale ?? 1)) });
         var lines = new List<(int, int, float)>();
         TextPainter.BreakLines(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(glyphs), maxWidth, lines);
-        return lines;
+        return (glyphs, lines);
     }
 
     /// <summary>

@@ -83,6 +83,25 @@ public class scene_caption_tests : IClassFixture<DeviceLanguageReset>
 
     [Theory]
     [MemberData(nameof(AllCodes), MemberType = typeof(TextTestKit))]
+    public void every_caption_a_screen_draws_fits_its_box_and_lies_over_no_other(string code)
+    {
+        var faults = new List<string>();
+        foreach (var (screen, walk) in Screens)
+        {
+            using var game = Player(code, walk.Save);
+            var hands = new Hands(game);
+            foreach (var (taps, _) in walk.Steps)
+            {
+                Walk(game, hands, taps);
+                faults.AddRange(Faults(game.Scene).Select(f => $"{screen} after {string.Join(",", taps)}: {f}"));
+                ShotTmp.Shot(game, $"{code}-{screen}-{string.Join("_", taps)}".Replace(' ', '_').Replace("~", ""));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllCodes), MemberType = typeof(TextTestKit))]
     public void every_caption_is_written_and_fits_its_box_and_button(string code)
     {
         using var game = Player(code);

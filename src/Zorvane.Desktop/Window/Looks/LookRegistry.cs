@@ -42,6 +42,16 @@ internal sealed class LookRegistry
 
     public void Sprite(string name, SpriteLook look) => Add(sprites, name, new SpriteEntry(look), "sprite");
 
+    /// <summary>A sprite look that keeps a caption standing on it inside <paramref name="room"/>.</summary>
+    public void Sprite(string name, SpriteLook look, CaptionRoom room) => Add(sprites, name, new SpriteEntry(look, room), "sprite");
+
+    /// <summary>Where a caption on a sprite of that name and size reads clear of what the look draws.</summary>
+    public Room CaptionRoomOf(string name, float width, float height)
+    {
+        var info = new SpriteInfo(name, width, height);
+        return FindSprite(name).Room?.Invoke(info) ?? Room.Inside(info);
+    }
+
     public void SpritePrefix(string prefix, SpriteLook look)
     {
         spritePrefixes.Add((prefix, new SpriteEntry(look)));

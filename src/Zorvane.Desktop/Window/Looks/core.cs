@@ -17,15 +17,16 @@ internal sealed class CoreLooks : ILookSet
         looks.Sprite("bar_green", (pen, s) => Bar(pen, s, Rgb(0x5DD55D)));
         looks.Sprite("bar_blue", (pen, s) => Bar(pen, s, Rgb(0x4A9BF0)));
         looks.Sprite("bar_dark", (pen, s) => Bar(pen, s, Rgb(0x1B1B24, 0.92f), shine: false));
-        looks.Sprite("btn_menu", MenuButton);
-        looks.Sprite("btn_round", RoundButton);
+        // A tile's caption stays off its dark rim; a round button's inside its golden ring.
+        looks.Sprite("btn_menu", MenuButton, s => Room.Inset(s, s.Min * 0.1f));
+        looks.Sprite("btn_round", RoundButton, s => new Room(-s.Width * 0.34f, -s.Height * 0.25f, s.Width * 0.34f, s.Height * 0.25f));
         looks.Sprite("icon_heart", Heart);
         looks.Sprite("btn_small", SmallButton);
         // The options screen's language buttons: the chosen language lit in gold, the others slate.
         looks.Sprite("lang_btn_on", (pen, s) => Pill.Draw(pen, s, Rgb(0xE0B43A), Rgb(0x8A6A10)));
         looks.Sprite("lang_btn_off", (pen, s) => Pill.Draw(pen, s, Rgb(0x5A6078), Rgb(0x2E3244), shine: 0.15f));
         // The touch area over the gem counter is never seen.
-        looks.Sprite("hit_area", (_, _) => { });
+        looks.Sprite("hit_area", (_, _) => { }, s => new Room(s.Left, s.Bottom, s.Right, s.Top));
         looks.Sprite("btn_pause", PauseButton);
         looks.Sprite("icon_lock", LockCover);
         looks.Sprite("arrow_down", DownArrow);

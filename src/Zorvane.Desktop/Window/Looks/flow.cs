@@ -8,20 +8,33 @@ internal sealed class FlowLooks : ILookSet
 {
     public void Register(LookRegistry looks)
     {
-        looks.Sprite("btn_close", CloseButton);
+        looks.Sprite("btn_close", CloseButton, CloseCaptionRoom);
         looks.Skeleton("clear_banner", ResultBanner);
         looks.Effect("clear_win", VictorySparkles);
     }
+
+    // The cross of a close button with a caption: its middle and half size, as shares of the button's height.
+    private const float CrossAt = 0.4f, CrossHalf = 0.13f;
 
     private static void CloseButton(Pen pen, SpriteInfo s)
     {
         Pill.Draw(pen, s, Rgb(0xC8413B), Rgb(0x7A1F1B), shine: 0.2f);
         // A small cross at the left end marks it as the way out, whatever its caption says; a button too short for a
         // caption beside it is the cross alone, in its middle.
-        bool alone = Math.Abs(s.Width) < Math.Abs(s.Height) * 1.6f;
-        float c = alone ? 0 : s.Left + s.Height * 0.45f, k = s.Height * (alone ? 0.2f : 0.14f), w = Math.Max(s.Height * 0.07f, 1f);
+        bool alone = CrossAlone(s);
+        float c = alone ? 0 : s.Left + s.Height * CrossAt, k = s.Height * (alone ? 0.2f : CrossHalf), w = Math.Max(s.Height * 0.07f, 1f);
         pen.Line(c - k, -k, c + k, k, w, Rgb(0xFFFFFF, 0.9f));
         pen.Line(c - k, k, c + k, -k, w, Rgb(0xFFFFFF, 0.9f));
+    }
+
+    private static bool CrossAlone(SpriteInfo s) => Math.Abs(s.Width) < Math.Abs(s.Height) * 1.6f;
+
+    /// <summary>A caption keeps a gap after the cross and clear of the rim at the right end.</summary>
+    private static Room CloseCaptionRoom(SpriteInfo s)
+    {
+        if (CrossAlone(s)) return Room.Inside(s);
+        float crossEnd = s.Left + s.Height * (CrossAt + CrossHalf);
+        return new Room(crossEnd + s.Height * 0.1f, s.Bottom, s.Right - s.Min * 0.1f, s.Top);
     }
 
     private static void ResultBanner(Pen pen, SkeletonInfo k)

@@ -22,7 +22,9 @@ internal sealed class MedalShopLooks : ILookSet
         looks.SpritePrefix("medal_item_", Good);
         looks.Sprite("switch_off", (pen, s) => Switch(pen, s, false));
         looks.Sprite("switch_on", (pen, s) => Switch(pen, s, true));
-        looks.Sprite("home_storage_1", (pen, s) => Storage(pen, s, false));
+        // The chest's name stands on the strip under it, clear of the latch and the band.
+        looks.Sprite("home_storage_1", (pen, s) => Storage(pen, s, false),
+            s => new Room(-s.Min / 2, -s.Min / 2, s.Min / 2, -s.Min / 2 * 0.6f));
         looks.Sprite("home_storage_2", (pen, s) => Storage(pen, s, true));
         looks.Sprite("home_cook_pot", CookPot);
         looks.Skeleton("mole", MoleFigure);

@@ -12,7 +12,9 @@ internal sealed class WorldMapLooks : ILookSet
     public void Register(LookRegistry looks)
     {
         looks.Skeleton("home_scenery", HomeScenery);
-        looks.Sprite("btn_map", MapButton);
+        // The caption lies under the red cross of the island at the top right.
+        looks.Sprite("btn_map", MapButton, s => new Room(s.Left + s.Min * 0.1f, s.Bottom + s.Min * 0.07f, s.Right - s.Min * 0.1f,
+            s.Top - s.Height * 0.3f - s.Min * 0.08f));
         looks.Sprite("tuto_box", TutorialBox);
     }
 

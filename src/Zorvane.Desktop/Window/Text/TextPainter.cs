@@ -163,7 +163,8 @@ internal sealed class TextPainter
         }
     }
 
-    private static bool IsCjk(int cp) =>
+    /// <summary>Whether a line may break on either side of the character (Chinese, Japanese and Korean script).</summary>
+    internal static bool IsCjk(int cp) =>
         (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xAC00 && cp <= 0xD7AF) || (cp >= 0xF900 && cp <= 0xFAFF)
         || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);
 
