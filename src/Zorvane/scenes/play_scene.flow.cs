@@ -234,6 +234,7 @@ internal static partial class play_scene
 
         var lock_canvas = k.Canvas("canvas_lock_pop", 70);
         gm.chapter_lock_pop = k.Image("chapter_lock_pop", lock_canvas, 0, 0, 700, 320, "panel", panel, active: false).GameObject;
+        Veil(p, gm.chapter_lock_pop);
         gm.chapter_lock_title_obj = k.Obj("chapter_lock_title_obj", gm.chapter_lock_pop, 0, 110, active: false);
         gm.chapter_lock_title_text = p.TextLabel("chapter_lock_title_text", gm.chapter_lock_title_obj, 0, 0, 600, 50, "", 30);
         gm.chapter_lock_text = p.TextLabel("chapter_lock_text", gm.chapter_lock_pop, 0, 20, 640, 80, "", 24);

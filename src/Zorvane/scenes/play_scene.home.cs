@@ -49,7 +49,8 @@ internal static partial class play_scene
         gm.canvas_main = canvas_main;
         gm.player_name_top_text = k.Label("player_name_top_text", canvas_main, -480, 260, 300, 40, "", 24, TextAlign.Left);
         gm.storage_main_btn = k.Button("storage_main_btn", canvas_main, 560, -60, 90, 90, "btn_round", "").GameObject;
-        p.TextLabel("storage_text", gm.storage_main_btn, 0, 0, 90, 90, "Storage", 14);
+        // The storage's name stands under the chest, clear of its latch.
+        p.TextLabel("storage_text", gm.storage_main_btn, 0, -36, 90, 18, "Storage", 14);
         var day_btn = k.Button("day_bonus_btn", canvas_main, 560, 180, 90, 90, "btn_round", "BONUS", gm.day_bonus_icon_click,
             captionSize: 14);
         gm.day_free_icon = k.Image("day_free_icon", day_btn.GameObject, 30, 30, 24, 24, "mark_free").GameObject;

@@ -95,13 +95,19 @@ internal static partial class play_scene
 
         var box5 = button("shop_box5_pop_open_btn", shop_card_x(1), -225, "shop_box5_title_text", "Advanced box", "icon_gem",
             shop.shop_box5_pop_open);
-        Find(k.Scene, "shop_box5_title_text").Transform.LocalPosition = new Vector3(-40, 0, 0);
-        shop.shop_box5_btn_gem = k.Label("shop_box5_btn_gem", box5, 74, 0, 50, 40, "", 15, TextAlign.Left);
-        Find(k.Scene, "shop_box5_pop_open_btn_icon").Transform.LocalPosition = new Vector3(36, 0, 0);
+        // The bundle and the pickaxe read name, gem and price from left to right; a long name takes two lines.
+        void priced(GameObject b, string caption_label)
+        {
+            var caption = Find(k.Scene, caption_label).Transform;
+            caption.LocalPosition = new Vector3(-32, 0, 0);
+            caption.Size = new Vector2(110, 50);
+            Find(k.Scene, b.Name + "_icon").Transform.LocalPosition = new Vector3(36, 0, 0);
+        }
+        priced(box5, "shop_box5_title_text");
+        shop.shop_box5_btn_gem = k.Label("shop_box5_btn_gem", box5, 69, 0, 36, 40, "", 15, TextAlign.Left);
         var mine = button("shop_mine_btn", shop_card_x(2), -225, "shop_mine_text", "Mining equip", "icon_gem", shop.shop_mine_pop_open);
-        Find(k.Scene, "shop_mine_text").Transform.LocalPosition = new Vector3(-40, 0, 0);
-        Find(k.Scene, "shop_mine_btn_icon").Transform.LocalPosition = new Vector3(36, 0, 0);
-        shop.shop_mine_btn_cost_text = k.Label("shop_mine_btn_cost_text", mine, 74, 0, 50, 40, "", 15, TextAlign.Left);
+        priced(mine, "shop_mine_text");
+        shop.shop_mine_btn_cost_text = k.Label("shop_mine_btn_cost_text", mine, 69, 0, 36, 40, "", 15, TextAlign.Left);
         button("shop_pet_food_btn", shop_card_x(3), -225, "shop_pet_food", "Pet Snacks", "shop_pet_food", shop.pet_food_pop_open);
         button("shop_gold_btn", shop_card_x(4), -225, "shop_gold_buy_text", "Buy gold", "icon_gold", shop.gold_buy_pop_open);
         var quick = Find(k.Scene, "btn_quick_inven");

@@ -114,7 +114,8 @@ internal static partial class play_scene
             p.TextLabel("potion_pop_" + n + "_text", column, 0, 60, 130, 40, "", 15);
             p.TextLabel("potion_pop_" + n + "_info_text", column, 0, 10, 130, 56, "", 11);
             k.Label("potion_" + n + "_total_caption", column, -30, -36, 50, 24, "x", 16);
-            count[i] = k.Label("potion_" + n + "_total_text", column, 10, -36, 80, 24, "0", 18, TextAlign.Left);
+            // The count starts just after the "x".
+            count[i] = k.Label("potion_" + n + "_total_text", column, 18, -36, 80, 24, "0", 18, TextAlign.Left);
             gem[i] = shop_price_button(p, "potion_" + n + "_gem_btn", column, 0, -150, 124, true, "potion_" + n + "_gem_text",
                 () => potion_buy(shop, n, "gem"));
             if (n <= 4)

@@ -33,6 +33,33 @@ public class question_veil_tests
     }
 
     [Theory]
+    [InlineData("menu_1", "canvas_inven")]
+    [InlineData("map_btn", "canvas_map")]
+    [InlineData("menu_3", "contents_pet")]
+    public void with_the_lock_notice_open_a_tap_on_a_home_button_does_nothing(string button, string screen)
+    {
+        using var game = FlowGame.Home();
+        var hands = new Hands(game);
+        // The artifacts stay closed until the tenth stage is won: their button tells why.
+        hands.TapCentre("menu_6");
+        game.Tick(10);
+        Assert.True(game.Get("chapter_lock_pop").ActiveInHierarchy);
+
+        hands.TapCentre(button);
+        game.Tick(10);
+        Assert.False(game.Get(screen).ActiveInHierarchy, $"a tap on {button} behind the lock notice opened {screen}");
+        Assert.Equal("main", game_manager.game_state);
+        Assert.True(game.Get("chapter_lock_pop").ActiveInHierarchy);
+
+        hands.Tap("chapter_lock_close_btn");
+        game.Tick(10);
+        Assert.False(game.Get("chapter_lock_pop").ActiveInHierarchy);
+        hands.Tap(button);
+        game.Tick(10);
+        Assert.True(game.Get(screen).ActiveInHierarchy);
+    }
+
+    [Theory]
     [InlineData(GameKey.Menu1, "inven")]
     [InlineData(GameKey.Menu3, "pet")]
     [InlineData(GameKey.Map, "map")]

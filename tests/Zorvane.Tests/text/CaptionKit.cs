@@ -72,7 +72,7 @@ internal static class CaptionKit
     {
         if (WindowText.Extent(label) is not { } text) return label.GameObject.Name + " is empty";
         var t = label.Transform;
-        if (WindowText.BreaksInsideAWord(label.Text, label.FontSize * MathF.Abs(t.LossyScale.Y), t.Size.X * MathF.Abs(t.LossyScale.X)))
+        if (WindowText.BreaksInsideAWord(label.Text, WindowText.FittedSize(label) * MathF.Abs(t.LossyScale.Y), t.Size.X * MathF.Abs(t.LossyScale.X)))
             return $"{label.GameObject.Name} \"{label.Text}\" breaks inside a word";
         var box = ScreenBox.Of(label.GameObject);
         if (!box.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves its box {box}";
@@ -80,27 +80,11 @@ internal static class CaptionKit
         {
             var button = ScreenBox.Of(parent);
             if (!button.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves {parent.Name} {button}";
-            // Where the look keeps its captions: off its rim, clear of the pictures it draws.
-            if (parent.GetComponent<Image>()?.Sprite is { } sprite)
-            {
-                var room = RoomOf(parent, sprite.Name);
-                if (!room.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} reaches past the room {room} that {parent.Name}'s look leaves it";
-            }
         }
+        // Where a button's look keeps its captions: off its rim, clear of the pictures it draws.
+        if (!WindowText.FitsItsRoom(label))
+            return $"{label.GameObject.Name} \"{label.Text}\" {text} reaches past the room {label.Transform.Parent?.GameObject.Name}'s look leaves it";
         return null;
-    }
-
-    private static readonly Lazy<Zorvane.Desktop.Looks.LookRegistry> looks = new(Zorvane.Desktop.Looks.LookRegistry.CreateDefault);
-
-    /// <summary>Where the window's look of an object's sprite keeps a caption, in its root's units.</summary>
-    public static ScreenBox RoomOf(GameObject o, string sprite)
-    {
-        var t = o.Transform;
-        var room = looks.Value.CaptionRoomOf(sprite, t.Size.X, t.Size.Y);
-        var p = t.Position;
-        var s = t.LossyScale;
-        return new ScreenBox(p.X + room.Left * MathF.Abs(s.X), p.Y + room.Bottom * MathF.Abs(s.Y), p.X + room.Right * MathF.Abs(s.X),
-            p.Y + room.Top * MathF.Abs(s.Y));
     }
 
     /// <summary>A label as the window draws it now: its text's box and where it comes in the drawing order.</summary>
@@ -130,7 +114,7 @@ internal static class CaptionKit
                 if (c is Image { Enabled: true } img && img.Color.A >= 0.3f && img.FillAmount >= 0.999f && img.Transform.Size.X > 0)
                     covers.Add(new Cover(ScreenBox.Of(o), order));
                 else if (c is Label { Enabled: true } l && l.Color.A > 0.05f && l.Text.Length > 0
-                         && l.FontSize * MathF.Abs(l.Transform.LossyScale.Y) >= 1.5f && WindowText.Extent(l) is { } box)
+                         && WindowText.FittedSize(l) * MathF.Abs(l.Transform.LossyScale.Y) >= 1.5f && WindowText.Extent(l) is { } box)
                     labels.Add(new Drawn(l, box, order));
             }
             foreach (var child in o.Transform.Children) Walk(child.GameObject);

@@ -31,6 +31,22 @@ internal static class WindowText
         return chain.Value[0].advances.Loaded('?', FontChain.BaseSize) * px / FontChain.BaseSize;
     }
 
+    private static readonly Lazy<Zorvane.Desktop.Looks.LookRegistry> looks = new(Zorvane.Desktop.Looks.LookRegistry.CreateDefault);
+
+    /// <summary>The size the window draws a label's text at, in the label's own units: its own, or smaller to fit its box.</summary>
+    public static float FittedSize(Label label) =>
+        CaptionFit.Size(label.Runs, label.FontSize, new System.Numerics.Vector2(label.Transform.Size.X, label.Transform.Size.Y), label.Align,
+            CaptionFit.RoomOf(label, looks.Value), Advance);
+
+    /// <summary>Whether a label's text, at the size the window draws it, lies inside its box and the room its button's look leaves it.</summary>
+    public static bool FitsItsRoom(Label label)
+    {
+        var size = new System.Numerics.Vector2(label.Transform.Size.X, label.Transform.Size.Y);
+        float px = FittedSize(label);
+        var (glyphs, lines) = Layout(label.Text, px, size.X);
+        return CaptionFit.Fits(glyphs, lines, px, size, label.Align, CaptionFit.RoomOf(label, looks.Value));
+    }
+
     /// <summary>Whether some font of the window's chain has a glyph for a character.</summary>
     public static bool Drawable(int cp) => chain.Value.Any(f => f.coverage.Has(cp));
 
@@ -41,15 +57,7 @@ internal static class WindowText
     public static bool BreaksInsideAWord(string text, float px, float maxWidth)
     {
         var (glyphs, lines) = Layout(text, px, maxWidth);
-        for (int i = 1; i < lines.Count; i++)
-        {
-            int at = lines[i].from;
-            if (at != lines[i - 1].to || at == 0 || at >= glyphs.Count) continue;
-            int before = glyphs[at - 1].Cp, after = glyphs[at].Cp;
-            if (before is '\n' or ' ' || TextPainter.IsCjk(before) || TextPainter.IsCjk(after)) continue;
-            return true;
-        }
-        return false;
+        return CaptionFit.BreaksInsideAWord(glyphs, lines);
     }
 
     private static (List<TextPainter.Glyph> glyphs, List<(int from, int to, float width)> lines) Layout(string text, float px, float maxWidth)
@@ -72,7 +80,7 @@ internal static class WindowText
         if (label.Text.Length == 0) return null;
         var t = label.Transform;
         var s = t.LossyScale;
-        float px = label.FontSize * MathF.Abs(s.Y), width = t.Size.X * MathF.Abs(s.X);
+        float px = FittedSize(label) * MathF.Abs(s.Y), width = t.Size.X * MathF.Abs(s.X);
         var lines = Lines(label.Text, px, width);
         float widest = lines.Max(l => l.width);
         float lineH = px * TextPainter.LineSpacing;

@@ -94,7 +94,6 @@ public class scene_caption_tests : IClassFixture<DeviceLanguageReset>
             {
                 Walk(game, hands, taps);
                 faults.AddRange(Faults(game.Scene).Select(f => $"{screen} after {string.Join(",", taps)}: {f}"));
-                ShotTmp.Shot(game, $"{code}-{screen}-{string.Join("_", taps)}".Replace(' ', '_').Replace("~", ""));
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));

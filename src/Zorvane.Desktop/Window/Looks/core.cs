@@ -19,7 +19,7 @@ internal sealed class CoreLooks : ILookSet
         looks.Sprite("bar_dark", (pen, s) => Bar(pen, s, Rgb(0x1B1B24, 0.92f), shine: false));
         // A tile's caption stays off its dark rim; a round button's inside its golden ring.
         looks.Sprite("btn_menu", MenuButton, s => Room.Inset(s, s.Min * 0.1f));
-        looks.Sprite("btn_round", RoundButton, s => new Room(-s.Width * 0.34f, -s.Height * 0.25f, s.Width * 0.34f, s.Height * 0.25f));
+        looks.Sprite("btn_round", RoundButton, RoundButtonRoom);
         looks.Sprite("icon_heart", Heart);
         looks.Sprite("btn_small", SmallButton);
         // The options screen's language buttons: the chosen language lit in gold, the others slate.
@@ -111,9 +111,27 @@ internal sealed class CoreLooks : ILookSet
         pen.RoundRect(s.Left + rim * 2, s.Top - rim * 2.4f, s.Right - rim * 2, s.Top - rim * 1.4f, rim * 0.5f, Rgb(0xFFE2B0, 0.6f));
     }
 
-    /// <summary>A round orange button with a golden ring and a highlight.</summary>
+    // A round button much wider than tall is drawn as a bar with round ends, so a long caption has room in it.
+    private static bool Wide(SpriteInfo s) => Math.Abs(s.Width) > Math.Abs(s.Height) * 1.5f;
+
+    private static Room RoundButtonRoom(SpriteInfo s) => Wide(s)
+        ? new Room(s.Left + s.Height * 0.32f, s.Bottom + s.Height * 0.13f, s.Right - s.Height * 0.32f, s.Top - s.Height * 0.13f)
+        : new Room(-s.Width * 0.375f, -s.Height * 0.375f, s.Width * 0.375f, s.Height * 0.375f, Oval: true);
+
+    /// <summary>A round orange button with a golden ring and a highlight; a wide one is a bar with round ends.</summary>
     private static void RoundButton(Pen pen, SpriteInfo s)
     {
+        if (Wide(s))
+        {
+            float h = Math.Abs(s.Height), r = h / 2;
+            pen.RoundRect(s.Left, s.Bottom - h * 0.07f, s.Right, s.Top - h * 0.07f, r, Rgb(0x000000, 0.3f));
+            pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x9C4F12));
+            pen.RoundRect(s.Left + h * 0.05f, s.Bottom + h * 0.05f, s.Right - h * 0.05f, s.Top - h * 0.05f, r * 0.9f, Rgb(0xF7C948));
+            pen.RoundRect(s.Left + h * 0.1f, s.Bottom + h * 0.1f, s.Right - h * 0.1f, s.Top - h * 0.1f, r * 0.8f, Rgb(0xF0A23B));
+            pen.RoundRect(s.Left + h * 0.16f, s.Bottom + h * 0.12f, s.Right - h * 0.16f, s.Bottom + h * 0.5f, r * 0.6f, Rgb(0xE2832A));
+            pen.RoundRect(s.Left + h * 0.3f, s.Top - h * 0.3f, s.Left + s.Width * 0.45f, s.Top - h * 0.16f, h * 0.07f, Rgb(0xFFFFFF, 0.4f));
+            return;
+        }
         float rx = s.Width / 2, ry = s.Height / 2;
         pen.Ellipse(0, -ry * 0.07f, rx, ry, Rgb(0x000000, 0.3f));
         pen.Ellipse(0, 0, rx, ry, Rgb(0x9C4F12));

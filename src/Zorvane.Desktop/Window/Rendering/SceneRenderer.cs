@@ -343,8 +343,25 @@ internal sealed class SceneRenderer : IDisposable
         float sx = frame.AxisX.Length(), sy = frame.AxisY.Length();
         if (P.InputField.Focused is { } typing && typing.TextComponent == l && typing.IsActiveAndEnabled) DrawCaret(l, frame, sx, sy);
         if (l.Color.A <= 0 || l.Text.Length == 0) return;
-        text.DrawLabel(l.Runs, frame.Origin, new Vector2(size.X * sx, size.Y * sy), l.FontSize * sy, l.Align, l.Color,
+        text.DrawLabel(l.Runs, frame.Origin, new Vector2(size.X * sx, size.Y * sy), FittedSize(l) * sy, l.Align, l.Color,
             l.VisibleCharacters, shadow: true);
+    }
+
+    private sealed record Fit(string Text, float Size, Vector2 Box, Room Room, float Fitted);
+
+    // A label's fitted size, worked out again only once its text, size, box or room has changed.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<P.Label, Fit> fits = new();
+
+    private float FittedSize(P.Label l)
+    {
+        var box = new Vector2(l.Transform.Size.X, l.Transform.Size.Y);
+        var room = CaptionFit.RoomOf(l, looks);
+        var now = l.Text;
+        if (fits.TryGetValue(l, out var f) && ReferenceEquals(f.Text, now) && f.Size == l.FontSize && f.Box == box && f.Room == room)
+            return f.Fitted;
+        float fitted = CaptionFit.Size(l.Runs, l.FontSize, box, l.Align, room, text.Fonts.Advance);
+        fits.AddOrUpdate(l, new Fit(now, l.FontSize, box, room, fitted));
+        return fitted;
     }
 
     /// <summary>The blinking bar after the text of the box that has the keyboard, so a player sees where letters go.</summary>
