@@ -125,7 +125,7 @@ internal static partial class play_scene
             var slot = k.Button("artifact_" + n + "_obj", shelf, x, y, 66, 66, "item_artifact_" + n, "", () => art.artifact_view_pop_open(num),
                 active: false).GameObject;
             art.artifact_obj[n] = slot;
-            art.artifact_number_text[n] = k.Label("artifact_" + n + "_number_text", slot, 18, -24, 40, 20, "", 14, TextAlign.Right);
+            art.artifact_number_text[n] = k.Label("artifact_" + n + "_number_text", slot, 4, -24, 40, 20, "", 14, TextAlign.Right);
             art.max_artifact_obj[n] = k.Image("max_artifact_obj_" + n, slot, 0, -22, 40, 16, "artifact_max", active: false).GameObject;
             art.new_artifact[n] = k.Image("new_artifact_" + n, shelf, x - 24, y + 24, 22, 22, "item_new", active: false).GameObject;
         }

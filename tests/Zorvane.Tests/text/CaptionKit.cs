@@ -78,8 +78,11 @@ internal static class CaptionKit
         if (!box.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves its box {box}";
         if (label.Transform.Parent?.GameObject is { } parent && parent.GetComponent<Button>() is not null)
         {
+            // A label standing beside its button (a note under it) is not its caption.
             var button = ScreenBox.Of(parent);
-            if (!button.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves {parent.Name} {button}";
+            var centre = label.Transform.Position;
+            bool on = centre.X >= button.Left && centre.X <= button.Right && centre.Y >= button.Bottom && centre.Y <= button.Top;
+            if (on && !button.Contains(text, slack: 0.5f)) return $"{label.GameObject.Name} \"{label.Text}\" {text} leaves {parent.Name} {button}";
         }
         // Where a button's look keeps its captions: off its rim, clear of the pictures it draws.
         if (!WindowText.FitsItsRoom(label))
@@ -167,12 +170,22 @@ internal static class CaptionKit
         return faults;
     }
 
-    /// <summary>Taps each object in turn, letting a quarter second pass after each; "~N" lets N seconds pass instead.</summary>
+    /// <summary>
+    /// Taps each object in turn, letting a quarter second pass after each; "~N" lets N seconds pass instead, "!back"
+    /// presses the back key, and in a battle "!win" wins it and "!fall" lets her fall.
+    /// </summary>
     public static void Walk(TestGame game, Hands hands, IEnumerable<string> taps)
     {
         foreach (var tap in taps)
         {
             if (tap.StartsWith('~')) game.RunSeconds(float.Parse(tap[1..], System.Globalization.CultureInfo.InvariantCulture));
+            else if (tap == "!back")
+            {
+                hands.Key(GameKey.Back);
+                game.RunSeconds(0.25f);
+            }
+            else if (tap == "!win") game.Manager.player_obj_player_script.player_battle_win();
+            else if (tap == "!fall") game.Manager.player_hp_down(game_manager.player_hp_now + 10);
             else
             {
                 hands.Tap(tap);

@@ -85,6 +85,10 @@ internal static class WindowText
         float widest = lines.Max(l => l.width);
         float lineH = px * TextPainter.LineSpacing;
         float half = lines.Count * lineH / 2 - (lineH - px) / 2;
+        // Empty lines before and after the words draw nothing.
+        int first = lines.FindIndex(l => l.width > 0), last = lines.FindLastIndex(l => l.width > 0);
+        if (first < 0) (first, last) = (0, lines.Count - 1);
+        float top = half - first * lineH, bottom = half - last * lineH - px;
         var c = t.Position;
         var (left, right) = label.Align switch
         {
@@ -92,7 +96,7 @@ internal static class WindowText
             TextAlign.Right => (c.X + width / 2 - widest, c.X + width / 2),
             _ => (c.X - widest / 2, c.X + widest / 2),
         };
-        return new ScreenBox(left, c.Y - half, right, c.Y + half);
+        return new ScreenBox(left, c.Y + bottom, right, c.Y + top);
     }
 }
 

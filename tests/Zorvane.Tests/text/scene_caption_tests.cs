@@ -55,7 +55,63 @@ public class scene_caption_tests : IClassFixture<DeviceLanguageReset>
         ["dungeons"] = new(null, (["dungeon_day_btn"],
             ["canvas_dungeon_day_close_text", "dungeon_day_boss_btn_text", "dungeon_day_arrow_btn_text", "dungeon_day_trap_btn_text"])),
         ["roulette"] = new(null, (["roll_bonus_btn"], ["roll_start_text", "roll_bonus_pop_close_text"])),
+        ["bag"] = new(Bag,
+            (["menu_1"], []),
+            (["inven_item_1"], []),
+            (["view_pop_sell_btn"], [])),
+        ["worn"] = new(Bag, (["menu_1", "eqip_weap"], [])),
+        ["bag sale"] = new(Bag, (["menu_1", "inven_all_sell_btn"], [])),
+        ["bag break"] = new(Bag, (["blacksmith_main_btn", "inven_all_broken_btn"], [])),
+        ["storage"] = new(s => { Bag(s); s.SetInt("STORAGE_MAX_INT", 18); }, (["storage_main_btn"], []), (["storage_expand_btn_1"], [])),
+        ["blacksmith"] = new(Bag,
+            (["blacksmith_main_btn"], []),
+            (["inven_item_1"], []),
+            (["view_pop_upgrade_btn"], [])),
+        ["crafting"] = new(Bag, (["blacksmith_main_btn", "blacksmith_legend_make_btn"], []), (["!back", "stone_make_btn"], [])),
+        ["option change"] = new(Bag, (["blacksmith_main_btn", "inven_item_1", "option_change_btn_inven"], [])),
+        ["runes"] = new(s => s.SetString("SKILL_1_STRING", "s010s011s012"), (["menu_2", "skill_cell_1"], []), (["skill_change_btn_1"], [])),
+        ["zones"] = new(AllZones,
+            (["map_btn"], []), (["zone_2_btn"], []), (["zone_3_btn"], []), (["zone_4_btn"], []), (["zone_5_btn"], []),
+            (["hard_mode_btn"], [])),
+        ["battle"] = new(null,
+            (["map_btn", UnlockTable.Button("b001"), "map_pop_battle_btn", "~4"], []),
+            (["!back"], [])),
+        ["result"] = new(null, (["map_btn", UnlockTable.Button("b001"), "map_pop_battle_btn", "~4", "!win", "~8"], [])),
+        ["game over"] = new(null, (["map_btn", UnlockTable.Button("b001"), "map_pop_battle_btn", "~4", "!fall", "~3"], [])),
+        ["stamina"] = new(s => s.SetInt("HEART_NOW", 0), (["map_btn", UnlockTable.Button("b001"), "map_pop_battle_btn"], [])),
+        ["quit"] = new(null, (["!back"], [])),
+        ["lock"] = new(s => s.SetString("GAME_STAGE_CLEAR_A", ""), (["menu_6"], [])),
+        ["artifact"] = new(s => s.SetInt("ARTIFACT_1_TOTAL", 3), (["menu_6", "artifact_1_obj"], [])),
+        ["medal"] = new(null, (["menu_7", "medal_item_1_btn"], [])),
+        ["tower points"] = new(null,
+            (["map_btn", "tower_entrance", "tower_point_btn"], []),
+            (["tower_point_reset_btn"], [])),
+        ["dungeon"] = new(null, (["dungeon_day_btn", "dungeon_day_boss_btn"], [])),
+        ["ranking award"] = new(null, (["menu_9", "dungeon_rank_btn"], [])),
+        ["mine work"] = new(null,
+            (["menu_8", "mine_start_btn", "~2"], []),
+            (["mine_repair_btn"], []),
+            (["!back", "mine_end_btn"], [])),
     };
+
+    private const string Sword = "weapS103107a", Armour = "armoS102103ab", Ring = "ringS101102a";
+
+    /// <summary>A bag of three items with a sword on, and a stone of each kind for the blacksmith.</summary>
+    private static void Bag(StoredSettings s)
+    {
+        s.SetString("INVEN_1_STRING", Sword);
+        s.SetString("INVEN_2_STRING", Armour);
+        s.SetString("INVEN_3_STRING", Ring);
+        s.SetString("PLAYER_WEAP_EQIP_STRING", Sword);
+        s.SetString("STORAGE_1_STRING", Armour);
+    }
+
+    /// <summary>Every zone won, so each zone's map and the hard mode open.</summary>
+    private static void AllZones(StoredSettings s)
+    {
+        foreach (var zone in "ABCDE")
+            s.SetString("GAME_STAGE_CLEAR_" + zone, CaptionKit.ZoneA.Replace('a', char.ToLowerInvariant(zone)));
+    }
 
     public static IEnumerable<object[]> ScreensByLanguage() =>
         from screen in Screens.Keys from code in Codes select new object[] { screen, code };

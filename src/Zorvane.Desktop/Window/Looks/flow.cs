@@ -14,7 +14,7 @@ internal sealed class FlowLooks : ILookSet
     }
 
     // The cross of a close button with a caption: its middle and half size, as shares of the button's height.
-    private const float CrossAt = 0.4f, CrossHalf = 0.13f;
+    private const float CrossAt = 0.4f, CrossHalf = 0.13f, CrossStroke = 0.07f;
 
     private static void CloseButton(Pen pen, SpriteInfo s)
     {
@@ -22,7 +22,7 @@ internal sealed class FlowLooks : ILookSet
         // A small cross at the left end marks it as the way out, whatever its caption says; a button too short for a
         // caption beside it is the cross alone, in its middle.
         bool alone = CrossAlone(s);
-        float c = alone ? 0 : s.Left + s.Height * CrossAt, k = s.Height * (alone ? 0.2f : CrossHalf), w = Math.Max(s.Height * 0.07f, 1f);
+        float c = alone ? 0 : s.Left + s.Height * CrossAt, k = s.Height * (alone ? 0.2f : CrossHalf), w = Math.Max(s.Height * CrossStroke, 1f);
         pen.Line(c - k, -k, c + k, k, w, Rgb(0xFFFFFF, 0.9f));
         pen.Line(c - k, k, c + k, -k, w, Rgb(0xFFFFFF, 0.9f));
     }
@@ -33,8 +33,8 @@ internal sealed class FlowLooks : ILookSet
     private static Room CloseCaptionRoom(SpriteInfo s)
     {
         if (CrossAlone(s)) return Room.Inside(s);
-        float crossEnd = s.Left + s.Height * (CrossAt + CrossHalf);
-        return new Room(crossEnd + s.Height * 0.1f, s.Bottom, s.Right - s.Min * 0.1f, s.Top);
+        float crossEnd = s.Left + s.Height * (CrossAt + CrossHalf + CrossStroke / 2);
+        return new Room(crossEnd + s.Height * 0.12f, s.Bottom, s.Right - s.Min * 0.12f, s.Top);
     }
 
     private static void ResultBanner(Pen pen, SkeletonInfo k)

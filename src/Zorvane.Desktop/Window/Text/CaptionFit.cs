@@ -53,6 +53,8 @@ internal static class CaptionFit
         for (int i = 0; i < lines.Count; i++)
         {
             float width = lines[i].width;
+            // An empty line draws nothing: only its place counts.
+            if (width <= 0) continue;
             var (left, right) = align switch
             {
                 P.TextAlign.Left => (-box.X / 2, -box.X / 2 + width),
@@ -61,7 +63,7 @@ internal static class CaptionFit
             };
             // A line's ink stands from its top to its size below; the last line ends the text.
             float lineTop = top - i * lineH;
-            if (!room.Holds(width > 0 ? left : 0, lineTop - px, width > 0 ? right : 0, lineTop)) return false;
+            if (!room.Holds(left, lineTop - px, right, lineTop)) return false;
         }
         return true;
     }
