@@ -32,7 +32,7 @@ internal static partial class play_scene
         {
             float x = i < 10 ? -115 : 115, y = 171 - (i % 10) * 38;
             string place = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            k.Label("rank_" + place + "_place", table, x - 95, y, 30, 34, place, 16, TextAlign.Left);
+            k.Label("rank_" + place + "_place", table, x - 92, y, 30, 34, place, 16, TextAlign.Left);
             names[i] = k.Label("rank_" + place + "_name", table, x - 20, y, 120, 34, "", 16, TextAlign.Left);
             times[i] = k.Label("rank_" + place + "_time", table, x + 75, y, 70, 34, "", 24, TextAlign.Right);
         }

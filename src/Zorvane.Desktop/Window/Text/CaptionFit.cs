@@ -83,27 +83,35 @@ internal static class CaptionFit
     }
 
     /// <summary>
-    /// Where a label's text may lie, around its centre in its own units: its box, and on a button with a picture,
-    /// no further than the room the look leaves a caption.
+    /// Where a label's text may lie, around its centre in its own units: its box, and standing on a picture (a
+    /// button, a tile, a panel), no further than the room the picture's look leaves a caption.
     /// </summary>
     public static Room RoomOf(P.Label label, LookRegistry looks)
     {
         var t = label.Transform;
         var size = t.Size;
         var own = new Room(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
-        if (t.Parent?.GameObject is not { } parent || parent.GetComponent<P.Button>() is null
-            || parent.GetComponent<P.Image>()?.Sprite is not { } sprite) return own;
-        var ps = parent.Transform.Size;
-        var at = t.LocalPosition;
-        // A label beside its button rather than on it keeps its own box.
-        if (MathF.Abs(at.X) > ps.X / 2 || MathF.Abs(at.Y) > ps.Y / 2) return own;
-        var r = looks.CaptionRoomOf(sprite.Name, ps.X, ps.Y);
-        var s = t.LocalScale;
-        if (MathF.Abs(s.X) < 1e-6f || MathF.Abs(s.Y) < 1e-6f) return own;
+        var at = t.Position;
+        var s = t.LossyScale;
         float sx = MathF.Abs(s.X), sy = MathF.Abs(s.Y);
-        var room = new Room((r.Left - at.X) / sx, (r.Bottom - at.Y) / sy, (r.Right - at.X) / sx, (r.Top - at.Y) / sy, r.Oval);
-        // An oval is kept whole, the label's box then limiting the text as it wraps; a box is cut to the label's.
-        return room.Oval ? room : new Room(MathF.Max(own.Left, room.Left), MathF.Max(own.Bottom, room.Bottom),
-            MathF.Min(own.Right, room.Right), MathF.Min(own.Top, room.Top));
+        if (sx < 1e-6f || sy < 1e-6f) return own;
+        // The nearest picture above the label that it stands on.
+        for (var up = t.Parent; up is not null; up = up.Parent)
+        {
+            if (up.GameObject.GetComponent<P.Image>() is not { Enabled: true, Sprite: { } sprite }) continue;
+            var ps = up.Size;
+            var pp = up.Position;
+            var pscale = up.LossyScale;
+            float px = MathF.Abs(pscale.X), py = MathF.Abs(pscale.Y);
+            // A label beside the picture rather than on it keeps its own box.
+            if (MathF.Abs(at.X - pp.X) > ps.X * px / 2 || MathF.Abs(at.Y - pp.Y) > ps.Y * py / 2) return own;
+            var r = looks.CaptionRoomOf(sprite.Name, ps.X, ps.Y);
+            var room = new Room((pp.X + r.Left * px - at.X) / sx, (pp.Y + r.Bottom * py - at.Y) / sy, (pp.X + r.Right * px - at.X) / sx,
+                (pp.Y + r.Top * py - at.Y) / sy, r.Oval);
+            // An oval is kept whole, the label's box then limiting the text as it wraps; a box is cut to the label's.
+            return room.Oval ? room : new Room(MathF.Max(own.Left, room.Left), MathF.Max(own.Bottom, room.Bottom),
+                MathF.Min(own.Right, room.Right), MathF.Min(own.Top, room.Top));
+        }
+        return own;
     }
 }
