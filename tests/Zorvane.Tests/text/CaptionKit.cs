@@ -132,6 +132,10 @@ internal static class CaptionKit
     private static List<Drawn> Shown((List<Drawn> labels, List<Cover> covers) drawn) =>
         drawn.labels.Where(d => !drawn.covers.Any(c => c.Order > d.Order && c.Box.Contains(d.Text, slack: 0.5f))).ToList();
 
+    /// <summary>Whether one caption is the other's shadow: the same words a step or two aside.</summary>
+    private static bool Shadow(Drawn a, Drawn b) =>
+        a.Label.Text == b.Label.Text && MathF.Abs(a.Text.Left - b.Text.Left) <= 4 && MathF.Abs(a.Text.Bottom - b.Text.Bottom) <= 4;
+
     /// <summary>Whether a picture drawn between two overlapping captions hides where the first lies under the second.</summary>
     private static bool Hidden(List<Cover> covers, Drawn first, Drawn second)
     {
@@ -164,7 +168,7 @@ internal static class CaptionKit
         }
         for (int i = 0; i < shown.Count; i++)
             for (int j = i + 1; j < shown.Count; j++)
-                if (shown[i].Text.Overlaps(shown[j].Text, slack: 1f) && !Hidden(drawn.covers, shown[i], shown[j]))
+                if (shown[i].Text.Overlaps(shown[j].Text, slack: 1f) && !Hidden(drawn.covers, shown[i], shown[j]) && !Shadow(shown[i], shown[j]))
                     faults.Add($"{shown[i].Label.GameObject.Name} \"{shown[i].Label.Text}\" {shown[i].Text} lies over "
                                + $"{shown[j].Label.GameObject.Name} \"{shown[j].Label.Text}\" {shown[j].Text}");
         return faults;

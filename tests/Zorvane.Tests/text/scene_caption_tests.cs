@@ -1,3 +1,4 @@
+using Zorvane.Tests.ending;
 using Zorvane.Tests.input;
 using Zorvane.Tests.progression;
 using static Zorvane.Tests.text.CaptionKit;
@@ -142,16 +143,105 @@ public class scene_caption_tests : IClassFixture<DeviceLanguageReset>
     public void every_caption_a_screen_draws_fits_its_box_and_lies_over_no_other(string code)
     {
         var faults = new List<string>();
-        foreach (var (screen, walk) in Screens)
+        TestGame? game = null;
+        Action<StoredSettings>? saved = null;
+        try
         {
-            using var game = Player(code, walk.Save);
-            var hands = new Hands(game);
-            foreach (var (taps, _) in walk.Steps)
+            // Screens of one save share a game: the back key leads home from each, else a new game starts.
+            foreach (var (screen, walk) in Screens.OrderBy(w => w.Value.Save?.Method.Name))
             {
-                Walk(game, hands, taps);
-                faults.AddRange(Faults(game.Scene).Select(f => $"{screen} after {string.Join(",", taps)}: {f}"));
+                bool reused = game is not null && saved == walk.Save && BackHome(game);
+                for (int attempt = reused ? 0 : 1; attempt < 2; attempt++)
+                {
+                    if (attempt == 1)
+                    {
+                        game?.Dispose();
+                        game = Player(code, walk.Save);
+                        saved = walk.Save;
+                    }
+                    var found = new List<string>();
+                    try
+                    {
+                        var hands = new Hands(game!);
+                        foreach (var (taps, _) in walk.Steps)
+                        {
+                            Walk(game!, hands, taps);
+                            found.AddRange(Faults(game!.Scene).Select(f => $"{screen} after {string.Join(",", taps)}: {f}"));
+                        }
+                    }
+                    // What the last screen left open may stand in the way: the walk is taken again in a new game.
+                    catch (Xunit.Sdk.XunitException) when (attempt == 0) { continue; }
+                    faults.AddRange(found);
+                    break;
+                }
             }
         }
+        finally { game?.Dispose(); }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>Presses the back key until the home screen is all there is, as a player leaves a screen; false if it never is.</summary>
+    private static bool BackHome(TestGame game)
+    {
+        var hands = new Hands(game);
+        for (int i = 0; i < 4; i++)
+        {
+            if (game_manager.game_state == "main" && !game_manager.lock_pop_open_bool) return true;
+            hands.Key(GameKey.Back);
+            game.RunSeconds(0.3f);
+        }
+        return false;
+    }
+
+    [Theory]
+    [InlineData("KOREA", "Korean")]
+    [InlineData("ENGLISH", "English")]
+    [InlineData("JAPAN", "Japanese")]
+    [InlineData("CHINA", "ChineseSimplified")]
+    [InlineData("TAIWAN", "ChineseTraditional")]
+    [InlineData("RUSIA", "Russian")]
+    public void the_title_and_the_nickname_pop_up_of_a_first_start_fit_in_the_device_language(string code, string device)
+    {
+        Application.SystemLanguage = device;
+        using var game = TestGame.StartAtTitle();
+        var title = game.Scene.FindComponent<title_script>()!;
+        for (int i = 0; i < 600 && !title.start_btn.ActiveSelf; i++) game.Tick();
+        var faults = Faults(game.Scene).Select(f => "title: " + f).ToList();
+
+        new Hands(game).TapCentre("start_btn");
+        game.RunSeconds(0.5f);
+        Assert.True(title.player_name_input_pop.ActiveSelf, "no nickname pop-up in " + code);
+        faults.AddRange(Faults(game.Scene).Select(f => "nickname: " + f));
+        if (title.canvas_policy.ActiveSelf)
+        {
+            new Hands(game).Tap("policy_close_btn");
+            game.RunSeconds(0.5f);
+            faults.AddRange(Faults(game.Scene).Select(f => "nickname after the notice: " + f));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllCodes), MemberType = typeof(TextTestKit))]
+    public void every_page_of_the_ending_fits_in_the_language(string code)
+    {
+        using var game = EndingKit.Battle(language: code);
+        EndingKit.Win(game);
+        EndingKit.Home(game);
+        var story = game.Ending();
+        var faults = new List<string>();
+        EndingKit.RunUntil(game, () => story.end_step >= 3, 20, "step 3");
+        while (story.end_step < 15)
+        {
+            // The page's words are typed out before the next button shows: they are checked whole.
+            EndingKit.RunUntil(game, () => game.Get("next_btn_ending").ActiveInHierarchy, 40, "the next button");
+            faults.AddRange(Faults(game.Scene).Select(f => $"page {story.end_step}: {f}"));
+            EndingKit.Next(game);
+        }
+        EndingKit.Next(game);
+        EndingKit.RunUntil(game, () => game.Get("end_text_set").ActiveSelf, 5, "the closing page");
+        game.RunSeconds(3);
+        faults.AddRange(Faults(game.Scene).Select(f => "closing page: " + f));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
