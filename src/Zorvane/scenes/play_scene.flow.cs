@@ -306,9 +306,10 @@ internal static partial class play_scene
         string label, string caption, float size, Action click)
     {
         var b = p.K.Button(name, parent, x, y, w, h, sprite, "", click);
-        if (sprite == "btn_close")
+        if (sprite is "btn_close" or "btn_revive")
         {
-            // A close button carries its cross at the left end (about 0.6 of its height wide): the caption takes the rest.
+            // A close button carries its cross, the revive button its play mark, at the left end (about 0.6 of its
+            // height wide): the caption takes the rest.
             float left = -w / 2 + h * 0.66f, right = w / 2 - 4;
             p.TextLabel(label, b.GameObject, (left + right) / 2, 0, right - left, h, caption, size);
         }

@@ -188,7 +188,13 @@ internal static class CaptionKit
                 hands.Key(GameKey.Back);
                 game.RunSeconds(0.25f);
             }
-            else if (tap == "!win") game.Manager.player_obj_player_script.player_battle_win();
+            else if (tap == "!win")
+            {
+                // The stage's monsters leave the field first, so none strikes her while the reward runs.
+                var monsters = game.Get("monster_set").GetComponent<monster_manager>()!;
+                foreach (var m in monsters.monster_obj.Concat(monsters.boss_monster_obj)) m.SetActive(false);
+                game.Manager.player_obj_player_script.player_battle_win();
+            }
             else if (tap == "!fall") game.Manager.player_hp_down(game_manager.player_hp_now + 10);
             else
             {

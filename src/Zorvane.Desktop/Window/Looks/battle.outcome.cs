@@ -26,7 +26,8 @@ internal sealed class BattleOutcomeLooks : ILookSet
         }
         looks.Sprite("edge_arrow_left", (pen, s) => EdgeArrow(pen, s, -1));
         looks.Sprite("edge_arrow_right", (pen, s) => EdgeArrow(pen, s, 1));
-        looks.Sprite("btn_revive", ReviveButton);
+        // The caption stands after the play mark.
+        looks.Sprite("btn_revive", ReviveButton, s => new Room(s.Left + s.Height * 0.71f, s.Bottom, s.Right - s.Min * 0.1f, s.Top));
         looks.Sprite("btn_map_way", MapButton);
         looks.Sprite("revive_light", ReviveLight);
     }
