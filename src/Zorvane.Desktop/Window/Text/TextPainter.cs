@@ -121,7 +121,8 @@ internal sealed class TextPainter
 
     /// <summary>
     /// Breaks laid-out characters into lines no wider than a width (0: only at new lines): at a space, or between
-    /// two characters where either is Chinese, Japanese or Korean, or inside a word too long for a line. Each line
+    /// two characters where either is Chinese, Japanese or Korean (never before a closing mark such as "。"), or
+    /// inside a word too long for a line. Each line
     /// is its first and past-the-end character and its width without trailing spaces.
     /// </summary>
     internal static void BreakLines(ReadOnlySpan<Glyph> glyphs, float maxWidth, List<(int from, int to, float width)> lines)
@@ -145,7 +146,8 @@ internal sealed class TextPainter
                 }
                 w += g.Advance;
                 end++;
-                if (g.Cp == ' ' || IsCjk(g.Cp) || (end < glyphs.Length && IsCjk(glyphs[end].Cp)))
+                bool next = end < glyphs.Length;
+                if ((g.Cp == ' ' || IsCjk(g.Cp) || (next && IsCjk(glyphs[end].Cp))) && !(next && NoLineStart(glyphs[end].Cp)))
                 {
                     lastBreak = end;
                     widthAtBreak = w;
@@ -162,6 +164,11 @@ internal sealed class TextPainter
             if (start == glyphs.Length) { lines.Add((start, start, 0)); break; }
         }
     }
+
+    /// <summary>A closing mark that never starts a line: the line breaks before the character it follows instead.</summary>
+    internal static bool NoLineStart(int cp) => cp is '。' or '、' or '，' or '．' or '！' or '？' or '：' or '；' or '）' or '」' or '』'
+        or '】' or '〉' or '》' or 'ー' or '…' or '・' or '!' or '?' or '.' or ',' or ')' or '%' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ'
+        or 'っ' or 'ゃ' or 'ゅ' or 'ょ' or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ';
 
     /// <summary>Whether a line may break on either side of the character (Chinese, Japanese and Korean script).</summary>
     internal static bool IsCjk(int cp) =>
