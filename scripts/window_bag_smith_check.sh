@@ -41,11 +41,37 @@ mkdir -p "$data/save" && cp "$seed/settings.json" "$data/save/"
 # A bag slot n (1 to 30) on the window: six to a row, 99 pixels apart.
 slot() { tap $(( 711 + 99 * (($1 - 1) % 6) )) $(( 167 + 99 * (($1 - 1) / 6) )); }
 
+count() { grep -c "$1" "$log"; }
+
+# Until the log holds more lines of $1 than $2, within $3 seconds.
+more_of() {
+  for _ in $(seq 1 $(( $3 * 10 ))); do [ "$(count "$1")" -gt "$2" ] && return 0; sleep 0.1; done
+  return 1
+}
+
+# The bag screen opens (the heroine's words are hidden as it does) from the home screen's control given as a
+# command: taken again while the bag stays shut, as the home screen takes keys and taps later on a loaded machine,
+# where play lags behind the clock and the first fade still covers it.
+open_bag() {
+  local opened; opened=$(count "player_text_obj_hide")
+  for _ in 1 2 3; do
+    "$@"
+    more_of "player_text_obj_hide" "$opened" 10 && { sleep 0.6; return 0; }
+  done
+  echo "$check: the bag did not open with '$*'"; grep -v "^INFO\|^ALSA" "$log" | tail -n 20; return 1
+}
+
+# The bag is stored after a sale, a dismantling or an upgrade: what the taps did has reached the game.
+stored() {
+  more_of "SAVE INVEN!" "$1" 20 && return 0
+  echo "$check: the bag was not stored after $2"; grep -v "^INFO\|^ALSA" "$log" | tail -n 20; return 1
+}
+
 at_title || exit 1
 tap 640 360
 wait_for "connect time" 20 || exit 1
 sleep 2
-xdotool key 1; sleep 0.6
+open_bag xdotool key 1 || exit 1
 shot bag || exit 1
 slot 4                          # the six-star sword, beside the sword she wears
 shot item_beside_worn || exit 1
@@ -53,20 +79,26 @@ tap 1213 196                    # both pop-ups close
 slot 2
 tap 856 525                     # Sell: the price shows first
 shot sell_asks || exit 1
+saves=$(count "SAVE INVEN!")
 tap 856 525                     # Sell again: sold
+stored "$saves" "the sale" || exit 1
 sleep 1                         # the coin flies to the gold counter
 slot 3
 tap 960 525                     # Disassemble: the stone shows first
+saves=$(count "SAVE INVEN!")
 tap 960 525                     # and again: dismantled
+stored "$saves" "the dismantling" || exit 1
 sleep 1
 shot bag_after || exit 1
 xdotool key Escape; sleep 0.6
-tap 80 520                      # the home screen's Upgrade button: the blacksmith
+open_bag tap 80 520             # the home screen's Upgrade button: the blacksmith
 shot blacksmith || exit 1
 slot 1                          # the four-star helmet
 tap 793 515                     # Upgrade: the level and the star panels
 shot upgrade || exit 1
+saves=$(count "SAVE INVEN!")
 tap 470 558                     # the level's Upgrade
+stored "$saves" "the helmet's level" || exit 1
 sleep 1
 shot upgraded || exit 1
 tap 890 175                     # the item pop-up closes
