@@ -61,10 +61,36 @@ open_bag() {
   echo "$check: the bag did not open with '$*'"; grep -v "^INFO\|^ALSA" "$log" | tail -n 20; return 1
 }
 
-# The bag is stored after a sale, a dismantling or an upgrade: what the taps did has reached the game.
-stored() {
-  more_of "SAVE INVEN!" "$1" 20 && return 0
-  echo "$check: the bag was not stored after $2"; grep -v "^INFO\|^ALSA" "$log" | tail -n 20; return 1
+# Each sale, dismantling and upgrade stores the bag. The taps of one (a function handed its try, 1 to 3) are taken
+# again while the bag is not stored: on a loaded machine play lags behind the clock, and a tap can reach the bag
+# before the pop-up it was meant for is up.
+until_stored() {
+  local saves; saves=$(count "SAVE INVEN!")
+  for try in 1 2 3; do
+    "$2" "$try" || return 1
+    more_of "SAVE INVEN!" "$saves" 10 && return 0
+  done
+  echo "$check: the bag was not stored after $1"; grep -v "^INFO\|^ALSA" "$log" | tail -n 20; return 1
+}
+
+sell() {
+  slot 2
+  tap 856 525                   # Sell: the price shows first
+  [ "$1" -gt 1 ] || shot sell_asks || return 1
+  tap 856 525                   # Sell again: sold
+}
+
+dismantle() {
+  slot 3
+  tap 960 525                   # Disassemble: the stone shows first
+  tap 960 525                   # and again: dismantled
+}
+
+raise_level() {
+  slot 1                        # the four-star helmet
+  tap 793 515                   # Upgrade: the level and the star panels
+  [ "$1" -gt 1 ] || shot upgrade || return 1
+  tap 470 558                   # the level's Upgrade
 }
 
 at_title || exit 1
@@ -76,29 +102,15 @@ shot bag || exit 1
 slot 4                          # the six-star sword, beside the sword she wears
 shot item_beside_worn || exit 1
 tap 1213 196                    # both pop-ups close
-slot 2
-tap 856 525                     # Sell: the price shows first
-shot sell_asks || exit 1
-saves=$(count "SAVE INVEN!")
-tap 856 525                     # Sell again: sold
-stored "$saves" "the sale" || exit 1
+until_stored "the sale" sell || exit 1
 sleep 1                         # the coin flies to the gold counter
-slot 3
-tap 960 525                     # Disassemble: the stone shows first
-saves=$(count "SAVE INVEN!")
-tap 960 525                     # and again: dismantled
-stored "$saves" "the dismantling" || exit 1
+until_stored "the dismantling" dismantle || exit 1
 sleep 1
 shot bag_after || exit 1
 xdotool key Escape; sleep 0.6
 open_bag tap 80 520             # the home screen's Upgrade button: the blacksmith
 shot blacksmith || exit 1
-slot 1                          # the four-star helmet
-tap 793 515                     # Upgrade: the level and the star panels
-shot upgrade || exit 1
-saves=$(count "SAVE INVEN!")
-tap 470 558                     # the level's Upgrade
-stored "$saves" "the helmet's level" || exit 1
+until_stored "the helmet's level" raise_level || exit 1
 sleep 1
 shot upgraded || exit 1
 tap 890 175                     # the item pop-up closes
