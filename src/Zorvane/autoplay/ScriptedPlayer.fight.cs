@@ -19,9 +19,15 @@ public sealed partial class ScriptedPlayer
     private const int EngagedFrames = 60 * 2;
     // A wave in which nothing died for this long is fought head-on: the crowd keeps away from the wall.
     private const int NoKillFrames = 60 * 15;
+    // Walking at a monster without getting anywhere this long (it waits beyond the wall she stands at), she steps back
+    // the other way this long, out of its reach, so it comes on or throws and walks in.
+    private const int PushedFrames = 60;
+    private const int BackOffFrames = 90;
 
     private int potionWait, faceWait, waitedAtWall, fallenFrames, reviveWait, lootFrames, lootWalkFrames, engaged, sinceKill,
-        lastKills = -1, lastWave = -1;
+        lastKills = -1, lastWave = -1, pushed, backOff;
+    private float pushedFrom;
+    private GameKey backOffKey;
     private (int slot, int x) lootAimed = (-1, 0);
     // A drop she has stood on for a while without picking it up is left where it lies.
     private readonly HashSet<(int slot, int x)> leftLoot = new();
@@ -105,6 +111,13 @@ public sealed partial class ScriptedPlayer
             float d = MathF.Abs(m.Transform.LocalPosition.X - x);
             if (d < best) (best, target) = (d, m);
         }
+        if (backOff > 0 && target is not null && best > Reach)
+        {
+            backOff--;
+            want.Add(backOffKey);
+            return;
+        }
+        backOff = 0;
         if (target is not null && (best <= Reach || (best <= BlowReach && sinceKill > NoKillFrames && BeyondLimit(gm, target))))
         {
             waitedAtWall = 0;
@@ -142,7 +155,7 @@ public sealed partial class ScriptedPlayer
         // In the thick of it, or when the crowd has kept away too long, she goes at the nearest.
         if (engaged > 0 || sinceKill > NoKillFrames)
         {
-            want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
+            Pursue(x, dx);
             return;
         }
         // With her back to the area's left wall they all come from the front; a crowd that keeps away is met.
@@ -157,7 +170,28 @@ public sealed partial class ScriptedPlayer
             if (heroine.LocalScale.X < 0 && faceWait++ % 30 == 0) want.Add(GameKey.Right);
             return;
         }
-        want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
+        Pursue(x, dx);
+    }
+
+    /// <summary>
+    /// She walks at a monster out of her reach; when she has not moved for a second (a monster held just beyond the
+    /// wall she stands at, its reach on her but hers short of it), she steps back the other way for a moment.
+    /// </summary>
+    private void Pursue(float x, float dx)
+    {
+        var toward = dx > 0 ? GameKey.Right : GameKey.Left;
+        if (MathF.Abs(x - pushedFrom) >= 1)
+        {
+            pushedFrom = x;
+            pushed = 0;
+        }
+        else if (++pushed > PushedFrames)
+        {
+            pushed = 0;
+            backOff = BackOffFrames;
+            backOffKey = dx > 0 ? GameKey.Left : GameKey.Right;
+        }
+        want.Add(toward);
     }
 
     /// <summary>The slot and x of the nearest drop that lies on the field ready to be picked up, or null.</summary>
