@@ -89,7 +89,11 @@ public sealed partial class ScriptedPlayer
         {
             var baby = gm.player_obj_player_script.baby_shine_obj;
             if (!baby.ActiveSelf) return;
-            Walk(baby.Transform.LocalPosition.X - x, 20);
+            float bx = baby.Transform.LocalPosition.X - x;
+            Walk(bx, 20);
+            // A crowd standing between her and the baby holds her back: she dashes through it.
+            if (MathF.Abs(bx) > 20 && Blocked(x) && !skill_script.dash_coll_bool && !player_script.dash_start_bool)
+                Press(GameKey.Dash);
             return;
         }
 
@@ -179,19 +183,26 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private void Pursue(float x, float dx)
     {
-        var toward = dx > 0 ? GameKey.Right : GameKey.Left;
+        if (Blocked(x))
+        {
+            backOff = BackOffFrames;
+            backOffKey = dx > 0 ? GameKey.Left : GameKey.Right;
+        }
+        want.Add(dx > 0 ? GameKey.Right : GameKey.Left);
+    }
+
+    /// <summary>True once, when she has been walking for a second without getting anywhere.</summary>
+    private bool Blocked(float x)
+    {
         if (MathF.Abs(x - pushedFrom) >= 1)
         {
             pushedFrom = x;
             pushed = 0;
+            return false;
         }
-        else if (++pushed > PushedFrames)
-        {
-            pushed = 0;
-            backOff = BackOffFrames;
-            backOffKey = dx > 0 ? GameKey.Left : GameKey.Right;
-        }
-        want.Add(toward);
+        if (++pushed <= PushedFrames) return false;
+        pushed = 0;
+        return true;
     }
 
     /// <summary>The slot and x of the nearest drop that lies on the field ready to be picked up, or null.</summary>

@@ -9,6 +9,8 @@ public sealed partial class ScriptedPlayer
     private const int SeasonWait = 600;
 
     private int towerFrames, lastTowerWin;
+    // Once a portal asked more gems than she has, she leaves the portals standing and climbs on foot.
+    private bool portalDeclined;
 
     /// <summary>The tower's climb in place of the road: the run ends once this floor is won (0: the road is played).</summary>
     public int TowerUntil { get; init; }
@@ -73,8 +75,15 @@ public sealed partial class ScriptedPlayer
     {
         if (Shown(tower.tower_potal_pop))
         {
-            // A swing at a monster may strike the portal again; one jump is enough, so that pop-up is closed.
-            if (PortalTo != 0) Tap(scene, router, "tower_potal_close_btn");
+            // A swing at a monster may strike the portal again; one jump is enough, so that pop-up is closed. Without
+            // the gems its price asks she closes it too and climbs on foot.
+            if (PortalTo != 0 || portalDeclined) Tap(scene, router, "tower_potal_close_btn");
+            else if (game_manager.gem_total < tower.gem_cost)
+            {
+                portalDeclined = true;
+                Log.Notice("autoplay: the portal asks " + tower.gem_cost.ToString(CultureInfo.InvariantCulture) + " gems, she has "
+                    + game_manager.gem_total.ToString(CultureInfo.InvariantCulture) + "; on to the next floor");
+            }
             else if (Tap(scene, router, "tower_potal_pay_btn"))
             {
                 PortalTo = tower_script.floor_select_num == 1 ? tower_script.PortalFloors : tower_script.floor_select_num + tower_script.PortalFloors;
@@ -101,7 +110,7 @@ public sealed partial class ScriptedPlayer
             return;
         }
         bool portal_floor = tower.tower_join_bool && (floor == 1 || floor % tower_script.PortalFloors == 0);
-        if (PortalTo == 0 && portal_floor)
+        if (PortalTo == 0 && !portalDeclined && portal_floor)
         {
             // The portal grows first; then she walks up to it and strikes it.
             if (!Shown(tower.potal_obj) || tower.potal_obj.Transform.LocalScale.X <= tower_script.PortalScale) return;
