@@ -23,9 +23,11 @@ public sealed partial class ScriptedPlayer
     // the other way this long, out of its reach, so it comes on or throws and walks in.
     private const int PushedFrames = 60;
     private const int BackOffFrames = 90;
+    // Seconds a crowd may hold her back from her dropped baby before she dashes through it.
+    private const int HeldFromBabySeconds = 3;
 
     private int potionWait, faceWait, waitedAtWall, fallenFrames, reviveWait, lootFrames, lootWalkFrames, engaged, sinceKill,
-        lastKills = -1, lastWave = -1, pushed, backOff;
+        lastKills = -1, lastWave = -1, pushed, backOff, heldFromBaby;
     private float pushedFrom;
     private GameKey backOffKey;
     private (int slot, int x) lootAimed = (-1, 0);
@@ -91,11 +93,16 @@ public sealed partial class ScriptedPlayer
             if (!baby.ActiveSelf) return;
             float bx = baby.Transform.LocalPosition.X - x;
             Walk(bx, 20);
-            // A crowd standing between her and the baby holds her back: she dashes through it.
-            if (MathF.Abs(bx) > 20 && Blocked(x) && !skill_script.dash_coll_bool && !player_script.dash_start_bool)
+            // A crowd standing between her and the baby holding her back for seconds: she dashes through it.
+            if (MathF.Abs(bx) > 20 && Blocked(x)) heldFromBaby++;
+            if (heldFromBaby >= HeldFromBabySeconds && !skill_script.dash_coll_bool && !player_script.dash_start_bool)
+            {
                 Press(GameKey.Dash);
+                heldFromBaby = 0;
+            }
             return;
         }
+        heldFromBaby = 0;
 
         // Kills (or a new wave) show the fight goes on; a long spell without one ends the waiting at the wall.
         if (game_manager.monster_kill_chk != lastKills || game_manager.wave_num != lastWave)
@@ -157,9 +164,14 @@ public sealed partial class ScriptedPlayer
         }
         float dx = target.Transform.LocalPosition.X - x;
         // In the thick of it, or when the crowd has kept away too long, she goes at the nearest.
+        // A monster held just beyond one of the area's limits while nothing dies can only be met once it walks in.
+        var bg = gm.bg_bg_script;
+        float tx = target.Transform.LocalPosition.X;
+        bool beyond = sinceKill > NoKillFrames
+            && (tx < bg.bg_limit_left.Transform.LocalPosition.X || tx > bg.bg_limit_right.Transform.LocalPosition.X);
         if (engaged > 0 || sinceKill > NoKillFrames)
         {
-            Pursue(x, dx);
+            Pursue(x, dx, beyond);
             return;
         }
         // With her back to the area's left wall they all come from the front; a crowd that keeps away is met.
@@ -174,16 +186,17 @@ public sealed partial class ScriptedPlayer
             if (heroine.LocalScale.X < 0 && faceWait++ % 30 == 0) want.Add(GameKey.Right);
             return;
         }
-        Pursue(x, dx);
+        Pursue(x, dx, beyond);
     }
 
     /// <summary>
-    /// She walks at a monster out of her reach; when she has not moved for a second (a monster held just beyond the
-    /// wall she stands at, its reach on her but hers short of it), she steps back the other way for a moment.
+    /// She walks at a monster out of her reach; when it stands beyond the area's limit through a long spell without a
+    /// kill and she has not moved for a second (at the wall, its reach on her but hers short of it), she steps back
+    /// the other way for a moment.
     /// </summary>
-    private void Pursue(float x, float dx)
+    private void Pursue(float x, float dx, bool beyond)
     {
-        if (Blocked(x))
+        if (Blocked(x) && beyond)
         {
             backOff = BackOffFrames;
             backOffKey = dx > 0 ? GameKey.Left : GameKey.Right;
