@@ -36,7 +36,12 @@ start=$SECONDS
 code=$?
 took=$(( SECONDS - start ))
 grep "^autoplay: " "$log" | grep -v "^autoplay: a drop at" | sed 's/^/  /'
-fail() { echo "$check: $1"; grep -v "^INFO\|^ALSA\|^move \|^item_drop" "$log" | tail -n 20; exit 1; }
+fail() {
+  echo "$check: $1"
+  cp "$log" "$shots/tower.log"
+  grep -v "^INFO\|^ALSA\|^move \|^item_drop\|^SAVE " "$log" | tail -n 20
+  exit 1
+}
 [ "$code" -eq 0 ] || fail "the run ended with $code after $took s"
 grep -q "stopped by an error\|xception" "$log" && fail "the game logged an error"
 grep -q "^autoplay: joined the tower's season [0-9]" "$log" || fail "the season was not joined"

@@ -170,6 +170,40 @@ public class player_script_baby_tests
         Assert.Equal(0, player.baby_drop_chk_int);
         Assert.Equal(1f, BattleGame.Body(game).SlotAlpha("baby_0"));
     }
+
+    /// <summary>
+    /// Knocked off her back a few steps from the area's wall, the baby slides toward it but stops short of it, so she
+    /// can still reach it from inside the wall: walking to it picks it up. A baby beyond the wall could never be
+    /// picked up, and without it she cannot strike for the rest of the battle.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void a_baby_knocked_toward_a_wall_stops_inside_it_where_she_picks_it_up(int wall)
+    {
+        using var game = DropKit.MapBattle();
+        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
+        game.RunSeconds(2.5f);
+        var bg = game.Manager.bg_bg_script;
+        float left = bg.bg_limit_left.Transform.Position.X, right = bg.bg_limit_right.Transform.Position.X;
+        // She stands 400 from the wall, and a knock-down from the wall's side throws the baby toward it.
+        var her = game.Manager.player_obj;
+        var at = her.Transform.LocalPosition;
+        her.Transform.LocalPosition = new Vector3(wall < 0 ? left + 400 : right - 400, at.Y, at.Z);
+        game.Tick();
+        game.Manager.player_damage(5, wall);
+        Assert.True(player_script.baby_lost_bool);
+        game.RunSeconds(1.5f);
+
+        var baby = game.Get("baby_obj");
+        float bx = baby.Transform.Position.X;
+        // It stops short of the wall, where she reaches it from the last step she can take.
+        Assert.InRange(bx, left + item_drop_script.BabyWallGap - 10, right - item_drop_script.BabyWallGap + 10);
+        // It slid toward the wall.
+        Assert.True(wall < 0 ? bx < left + 400 : bx > right - 400, $"the baby lies at {bx}");
+        Assert.True(DropKit.WalkToward(game, () => baby.Transform.Position.X, () => !player_script.baby_lost_bool),
+            $"she did not reach the baby at {bx} (she stands at {her.Transform.Position.X}, the walls at {left} and {right})");
+    }
 }
 
 public class baby_near_the_scroll_limit_tests
