@@ -20,13 +20,7 @@ public partial class item_drop_script
         RunCoroutine(baby_drop_corou(dir));
     }
 
-    /// <summary>How near a scroll limit the sliding baby stops: she stands just inside it and still reaches it there.</summary>
-    public const float BabyWallGap = 100;
-
-    /// <summary>
-    /// The slide: 10 units a step, counted and moved only while play runs at full speed. It stops short of the
-    /// battlefield's scroll limits: a baby beyond them could never be picked up, and without it she cannot strike.
-    /// </summary>
+    /// <summary>The slide: 10 units a step, counted and moved only while play runs at full speed.</summary>
     public IEnumerator baby_drop_corou(float dir)
     {
         baby_drop_time = 0;
@@ -36,19 +30,10 @@ public partial class item_drop_script
             if (Time.TimeScale == 1f)
             {
                 baby_drop_time += Time.DeltaTime;
-                if (!past_a_wall(baby_obj.Transform.Position.X + dir * 10, dir)) baby_obj.Transform.Translate(dir * 10, 0);
+                baby_obj.Transform.Translate(dir * 10, 0);
             }
             yield return WaitCache.Seconds(Time.TimeScale * 0.016f);
         }
-    }
-
-    // A step that would take the baby nearer a scroll limit than the gap, toward it.
-    private static bool past_a_wall(float x, float dir)
-    {
-        var bg = game_manager.game_manager_singlton?.bg_bg_script;
-        if (bg is null) return false;
-        return (dir < 0 && x < bg.bg_limit_left.Transform.Position.X + BabyWallGap)
-            || (dir > 0 && x > bg.bg_limit_right.Transform.Position.X - BabyWallGap);
     }
 
     /// <summary>Pulses the glow behind the dropped baby during the battle; after it the glow goes out.</summary>
