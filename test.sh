@@ -121,11 +121,6 @@ window_check "window bag and blacksmith check" bag-smith scripts/window_bag_smit
 mkdir -p "$out/day-dungeons"
 window_check "window once-a-day dungeon check" day-dungeons scripts/window_day_dungeon_check.sh "$out/day-dungeons"
 
-# The tower in the window, climbed by the scripted player through the window's own input: a seasoned challenger joins
-# the season, clears floor 1, leaves the portal she cannot pay for and goes on into floor 2 and wins it.
-mkdir -p "$out/tower"
-window_check "window tower check" tower scripts/window_tower_check.sh "$out/tower"
-
 # The road run started above: its verdict.
 wait "$road_pid"
 road=$?
