@@ -7,5 +7,14 @@ namespace Zorvane.Tests.comeback;
 internal sealed record Moment(string Name, Func<TestGame> Start, Action<TestGame> Reach, Action<TestGame> Finish,
     Kept Closed, Kept Killed)
 {
+    /// <summary>The progress of the same start and doing, left to run to its end in a game of its own.</summary>
+    public Progress Finished()
+    {
+        using var twin = Start();
+        Reach(twin);
+        Finish(twin);
+        return Progress.Of(twin);
+    }
+
     public override string ToString() => Name;
 }

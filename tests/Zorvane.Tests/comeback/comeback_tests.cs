@@ -16,14 +16,7 @@ public class comeback_tests
     public void leaving_at_a_moment_brings_back_what_was_earned_once(string moment, Leaving how)
     {
         var m = Moments.Named(moment);
-        // The same start and doing, left to run to its end.
-        Progress after;
-        using (var twin = m.Start())
-        {
-            m.Reach(twin);
-            m.Finish(twin);
-            after = Progress.Of(twin);
-        }
+        var after = m.Finished();
 
         var game = m.Start();
         var before = Progress.Of(game);
@@ -59,13 +52,7 @@ public class comeback_tests
     public void focus_lost_and_regained_while_it_plays_out_pays_it_once(string moment)
     {
         var m = Moments.Named(moment);
-        Progress after;
-        using (var twin = m.Start())
-        {
-            m.Reach(twin);
-            m.Finish(twin);
-            after = Progress.Of(twin);
-        }
+        var after = m.Finished();
 
         using var game = m.Start();
         m.Reach(game);

@@ -170,38 +170,6 @@ public class player_script_baby_tests
         Assert.Equal(0, player.baby_drop_chk_int);
         Assert.Equal(1f, BattleGame.Body(game).SlotAlpha("baby_0"));
     }
-
-    /// <summary>
-    /// Knocked off her back a few steps from the area's wall, the baby slides toward it but stays inside it, so she
-    /// can still reach it: walking to it picks it up. A baby beyond the wall could never be
-    /// picked up, and without it she cannot strike for the rest of the battle.
-    /// </summary>
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void a_baby_knocked_toward_a_wall_stops_inside_it_where_she_picks_it_up(int wall)
-    {
-        using var game = DropKit.MapBattle();
-        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
-        game.RunSeconds(2.5f);
-        var bg = game.Manager.bg_bg_script;
-        float left = bg.bg_limit_left.Transform.Position.X, right = bg.bg_limit_right.Transform.Position.X;
-        // She stands 400 from the wall, and a knock-down from the wall's side throws the baby toward it.
-        var her = game.Manager.player_obj;
-        var at = her.Transform.LocalPosition;
-        her.Transform.LocalPosition = new Vector3(wall < 0 ? left + 400 : right - 400, at.Y, at.Z);
-        game.Tick();
-        game.Manager.player_damage(5, wall);
-        Assert.True(player_script.baby_lost_bool);
-        game.RunSeconds(1.5f);
-
-        var baby = game.Get("baby_obj");
-        float bx = baby.Transform.Position.X;
-        // It stays inside the walls, where she can follow it.
-        Assert.InRange(bx, left, right);
-        Assert.True(DropKit.WalkToward(game, () => baby.Transform.Position.X, () => !player_script.baby_lost_bool),
-            $"she did not reach the baby at {bx} (she stands at {her.Transform.Position.X}, the walls at {left} and {right})");
-    }
 }
 
 public class baby_near_the_scroll_limit_tests
@@ -220,6 +188,7 @@ public class baby_near_the_scroll_limit_tests
     [InlineData("left", 10, -1)]
     [InlineData("left", 45, 1)]
     [InlineData("left", 200, -1)]
+    [InlineData("left", 400, -1)]
     [InlineData("left", 420, 1)]
     [InlineData("left", 420, -1)]
     [InlineData("right", 0, 1)]
@@ -228,6 +197,7 @@ public class baby_near_the_scroll_limit_tests
     [InlineData("right", 10, 1)]
     [InlineData("right", 10, -1)]
     [InlineData("right", 45, -1)]
+    [InlineData("right", 400, 1)]
     [InlineData("right", 420, 1)]
     [InlineData("right", 420, -1)]
     public void the_dropped_baby_lies_where_she_can_pick_it_up(string side, float from_limit, int blow)
