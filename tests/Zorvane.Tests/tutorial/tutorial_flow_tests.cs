@@ -158,4 +158,88 @@ public class tutorial_flow_tests
         }
         Assert.All(moved, Assert.True);
     }
+
+    // The fight won at once, she stands wherever the test puts her when step 8's line is up.
+    private static TestGame AfterTheFight(float her_x)
+    {
+        var game = TutorialKit.Start();
+        game.ToFight();
+        foreach (var m in game.Monsters()) m.monster_hp_down(1000);
+        game.RunUntil(() => game.Tutorial().tutorial_step == 8 && game.NextButton().GameObject.ActiveInHierarchy, 10, "step 8");
+        var her = game.Get("player_obj").Transform;
+        her.LocalPosition = new Vector3(her_x, her.LocalPosition.Y, her.LocalPosition.Z);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1500f, 300f)]
+    [InlineData(2702f, -300f)]
+    [InlineData(2082f, -300f)]
+    public void the_walk_to_the_wreck_stops_between_2080_and_2085_from_either_side_and_turns_her_to_it(float from, float facing_on_the_way)
+    {
+        using var game = AfterTheFight(from);
+        var her = game.Get("player_obj");
+        game.PressNext();
+        game.RunSeconds(0.5f);
+        var faced = new List<float>();
+        var xs = new List<float>();
+        while (game.Get("player_text_obj_tuto").ActiveSelf == false && xs.Count < 600)
+        {
+            game.Tick();
+            xs.Add(game.HerX());
+            faced.Add(her.Transform.LocalScale.X);
+        }
+
+        Assert.Equal(9, game.Tutorial().tutorial_step);
+        Assert.InRange(game.HerX(), 2080f, 2085f);
+        Assert.All(xs, x => Assert.InRange(x, MathF.Min(from, 2080f), MathF.Max(from, 2085f)));
+        if (from is < 2080f or > 2085f) Assert.Equal(facing_on_the_way, faced[0]);
+        Assert.Equal(-300f, her.Transform.LocalScale.X);
+        Assert.Equal("idle", her.Get<SkeletonAnimation>().AnimationName);
+    }
+
+    [Fact]
+    public void she_runs_back_to_the_baby_lifts_it_and_the_wreck_gives_way_to_the_second_carriage_in_101_steps()
+    {
+        using var game = AfterTheFight(1500f);
+        var her = game.Get("player_obj");
+        var skeleton = her.Get<SkeletonAnimation>();
+        game.NextUntilStep(10);
+        game.PressNext();
+        game.RunUntil(() => game.Get("player_text_obj_tuto").ActiveSelf, 10, "step 11's line");
+
+        Assert.Equal(11, game.Tutorial().tutorial_step);
+        Assert.Equal("", game_manager.game_state);
+        Assert.InRange(game.HerX(), 1625f, 1629.99f);
+        Assert.Equal(300f, her.Transform.LocalScale.X);
+        Assert.Equal("idle_baby", skeleton.AnimationName);
+        Assert.Equal(0f, skeleton.SlotAlpha("weapon"));
+        Assert.Equal(0f, skeleton.SlotAlpha("img/wshadow"));
+
+        game.NextUntilStep(16);
+        game.RunUntil(() => game.Get("player_text_obj_tuto").ActiveSelf, 10, "step 16's line");
+        Assert.Equal(1f, skeleton.SlotAlpha("baby_0"));
+        Assert.Equal("idle", skeleton.AnimationName);
+
+        var wreck = game.Get("carriage_spine").Get<SkeletonAnimation>();
+        var second = game.Get("carriage_2_spine").Get<SkeletonAnimation>();
+        Assert.Equal(0f, second.Color.A);
+        game.RunUntil(() => game.NextButton().GameObject.ActiveInHierarchy, 10, "step 16's next button");
+        // One step of 0.01 a frame: in single precision the sum first reaches 1 at the 101st step, so the second
+        // carriage shows 101 alphas below 1 (0 the first) before the wreck goes.
+        game.NextButton().Click();
+        var shown = new HashSet<float> { second.Color.A };
+        for (int frames = 0; game.Find("carriage_obj") is { ActiveSelf: true } && frames < 300; frames++)
+        {
+            Assert.Equal(1f, wreck.Color.A + second.Color.A, 4);
+            game.Tick();
+            if (second.Color.A < 1f) shown.Add(second.Color.A);
+        }
+
+        Assert.Equal(17, game.Tutorial().tutorial_step);
+        Assert.Equal(101, shown.Count);
+        Assert.True(game.Tutorial().alpha_float >= 1f);
+        Assert.Equal(0f, wreck.Color.A);
+        Assert.Equal(1f, second.Color.A);
+    }
 }
