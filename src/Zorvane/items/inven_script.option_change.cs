@@ -270,7 +270,10 @@ public partial class inven_script
         }
         if (stars < 3) return;
         var lines = all.Split('\n');
-        string line(int i) => i < lines.Length ? lines[i] : "";
+        // Each slot's label rides on its frame, so it takes its own option's line; a three-star description opens
+        // with a line break, the longer ones do not.
+        int first = stars == 3 ? 1 : 0;
+        string line(int slot) => first + slot - 1 < lines.Length ? lines[first + slot - 1] : "";
         change_op_item_option_text_n[0].Text = line(1);
         change_op_item_option_text_n[1].Text = line(2);
         change_op_item_option_text_n[2].Text = line(3);

@@ -100,6 +100,29 @@ public class option_change_tests
         Assert.Equal(set.Replace(now.ToString(), "", StringComparison.Ordinal).ToHashSet(), Rolls(inven));
     }
 
+    [Theory]
+    [InlineData("weapS105112a")]
+    [InlineData("weapS105112ab")]
+    [InlineData("weapS105112abc")]
+    [InlineData("weapS105112abch")]
+    [InlineData("weapS105112abchk")]
+    public void every_slot_frame_shows_its_own_option_line(string code)
+    {
+        using var game = Smith(code);
+        OpenWindow(game);
+        var inven = Inven(game);
+        var options = inven.change_op_item_option_text.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        int slots = code.Length - 11;
+        Assert.Equal(slots, options.Length);
+
+        for (int k = 1; k <= 5; k++)
+        {
+            string label = Text(game, "change_op_item_option_text_" + k).Trim('\n');
+            Assert.Equal(k <= slots ? options[k - 1] : "", label);
+            Assert.Equal(k <= slots, Shown(game, "option_select_frame_obj_" + k));
+        }
+    }
+
     [Fact]
     public void a_changed_ring_offers_only_its_changed_slot_and_never_rolls_its_letter_again()
     {
