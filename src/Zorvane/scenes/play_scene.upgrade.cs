@@ -147,14 +147,18 @@ internal static partial class play_scene
         inven.upgrade_end_pop_what_text = k.Label("upgrade_end_pop_what_text", end, -60, 74, 90, 16, "", 9, TextAlign.Right);
         inven.upgrade_end_pop_power_text = k.Label("upgrade_end_pop_power_text", end, 62, 74, 100, 18, "", 12, TextAlign.Left);
 
+        // The option lines stand 20 apart around y -8.5 of this half-size box, so whatever the star grade the line the
+        // reveal's cover is placed on (-8.5, -18.5 or -28.5) is the new option's.
         var options = k.Obj("item_final_option_box", end, 0, 16);
-        inven.item_final_option_text = k.Label("item_final_option_text", options, 0, -20, 300, 60, "", 9, TextAlign.Left);
-        inven.hide_option_obj = k.Image("hide_option_obj", options, 0, -8.5f, 300, 10, "black", new Color(0.1f, 0.08f, 0.06f, 1),
+        options.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        inven.item_final_option_text = k.Label("item_final_option_text", options, 0, -8.5f, 600, 110, "", 50f / 3, TextAlign.Left);
+        inven.hide_option_obj = k.Image("hide_option_obj", options, 0, -8.5f, 600, 20, "black", new Color(0.1f, 0.08f, 0.06f, 1),
             active: false).GameObject;
-        inven.ParticleSystem_green = smith_particle(k, options, "ParticleSystem_green", "skill_get", new Color(0.36f, 0.84f, 0.36f, 1));
-        inven.ParticleSystem_blue = smith_particle(k, options, "ParticleSystem_blue", "skill_get", new Color(0.29f, 0.61f, 0.94f, 1));
-        inven.ParticleSystem_epic = smith_particle(k, options, "ParticleSystem_epic", "skill_get", new Color(0.7f, 0.4f, 0.95f, 1));
-        inven.ParticleSystem_yellow = smith_particle(k, options, "ParticleSystem_yellow", "skill_get", new Color(1f, 0.85f, 0.2f, 1));
+        var sparks = k.Obj("item_final_option_sparks", end, 0, 16);
+        inven.ParticleSystem_green = smith_particle(k, sparks, "ParticleSystem_green", "skill_get", new Color(0.36f, 0.84f, 0.36f, 1));
+        inven.ParticleSystem_blue = smith_particle(k, sparks, "ParticleSystem_blue", "skill_get", new Color(0.29f, 0.61f, 0.94f, 1));
+        inven.ParticleSystem_epic = smith_particle(k, sparks, "ParticleSystem_epic", "skill_get", new Color(0.7f, 0.4f, 0.95f, 1));
+        inven.ParticleSystem_yellow = smith_particle(k, sparks, "ParticleSystem_yellow", "skill_get", new Color(1f, 0.85f, 0.2f, 1));
 
         CaptionButton(p, "upgrade_end_pop_ok_btn", end, 0, -104, 80, 26, "btn_small", "upgrade_end_pop_ok_text", "OK", 9,
             () => inven.upgrade_click(0));

@@ -332,6 +332,37 @@ public class upgrade_tests
         Assert.Equal(0f, game.Get("upgrade_effect_Image").Get<Image>().Color.A);
     }
 
+    [Theory]
+    [InlineData("weapS105112")]
+    [InlineData("weapS105112a")]
+    [InlineData("weapS105112ab")]
+    [InlineData("weapS105112abc")]
+    public void in_the_window_the_reveal_s_cover_lies_over_the_new_option_line_and_no_other(string code)
+    {
+        var cost = UpgradeCost.Of(code);
+        using var game = Smith(cost.Stones, cost.Gold, bag: code);
+        UpgradeSlot(game, 1);
+        Click(game, "upgrade_pop_btn_ok");
+        Assert.True(Shown(game, "hide_option_obj"));
+
+        // Where the window draws each line of the result's option text: centred on the label, one line height apart.
+        var label = game.Get("item_final_option_text").Get<Label>();
+        var t = label.Transform;
+        float px = text.WindowText.FittedSize(label) * MathF.Abs(t.LossyScale.Y);
+        var lines = text.WindowText.Lines(label.Text, px, t.Size.X * MathF.Abs(t.LossyScale.X));
+        float lineH = px * Zorvane.Desktop.Text.TextPainter.LineSpacing;
+        float first = t.Position.Y + (lines.Count - 1) * lineH / 2;
+        var cover = ScreenBox.Of(game.Get("hide_option_obj"));
+        int newest = lines.FindLastIndex(l => l.width > 0);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].width <= 0) continue;
+            float centre = first - i * lineH;
+            Assert.True((centre > cover.Bottom && centre < cover.Top) == (i == newest),
+                "line " + i + " at " + centre + ", cover " + cover);
+        }
+    }
+
     [Fact]
     public void closing_returns_to_the_item_pop_up_and_the_next_opening_offers_again()
     {
