@@ -1,4 +1,6 @@
+using Zorvane.Tests.cloud;
 using Zorvane.Tests.core;
+using Zorvane.Tests.input;
 
 namespace Zorvane.Tests.world_map;
 
@@ -181,5 +183,36 @@ public class hard_mode_tests
 
         Assert.Equal(1, game_manager.hard_mode_chk);
         Assert.False(MapGame.Shown(game, "hard_mode_lock_obj"));
+    }
+    [Fact]
+    public void a_cloud_load_made_in_hard_mode_comes_back_through_the_title_in_normal_mode()
+    {
+        using var game = CloudKit.SignedIn(s =>
+        {
+            s.SetString("PLAYER_NAME", "Aru");
+            s.SetString("GAME_STAGE_CLEAR_A", "a030");
+            s.SetString("GAME_STAGE_CLEAR_B", "b030");
+        });
+        game.Manager.map_btn_click();
+        MapGame.Click(game, "hard_mode_btn");
+        Assert.Equal(1, game_manager.hard_mode_chk);
+        // The cloud holds an older progress, from before chapter 2 was finished.
+        CloudKit.Plant(game, CloudKit.Record(d => d.game_stage_clear_b = ""));
+
+        CloudKit.Option(game).cloud_pop_load_click();
+        game.RunSeconds(1.2f);
+        Assert.Equal("title", game.Scene.Name);
+        var title = game.Scene.FindComponent<title_script>()!;
+        for (int i = 0; i < 900 && !title.start_btn.ActiveSelf; i++) game.Tick();
+        new Hands(game).TapCentre("start_btn");
+        for (int i = 0; i < 900 && game.Scene.Name != "play"; i++) game.Tick();
+        game.RunSeconds(1);
+
+        Assert.Equal(0, game_manager.hard_mode_chk);
+        Assert.Equal("btn_hard_0", game.Get("hard_mode_btn").Get<Image>().Sprite!.Name);
+        game.Manager.map_btn_click();
+        MapGame.Map(game).map_pop_open("a001");
+        Assert.Equal("STAGE 1", MapGame.Text(game, "map_pop_stage_text"));
+        Assert.Equal(1, game_manager.stage_monster_power);
     }
 }

@@ -27,6 +27,8 @@ public partial class game_manager
         color_table_set();
         game_state = state_main;
         stage_select_string = StageTable.NormalKind;
+        // The mode is never stored: play begins in normal mode, also when it comes back through the title.
+        hard_mode_chk = 0;
         shared_waits_set();
 
         day_free_icon.SetActive(false);
