@@ -163,14 +163,16 @@ public class server_extras_tests
         Assert.False(game.Get("event_pop_obj").ActiveSelf);
     }
 
-    // A player "hana" at home with three gems spent down to 100 and one honour season joined.
-    private static TestGame Restorer(Func<WebRequest, string?> restore)
+    // A player "hana" at home with three gems spent down to 100 and one honour season joined, her bag of 20 slots
+    // holding as many weapons as asked.
+    private static TestGame Restorer(Func<WebRequest, string?> restore, int bagged = 0)
     {
         var game = Home(new() { ["/datetime.php"] = monday }, s =>
         {
             s.SetString("PLAYER_NAME", "hana");
             s.SetInt("GEM_TOTAL", 100);
             s.SetInt("MEDAL_JOIN_NOW_INT", 5);
+            for (int i = 1; i <= bagged; i++) s.SetString($"INVEN_{i}_STRING", "weapL101101");
         });
         var time = game.Network.Answer!;
         game.Network.Answer = r => r.Path == "/db/restore.php" ? restore(r) : time(r);
@@ -224,10 +226,32 @@ public class server_extras_tests
         Assert.Equal(medals, game_manager.medal_total);
         Assert.Contains("2c05h", Enumerable.Range(1, 10).Select(game_manager.pet_slot_string));
         Assert.Equal(1, game_manager.ad_remove_chk);
+        // The server hands it out once: all of it is on disk in the step the answer came, as a killed game keeps it.
         var disk = OnDisk(game);
         Assert.Equal((350, 1, 4), (disk.GetInt("GEM_TOTAL"), disk.GetInt("AD_REMOVE_CHK"), disk.GetInt("MEDAL_JOIN_NOW_INT")));
+        Assert.Contains("ringN103105ab", Enumerable.Range(1, 30).Select(n => disk.GetString($"INVEN_{n}_STRING")));
+        Assert.Contains("2c05h", Enumerable.Range(1, 10).Select(n => disk.GetString($"PET_SLOT_{n}_STRING")));
         // The cloud load notes itself as it starts.
         Assert.Equal(load ? 1 : 0, Log.Lines.Count(l => l == "game_load"));
+    }
+
+    [Theory]
+    [InlineData(18, true)]
+    [InlineData(19, false)]
+    [InlineData(20, false)]
+    public void a_restore_is_asked_for_only_with_room_in_the_bag_for_its_two_items(int bagged, bool asked)
+    {
+        using var game = Restorer(_ => "id9,0,0,ringN103105ab,ringN103105ab,,,0,0", bagged);
+        Press(new Hands(game), 10);
+        game.RunSeconds(0.2f);
+
+        Assert.Equal(asked ? 1 : 0, Restores(game));
+        var bag = Enumerable.Range(1, 30).Select(game_manager.inven_string).ToArray();
+        Assert.Equal(asked ? 2 : 0, bag.Count(c => c == "ringN103105ab"));
+        if (asked) return;
+        // Left on the server for later, with the reason in the heroine's bubble.
+        Assert.True(game.Get("player_text_obj").ActiveSelf);
+        Assert.Equal("No empty space in the bag.", game.Get("player_text").Get<Label>().Text);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public partial class game_manager
     /// <summary>A restore request is out and its answer not yet in; no second one starts meanwhile.</summary>
     public bool restore_wait_bool;
 
+    // A restore may carry up to two items, each needing a bag slot of its own.
+    private const int restore_item_fields = 2;
+
     /// <summary>The hidden restore button: every tenth press asks the server for a support restore.</summary>
     public void restore_click()
     {
@@ -20,6 +23,14 @@ public partial class game_manager
         if (restore_wait_bool)
         {
             Debug.Log("restore: one is already awaited");
+            return;
+        }
+        // The server hands a restore out once: a full bag would refuse its items and lose them for good.
+        inven_manager_inven_script.inven_number_chk();
+        if (inven_max_int - inven_script.inven_get_number < restore_item_fields)
+        {
+            Debug.Log("restore: the bag needs two free slots");
+            player_obj_player_script.inven_no_text_view();
             return;
         }
         RunCoroutine(restore_corou());
