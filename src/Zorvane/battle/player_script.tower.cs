@@ -95,6 +95,8 @@ public partial class player_script
             gm.tower_honor_medal_get_chk(game_manager.tower_clear_floor);
             game_manager.tower_clear_floor = floor + 1;
             Prefs.SetInt("TOWER_CLEAR_FLOOR", game_manager.tower_clear_floor);
+            // A won floor stays won even if the game is killed before it quits.
+            Prefs.Save();
             if (tower_report_floor(floor) && floor_data_send_num < floor)
             {
                 gm.tower_data_send();

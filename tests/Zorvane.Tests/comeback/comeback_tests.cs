@@ -40,6 +40,16 @@ public class comeback_tests
         if (game_manager.tutorial_save_chk != 0) Comeback.AssertCanPlay(back);
     }
 
+    [Fact]
+    public void a_won_tower_floor_stays_open_after_a_killed_process()
+    {
+        var m = Moments.Named("right after the tower's first floor is won");
+        var game = m.Start();
+        m.Reach(game);
+        using var back = Comeback.Leave(game, Leaving.Killed);
+        Assert.Equal(2, game_manager.tower_clear_floor);
+    }
+
     public static TheoryData<string> Settled => new()
     {
         "while a gold box opens, its item shown", "while a gem egg opens, its pet shown",
