@@ -162,6 +162,8 @@ public partial class skill_script
         }
         else Debug.Log("skill_new_battle_alarm: no zone selected, the clear record is left as it is");
         game_manager.game_manager_singlton.stage_save();
+        // A taken book stays taken even if the game is killed before it quits.
+        Prefs.Save();
     }
 
     /// <summary>The banner: rises from -500 by 40 a frame, waits with its sound, lets the result buttons rise and falls away.</summary>

@@ -40,14 +40,19 @@ public class comeback_tests
         if (game_manager.tutorial_save_chk != 0) Comeback.AssertCanPlay(back);
     }
 
-    [Fact]
-    public void a_won_tower_floor_stays_open_after_a_killed_process()
+    // What a won floor or a taken skill book records is kept at once, even when the process is killed next.
+    [Theory]
+    [InlineData("right after the tower's first floor is won", new[] { "tower floor" })]
+    [InlineData("in a skill-book room, the book taken", new[] { "skill 9", "clear a" })]
+    public void a_won_record_stays_after_a_killed_process(string moment, string[] kept)
     {
-        var m = Moments.Named("right after the tower's first floor is won");
+        var m = Moments.Named(moment);
         var game = m.Start();
         m.Reach(game);
+        var left = Progress.Of(game);
         using var back = Comeback.Leave(game, Leaving.Killed);
-        Assert.Equal(2, game_manager.tower_clear_floor);
+        var came = Progress.Of(back);
+        foreach (string key in kept) Assert.Equal((key, left[key]), (key, came[key]));
     }
 
     public static TheoryData<string> Settled => new()
