@@ -13,7 +13,8 @@ internal static class CaptionKit
 
     public static readonly string ZoneA = string.Concat(Enumerable.Range(1, 30).Select(n => "a" + n.ToString("000")));
 
-    public static TestGame Player(string code, Action<StoredSettings>? more = null)
+    /// <param name="server">Answers the server gives before the usual ones; null falls through to them.</param>
+    public static TestGame Player(string code, Action<StoredSettings>? more = null, Func<WebRequest, string?>? server = null)
     {
         var game = TestGame.Start(s =>
         {
@@ -31,7 +32,7 @@ internal static class CaptionKit
             s.SetString(game_manager.daily_date_key, "2024/01/01");
             more?.Invoke(s);
         }, frames: 0, online: true);
-        game.Network.Answer = r => r.Path switch
+        game.Network.Answer = r => server?.Invoke(r) ?? r.Path switch
         {
             "/datetime.php" => Monday,
             "/db/chk_ben_name.php" => "name_ok",
