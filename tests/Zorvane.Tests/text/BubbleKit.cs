@@ -21,7 +21,7 @@ internal static class BubbleKit
         return root.GameObject.GetComponent<Canvas>() is { Enabled: true };
     });
 
-    /// <summary>What is wrong with the shown bubbles now: each one out of the frame, or whose text leaves it.</summary>
+    /// <summary>What is wrong with the shown bubbles now: each one out of the frame, or whose text leaves it or breaks inside a word.</summary>
     public static IEnumerable<string> Faults(Scene scene)
     {
         var frame = ScreenBox.Frame16By9;
@@ -34,6 +34,8 @@ internal static class BubbleKit
                 if (WindowText.Extent(label) is not { } text) continue;
                 if (!box.Contains(text, slack: 0.5f))
                     yield return $"the text of {label.GameObject.Name} {text} leaves {bubble.GameObject.Name} {box}: \"{label.Text}\"";
+                // Its lines break between words and stay in the label's own lines.
+                else if (CaptionKit.Spill(label) is { } spill) yield return spill;
             }
         }
     }

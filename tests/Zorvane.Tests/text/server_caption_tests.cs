@@ -116,4 +116,40 @@ public class server_caption_tests : IClassFixture<DeviceLanguageReset>
         Assert.True(game.Get(walk.Shows).ActiveInHierarchy, walk.Shows + " is not shown");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
+
+    [Theory]
+    [InlineData("Korean")]
+    [InlineData("English")]
+    [InlineData("Japanese")]
+    [InlineData("ChineseSimplified")]
+    [InlineData("ChineseTraditional")]
+    [InlineData("Russian")]
+    public void the_titles_nickname_pop_up_fits_each_refusal_and_the_longest_name(string device)
+    {
+        Application.SystemLanguage = device;
+        string answer = "name_exist";
+        using var game = TestGame.StartAtTitle(r => r.Path == "/db/name_insert.php" ? answer : r.Path == "/datetime.php" ? Monday : "");
+        var title = game.Scene.FindComponent<title_script>()!;
+        for (int i = 0; i < 600 && !title.start_btn.ActiveSelf; i++) game.Tick();
+        var hands = new Hands(game);
+        hands.TapCentre("start_btn");
+        game.RunSeconds(0.5f);
+        if (title.canvas_policy.ActiveSelf)
+        {
+            hands.Tap("policy_close_btn");
+            game.RunSeconds(0.5f);
+        }
+        var faults = new List<string>();
+        foreach (var (name, server) in new[] { ("ab c", ""), ("abc!", ""), (LongestName, "name_exist"), (LongestName, "wrong_name"), (LongestName, "") })
+        {
+            answer = server;
+            game.Get("player_name_input_field").Get<InputField>().Text = name;
+            hands.Tap("player_name_btn");
+            game.RunSeconds(0.3f);
+            Assert.True(title.player_name_input_pop.ActiveSelf, "the pop-up closed after " + name);
+            Assert.NotEqual("", title.player_name_pop_text_1.Text);
+            faults.AddRange(Faults(game.Scene).Select(f => $"{name} ({server}): {f}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
 }
