@@ -49,12 +49,13 @@ public class server_caption_tests : IClassFixture<DeviceLanguageReset>
 
     private static readonly Dictionary<string, Pop> Pops = new()
     {
-        ["home"] = new("player_name_top_text", s =>
+        // The top bar and the bag write the nickname.
+        ["home"] = new("player_name_text", s =>
         {
             Named(s);
             s.SetInt("GOLD_TOTAL", int.MaxValue);
             s.SetInt("GEM_TOTAL", int.MaxValue);
-        }, _ => null, Every, Taps()),
+        }, _ => null, Every, Taps(), Taps("menu_1")),
         ["version"] = new("game_v_pop", null, r => r.Path == "/db/zorvane_v_chk.php" ? "999" : null, Every, Taps()),
         // The gift is asked for a Korean player only.
         ["event gift"] = new("event_gem", s => { Named(s); s.SetString("EVENT_NUMBER_STRING", "3"); },
