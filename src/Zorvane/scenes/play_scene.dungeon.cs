@@ -32,10 +32,11 @@ internal static partial class play_scene
         {
             float x = i < 10 ? -115 : 115, y = 171 - (i % 10) * 38;
             string place = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            // Each column keeps inside the table's rim: the longest nickname and the slowest time shrink to fit their share.
-            k.Label("rank_" + place + "_place", table, x - 97, y, 24, 34, place, 16, TextAlign.Left);
-            names[i] = k.Label("rank_" + place + "_name", table, x - 19, y, 130, 34, "", 16, TextAlign.Left);
-            times[i] = k.Label("rank_" + place + "_time", table, x + 77.5f, y, 63, 34, "", 24, TextAlign.Right);
+            // Each column keeps inside the table's rim, a gap between name and time: the longest nickname and the slowest time
+            // shrink to fit their share.
+            k.Label("rank_" + place + "_place", table, x - 99, y, 20, 34, place, 16, TextAlign.Left);
+            names[i] = k.Label("rank_" + place + "_name", table, x - 22, y, 128, 34, "", 16, TextAlign.Left);
+            times[i] = k.Label("rank_" + place + "_time", table, x + 78.5f, y, 61, 34, "", 24, TextAlign.Right);
         }
         dungeon.rank_name = names;
         dungeon.rank_time = times;
