@@ -17,7 +17,9 @@ internal static partial class play_scene
 
         var ev = k.Image("event_pop_obj", canvas, 0, 0, 720, 440, "panel", panel, active: false).GameObject;
         gm.event_pop_obj = ev;
-        gm.event_text = p.TextLabel("event_text", ev, 0, 140, 660, 80, "", 26);
+        // The server's text may run to 200 characters: its box takes the room down to the gift's picture, where it
+        // shrinks and wraps.
+        gm.event_text = p.TextLabel("event_text", ev, 0, 142, 660, 120, "", 26);
         gm.event_gem = k.Obj("event_gem", ev, 0, 20, active: false);
         k.Image("event_gem_icon", gm.event_gem, -70, 0, 90, 90, "icon_gem");
         gm.gem_text = k.Label("gem_text", gm.event_gem, 60, 0, 200, 60, "", 34, TextAlign.Left, new Color(0.36f, 0.93f, 0.4f, 1));

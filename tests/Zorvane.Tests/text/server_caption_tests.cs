@@ -18,6 +18,10 @@ public class server_caption_tests : IClassFixture<DeviceLanguageReset>
     /// <summary>The largest count a gift can bring.</summary>
     public static readonly string Most = int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The longest event text the server offers: 200 characters of Korean words.</summary>
+    private static readonly string LongestEvent =
+        string.Concat(Enumerable.Repeat("설날 맞이 특별 선물 이벤트! 모든 용사님께 드립니다. ", 20))[..200];
+
     /// <summary>A day's ranking of twenty places, each the longest name with the slowest time the table reads.</summary>
     private static readonly string Ranking =
         string.Join(",", Enumerable.Range(0, 20).Select(_ => LongestName + ",999.99,10")) + ",";
@@ -59,7 +63,7 @@ public class server_caption_tests : IClassFixture<DeviceLanguageReset>
         ["version"] = new("game_v_pop", null, r => r.Path == "/db/zorvane_v_chk.php" ? "999" : null, Every, Taps()),
         // The gift is asked for a Korean player only.
         ["event gift"] = new("event_gem", s => { Named(s); s.SetString("EVENT_NUMBER_STRING", "3"); },
-            r => r.Path == "/db/zorvane_event.php" ? "4,설날 맞이 특별 선물 이벤트,gem" + Most : null, ["KOREA"], Taps()),
+            r => r.Path == "/db/zorvane_event.php" ? "4," + LongestEvent + ",gem999999999" : null, ["KOREA"], Taps()),
         ["restore"] = new("canvas_main", Named, r => r.Path == "/db/restore.php" ? "id7," + Most + ",0,,,-1,,0,1" : null, Every,
             Taps(Enumerable.Repeat("restore_btn", 10).Append("~1").ToArray())),
         ["day bonus"] = new("day_bonus_pop", s => s.SetString("DAILY_STRING_SAVE", "Sun"), _ => null, Every, Taps(), Taps("day_1_btn")),
