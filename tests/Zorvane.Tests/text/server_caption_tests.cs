@@ -27,7 +27,7 @@ public class server_caption_tests : IClassFixture<DeviceLanguageReset>
         string.Join(",", Enumerable.Range(0, 20).Select(_ => LongestName + ",999.99,10")) + ",";
 
     private static readonly string Season =
-        "7,8,," + string.Join(",", Enumerable.Repeat(LongestName, 5)) + ",99999,99999,99999,99999,99999,Week 52,Thu";
+        "7,8,," + string.Join(",", Enumerable.Repeat(LongestName, 5)) + ",99999,99999,99999,99999,99999,2026/12/24 ~ 2026/12/30,Wed";
 
     private sealed record Pop(string Shows, Action<StoredSettings>? Save, Func<WebRequest, string?> Server, string[] Codes, params Action<TestGame, Hands>[] Steps);
 
