@@ -236,6 +236,8 @@ public partial class pet_script
         sound.alarm_play();
         slot_btn_set.SetActive(false);
         game_manager.pet_eqip_slot_num = slot;
+        // Stored at once, as worn gear is, so a flush by anything after it never brings back the pet taken off.
+        gm.pet_save();
         select_slot_num = 0;
         game_manager.game_state = game_manager.state_pet;
         pet_set();

@@ -15,15 +15,17 @@ using Zorvane.Tests.world_map;
 namespace Zorvane.Tests.comeback;
 
 /// <summary>The moments a player may leave the game at, each played the way she plays it.</summary>
-internal static class Moments
+internal static partial class Moments
 {
     private const Kept Atomic = Kept.Before | Kept.After;
     private const Kept AsLeft = Kept.AtLeaving;
     private const Kept LastFlush = Kept.Before | Kept.AtLeaving;
     private const Kept Lost = Kept.Between;
 
-    public static readonly Moment[] All =
-    {
+    public static readonly Moment[] All = [.. Earlier(), .. Errands()];
+
+    private static IEnumerable<Moment> Earlier() =>
+    [
         new("at home", Returning, _ => { }, _ => { }, AsLeft, LastFlush),
         new("during the fade into a battle", Returning, g => { ToBattleButton(g); g.Tick(15); }, UntilBattle, AsLeft, Lost),
         new("in a battle after a level-up", Returning, g => { InBattle(g); g.Manager.player_exp_set(5000); g.Tick(); },
@@ -141,7 +143,7 @@ internal static class Moments
             }, _ => { }, AsLeft, LastFlush),
         new("in the opening tutorial's fight", () => TutorialKit.Start(),
             g => { g.ToFight(); g.RunSeconds(2); }, _ => { }, Kept.Before, Kept.Before),
-    };
+    ];
 
     public static IEnumerable<object[]> Table() =>
         All.SelectMany(m => Enum.GetValues<Leaving>().Select(how => new object[] { m.Name, how }));
@@ -326,7 +328,7 @@ internal static class Moments
     }
 
     // Five of grade 2 made into one of grade 3, confirmed.
-    private static void CraftStones(TestGame game)
+    private static void CraftStones(TestGame game, int expected = 1)
     {
         InvenGame.Click(game, "stone_make_btn");
         var plus = game.Get("stone_make_plus_3").Get<Button>();
@@ -334,7 +336,7 @@ internal static class Moments
         plus.Release();
         game.Tick();
         InvenGame.Click(game, "stone_make_pop_ok_btn");
-        Assert.Equal(1, game_manager.stone_total(3));
+        Assert.Equal(expected, game_manager.stone_total(3));
     }
 
     // Back home with the back key, then a gem box bought and opened to its end.

@@ -3,7 +3,8 @@ namespace Zorvane.Tests.comeback;
 /// <summary>
 /// What the player has earned, read from the game's state: wallet, stocks, items by code and count, what she
 /// wears, pets, skills and runes, levels, clear records, the tower, the day's dungeons, the tutorial, the
-/// artifacts and the purchases the store still owes. Two of them compare value by value.
+/// artifacts, the tower's stat points, achievements, medal goods, the event and ranking gifts taken and the
+/// purchases the store still owes. Two of them compare value by value.
 /// </summary>
 internal sealed class Progress
 {
@@ -61,6 +62,7 @@ internal sealed class Progress
         p.Put("challenger level", game_manager.challenger_lv);
         p.Put("challenger experience", game_manager.challenger_exp);
         p.Put("challenger points", game_manager.challenger_point);
+        for (int stat = TowerPointTable.Hp; stat <= TowerPointTable.BlockRate; stat++) p.Put("tower stat " + stat, TowerPointTable.Get(stat));
         p.Put("tower floor", game_manager.tower_clear_floor);
         p.Put("medal floor", game_manager.medal_get_floor);
         p.Put("clear a", game_manager.game_stage_clear_a);
@@ -82,6 +84,13 @@ internal sealed class Progress
         p.Put("day bonus number", game_manager.day_bonus_get_number);
         p.Put("day roll used", game_manager.day_roll_chk);
         p.Put("time-attack best", game_manager.dungeon_rank_my_score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        for (int n = 1; n <= 12; n++) p.Put("achievement " + n, game_manager.achieve_get_chk(n));
+        p.Put("medal goods", game_manager.medal_item_get_string);
+        // Read back only by the event check of a Korean player online, so the store is what tells it.
+        p.Put("event taken", game.Settings.GetString("EVENT_NUMBER_STRING"));
+        p.Put("ranking award taken", dungeon_script.rank_award_get_chk);
+        // A booster drawn while the roulette still turns is already hers.
+        p.Put("booster", map_script.ad_buff_drawn != 0 ? map_script.ad_buff_drawn : game_manager.ad_buff_num);
         p.Put("tutorial", game_manager.tutorial_save_chk);
         p.Put("ad removal", game_manager.ad_remove_chk);
         return p;
