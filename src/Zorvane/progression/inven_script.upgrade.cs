@@ -278,7 +278,7 @@ public partial class inven_script
         upgrade_item_set();
         StartCoroutine(upgrade_text_corou());
         black_smith_open_set();
-        game_manager.game_manager_singlton.inven_save();
+        store_upgraded();
     }
 
     /// <summary>Raises the level code by one, writes the new code, closes the window and plays the level effect.</summary>
@@ -299,7 +299,16 @@ public partial class inven_script
         StartCoroutine(upgrade_effect_corou_lv());
         black_smith_open_set();
         // Stored at once, so the stones already stored as spent never outlive the new level.
-        game_manager.game_manager_singlton.inven_save();
+        store_upgraded();
+    }
+
+    // The upgraded item and the upgrade achievement's count, stored together: a flush by anything after them never
+    // keeps the item and loses the count.
+    private static void store_upgraded()
+    {
+        var gm = game_manager.game_manager_singlton;
+        gm.inven_save();
+        gm.achieve_save();
     }
 
     private void upgrade_star_with_stones()

@@ -118,6 +118,21 @@ internal static partial class Moments
             }, _ => { }, AsLeft, LastFlush),
         new("while a blacksmith's star flashes", () => Smithy([99, 99, 99, 99, 99]), g => { Upgrade(g); g.Tick(5); },
             _ => { }, AsLeft, LastFlush),
+        new("after a star paid with gems, once a gem box has opened", () => Smithy([0, 0, 0, 0, 0]), g =>
+            {
+                SmithGame.UpgradeSlot(g, 1);
+                InvenGame.Click(g, "upgrade_gem_pop_btn");
+                InvenGame.Click(g, "upgrade_gem_btn");
+                Assert.Equal(14, game_manager.inven_string(1).Length);
+                BuyGemBox(g);
+            }, _ => { }, AsLeft, LastFlush),
+        new("after a blacksmith's level, once a gem box has opened", () => Smithy([99, 99, 99, 99, 99]), g =>
+            {
+                SmithGame.UpgradeSlot(g, 1);
+                InvenGame.Click(g, "upgrade_pop_btn_ok_lv");
+                Assert.NotEqual("weapN105101ab", game_manager.inven_string(1));
+                BuyGemBox(g);
+            }, _ => { }, AsLeft, LastFlush),
         new("while a blacksmith's level flashes", () => Smithy([99, 99, 99, 99, 99]), g =>
             {
                 SmithGame.UpgradeSlot(g, 1);

@@ -85,6 +85,8 @@ internal sealed class Progress
         p.Put("day roll used", game_manager.day_roll_chk);
         p.Put("time-attack best", game_manager.dungeon_rank_my_score.ToString(System.Globalization.CultureInfo.InvariantCulture));
         for (int n = 1; n <= 12; n++) p.Put("achievement " + n, game_manager.achieve_get_chk(n));
+        // The blacksmith's count toward its achievement; what a battle counts is kept by the battle's own saves.
+        p.Put("counted upgrades", game_manager.achieve_upgrade_total);
         p.Put("medal goods", game_manager.medal_item_get_string);
         // Read back only by the event check of a Korean player online, so the store is what tells it.
         p.Put("event taken", game.Settings.GetString("EVENT_NUMBER_STRING"));
