@@ -58,12 +58,14 @@ internal sealed class nickname_form(Component owner, GameObject pop, Label field
         }
     }
 
-    /// <summary>The accepted name, stored at once and on show for a second before the pop-up closes.</summary>
+    /// <summary>The accepted name, stored and flushed at once and on show for a second before the pop-up closes.</summary>
     public IEnumerator store(string name)
     {
         busy = true;
         prompt.Text = texts().ok;
         Prefs.SetString("PLAYER_NAME", name);
+        // Made lasting at once: the server keeps the name whatever happens to the game now.
+        Prefs.Save();
         yield return WaitCache.Seconds(1f);
         pop.SetActive(false);
         busy = false;

@@ -106,6 +106,31 @@ public class comeback_tests
         Assert.Equal("Mira", back.Settings.GetString("PLAYER_NAME"));
     }
 
+    [Theory]
+    [InlineData(Leaving.Closed)]
+    [InlineData(Leaving.Killed)]
+    [InlineData(Leaving.Backgrounded)]
+    public void leaving_while_the_accepted_nickname_is_on_show_keeps_it(Leaving how)
+    {
+        var game = TestGame.StartAtTitle();
+        var hands = NamePop(game);
+        hands.TapCentre("player_name_input_field");
+        hands.Type("Mira");
+        hands.Key(GameKey.Enter);
+        var title = game.Scene.FindComponent<title_script>()!;
+        for (int i = 0; i < 60 && game.Network.Sent.All(r => r.Path != "/db/name_insert.php"); i++) game.Tick();
+        game.Tick(10);
+        // The server has taken the name and the pop-up still shows it accepted.
+        Assert.True(title.player_name_input_pop.ActiveSelf, "the accepted name is not on show");
+
+        using var back = Comeback.Leave(game, how, SceneNames.Title);
+        Assert.Equal("Mira", back.Settings.GetString("PLAYER_NAME"));
+        var again = back.Scene.FindComponent<title_script>()!;
+        for (int i = 0; i < 600 && !again.start_btn.ActiveSelf; i++) back.Tick();
+        new Hands(back).TapCentre("start_btn");
+        Assert.False(again.player_name_input_pop.ActiveSelf, "the title asks for the name again");
+    }
+
     // The title's start button, pressed once it shows: a player with no name is asked for one.
     private static Hands NamePop(TestGame game)
     {
