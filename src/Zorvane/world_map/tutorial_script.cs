@@ -140,6 +140,8 @@ public partial class tutorial_script : Component
         gm.tuto_destroy();
         game_manager.tutorial_save_chk = 2;
         Prefs.SetInt("TUTORIAL_SAVE_CHK", 2);
+        // The tutorial stays over even if the game is killed in this battle.
+        Prefs.Save();
         tuto_inven_top_battle_obj.SetActive(true);
         yield return WaitCache.Seconds(5f);
         tuto_inven_top_battle_obj.SetActive(false);

@@ -57,6 +57,9 @@ internal static partial class Moments
             _ => { }, AsLeft, Kept.Before),
         new("in a skill-book room, solved, the book falling", () => MapGame.Open(Hearts),
             g => { SolveGemRoom(g); g.RunSeconds(1.5f); }, TakeBook, AsLeft, Lost),
+        new("in the first battle after the opening tutorial, its hint shown", FreshFromTutorial,
+            g => { ToBattleButton(g); UntilBattle(g); TickUntil(g, () => game_manager.tutorial_save_chk == 2, "the flag 2", 600); },
+            _ => { }, AsLeft, Lost),
         new("in a skill-book room, the book taken", () => MapGame.Open(Hearts),
             g => { SolveGemRoom(g); TakeBook(g); }, g => g.RunSeconds(5), AsLeft, Lost),
         new("on the tower's first floor, in battle", Challenger,
@@ -157,6 +160,14 @@ internal static partial class Moments
     });
 
     private static void Hearts(StoredSettings s) => s.SetInt("HEART_NOW", 5);
+
+    // Home for the first time after the opening tutorial: its first battle is still to come.
+    private static TestGame FreshFromTutorial() => FlowGame.Home(s =>
+    {
+        MonkeySaves.Returning(s);
+        s.SetString("LANGUAGE_STRING", "ENGLISH");
+        s.SetInt("TUTORIAL_SAVE_CHK", 1);
+    });
 
     private static TestGame Bundle() => ShopGame.Home(20, gem: 2300, more: s =>
     {

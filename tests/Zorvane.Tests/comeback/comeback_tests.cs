@@ -40,10 +40,11 @@ public class comeback_tests
         if (game_manager.tutorial_save_chk != 0) Comeback.AssertCanPlay(back);
     }
 
-    // What a won floor or a taken skill book records is kept at once, even when the process is killed next.
+    // What a won floor, a taken skill book or the first battle after the tutorial records is kept at once, even when the process is killed next.
     [Theory]
     [InlineData("right after the tower's first floor is won", new[] { "tower floor" })]
     [InlineData("in a skill-book room, the book taken", new[] { "skill 9", "clear a" })]
+    [InlineData("in the first battle after the opening tutorial, its hint shown", new[] { "tutorial" })]
     public void a_won_record_stays_after_a_killed_process(string moment, string[] kept)
     {
         var m = Moments.Named(moment);
