@@ -69,7 +69,10 @@ wait_for "^zorvane: shared: Zorvane " 1 || exit 1
 shot=$(ls "$data"/screenshot-*.png | head -n 1)
 colours=$(python3 scripts/png_colours.py "$shot")
 [ "$colours" -gt 16 ] || { echo "$check: the screenshot shows no picture"; exit 1; }
-# The game quits as on Ctrl+C, saving, before the verdict.
+# The game quits as on Ctrl+C, saving, before the verdict. A game started from a shell that ignores Ctrl+C (under
+# nohup, from a background launcher) ignores it too, so a termination request, which quits the same way, follows.
 kill -INT "$game" 2>/dev/null
+for _ in $(seq 1 100); do kill -0 "$game" 2>/dev/null || break; sleep 0.1; done
+kill -TERM "$game" 2>/dev/null
 wait "$game" 2>/dev/null
 echo "window options check: ok (options opened, two cloud saves written, the saved-game screen shown, the link shared)"
