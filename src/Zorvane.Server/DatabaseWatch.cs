@@ -52,10 +52,11 @@ internal sealed class DatabaseWatch : IAsyncDisposable
                 store.ForgetConnections();
                 return;
             }
-            Down = true;
             // Until it answers, requests are answered at once instead of each waiting for the database.
             store.HeldUnreachable = true;
             say($"the {store.Description} cannot be reached ({Reason(first)}); requests that need it are answered 503 until it is back");
+            // Shown as down only once the operator has been told, so whoever sees it down finds the line said.
+            Down = true;
             store.ForgetConnections();
             var away = Stopwatch.StartNew();
             while (true)
@@ -65,9 +66,9 @@ internal sealed class DatabaseWatch : IAsyncDisposable
             }
             store.ForgetConnections();
             store.HeldUnreachable = false;
-            Down = false;
             say(string.Create(CultureInfo.InvariantCulture,
                 $"the {store.Description} is reachable again after {away.Elapsed.TotalSeconds:F0} s"));
+            Down = false;
         }
         catch (OperationCanceledException) when (ct.IsCancellationRequested)
         {

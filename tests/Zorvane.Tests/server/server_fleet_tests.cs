@@ -94,11 +94,20 @@ public sealed class server_fleet_tests
         await using var pg = await LocalPostgres.StartAsync();
         await pg.CreateDatabaseAsync("outage");
         var said = new ConcurrentQueue<string>();
+        // Whether the server already showed the database down when it said each line: whoever sees it down or back
+        // must find the line said, so each line comes before the change it tells of.
+        var shownDownWhenSaid = new ConcurrentQueue<bool?>();
+        RunningServer? watched = null;
         await using var server = await GameServer.StartAsync(new GameServerOptions
         {
             Port = 0, PostgresConnection = pg.Connection("outage"), Time = new SetTime(TestServer.Monday), TimeZone = TimeZoneInfo.Utc,
-            Say = said.Enqueue,
+            Say = line =>
+            {
+                shownDownWhenSaid.Enqueue(watched?.DatabaseDown);
+                said.Enqueue(line);
+            },
         });
+        watched = server;
         Assert.Equal((HttpStatusCode.OK, "insert_ok"), await SendAsync(server.Url, "/db/name_insert.php",
             ("input_nickname", "before"), ("input_google_id", "g-1")));
 
@@ -123,6 +132,7 @@ public sealed class server_fleet_tests
             Assert.Equal(HttpStatusCode.OK, (await SendAsync(server.Url, "/db/new_ranking.php", ("nickname", "before"), ("day_string", "Mon"))).status);
         Assert.Equal(2, said.Count);
         Assert.Contains("is reachable again", said.Last());
+        Assert.Equal(new bool?[] { false, true }, shownDownWhenSaid);
         Assert.NotNull(await server.Store.FindNameAsync(NameRules.Key("before")));
         Assert.NotNull(await server.Store.FindNameAsync(NameRules.Key("after")));
         // A registration answered 503 was not kept: the player registers again later and gets the name then.
