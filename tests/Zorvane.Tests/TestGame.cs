@@ -86,6 +86,30 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
+    /// <summary>A fresh process opening at the title on a copy of the data folder <paramref name="source"/>.</summary>
+    public static TestGame StartAtTitleOn(string source, DateTime now, FakeNetwork network, int seed = 1234)
+    {
+        var folder = CopyOf(source);
+        ResetStatics();
+        var game = new TestGame(folder, true, new ManualClock(now), network, seed, 1280, 720, SceneNames.Title);
+        game.Tick();
+        return game;
+    }
+
+    /// <summary>A new temporary data folder holding what <paramref name="source"/> holds.</summary>
+    public static string CopyOf(string source)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zorvane-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(folder, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        return folder;
+    }
+
     /// <summary>A server that tells the time, takes every nickname and has nothing else to say.</summary>
     public static string FriendlyServer(WebRequest r, DateTime now) => r.Path switch
     {

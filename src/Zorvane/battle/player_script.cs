@@ -44,6 +44,17 @@ public partial class player_script : Component
     /// <summary>The baby lies on the field.</summary>
     public static bool baby_lost_bool;
 
+    /// <summary>
+    /// The heroine stands at home with the baby in her arms: a dropped baby and a timed skill's active time, which
+    /// outlast the second before a restart, are not carried into the new play.
+    /// </summary>
+    public static void at_rest()
+    {
+        baby_lost_bool = false;
+        skill_wind_act_bool = skill_7_act_bool = skill_9_act_bool = false;
+        skill_act_number = 0;
+    }
+
     // Scene references.
     public GameObject player_obj = null!, pet_obj = null!;
     public SkeletonAnimation player_SkeletonAnimation = null!, pet_SkeletonAnimation = null!;

@@ -153,7 +153,7 @@ internal static partial class Moments
 
     public static Moment Named(string name) => All.Single(m => m.Name == name);
 
-    private static TestGame Returning() => FlowGame.Home(s =>
+    internal static TestGame Returning() => FlowGame.Home(s =>
     {
         MonkeySaves.Returning(s);
         s.SetString("LANGUAGE_STRING", "ENGLISH");
@@ -395,7 +395,7 @@ internal static partial class Moments
         TickUntil(game, () => game_manager.game_state == game_manager.state_battle, "the battle");
 
     /// <summary>Through the map's battle button into a004, until she has control.</summary>
-    private static void InBattle(TestGame game)
+    internal static void InBattle(TestGame game)
     {
         ToBattleButton(game);
         UntilBattle(game);

@@ -29,6 +29,9 @@ public partial class game_manager
         stage_select_string = StageTable.NormalKind;
         // The mode is never stored: play begins in normal mode, also when it comes back through the title.
         hard_mode_chk = 0;
+        // What the last scene was in the middle of does not go on: no dropped baby, no timed skill, no waiting text.
+        player_script.at_rest();
+        option_script.cloud_ing_bool = false;
         shared_waits_set();
 
         day_free_icon.SetActive(false);
