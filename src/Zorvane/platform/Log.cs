@@ -5,6 +5,8 @@ public static class Log
 {
     // Sized for the most it keeps, so logging in a long run never grows it.
     private static readonly List<string> lines = new(20002);
+    // The network's own thread logs too (an answer it drops), beside the game's frames.
+    private static readonly Lock gate = new();
 
     /// <summary>Echo every line to standard output (the window's --verbose).</summary>
     public static bool Verbose { get; set; }
@@ -18,8 +20,11 @@ public static class Log
     /// <summary>True when a debug line would be kept or shown, so that one made from values is worth making.</summary>
     public static bool Keeps => Keep || Verbose;
 
-    /// <summary>Every line logged since the last <see cref="Clear"/>.</summary>
-    public static IReadOnlyList<string> Lines => lines;
+    /// <summary>Every line logged since the last <see cref="Clear"/>, as they stand now.</summary>
+    public static IReadOnlyList<string> Lines
+    {
+        get { lock (gate) return lines.ToArray(); }
+    }
 
     public static void Write(string line)
     {
@@ -38,9 +43,15 @@ public static class Log
     // The newest lines only: a session that never ends keeps at most twenty thousand.
     private static void Add(string line)
     {
-        if (lines.Count > 20000) lines.RemoveRange(0, 10000);
-        lines.Add(line);
+        lock (gate)
+        {
+            if (lines.Count > 20000) lines.RemoveRange(0, 10000);
+            lines.Add(line);
+        }
     }
 
-    public static void Clear() => lines.Clear();
+    public static void Clear()
+    {
+        lock (gate) lines.Clear();
+    }
 }

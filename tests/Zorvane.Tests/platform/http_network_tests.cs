@@ -119,4 +119,27 @@ public class http_network_tests
         Assert.Null(r.Error);
         Assert.Equal(body, r.Text);
     }
+
+    // The network thread logs a dropped answer while the game logs its frames and a test reads the lines.
+    [Fact]
+    public void the_log_keeps_every_line_written_from_several_threads_at_once()
+    {
+        Log.Clear();
+        const int writers = 4, each = 4000;
+        using var start = new Barrier(writers + 1);
+        var threads = Enumerable.Range(0, writers).Select(w => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (int n = 0; n < each; n++) Log.Write($"writer {w} line {n}");
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        start.SignalAndWait();
+        while (threads.Any(t => t.IsAlive)) Assert.DoesNotContain(null, Log.Lines);
+        threads.ForEach(t => t.Join());
+
+        var lines = Log.Lines;
+        Log.Clear();
+        Assert.Equal(writers * each, lines.Count);
+        Assert.Equal(writers * each, lines.Distinct().Count());
+    }
 }
