@@ -20,7 +20,10 @@ public partial class item_drop_script
         RunCoroutine(baby_drop_corou(dir));
     }
 
-    /// <summary>The slide: 10 units a step, counted and moved only while play runs at full speed.</summary>
+    /// <summary>
+    /// The slide: 10 units a step, counted and moved only while play runs at full speed. It goes no further than the
+    /// scroll limit it slides toward: beyond it she could never walk to the baby, and without it she cannot strike.
+    /// </summary>
     public IEnumerator baby_drop_corou(float dir)
     {
         baby_drop_time = 0;
@@ -30,10 +33,18 @@ public partial class item_drop_script
             if (Time.TimeScale == 1f)
             {
                 baby_drop_time += Time.DeltaTime;
-                baby_obj.Transform.Translate(dir * 10, 0);
+                if (!past_a_limit(baby_obj.Transform.Position.X + dir * 10, dir)) baby_obj.Transform.Translate(dir * 10, 0);
             }
             yield return WaitCache.Seconds(Time.TimeScale * 0.016f);
         }
+    }
+
+    // A point beyond the battle's scroll limit on the side the baby slides toward.
+    private static bool past_a_limit(float x, float dir)
+    {
+        var bg = game_manager.game_manager_singlton?.bg_bg_script;
+        if (bg is null || game_manager.game_state != game_manager.state_battle) return false;
+        return dir < 0 ? x < bg.bg_limit_left.Transform.Position.X : x > bg.bg_limit_right.Transform.Position.X;
     }
 
     /// <summary>Pulses the glow behind the dropped baby during the battle; after it the glow goes out.</summary>

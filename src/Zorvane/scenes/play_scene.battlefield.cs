@@ -19,10 +19,12 @@ internal static partial class play_scene
         bg.player_obj = p.player_obj;
         bg.player_SkeletonAnimation = p.player.player_SkeletonAnimation;
 
-        // The component's own trigger trails the camera far on its left, narrower than the limit's jump of 1500.
+        // The component's own trigger trails the camera far on its left, narrower than the limit's jump of 1500. The
+        // limit it meets lands 1100 behind the camera, further than a baby knocked off her back can slide behind her
+        // (she faces the way the camera leads): a limit landing nearer could shut the baby out where she cannot reach it.
         bg.Transform.SetParent(camera_main.Transform);
         var trail = k.Add<BoxCollider2D>(bg.GameObject);
-        trail.Offset = new Vector2(-2600, 0);
+        trail.Offset = new Vector2(-3150, 0);
         trail.Size = new Vector2(1000, 3000);
 
         build_backgrounds(p, camera_main);

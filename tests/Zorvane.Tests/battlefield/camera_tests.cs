@@ -238,13 +238,17 @@ public class camera_tests
         using var game = Home();
         Bg(game).bg_reset();
 
-        PlaceCamera(game, 1000);
+        // Short of the limit, the trigger leaves it alone.
+        PlaceCamera(game, 1050);
+        game.Tick();
+        Assert.Equal(-1500, X(game, "bg_limit_left"));
+        PlaceCamera(game, 1150);
         game.Tick();
         Assert.Equal(0, X(game, "bg_limit_left"));
-        PlaceCamera(game, 1100);
+        PlaceCamera(game, 1250);
         game.Tick();
         Assert.Equal(0, X(game, "bg_limit_left"));
-        PlaceCamera(game, 2500);
+        PlaceCamera(game, 2650);
         game.Tick();
         Assert.Equal(1500, X(game, "bg_limit_left"));
     }

@@ -175,6 +175,82 @@ public class player_script_baby_tests
 public class baby_near_the_scroll_limit_tests
 {
     /// <summary>
+    /// Facing away from a scroll limit just beyond the baby limit's reach, she loses the baby, which slides behind her
+    /// toward the scroll limit: its slide ends there rather than past it, so walking to it picks it up.
+    /// </summary>
+    [Theory]
+    // the side, how far in from that limit she stands
+    [InlineData("left", 380)]
+    [InlineData("left", 400)]
+    [InlineData("left", 420)]
+    [InlineData("left", 470)]
+    [InlineData("right", 400)]
+    [InlineData("right", 420)]
+    [InlineData("right", 470)]
+    public void a_baby_sliding_toward_a_limit_behind_her_stays_in_her_reach(string side, float from_limit)
+    {
+        using var game = DropKit.MapBattle();
+        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
+        game.RunSeconds(2.5f);
+        var bg = game.Manager.bg_bg_script;
+        float left = bg.bg_limit_left.Transform.Position.X, right = bg.bg_limit_right.Transform.Position.X;
+        var her = game.Get("player_obj").Transform;
+        float x = side == "left" ? left + from_limit : right - from_limit;
+        her.LocalPosition = new Vector3(x, her.LocalPosition.Y, her.LocalPosition.Z);
+        her.LocalScale = new Vector3(side == "left" ? 300 : -300, 300, 300);
+        game.Tick(2);
+
+        var player = BattleGame.Player(game);
+        player.baby_get_ani_pos_bool = false;
+        player.baby_drop_chk(2);
+        game.RunSeconds(1.5f);
+
+        var baby = game.Get("baby_obj");
+        float lies = baby.Transform.Position.X;
+        Assert.True(DropKit.WalkToward(game, () => baby.Transform.Position.X, () => !player_script.baby_lost_bool),
+            $"the baby at {lies} was not picked up; she stands at {DropKit.HerX(game)} between {left} and {right}");
+    }
+
+    /// <summary>
+    /// Knocked off her back while she faces right, the baby slides behind her as the camera goes on closing on its
+    /// place ahead of her, and the left limit catches up behind the camera when the trigger trailing it meets it: the
+    /// limit never lands beyond the baby, so walking back to it picks it up.
+    /// </summary>
+    [Theory]
+    // where she stands, facing right, with the camera this far ahead of her
+    [InlineData(350, 150)]
+    [InlineData(400, 100)]
+    [InlineData(450, 300)]
+    [InlineData(800, 100)]
+    [InlineData(1000, 300)]
+    public void the_left_limit_catching_up_behind_the_camera_leaves_the_baby_inside(float x, float camera_ahead)
+    {
+        using var game = DropKit.MapBattle();
+        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
+        game.RunSeconds(2.5f);
+        var bg = game.Manager.bg_bg_script;
+        Assert.Equal(-1500, bg.bg_limit_left.Transform.LocalPosition.X);
+        var her = game.Get("player_obj").Transform;
+        her.LocalPosition = new Vector3(x, her.LocalPosition.Y, her.LocalPosition.Z);
+        her.LocalScale = new Vector3(300, 300, 300);
+        var camera = game.Get("camera_main").Transform;
+        camera.LocalPosition = new Vector3(x + camera_ahead, camera.LocalPosition.Y, camera.LocalPosition.Z);
+        game.Tick(2);
+
+        var player = BattleGame.Player(game);
+        player.baby_get_ani_pos_bool = false;
+        player.baby_drop_chk(2);
+        game.RunSeconds(2);
+
+        var baby = game.Get("baby_obj");
+        float lies = baby.Transform.Position.X, left = bg.bg_limit_left.Transform.Position.X;
+        Assert.True(lies < x - 300, $"the baby at {lies} did not slide behind her");
+        Assert.True(lies >= left, $"the left limit at {left} shut out the baby at {lies}");
+        Assert.True(DropKit.WalkToward(game, () => baby.Transform.Position.X, () => !player_script.baby_lost_bool),
+            $"the baby at {lies} was not picked up; she stands at {DropKit.HerX(game)}, the left limit at {left}");
+    }
+
+    /// <summary>
     /// Knocked down anywhere near a scroll limit, facing either way, she drops the baby where she can walk to it
     /// and pick it up: never beyond the limit, where she could not follow it and, unable to strike, never end the
     /// battle.
