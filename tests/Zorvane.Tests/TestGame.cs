@@ -74,10 +74,17 @@ public sealed class TestGame : IDisposable
     /// A first start as the program opens it: the title scene on an empty data folder, with a server that answers
     /// through <paramref name="answer"/> (by default: the server time, and every nickname accepted).
     /// </summary>
-    public static TestGame StartAtTitle(Func<WebRequest, string?>? answer = null, int seed = 1234, DateTime? now = null)
+    public static TestGame StartAtTitle(Func<WebRequest, string?>? answer = null, int seed = 1234, DateTime? now = null,
+        Action<StoredSettings>? prefill = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "zorvane-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        if (prefill is not null)
+        {
+            var store = new StoredSettings(folder);
+            prefill(store);
+            store.Save();
+        }
         ResetStatics();
         var when = now ?? DefaultNow;
         var network = new FakeNetwork { Reachable = true, Answer = answer ?? (r => FriendlyServer(r, when)) };

@@ -107,4 +107,59 @@ public class tower_climb_run_tests
             + $"clock {game_manager.battle_time_int}, notices: " + Notices());
         Assert.Equal(new[] { 1 }, player.TowerFloorsWon);
     }
+
+    /// <summary>
+    /// The window's tower check, headless: a level-40 challenger with 40 gems whose day has been reset, started at the
+    /// title as the program starts, climbs through the run's driver with the game's own server's answer (a new season,
+    /// an empty hall of fame), clears floor 1, leaves the portal she cannot pay for and wins floor 2, without falling,
+    /// whatever the dice. Rolls in which a baby knocked off her back ended up behind a scroll limit are among them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(221)]
+    [InlineData(296)]
+    public void the_window_checks_challenger_climbs_floors_one_and_two_in_every_roll(int seed)
+    {
+        var now = new DateTime(2026, 12, 28, 14, 31, 46);
+        using var game = TestGame.StartAtTitle(r => r.Path switch
+        {
+            "/datetime.php" => "2026/12/28, 14:31:46,Mon",
+            "/db/zorvane_tower_honor.php" => "156,157,,,,,,,,,,,,2026/12/24 ~ 2026/12/30,Wed",
+            _ => "ok",
+        }, seed: seed, now: now, prefill: s =>
+        {
+            Seasoned(s, gems: 40);
+            s.SetInt("TUTORIAL_SAVE_CHK", 2);
+            s.SetInt("DAY_BONUS_GET_CHK", 1);
+            s.SetInt("DAY_ROLL_CHK", 1);
+            s.SetString("PLAYER_NAME", "hana");
+            s.SetString("LANGUAGE_STRING", "ENGLISH");
+            s.SetString("DAILY_STRING_SAVE", "Mon");
+            s.SetString("DAILY_DATE_SAVE", "2026/12/28");
+        });
+        var driver = new HostDriver(autoplay: true, tower: 2);
+        var router = KeyBindings.NewRouter();
+        var events = new List<InputEvent>();
+        // Two floors' clocks of five minutes, and the way there.
+        for (int frame = 0; frame < 60 * 60 * 12; frame++)
+        {
+            driver.BeforeTick(game.Engine, router, events);
+            game.Tick();
+            if (driver.EndFrame()) break;
+        }
+
+        var player = driver.Player!;
+        Assert.True(player.Done, $"the climb did not end: {player.Failure} state {game_manager.game_state}, floor {tower_script.floor_select_num}, "
+            + $"kills {game_manager.monster_kill_chk}/{game_manager.monster_kill_max}, clock {game_manager.battle_time_int}, notices: " + Notices());
+        Assert.Equal(new[] { 1, 2 }, player.TowerFloorsWon);
+        Assert.DoesNotContain("autoplay: revive", Log.Lines);
+        Assert.Contains("autoplay: the portal asks 100 gems, she has 40; on to the next floor", Log.Lines);
+        Assert.Equal(40, game_manager.gem_total);
+        Assert.Equal(3, game_manager.tower_clear_floor);
+        Assert.Equal(156, game_manager.medal_join_now_int);
+    }
 }
