@@ -121,6 +121,12 @@ window_check "window bag and blacksmith check" bag-smith scripts/window_bag_smit
 mkdir -p "$out/day-dungeons"
 window_check "window once-a-day dungeon check" day-dungeons scripts/window_day_dungeon_check.sh "$out/day-dungeons"
 
+# A seasoned challenger with 40 gems climbs the tower through the window's own input, played by the scripted player:
+# the map's TOWER entrance, the season joined from the game's own server, floor 1 cleared, the portal she cannot pay
+# for closed, floor 2 won; the save must hold floor 3 open, her gems and the season.
+mkdir -p "$out/tower"
+window_check "window tower check" tower scripts/window_tower_check.sh "$out/tower"
+
 # The road run started above: its verdict.
 wait "$road_pid"
 road=$?
