@@ -8,7 +8,7 @@ namespace Zorvane.Desktop.Looks;
 /// <summary>
 /// The medal shop: the tower medal, the goods' frames (plain and owned), the seven goods (the cloth, the alpaca,
 /// the cooking pot, the mole, the wings and the two legendary stones), the switch, and the perks' home decorations:
-/// the storage chest and the alpaca carrying it, the cook pot on its fire and the mole.
+/// the storage chest on the donkey or on the alpaca, the cook pot on its fire and the mole.
 /// </summary>
 internal sealed class MedalShopLooks : ILookSet
 {
@@ -22,7 +22,7 @@ internal sealed class MedalShopLooks : ILookSet
         looks.SpritePrefix("medal_item_", Good);
         looks.Sprite("switch_off", (pen, s) => Switch(pen, s, false));
         looks.Sprite("switch_on", (pen, s) => Switch(pen, s, true));
-        // The chest's name stands on the strip under it, clear of the latch and the band.
+        // The storage's name stands on the strip under the donkey's hooves.
         looks.Sprite("home_storage_1", (pen, s) => Storage(pen, s, false),
             s => new Room(-s.Min / 2, -s.Min / 2, s.Min / 2, -s.Min / 2 * 0.6f));
         looks.Sprite("home_storage_2", (pen, s) => Storage(pen, s, true));
@@ -174,10 +174,43 @@ internal sealed class MedalShopLooks : ILookSet
             Alpaca(pen, r, true);
             return;
         }
-        pen.RoundRect(-r * 0.8f, -r * 0.6f, r * 0.8f, r * 0.2f, r * 0.08f, Rgb(0x8B5A2B));
-        pen.RoundRect(-r * 0.8f, r * 0.15f, r * 0.8f, r * 0.55f, r * 0.2f, Rgb(0xA86B32));
-        pen.Rect(-r * 0.8f, r * 0.1f, r * 0.8f, r * 0.2f, Rgb(0xD9A441));
-        pen.Rect(-r * 0.1f, -r * 0.1f, r * 0.1f, r * 0.25f, Rgb(0xF2C14E));
+        Donkey(pen, r);
+    }
+
+    /// <summary>
+    /// The storage's own carrier before the alpaca perk: a grey donkey, side on, with the chest on its back; it stands
+    /// above the strip its caption takes.
+    /// </summary>
+    private static void Donkey(Pen pen, float r)
+    {
+        var coat = Rgb(0x8F857C);
+        var shade = Darker(coat, 0.22f);
+        var pale = Rgb(0xD8D0C6);
+        pen.Line(-r * 0.62f, r * 0.02f, -r * 0.8f, -r * 0.3f, r * 0.05f, shade);
+        pen.Ellipse(-r * 0.8f, -r * 0.34f, r * 0.05f, r * 0.09f, Ink);
+        for (int i = 0; i < 4; i++)
+        {
+            float x = -r * 0.5f + i * r * 0.3f;
+            pen.Rect(x, -r * 0.56f, x + r * 0.12f, -r * 0.1f, i % 2 == 0 ? shade : coat);
+            pen.Rect(x, -r * 0.6f, x + r * 0.12f, -r * 0.52f, Ink);
+        }
+        pen.Ellipse(-r * 0.05f, 0, r * 0.62f, r * 0.3f, coat);
+        pen.Ellipse(-r * 0.05f, -r * 0.14f, r * 0.42f, r * 0.12f, pale);
+        pen.Poly([Scenery.V(r * 0.3f, r * 0.18f), Scenery.V(r * 0.52f, r * 0.62f), Scenery.V(r * 0.7f, r * 0.5f), Scenery.V(r * 0.52f, -r * 0.05f)], coat);
+        pen.Line(r * 0.32f, r * 0.24f, r * 0.54f, r * 0.64f, r * 0.07f, Rgb(0x4A3F38));
+        pen.Tri(Scenery.V(r * 0.5f, r * 0.6f), Scenery.V(r * 0.46f, r * 0.98f), Scenery.V(r * 0.6f, r * 0.64f), shade);
+        pen.Tri(Scenery.V(r * 0.6f, r * 0.62f), Scenery.V(r * 0.66f, r * 0.98f), Scenery.V(r * 0.7f, r * 0.6f), coat);
+        pen.Tri(Scenery.V(r * 0.62f, r * 0.66f), Scenery.V(r * 0.66f, r * 0.9f), Scenery.V(r * 0.67f, r * 0.64f), Rgb(0xE2B7B0));
+        pen.Ellipse(r * 0.66f, r * 0.5f, r * 0.2f, r * 0.13f, coat);
+        pen.Ellipse(r * 0.84f, r * 0.44f, r * 0.11f, r * 0.1f, pale);
+        pen.Circle(r * 0.88f, r * 0.46f, r * 0.02f, Ink);
+        pen.Circle(r * 0.64f, r * 0.54f, r * 0.035f, Ink);
+        // The chest strapped on its back.
+        pen.RoundRect(-r * 0.48f, r * 0.2f, r * 0.2f, r * 0.56f, r * 0.06f, Rgb(0x8B5A2B));
+        pen.RoundRect(-r * 0.48f, r * 0.42f, r * 0.2f, r * 0.62f, r * 0.1f, Rgb(0xA86B32));
+        pen.Rect(-r * 0.48f, r * 0.4f, r * 0.2f, r * 0.46f, Rgb(0xD9A441));
+        pen.Rect(-r * 0.18f, r * 0.3f, -r * 0.1f, r * 0.46f, Rgb(0xF2C14E));
+        pen.Line(-r * 0.14f, r * 0.2f, -r * 0.14f, -r * 0.25f, r * 0.04f, Rgb(0x5A3A1E));
     }
 
     /// <summary>The camp's cook pot hanging over a small fire.</summary>
