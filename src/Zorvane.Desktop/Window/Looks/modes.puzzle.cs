@@ -335,8 +335,8 @@ internal sealed class PuzzleLooks : ILookSet
         pen.Rect(s.Left, s.Top - s.Height * 0.08f, s.Right, s.Top, Rgb(0x7A5A3A));
     }
 
-    // A piece of the pictures: piece i is strip (i-1)/4+1 of picture (i-1)%4+1. Each picture is four strips wide;
-    // its shapes are clipped to the strip the piece shows.
+    // A piece of the pictures: piece i is strip (i-1)/4+1 of picture (i-1)%4+1. Each picture is four strips wide and
+    // one high; its shapes are clipped to the strip the piece shows.
     private static void Piece(Pen pen, SpriteInfo s)
     {
         int i = Tail(s.Name);
@@ -352,7 +352,7 @@ internal sealed class PuzzleLooks : ILookSet
             case 1: // a sunset over the sea with a sail and a bird
                 clip.Rect(0, -0.5f, 4, 0.5f, Rgb(0xF6A04D));
                 clip.Rect(0, 0.1f, 4, 0.5f, Rgb(0xF7C66B));
-                clip.Circle(2, 0, 0.7f, Rgb(0xFF6A3A));
+                clip.Circle(2, -0.05f, 0.3f, Rgb(0xFF6A3A));
                 clip.Rect(0, -0.5f, 4, -0.15f, Rgb(0x2F6FB0));
                 clip.Poly([new Vector2(0.45f, -0.15f), new Vector2(0.45f, 0.3f), new Vector2(0.85f, -0.15f)], Rgb(0xFFFFFF));
                 clip.Rect(0.3f, -0.25f, 0.9f, -0.15f, Rgb(0x5A3A22));
@@ -393,7 +393,7 @@ internal sealed class PuzzleLooks : ILookSet
         pen.RoundFrame(s.Left, s.Bottom, s.Right, s.Top, s.Min * 0.04f, s.Min * 0.03f, Rgb(0x000000, 0.35f));
     }
 
-    /// <summary>Draws a four-strip picture's shapes clipped to one strip, mapped onto the piece's box.</summary>
+    /// <summary>Draws a four-strip picture's shapes clipped to one strip and to the picture's height, mapped onto the piece's box.</summary>
     private readonly struct StripPen
     {
         private readonly Pen pen;
@@ -417,25 +417,22 @@ internal sealed class PuzzleLooks : ILookSet
 
         public void Poly(Vector2[] pts, C c)
         {
-            var clipped = ClipX(ClipX(pts, x0, keepAbove: true), x1, keepAbove: false);
+            var clipped = Clip(Clip(Clip(Clip(pts, x0, true, true), x1, true, false), -0.5f, false, true), 0.5f, false, false);
             if (clipped.Count >= 3) pen.Poly(clipped.Select(Map).ToArray(), c);
         }
 
-        // One side of a convex polygon cut at a vertical line.
-        private static List<Vector2> ClipX(IReadOnlyList<Vector2> pts, float x, bool keepAbove)
+        // One side of a convex polygon cut at a vertical (onX) or horizontal line.
+        private static List<Vector2> Clip(IReadOnlyList<Vector2> pts, float at, bool onX, bool keepAbove)
         {
             var result = new List<Vector2>();
             for (int i = 0; i < pts.Count; i++)
             {
                 var a = pts[i];
                 var b = pts[(i + 1) % pts.Count];
-                bool ina = keepAbove ? a.X >= x : a.X <= x, inb = keepAbove ? b.X >= x : b.X <= x;
+                float va = onX ? a.X : a.Y, vb = onX ? b.X : b.Y;
+                bool ina = keepAbove ? va >= at : va <= at, inb = keepAbove ? vb >= at : vb <= at;
                 if (ina) result.Add(a);
-                if (ina != inb)
-                {
-                    float t = (x - a.X) / (b.X - a.X);
-                    result.Add(new Vector2(x, a.Y + (b.Y - a.Y) * t));
-                }
+                if (ina != inb) result.Add(Vector2.Lerp(a, b, (at - va) / (vb - va)));
             }
             return result;
         }
