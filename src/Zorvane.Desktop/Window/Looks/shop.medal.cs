@@ -22,10 +22,9 @@ internal sealed class MedalShopLooks : ILookSet
         looks.SpritePrefix("medal_item_", Good);
         looks.Sprite("switch_off", (pen, s) => Switch(pen, s, false));
         looks.Sprite("switch_on", (pen, s) => Switch(pen, s, true));
-        // The storage's name stands on the strip under the donkey's hooves.
-        looks.Sprite("home_storage_1", (pen, s) => Storage(pen, s, false),
-            s => new Room(-s.Min / 2, -s.Min / 2, s.Min / 2, -s.Min / 2 * 0.6f));
-        looks.Sprite("home_storage_2", (pen, s) => Storage(pen, s, true));
+        // The storage's name stands on the plate under the carrier's feet.
+        looks.Sprite("home_storage_1", (pen, s) => Storage(pen, s, false), StorageCaption);
+        looks.Sprite("home_storage_2", (pen, s) => Storage(pen, s, true), StorageCaption);
         looks.Sprite("home_cook_pot", CookPot);
         looks.Skeleton("mole", MoleFigure);
     }
@@ -169,13 +168,18 @@ internal sealed class MedalShopLooks : ILookSet
     private static void Storage(Pen pen, SpriteInfo s, bool alpaca)
     {
         float r = s.Min / 2;
-        if (alpaca)
+        // A dark plate keeps the caption readable on every zone's ground, the snow's too.
+        pen.RoundRect(-r * 0.95f, -r, r * 0.95f, -r * 0.6f, r * 0.2f, Rgb(0x000000, 0.35f));
+        if (!alpaca)
         {
-            Alpaca(pen, r, true);
+            Donkey(pen, r);
             return;
         }
-        Donkey(pen, r);
+        // Raised and a little smaller, so its legs end above the plate.
+        using (pen.Push(0, r * 0.2f, 0, 0.85f, 0.85f)) Alpaca(pen, r, true);
     }
+
+    private static Room StorageCaption(SpriteInfo s) => new(-s.Min / 2, -s.Min / 2, s.Min / 2, -s.Min / 2 * 0.6f);
 
     /// <summary>
     /// The storage's own carrier before the alpaca perk: a grey donkey, side on, with the chest on its back; it stands
