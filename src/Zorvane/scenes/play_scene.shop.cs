@@ -126,7 +126,7 @@ internal static partial class play_scene
         var k = p.K;
         var gm = p.gm;
         var shop = p.shop;
-        var pop = shop.shop_buy_pop = k.Image("shop_buy_pop", screen, 0, 0, 1400, 800, "black", new Color(0, 0, 0, 0.6f),
+        var pop = shop.shop_buy_pop = k.Image("shop_buy_pop", screen, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.6f),
             active: false).GameObject;
         var frame = k.Image("shop_buy_pop_frame", pop, 0, 0, 640, 480, "item_pop_bg").GameObject;
 

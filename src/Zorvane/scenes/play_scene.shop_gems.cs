@@ -31,7 +31,7 @@ internal static partial class play_scene
         open.Transform.SetSiblingIndex(shop.shop_buy_pop.Transform.GetSiblingIndex());
         shop.ad_remove_btn.Get<Button>().Clicked += shop.ad_remove_click;
 
-        var pop = shop.gem_buy_pop = k.Image("gem_buy_pop", screen, 0, 0, 1400, 800, "black", new Color(0, 0, 0, 0.6f),
+        var pop = shop.gem_buy_pop = k.Image("gem_buy_pop", screen, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.6f),
             active: false).GameObject;
         var frame = k.Image("gem_buy_pop_frame", pop, 0, 0, 820, 520, "item_pop_bg").GameObject;
         p.TextLabel("gem_buy_pop_title_text", frame, 0, 225, 500, 40, "GEM", 28);
@@ -73,7 +73,7 @@ internal static partial class play_scene
         var canvas = k.Canvas("canvas_platform", 200);
         var cards = k.Add<PlatformCards>(canvas);
 
-        var store = cards.store_card = k.Image("store_card", canvas, 0, 0, 1400, 800, "black", new Color(0, 0, 0, 0.5f), active: false).GameObject;
+        var store = cards.store_card = k.Image("store_card", canvas, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.5f), active: false).GameObject;
         var sheet = k.Image("store_card_sheet", store, 0, 0, 520, 300, "store_card").GameObject;
         k.Label("store_card_title", sheet, 0, 105, 480, 34, "Confirm your purchase", 24, color: new Color(0.15f, 0.15f, 0.2f, 1f));
         cards.store_product_text = k.Label("store_product_text", sheet, 0, 45, 480, 34, "", 26, color: new Color(0.1f, 0.1f, 0.15f, 1f));

@@ -24,7 +24,7 @@ internal static partial class play_scene
     }
 
     private static GameObject shop_cover(PlaySceneParts p, GameObject screen, string name) =>
-        p.K.Image(name, screen, 0, 0, 1400, 800, "black", new Color(0, 0, 0, 0.6f), active: false).GameObject;
+        p.K.Image(name, screen, 0, 0, 4000, 2000, "black", new Color(0, 0, 0, 0.6f), active: false).GameObject;
 
     private static GameObject shop_frame(PlaySceneParts p, GameObject cover, float w, float h) =>
         p.K.Image(cover.Name + "_frame", cover, 0, 0, w, h, "item_pop_bg").GameObject;
