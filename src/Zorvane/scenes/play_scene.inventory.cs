@@ -63,7 +63,7 @@ internal static partial class play_scene
 
         build_inventory_bulk_bar(p, canvas);
 
-        inven.blacksmith_pop_on_black_bg = k.Image("blacksmith_pop_on_black_bg", canvas, 0, 0, 1280, 720, "black",
+        inven.blacksmith_pop_on_black_bg = k.Image("blacksmith_pop_on_black_bg", canvas, 0, 0, 4000, 2000, "black",
             new Color(0, 0, 0, 0.6f), active: false).GameObject;
         build_slot_pictures(p, canvas);
         build_storage(p, canvas);

@@ -1,12 +1,12 @@
 using Zorvane.Platform;
 using Zorvane.Tests.input;
 
-namespace Zorvane.Tests.shop;
+namespace Zorvane.Tests.core;
 
-/// <summary>The dark cover behind each of the shop's pop-ups reaches every edge of the screen, on both screen shapes.</summary>
-public class shop_cover_tests
+/// <summary>The dark cover behind a pop-up reaches every edge of the screen, on both screen shapes.</summary>
+public class pop_up_cover_tests
 {
-    public static TheoryData<int, string, string> Pops()
+    public static TheoryData<int, string, string> ShopPops()
     {
         var data = new TheoryData<int, string, string>();
         (string button, string cover)[] pops =
@@ -20,20 +20,43 @@ public class shop_cover_tests
     }
 
     [Theory]
-    [MemberData(nameof(Pops))]
+    [MemberData(nameof(ShopPops))]
     public void the_cover_of_a_shop_pop_up_leaves_no_strip_of_the_home_screen_bright(int width, string button, string cover)
     {
-        using var game = TestGame.Start(s =>
-        {
-            s.SetInt("TUTORIAL_SAVE_CHK", 1);
-            s.SetString("LANGUAGE_STRING", "ENGLISH");
-            s.SetInt("GEM_TOTAL", 5000);
-        }, screenWidth: width, screenHeight: 720);
-        game.RunSeconds(1.5f);
+        using var game = Home(width, s => s.SetInt("GEM_TOTAL", 5000));
         var hands = new Hands(game);
         hands.Tap("menu_4");
         Assert.Equal("shop", game_manager.game_state);
         hands.Tap(button);
+        AssertCovers(game, cover);
+    }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1440)]
+    public void the_cover_of_an_item_at_the_blacksmith_leaves_no_strip_bright(int width)
+    {
+        using var game = Home(width, s => s.SetString("INVEN_1_STRING", "helmN109139abc"));
+        var hands = new Hands(game);
+        hands.Tap("blacksmith_main_btn");
+        hands.Tap("inven_item_1");
+        AssertCovers(game, "blacksmith_pop_on_black_bg");
+    }
+
+    private static TestGame Home(int width, Action<StoredSettings> more)
+    {
+        var game = TestGame.Start(s =>
+        {
+            s.SetInt("TUTORIAL_SAVE_CHK", 1);
+            s.SetString("LANGUAGE_STRING", "ENGLISH");
+            more(s);
+        }, screenWidth: width, screenHeight: 720);
+        game.RunSeconds(1.5f);
+        return game;
+    }
+
+    private static void AssertCovers(TestGame game, string cover)
+    {
         game.Tick(5);
         var shown = game.Get(cover);
         Assert.True(shown.ActiveInHierarchy, cover + " did not open");
