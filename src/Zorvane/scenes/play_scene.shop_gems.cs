@@ -81,7 +81,7 @@ internal static partial class play_scene
         k.Button("store_buy_btn", sheet, -110, -90, 180, 60, "store_buy_btn", "Buy", () => Engine.Current.Store.Confirm(), 24);
         k.Button("store_cancel_btn", sheet, 110, -90, 180, 60, "store_cancel_btn", "Cancel", () => Engine.Current.Store.Cancel(), 24);
 
-        var video = cards.video_card = k.Image("ad_video_card", canvas, 0, 0, 1400, 800, "ad_video_card", active: false).GameObject;
+        var video = cards.video_card = k.Image("ad_video_card", canvas, 0, 0, 1600, 800, "ad_video_card", active: false).GameObject;
         k.Label("ad_video_title", video, 0, 60, 700, 50, "Rewarded video", 36);
         cards.video_count_text = k.Label("ad_video_count_text", video, 0, -10, 300, 60, "", 48);
         var close = k.Button("ad_video_close_btn", video, 520, 300, 140, 52, "btn_round", "", () => Engine.Current.Ads.CloseVideo());

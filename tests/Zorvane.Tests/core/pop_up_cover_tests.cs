@@ -43,6 +43,18 @@ public class pop_up_cover_tests
         AssertCovers(game, "blacksmith_pop_on_black_bg");
     }
 
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1440)]
+    public void the_rewarded_video_covers_the_whole_screen(int width)
+    {
+        using var game = Home(width, s => s.SetInt("HEART_NOW", 2));
+        var hands = new Hands(game);
+        hands.Tap("heart_plus_btn_top");
+        hands.Tap("heart_pop_btn");
+        AssertCovers(game, "ad_video_card");
+    }
+
     private static TestGame Home(int width, Action<StoredSettings> more)
     {
         var game = TestGame.Start(s =>
