@@ -20,7 +20,8 @@ internal sealed class TitleLooks : ILookSet
         float u = 1 / Math.Max(Math.Abs(k.UnitScale), 1e-6f);
         float grow = k.Animation == "load" ? Math.Clamp(k.T / Math.Max(k.Duration, 0.01f), 0, 1) : 1;
         float breathe = k.Animation == "main" ? MathF.Sin(k.T * MathF.Tau / Math.Max(k.Duration, 0.5f)) : 0;
-        pen.GradientRect(-700 * u, -400 * u, 700 * u, 400 * u, Rgb(0x1B1F4A), Rgb(0x5B3A7A));
+        // Wide enough for the widest screen the game lays out for (2:1).
+        pen.GradientRect(-760 * u, -400 * u, 760 * u, 400 * u, Rgb(0x1B1F4A), Rgb(0x5B3A7A));
         for (int i = 0; i < 40; i++)
         {
             uint h = (uint)i * 2654435761u;
