@@ -59,6 +59,8 @@ internal sealed class GrowthLooks : ILookSet
         float tagW = rx * (0.22f + 0.13f * mark.Length);
         pen.RoundRect(-rx * 0.95f, ry * 0.52f, -rx * 0.95f + tagW, ry * 0.9f, ry * 0.12f, Rgb(0x10261A, 0.85f));
         pen.Text(mark, -rx * 0.95f + tagW / 2, ry * 0.71f, ry * 0.28f, Rgb(0xFFF2A8));
+        // The count is written at the lower right, over the light rim: a dark plate keeps two digits readable.
+        pen.RoundRect(rx * 0.1f, -ry * 0.95f, rx * 1.05f, -ry * 0.3f, ry * 0.14f, Rgb(0x10261A, 0.8f));
     }
 
     /// <summary>A round green button with a white plus, beside the heart count.</summary>
