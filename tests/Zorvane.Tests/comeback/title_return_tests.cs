@@ -114,13 +114,17 @@ public class title_return_tests
         Assert.Equal(new List<string>(), TitleReturn.Differences(back, TitleReturn.Matters(fresh)));
     }
 
-    // What she does first works as after a fresh start: the back key closes the options screen, the bag opens.
+    // What she does first works as after a fresh start: the calendar that greets a new server day closes with its own
+    // button, the back key closes the options screen, the bag opens.
     private static void FirstSteps(TestGame game)
     {
-        // Online, the server's daily pop-ups greet both games alike and wait over the home screen.
-        if (game.Network.Reachable) return;
-        Comeback.AssertOpensAtHome(game);
         var hands = new Hands(game);
+        if (game_manager.game_state == game_manager.state_day_bonus_pop)
+        {
+            Assert.True(game.Network.Reachable, "the calendar greets a play begun offline");
+            hands.Tap("day_bonus_pop_close_btn");
+        }
+        Comeback.AssertOpensAtHome(game);
         hands.Tap("option_btn");
         Assert.Equal(game_manager.state_option, game_manager.game_state);
         game.RunSeconds(0.3f);

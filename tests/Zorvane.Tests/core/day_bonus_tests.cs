@@ -7,15 +7,18 @@ public class day_bonus_tests
 {
     private const string monday = "2024/01/01, 22:15:00,Mon";
 
-    /// <summary>An English player at home on a server day already reset, on calendar day <paramref name="day"/>.</summary>
-    private static TestGame Home(int day, int claimed = 0, bool online = true)
+    /// <summary>
+    /// An English player at home on calendar day <paramref name="day"/>, on a server day already reset, or with
+    /// <paramref name="due"/> on the day after the last reset, which the play's start resets.
+    /// </summary>
+    private static TestGame Home(int day, int claimed = 0, bool online = true, bool due = false)
     {
         var game = TestGame.Start(s =>
         {
             s.SetInt("TUTORIAL_SAVE_CHK", 1);
             s.SetString("LANGUAGE_STRING", "ENGLISH");
-            s.SetString("DAILY_STRING_SAVE", "Mon");
-            s.SetString("DAILY_DATE_SAVE", "2024/01/01");
+            s.SetString("DAILY_STRING_SAVE", due ? "Sun" : "Mon");
+            s.SetString("DAILY_DATE_SAVE", due ? "2023/12/31" : "2024/01/01");
             s.SetInt("DAY_BONUS_GET_NUMBER", day);
             s.SetInt("DAY_BONUS_GET_CHK", claimed);
             s.SetInt("GEM_TOTAL", 50);
@@ -66,6 +69,29 @@ public class day_bonus_tests
         Assert.False(game.Get("day_bonus_pop").ActiveSelf);
         game.RunSeconds(0.7f);
         Assert.Equal(game_manager.color_white, today.Color);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void the_calendar_a_new_day_opens_at_the_start_waits_over_the_home_menu_and_its_close_button_closes_it(bool claim)
+    {
+        using var game = Home(3, claimed: 1, due: true);
+        var hands = new Hands(game);
+        Assert.Equal((4, 0), (game_manager.day_bonus_get_number, game_manager.day_bonus_get_chk));
+        Assert.Equal("day_bonus_pop", game_manager.game_state);
+        Assert.True(game.Get("day_bonus_pop").ActiveSelf);
+        Assert.True(hands.Router.Look(game.Scene).IsCovered(game.Get("option_btn")), "the home menu is in reach behind the calendar");
+        if (claim) hands.Tap("day_4_btn");
+
+        hands.Tap("day_bonus_pop_close_btn");
+        Assert.Equal("main", game_manager.game_state);
+        Assert.False(game.Get("day_bonus_pop").ActiveSelf);
+        game.RunSeconds(3);
+        Assert.False(game.Get("day_bonus_pop").ActiveSelf);
+        hands.Tap("option_btn");
+        Assert.Equal("option", game_manager.game_state);
+        Assert.Equal(claim ? 1 : 0, game_manager.day_bonus_get_chk);
     }
 
     [Fact]
