@@ -15,9 +15,16 @@ internal sealed class Hands
     public Vector2 PointOn(string name)
     {
         var target = game.Scene.Find(name) ?? throw new InvalidOperationException("no object " + name);
-        Assert.True(Router.Look(game.Scene).TryPointOn(target, out var at), name + " cannot be reached by a press");
+        var look = Router.Look(game.Scene);
+        // A hidden object and a covered one are told apart: the one waits for its screen, the other is a stuck player.
+        Assert.True(target.ActiveInHierarchy, name + " is not shown");
+        if (look.TryPointOn(target, out var at)) return at;
+        var centre = new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
+        Assert.Fail(name + " cannot be reached by a press: " + (look.TopAt(centre) is { } top ? Path(top) : "nothing") + " takes it");
         return at;
     }
+
+    private static string Path(GameObject o) => o.Transform.Parent is { } p ? Path(p.GameObject) + "/" + o.Name : o.Name;
 
     /// <summary>Hands these events to the game as one frame's input, then runs the frame.</summary>
     public void Frame(params InputEvent[] events)
