@@ -6,7 +6,8 @@ namespace Zorvane.Scenes;
 /// </summary>
 internal static class title_scene
 {
-    private static readonly Color panel = new(0.12f, 0.13f, 0.2f, 0.92f);
+    // Opaque: the logo and its subtitle stand right behind the name box and must not show through its lines.
+    private static readonly Color panel = new(0.12f, 0.13f, 0.2f, 1f);
 
     public static Scene Build()
     {
