@@ -99,13 +99,8 @@ internal sealed unsafe class FontChain : IDisposable
             s.Loaded = false;
             s.Index.Clear();
             var points = s.Wanted.ToArray();
-            var font = Raylib.LoadFontEx(s.Path, BaseSize, points, points.Length);
-            // A file whose glyphs cannot be read comes back as the library's own font, which is the library's to
-            // free: it is not kept, changed or unloaded here.
-            bool builtIn = font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
-            if (builtIn || !Raylib.IsFontValid(font) || font.GlyphCount != points.Length || font.Glyphs == null || font.Recs == null)
+            if (Load(s.Path, points) is not { } font)
             {
-                if (!builtIn && Raylib.IsFontValid(font)) Raylib.UnloadFont(font);
                 s.Broken = true;
                 say($"font {s.Path} could not be loaded: its characters fall back to the built-in font");
                 continue;
@@ -116,6 +111,40 @@ internal sealed unsafe class FontChain : IDisposable
             s.Font = font;
             s.Loaded = true;
         }
+    }
+
+    /// <summary>Margin around each glyph in the font's picture, so a scaled glyph does not pick up its neighbour.</summary>
+    private const int Margin = 4;
+
+    /// <summary>
+    /// A font file's glyphs for the code points, in a picture this chain packs itself (see <see cref="GlyphAtlas"/>);
+    /// null when the file cannot be read. The font is the library's to free with its unload call.
+    /// </summary>
+    private static Font? Load(string path, int[] points)
+    {
+        byte[] file;
+        try { file = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* wanted = points)
+            glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, wanted, points.Length, FontType.Default);
+        if (glyphs == null) return null;
+        if (!GlyphAtlas.Build(glyphs, points.Length, Margin, out var atlas, out var places))
+        {
+            Raylib.UnloadFontData(glyphs, points.Length);
+            return null;
+        }
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        var font = new Font
+        {
+            BaseSize = BaseSize, GlyphCount = points.Length, GlyphPadding = Margin, Texture = texture, Recs = places, Glyphs = glyphs,
+        };
+        if (texture.Id != 0) return font;
+        Raylib.UnloadFontData(glyphs, points.Length);
+        Raylib.MemFree(places);
+        return null;
     }
 
     /// <summary>The font and glyph slot that draw a code point.</summary>
