@@ -15,14 +15,16 @@ internal static class Scenery
         Rgb(0x77BD5C), Rgb(0x5E9E47), Rgb(0xE3CB92), Rgb(0xE5484D));
     public static readonly Palette Desert = new(Rgb(0xF59E5B), Rgb(0xFFE2AE), Rgb(0xE8B978), Rgb(0xDDA45F),
         Rgb(0xE6B86C), Rgb(0xC9934B), Rgb(0xF2D59B), Rgb(0x2FA4A8));
-    public static readonly Palette Snow = new(Rgb(0x8DB3DE), Rgb(0xE6EFF9), Rgb(0xC9DAEE), Rgb(0xDCE7F4),
-        Rgb(0xF2F6FB), Rgb(0xCAD8EA), Rgb(0xBFD0E4), Rgb(0x3F78C2));
+    public static readonly Palette Marsh = new(Rgb(0x7FA8A2), Rgb(0xD2E2CC), Rgb(0x6F8E70), Rgb(0x4E7A6A),
+        Rgb(0x5E7F48), Rgb(0x465F36), Rgb(0x8C7A54), Rgb(0xB4F06A));
+    public static readonly Palette Ruins = new(Rgb(0x8E98AC), Rgb(0xE6D9C2), Rgb(0x9C968A), Rgb(0x7E786E),
+        Rgb(0x8E8C6C), Rgb(0x6E6C54), Rgb(0xBCB29A), Rgb(0xD2A84A));
     public static readonly Palette Dusk = new(Rgb(0x2E2452), Rgb(0x9A6A9E), Rgb(0x4C3D6A), Rgb(0x2F4A3E),
         Rgb(0x3F6140), Rgb(0x2B4530), Rgb(0x6D6A4A), Rgb(0xE2554A));
-    public static readonly Palette Ember = new(Rgb(0x3A1418), Rgb(0xE0703C), Rgb(0x5E2A26), Rgb(0x3B2626),
-        Rgb(0x5A4038), Rgb(0x3E2A26), Rgb(0x7A5A48), Rgb(0xFF8A2A));
+    public static readonly Palette Chaos = new(Rgb(0x22081C), Rgb(0x7A1E40), Rgb(0x4A1A44), Rgb(0x2E1232),
+        Rgb(0x44203E), Rgb(0x2C142A), Rgb(0x5E3A56), Rgb(0xFF4A6A));
 
-    public static readonly Palette[] Zones = { Meadow, Desert, Snow, Dusk, Ember };
+    public static readonly Palette[] Zones = { Meadow, Marsh, Desert, Ruins, Chaos };
 
     /// <summary>Sky, far and near hills and the ground, filling a box (x0..x1, y0..y1) of the world.</summary>
     public static void Landscape(Pen pen, Palette p, float x0, float y0, float x1, float y1, uint seed)

@@ -492,10 +492,10 @@ internal sealed class BattleLooks : ILookSet
             float h = 110 + rng.Next(80);
             switch (n % Scenery.Zones.Length)
             {
-                case 1: Scenery.Palm(pen, x, Scenery.Horizon - 14, h, 0); break;
-                case 2: Scenery.Pine(pen, x, Scenery.Horizon - 14, h, Rgb(0x2E6B4F), true); break;
-                case 3: Scenery.RoundTree(pen, x, Scenery.Horizon - 14, h, Rgb(0x2E5A3E), 0); break;
-                case 4: pen.Poly([V(x - 40, Scenery.Horizon - 14), V(x - 10, Scenery.Horizon + h * 0.6f), V(x + 30, Scenery.Horizon - 14)], Rgb(0x3A2626)); break;
+                case 1: BattlefieldBackdropLooks.DeadTree(pen, x, Scenery.Horizon - 14, h, Rgb(0x33402E)); break;
+                case 2: Scenery.Palm(pen, x, Scenery.Horizon - 14, h, 0); break;
+                case 3: BattlefieldBackdropLooks.BrokenColumn(pen, x, Scenery.Horizon - 14, h, Lighter(p.Near, 0.25f)); break;
+                case 4: BattlefieldBackdropLooks.Crystal(pen, x, Scenery.Horizon - 14, h * 0.7f, Lighter(p.Far, 0.35f), p.Accent, 0); break;
                 default: Scenery.RoundTree(pen, x, Scenery.Horizon - 14, h, Rgb(0x58B04A), 0); break;
             }
         }

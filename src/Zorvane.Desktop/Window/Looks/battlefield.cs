@@ -59,13 +59,11 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
                 pen.Circle(394, 250, 30, p.SkyTop);
                 Clouds(pen, s.Left, s.Right, 150, 300, clock, Alpha(Lighter(p.SkyTop, 0.2f), 0.6f), 3, (uint)n + 3);
                 break;
-            case SkyKind.Ember:
-                Sun(pen, 300, 200, 60, Rgb(0xFF8A3A, 0.8f));
-                for (int i = 0; i < 5; i++)
-                {
-                    float x = s.Left + ((i * 537 + clock * 8) % (s.Width + 400)) - 200;
-                    pen.Ellipse(x, 240 + (i % 3) * 40, 260, 40, Rgb(0x2A1010, 0.55f));
-                }
+            case SkyKind.Cave:
+                // A glow far back in the rock, then the ceiling's teeth over the fight.
+                pen.Circle(300, 120, 260, Alpha(p.Accent, 0.08f));
+                pen.Circle(-420, 60, 180, Alpha(p.Accent, 0.06f));
+                Stalactites(pen, s.Left, s.Right, 330, s.Top, Darker(p.SkyTop, 0.2f), Alpha(p.Accent, 0.5f), (uint)n);
                 break;
             case SkyKind.Indoor:
                 Bricks(pen, s.Left, s.Bottom, s.Right, s.Top, p.SkyTop, Lighter(p.SkyTop, 0.08f), 90, 44);
@@ -140,15 +138,15 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
                     pen.Rect(x - w, y + h - 10, x + w, y + h, Lighter(far, 0.35f));
                 }
                 break;
-            case FarKind.SnowPeaks:
+            case FarKind.RuinedCity:
                 for (int i = 0; i < 4; i++)
                 {
-                    float x = x0 + i * 400 + rng.Next(120), h = 220 + rng.Next(140);
-                    pen.Tri(V(x - 260, y), V(x + 260, y), V(x, y + h), i % 2 == 0 ? far : haze);
-                    pen.Tri(V(x - 70, y + h * 0.73f), V(x + 70, y + h * 0.73f), V(x, y + h), Rgb(0xFFFFFF));
+                    float x = x0 + i * 400 + rng.Next(80);
+                    RuinedWall(pen, x, y - 6, 200 + rng.Next(80), 150 + rng.Next(90), i % 2 == 0 ? haze : far, Darker(p.SkyLow, 0.1f));
+                    BrokenColumn(pen, x + 240 + rng.Next(40), y - 6, 120 + rng.Next(100), far);
                 }
                 break;
-            case FarKind.IceSpires:
+            case FarKind.CrystalSpires:
                 for (int i = 0; i < 9; i++)
                 {
                     float x = x0 + i * 180 + rng.Next(60), h = 140 + rng.Next(220), w = 30 + rng.Next(30);
@@ -225,7 +223,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
         }
     }
 
-    private static void DeadTree(Pen pen, float x, float y, float h, C c)
+    internal static void DeadTree(Pen pen, float x, float y, float h, C c)
     {
         float w = Math.Max(2, h * 0.05f);
         pen.Line(x, y, x, y + h, w, c);
@@ -285,11 +283,12 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
             case NearKind.Ruins:
                 BrokenColumn(pen, x, y, 150 * k, Rgb(0xD9A06A));
                 break;
-            case NearKind.Pines:
-                Pine(pen, x, y, 230 * k, Rgb(0x2E6B4F), true);
+            case NearKind.RuinedCity:
+                if (i % 2 == 0) BrokenColumn(pen, x, y, 190 * k, Lighter(p.Near, 0.25f));
+                else RuinedWall(pen, x, y, 150 * k, 130 * k, p.Near, Darker(p.Ground, 0.25f));
                 break;
             case NearKind.Crystals:
-                Crystal(pen, x, y, 120 * k, p.Accent, clock + i);
+                Crystal(pen, x, y, 120 * k, Lighter(p.Far, 0.35f), p.Accent, clock + i);
                 break;
             case NearKind.Mushrooms:
                 Mushroom(pen, x, y, 150 * k, i % 2 == 0 ? Rgb(0xD9453F) : Rgb(0x9A4FC2));
@@ -328,13 +327,13 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
             case NearKind.Dungeon or NearKind.TowerHall:
                 pen.Ellipse(x, y, 14 + rng.Next(10), 5, Darker(p.Ground, 0.3f));
                 break;
-            case NearKind.Lava or NearKind.Fortress:
+            case NearKind.Lava:
                 pen.Line(x - 30, y, x + 30, y - 4, 3, Rgb(0xFF7A2A, 0.6f), false);
                 break;
-            case NearKind.Pines or NearKind.Crystals:
-                pen.Ellipse(x, y, 18 + rng.Next(10), 4, Rgb(0xFFFFFF, 0.7f));
+            case NearKind.Crystals:
+                pen.Line(x - 30, y, x + 30, y - 4, 3, Alpha(p.Accent, 0.55f), false);
                 break;
-            case NearKind.Palms or NearKind.Ruins:
+            case NearKind.Palms or NearKind.Ruins or NearKind.RuinedCity or NearKind.Fortress:
                 pen.Ellipse(x, y, 10 + rng.Next(8), 5, Darker(p.Ground, 0.15f));
                 break;
             default:
@@ -348,7 +347,6 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
         float clock = pen.Clock;
         switch (t.Motes)
         {
-            case MoteKind.Snow: Motes(pen, s.Left, s.Bottom, s.Right, 500, -clock, 50, 30, 3, Rgb(0xFFFFFF, 0.9f), (uint)n + 5); break;
             case MoteKind.Fireflies:
                 Motes(pen, s.Left, Floor - 30, s.Right, 220, clock, 24, 5, 2.6f, Alpha(p.Accent, 1), (uint)n + 5, twinkle: true);
                 break;
@@ -386,13 +384,38 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
             Darker(stone, 0.15f));
     }
 
-    private static void Crystal(Pen pen, float x, float y, float h, C glow, float t)
+    internal static void Crystal(Pen pen, float x, float y, float h, C c, C glow, float t)
     {
-        var c = Rgb(0xBFE8FF);
         pen.Poly([V(x - h * 0.18f, y), V(x - h * 0.12f, y + h * 0.7f), V(x, y + h), V(x + h * 0.12f, y + h * 0.7f), V(x + h * 0.18f, y)], c);
         pen.Poly([V(x + h * 0.1f, y), V(x + h * 0.3f, y + h * 0.45f), V(x + h * 0.4f, y + h * 0.55f), V(x + h * 0.38f, y)],
             Darker(c, 0.1f));
         pen.Tri(V(x - h * 0.05f, y + h * 0.1f), V(x + h * 0.03f, y + h * 0.1f), V(x, y + h * 0.9f), Alpha(glow, 0.5f + 0.3f * MathF.Sin(t * 2)));
+    }
+
+    /// <summary>A stretch of fallen city wall: a jagged top, an arch through it showing what lies behind, a few fallen blocks.</summary>
+    internal static void RuinedWall(Pen pen, float x, float y, float w, float h, C stone, C behind)
+    {
+        pen.Poly([V(x - w / 2, y), V(x - w / 2, y + h * 0.8f), V(x - w * 0.3f, y + h), V(x - w * 0.1f, y + h * 0.86f),
+            V(x + w * 0.12f, y + h * 0.95f), V(x + w * 0.3f, y + h * 0.6f), V(x + w / 2, y + h * 0.5f), V(x + w / 2, y)], stone);
+        pen.Rect(x - w * 0.2f, y, x + w * 0.2f, y + h * 0.42f, behind);
+        pen.Pie(x, y + h * 0.42f, w * 0.2f, 0, 180, behind);
+        for (int i = 0; i < 3; i++)
+            pen.Rect(x - w / 2, y + h * (0.2f + i * 0.22f), x - w * 0.24f, y + h * (0.2f + i * 0.22f) + 3, Darker(stone, 0.15f));
+        pen.Rect(x + w * 0.5f, y, x + w * 0.66f, y + h * 0.12f, Darker(stone, 0.1f));
+        pen.Rect(x + w * 0.6f, y, x + w * 0.7f, y + h * 0.07f, stone);
+    }
+
+    /// <summary>Rock teeth hanging from a cave's ceiling (y1) down towards y0, a few tipped with a glow.</summary>
+    internal static void Stalactites(Pen pen, float x0, float x1, float y0, float y1, C rock, C glow, uint seed)
+    {
+        var rng = new LookRandom((int)seed * 37 + 3);
+        pen.Rect(x0, y0 + 30, x1, y1, rock);
+        for (float x = x0; x < x1; x += 50 + rng.Next(60))
+        {
+            float w = 20 + rng.Next(30), len = 40 + rng.Next(130);
+            pen.Tri(V(x - w, y0 + 32), V(x + w, y0 + 32), V(x + rng.Next(10) - 5, y0 + 32 - len), rock);
+            if (rng.Next(4) == 0) pen.Circle(x, y0 + 40 - len * 0.6f, 4, glow);
+        }
     }
 
     private static void Banner(Pen pen, float x, float y, float h, C cloth, float sway)

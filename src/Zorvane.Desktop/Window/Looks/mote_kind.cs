@@ -2,4 +2,4 @@ using static Zorvane.Desktop.Rendering.Paint;
 
 namespace Zorvane.Desktop.Looks;
 
-internal enum MoteKind { None, Snow, Fireflies, Embers, Dust, Leaves }
+internal enum MoteKind { None, Fireflies, Embers, Dust, Leaves }

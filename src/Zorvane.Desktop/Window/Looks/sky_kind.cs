@@ -2,4 +2,4 @@ using static Zorvane.Desktop.Rendering.Paint;
 
 namespace Zorvane.Desktop.Looks;
 
-internal enum SkyKind { Day, Sunset, Night, Ember, Indoor }
+internal enum SkyKind { Day, Sunset, Night, Cave, Indoor }

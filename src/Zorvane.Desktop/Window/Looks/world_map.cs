@@ -49,6 +49,21 @@ internal sealed class WorldMapLooks : ILookSet
                 break;
             case 2:
                 Landscape(pen, p, X0, Y0, X1, Y1, 23);
+                Sun(pen, 420, 220, 40, Rgb(0xF4F6E0, 0.8f));
+                Clouds(pen, X0, X1, 150, 290, clock, Rgb(0xE8F0E8, 0.6f), 4, 5);
+                Pools(pen, p);
+                BattlefieldBackdropLooks.DeadTree(pen, -420, Horizon - 18, 190, Rgb(0x3A4434));
+                StiltHut(pen, -20, Horizon - 12, 120, 80, Rgb(0xA07A4E), Rgb(0x6E8A4A));
+                BattlefieldBackdropLooks.DeadTree(pen, 140, Horizon - 16, 150, Rgb(0x33402E));
+                StiltHut(pen, 280, Horizon - 14, 140, 92, Rgb(0x946E44), Rgb(0x5E7A3E));
+                Reeds(pen, 420, Horizon - 24, 60, p.Near);
+                StiltHut(pen, 570, Horizon - 10, 110, 74, Rgb(0xA07A4E), Rgb(0x7A6A3A));
+                StiltHut(pen, -580, Horizon - 12, 120, 80, Rgb(0x946E44), Rgb(0x6E8A4A));
+                Reeds(pen, -300, Floor - 60, 50, p.Near);
+                Motes(pen, X0, Floor - 40, X1, 120, clock, 24, 6, 2.6f, Alpha(p.Accent, 1), 61, twinkle: true);
+                break;
+            case 3:
+                Landscape(pen, p, X0, Y0, X1, Y1, 23);
                 Sun(pen, 380, 180, 55, Rgb(0xFFD27A));
                 Clouds(pen, X0, X1, 190, 290, clock, Rgb(0xFFF3E0, 0.7f), 3, 5);
                 Palm(pen, -420, Horizon - 18, 170, sway);
@@ -60,41 +75,29 @@ internal sealed class WorldMapLooks : ILookSet
                 DomeHouse(pen, -580, Horizon - 12, 120, 80, Rgb(0xEBC88E), Rgb(0xC95A4A));
                 BattlefieldBackdropLooks.Cactus(pen, -300, Floor - 70, 55);
                 break;
-            case 3:
-                Landscape(pen, p, X0, Y0, X1, Y1, 37);
-                Sun(pen, -460, 230, 30, Rgb(0xFFFFFF, 0.9f));
-                Clouds(pen, X0, X1, 150, 290, clock, Rgb(0xFFFFFF, 0.85f), 4, 7);
-                Pine(pen, -420, Horizon - 18, 170, Rgb(0x2E6B4F), true);
-                House(pen, -20, Horizon - 12, 120, 88, Rgb(0x9A6A45), Rgb(0xF4F8FF), Rgb(0xFFD36B));
-                Pine(pen, 140, Horizon - 16, 150, Rgb(0x2A6148), true);
-                House(pen, 270, Horizon - 14, 140, 98, Rgb(0x8A5C3C), Rgb(0xF4F8FF), Rgb(0xFFD36B));
-                Pine(pen, 410, Horizon - 20, 180, Rgb(0x2E6B4F), true);
-                Pine(pen, 470, Horizon - 24, 130, Rgb(0x2A6148), true);
-                House(pen, 580, Horizon - 10, 110, 80, Rgb(0x9A6A45), Rgb(0xF4F8FF), Rgb(0xFFD36B));
-                House(pen, -570, Horizon - 12, 120, 86, Rgb(0x8A5C3C), Rgb(0xF4F8FF), Rgb(0xFFD36B));
-                Motes(pen, X0, Y0, X1, Y1, clock, 70, -28, 3.2f, Rgb(0xFFFFFF, 0.9f), 41);
-                break;
             case 4:
                 Landscape(pen, p, X0, Y0, X1, Y1, 53);
-                Motes(pen, X0, 80, X1, Y1, 0, 45, 0, 1.6f, Rgb(0xFFF6D0), 59, twinkle: true);
-                Sun(pen, 420, 230, 34, Rgb(0xF4F0FF));
-                pen.Circle(436, 242, 30, Rgb(0x3A2E5E));
-                RoundTree(pen, -420, Horizon - 18, 170, Rgb(0x2E5A3E), sway);
-                Mushroom(pen, -20, Horizon - 14, 120, Rgb(0xD9453F));
-                RoundTree(pen, 140, Horizon - 16, 140, Rgb(0x2A523A), -sway);
-                Mushroom(pen, 270, Horizon - 16, 140, Rgb(0x9A4FC2));
-                RoundTree(pen, 420, Horizon - 20, 180, Rgb(0x2E5A3E), sway);
-                Mushroom(pen, 570, Horizon - 10, 100, Rgb(0xE07A3A));
-                Mushroom(pen, -580, Horizon - 12, 110, Rgb(0xD9453F));
-                Motes(pen, X0, Floor - 40, X1, 120, clock, 24, 6, 2.6f, Rgb(0xD8FF7A), 61, twinkle: true);
+                Sun(pen, -430, 230, 34, Rgb(0xFFF4D6, 0.9f));
+                Clouds(pen, X0, X1, 150, 290, clock, Rgb(0xF2EEE6, 0.75f), 4, 7);
+                BattlefieldBackdropLooks.RuinedWall(pen, -560, Horizon - 12, 200, 150, Rgb(0xA49C8C), p.Far);
+                BattlefieldBackdropLooks.BrokenColumn(pen, -380, Horizon - 18, 200, Rgb(0xC8C0AC));
+                BattlefieldBackdropLooks.RuinedWall(pen, -20, Horizon - 14, 240, 180, Rgb(0xB0A894), p.Far);
+                BattlefieldBackdropLooks.BrokenColumn(pen, 170, Horizon - 16, 160, Rgb(0xC8C0AC));
+                BattlefieldBackdropLooks.RuinedWall(pen, 330, Horizon - 14, 160, 110, Rgb(0xA49C8C), p.Far);
+                BattlefieldBackdropLooks.BrokenColumn(pen, 470, Horizon - 20, 220, Rgb(0xBEB6A2));
+                BattlefieldBackdropLooks.RuinedWall(pen, 600, Horizon - 10, 180, 130, Rgb(0xB0A894), p.Far);
+                Rubble(pen, p);
+                Motes(pen, X0, Floor, X1, 300, clock, 30, 6, 1.8f, Rgb(0xFFFFFF, 0.35f), 59);
                 break;
             default:
                 Landscape(pen, p, X0, Y0, X1, Y1, 71);
                 Volcano(pen, 300, Horizon, clock);
-                Tower(pen, -40, Horizon - 12, 70, 150, Rgb(0x4A3A3A), Rgb(0xFF9A3A));
-                Tower(pen, 180, Horizon - 14, 60, 110, Rgb(0x523E3A), Rgb(0xFF9A3A));
-                Tower(pen, 540, Horizon - 10, 80, 170, Rgb(0x4A3A3A), Rgb(0xFF9A3A));
-                Tower(pen, -560, Horizon - 12, 70, 130, Rgb(0x523E3A), Rgb(0xFF9A3A));
+                BattlefieldBackdropLooks.Stalactites(pen, X0, X1, 250, Y1, Darker(p.SkyTop, 0.2f), Alpha(p.Accent, 0.6f), 7);
+                var shard = Lighter(p.Far, 0.35f);
+                BattlefieldBackdropLooks.Crystal(pen, -40, Horizon - 12, 150, shard, p.Accent, clock);
+                BattlefieldBackdropLooks.Crystal(pen, 180, Horizon - 14, 110, shard, p.Accent, clock + 1);
+                BattlefieldBackdropLooks.Crystal(pen, 540, Horizon - 10, 170, shard, p.Accent, clock + 2);
+                BattlefieldBackdropLooks.Crystal(pen, -560, Horizon - 12, 130, shard, p.Accent, clock + 3);
                 LavaCracks(pen, clock);
                 Motes(pen, X0, Y0, X1, Y1, clock, 40, 30, 2.4f, Rgb(0xFFB05A, 0.9f), 73, twinkle: true);
                 break;
@@ -111,6 +114,52 @@ internal sealed class WorldMapLooks : ILookSet
             if (y < Y0 + 5) continue;
             pen.Circle(x, y, 3.5f, colours[i % colours.Length]);
             pen.Circle(x, y, 1.4f, Rgb(0xF7C948));
+        }
+    }
+
+    /// <summary>Still dark pools on the marsh ground, each with a pale glint.</summary>
+    private static void Pools(Pen pen, Palette p)
+    {
+        var water = Lerp(p.SkyLow, p.GroundLow, 0.55f);
+        ReadOnlySpan<(float x, float y, float w)> pools = [(-520, -150, 150), (-120, -250, 190), (250, -170, 130), (560, -260, 170)];
+        foreach (var (x, y, w) in pools)
+        {
+            pen.Ellipse(x, y, w, w * 0.2f, water);
+            pen.Ellipse(x - w * 0.3f, y + w * 0.04f, w * 0.3f, w * 0.03f, Rgb(0xFFFFFF, 0.35f));
+        }
+    }
+
+    /// <summary>A reed hut raised on stilts over the wet ground, a ladder to its door.</summary>
+    private static void StiltHut(Pen pen, float x, float y, float w, float h, Zorvane.Platform.Color wall, Zorvane.Platform.Color roof)
+    {
+        float lift = h * 0.35f;
+        for (int i = -1; i <= 1; i += 2) pen.Rect(x + i * w * 0.38f - 4, y, x + i * w * 0.38f + 4, y + lift, Darker(wall, 0.35f));
+        pen.Rect(x - w * 0.15f, y, x - w * 0.12f, y + lift, Darker(wall, 0.3f));
+        pen.Rect(x - w * 0.04f, y, x - w * 0.01f, y + lift, Darker(wall, 0.3f));
+        for (int k = 1; k < 4; k++) pen.Rect(x - w * 0.15f, y + k * lift / 4, x - w * 0.01f, y + k * lift / 4 + 3, Darker(wall, 0.3f));
+        House(pen, x, y + lift, w, h, wall, roof, Rgb(0xFFD36B));
+    }
+
+    private static void Reeds(Pen pen, float x, float y, float h, Zorvane.Platform.Color c)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            float rx = x + i * 9 - 24;
+            pen.Line(rx, y, rx + (i % 3 - 1) * 6, y + h * (0.7f + (i % 2) * 0.3f), 3, c);
+            if (i % 2 == 0) pen.Ellipse(rx + (i % 3 - 1) * 6, y + h * (0.7f + (i % 2) * 0.3f), 3.5f, 10, Rgb(0x6A4A2A));
+        }
+    }
+
+    /// <summary>Fallen blocks scattered over the old city's ground.</summary>
+    private static void Rubble(Pen pen, Palette p)
+    {
+        var rng = new LookRandom(67);
+        for (int i = 0; i < 18; i++)
+        {
+            float x = X0 + rng.Next((int)(X1 - X0)), y = Floor - 50 - rng.Next(250), w = 10 + rng.Next(14);
+            if (y < Y0 + 5) continue;
+            pen.Rect(x - w, y, x + w, y + w * 0.8f, Lighter(p.Near, 0.2f));
+            pen.Rect(x - w, y, x + w, y + 3, Darker(p.Near, 0.2f));
         }
     }
 

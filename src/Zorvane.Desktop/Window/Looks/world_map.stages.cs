@@ -92,19 +92,23 @@ internal sealed class WorldMapStageLooks : ILookSet
                 pen.Rect(x - h * 0.08f, y, x + h * 0.08f, y + h * 0.3f, ink);
                 break;
             case 2:
-                pen.Ellipse(x, y, h * 0.9f, h * 0.3f, Alpha(Rgb(0x2FA4A8), 0.45f));
+                pen.Ellipse(x, y, h * 0.9f, h * 0.3f, Alpha(Rgb(0x3A6A5A), 0.45f));
+                for (int i = -1; i <= 1; i++) pen.Line(x + i * h * 0.25f, y, x + i * h * 0.35f, y + h * 0.8f, 2, ink);
                 break;
             case 3:
-                pen.Tri(new(x - h * 0.6f, y), new(x + h * 0.6f, y), new(x, y + h * 1.1f), ink);
-                pen.Tri(new(x - h * 0.22f, y + h * 0.7f), new(x + h * 0.22f, y + h * 0.7f), new(x, y + h * 1.1f), Rgb(0xFFFFFF, 0.8f));
+                pen.Pie(x, y, h * 0.75f, 0, 180, Alpha(Rgb(0xC9934B), 0.5f));
+                pen.Rect(x + h * 0.4f, y, x + h * 0.52f, y + h * 0.75f, ink);
+                pen.Rect(x + h * 0.24f, y + h * 0.3f, x + h * 0.46f, y + h * 0.38f, ink);
                 break;
             case 4:
-                pen.Rect(x - h * 0.4f, y, x - h * 0.1f, y + h * 0.9f, ink);
-                pen.Rect(x + h * 0.05f, y, x + h * 0.4f, y + h * 0.6f, ink);
+                pen.Rect(x - h * 0.5f, y, x - h * 0.3f, y + h * 0.9f, ink);
+                pen.Rect(x + h * 0.3f, y, x + h * 0.5f, y + h * 0.6f, ink);
+                pen.Arc(x, y + h * 0.55f, h * 0.4f, h * 0.1f, 90, 180, ink);
                 break;
             default:
-                pen.Tri(new(x - h * 0.7f, y), new(x + h * 0.7f, y), new(x, y + h * 0.9f), ink);
-                pen.Circle(x, y + h * 0.9f, h * 0.15f, Rgb(0xFF7A2A, 0.7f));
+                pen.Tri(new(x - h * 0.3f, y), new(x + h * 0.1f, y), new(x - h * 0.15f, y + h), Alpha(p.Accent, 0.6f));
+                pen.Tri(new(x, y), new(x + h * 0.35f, y), new(x + h * 0.2f, y + h * 0.7f), Alpha(Lighter(p.Far, 0.3f), 0.7f));
+                pen.Tri(new(x - h * 0.7f, y + h * 1.3f), new(x + h * 0.7f, y + h * 1.3f), new(x, y + h * 0.9f), ink);
                 break;
         }
     }
