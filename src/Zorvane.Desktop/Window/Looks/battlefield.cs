@@ -63,7 +63,7 @@ internal sealed class BattlefieldBackdropLooks : ILookSet
                 // A glow far back in the rock, then the ceiling's teeth over the fight.
                 pen.Circle(300, 120, 260, Alpha(p.Accent, 0.08f));
                 pen.Circle(-420, 60, 180, Alpha(p.Accent, 0.06f));
-                Stalactites(pen, s.Left, s.Right, 330, s.Top, Darker(p.SkyTop, 0.2f), Alpha(p.Accent, 0.5f), (uint)n);
+                Stalactites(pen, s.Left, s.Right, 290, s.Top, Darker(p.SkyTop, 0.2f), Alpha(p.Accent, 0.5f), (uint)n);
                 break;
             case SkyKind.Indoor:
                 Bricks(pen, s.Left, s.Bottom, s.Right, s.Top, p.SkyTop, Lighter(p.SkyTop, 0.08f), 90, 44);
