@@ -57,6 +57,15 @@ internal static class DropKit
         return game;
     }
 
+    /// <summary>A battle from the map with its monsters sent away, past the face the baby shows at the start, during which nothing drops it.</summary>
+    public static TestGame EmptyBattle()
+    {
+        var game = MapBattle();
+        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
+        game.RunSeconds(2.5f);
+        return game;
+    }
+
     public static Button ButtonNamed(TestGame game, string name) => game.Get(name).Get<Button>();
 
     public static float HerX(TestGame game) => BattleGame.X(game);

@@ -36,10 +36,7 @@ public class player_script_baby_tests
     [Fact]
     public void a_knock_down_leaves_one_baby_lying_and_walking_into_it_leaves_only_the_one_on_her_back()
     {
-        using var game = DropKit.MapBattle();
-        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
-        // Past the face the baby shows at the start, during which nothing drops it.
-        game.RunSeconds(2.5f);
+        using var game = DropKit.EmptyBattle();
         Assert.Equal(new[] { "on her back" }, BabiesShown(game));
 
         game.Manager.player_damage(5, 1);
@@ -174,6 +171,15 @@ public class player_script_baby_tests
 
 public class baby_near_the_scroll_limit_tests
 {
+    /// <summary>Puts her at x (facing right for a positive scale, left for a negative one), then a physics step, so the markers she stands on are touched.</summary>
+    private static void StandAt(TestGame game, float x, float? scale = null)
+    {
+        var her = game.Get("player_obj").Transform;
+        her.LocalPosition = new Vector3(x, her.LocalPosition.Y, her.LocalPosition.Z);
+        if (scale is { } sc) her.LocalScale = new Vector3(sc, 300, 300);
+        game.Tick(2);
+    }
+
     /// <summary>
     /// Facing away from a scroll limit just beyond the baby limit's reach, she loses the baby, which slides behind her
     /// toward the scroll limit: its slide ends there rather than past it, so walking to it picks it up.
@@ -189,16 +195,11 @@ public class baby_near_the_scroll_limit_tests
     [InlineData("right", 470)]
     public void a_baby_sliding_toward_a_limit_behind_her_stays_in_her_reach(string side, float from_limit)
     {
-        using var game = DropKit.MapBattle();
-        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
-        game.RunSeconds(2.5f);
+        using var game = DropKit.EmptyBattle();
         var bg = game.Manager.bg_bg_script;
         float left = bg.bg_limit_left.Transform.Position.X, right = bg.bg_limit_right.Transform.Position.X;
-        var her = game.Get("player_obj").Transform;
         float x = side == "left" ? left + from_limit : right - from_limit;
-        her.LocalPosition = new Vector3(x, her.LocalPosition.Y, her.LocalPosition.Z);
-        her.LocalScale = new Vector3(side == "left" ? 300 : -300, 300, 300);
-        game.Tick(2);
+        StandAt(game, x, side == "left" ? 300 : -300);
 
         var player = BattleGame.Player(game);
         player.baby_get_ani_pos_bool = false;
@@ -225,17 +226,12 @@ public class baby_near_the_scroll_limit_tests
     [InlineData(1000, 300)]
     public void the_left_limit_catching_up_behind_the_camera_leaves_the_baby_inside(float x, float camera_ahead)
     {
-        using var game = DropKit.MapBattle();
-        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
-        game.RunSeconds(2.5f);
+        using var game = DropKit.EmptyBattle();
         var bg = game.Manager.bg_bg_script;
         Assert.Equal(-1500, bg.bg_limit_left.Transform.LocalPosition.X);
-        var her = game.Get("player_obj").Transform;
-        her.LocalPosition = new Vector3(x, her.LocalPosition.Y, her.LocalPosition.Z);
-        her.LocalScale = new Vector3(300, 300, 300);
         var camera = game.Get("camera_main").Transform;
         camera.LocalPosition = new Vector3(x + camera_ahead, camera.LocalPosition.Y, camera.LocalPosition.Z);
-        game.Tick(2);
+        StandAt(game, x, 300);
 
         var player = BattleGame.Player(game);
         player.baby_get_ani_pos_bool = false;
@@ -278,17 +274,10 @@ public class baby_near_the_scroll_limit_tests
     [InlineData("right", 420, -1)]
     public void the_dropped_baby_lies_where_she_can_pick_it_up(string side, float from_limit, int blow)
     {
-        using var game = DropKit.MapBattle();
-        foreach (var m in game.Manager.monster_set_monster_manager.all_slots) m.GameObject.SetActive(false);
-        // Past the face the baby shows at the start, during which nothing drops it.
-        game.RunSeconds(2.5f);
+        using var game = DropKit.EmptyBattle();
         var bg = game.Manager.bg_bg_script;
         float left = bg.bg_limit_left.Transform.Position.X, right = bg.bg_limit_right.Transform.Position.X;
-        var her = game.Get("player_obj").Transform;
-        float x = side == "left" ? left + from_limit : right - from_limit;
-        her.LocalPosition = new Vector3(x, her.LocalPosition.Y, her.LocalPosition.Z);
-        // A physics step, so the markers she stands on now are touched.
-        game.Tick(2);
+        StandAt(game, side == "left" ? left + from_limit : right - from_limit);
 
         game.Manager.player_damage(5, blow);
         Assert.True(player_script.baby_lost_bool);
