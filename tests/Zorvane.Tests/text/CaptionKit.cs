@@ -147,6 +147,23 @@ internal static class CaptionKit
     }
 
     /// <summary>
+    /// Plays the steps in turn, looking at the captions after each, and asserts that the object they lead to is shown
+    /// and that no step left a caption at fault.
+    /// </summary>
+    public static void AssertEveryStepFits(TestGame game, string shows, Action<TestGame, Hands>[] steps)
+    {
+        var hands = new Hands(game);
+        var faults = new List<string>();
+        for (int step = 0; step < steps.Length; step++)
+        {
+            steps[step](game, hands);
+            faults.AddRange(Faults(game.Scene).Select(f => $"step {step + 1}: {f}"));
+        }
+        Assert.True(game.Get(shows).ActiveInHierarchy, shows + " is not shown");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>
     /// What is wrong with the captions the window draws now: a character no font has, a text that breaks inside a
     /// word or leaves its box, the button or the panel it stands on, or lies over another shown caption.
     /// </summary>

@@ -131,15 +131,7 @@ public class field_caption_tests : IClassFixture<DeviceLanguageReset>
     {
         var walk = Fields[field];
         using var game = Player(code, walk.Save);
-        var hands = new Hands(game);
-        var faults = new List<string>();
-        for (int step = 0; step < walk.Steps.Length; step++)
-        {
-            walk.Steps[step](game, hands);
-            faults.AddRange(Faults(game.Scene).Select(f => $"step {step + 1}: {f}"));
-        }
-        Assert.True(game.Get(walk.Shows).ActiveInHierarchy, walk.Shows + " is not shown");
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        AssertEveryStepFits(game, walk.Shows, walk.Steps);
     }
 
     [Theory]
