@@ -11,6 +11,9 @@ public sealed class GameEndpoints
 {
     public const string DefaultVersion = "117";
 
+    // A restore's first field: this word and the restore's number.
+    private const string RestoreTag = "restore";
+
     // Field limits: a nickname as the game may hold it, a display name, a language name, item and pet codes.
     private const int NameMax = 48, IdMax = 128, LanguageMax = 40, CodeMax = 40;
 
@@ -81,9 +84,23 @@ public sealed class GameEndpoints
         var key = NameRules.Key(nickname);
         var rec = await store.FindNameAsync(key, ct);
         if (rec is null || rec.Removed || rec.Flagged || rec.GoogleId != googleId) return "no_restore";
-        var g = await store.TakeRestoreAsync(key, clock.Now, ct);
+        // The game that says it has paid a restore gets it marked delivered; until then it is answered again, so an
+        // answer lost on the way (a time-out, a closed game) never loses the restore.
+        if (f.Has("restore_paid"))
+        {
+            var tag = f.Text("restore_paid", CodeMax);
+            if (!tag.StartsWith(RestoreTag, StringComparison.Ordinal)
+                || !long.TryParse(tag.AsSpan(RestoreTag.Length), NumberStyles.None, CultureInfo.InvariantCulture, out long id))
+                throw new BadFieldException("restore_paid");
+            await store.MarkRestorePaidAsync(key, id, clock.Now, ct);
+            return "restore_paid";
+        }
+        // A game that does not say so is answered each restore once, as before.
+        var g = f.Has("restore_confirm") && f.Text("restore_confirm", 1) == "1"
+            ? await store.PeekRestoreAsync(key, ct)
+            : await store.TakeRestoreAsync(key, clock.Now, ct);
         if (g is null) return "no_restore";
-        return string.Join(",", "restore" + g.Id.ToString(CultureInfo.InvariantCulture), g.Gems.ToString(CultureInfo.InvariantCulture),
+        return string.Join(",", RestoreTag + g.Id.ToString(CultureInfo.InvariantCulture), g.Gems.ToString(CultureInfo.InvariantCulture),
             "0", g.Item1, g.Item2, g.Medals, g.Pet, g.AdRemove ? "1" : "0", g.CloudLoad ? "1" : "0");
     }
 

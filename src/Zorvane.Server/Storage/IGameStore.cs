@@ -68,6 +68,12 @@ public interface IGameStore : IAsyncDisposable
     /// <summary>Takes the oldest grant not yet delivered to the nickname and marks it delivered.</summary>
     Task<RestoreGrant?> TakeRestoreAsync(string nameKey, DateTimeOffset at, CancellationToken ct = default);
 
+    /// <summary>The oldest grant not yet delivered to the nickname, left undelivered until the game says it has paid it.</summary>
+    Task<RestoreGrant?> PeekRestoreAsync(string nameKey, CancellationToken ct = default);
+
+    /// <summary>Marks the nickname's grant delivered; false when it is not theirs or was delivered before.</summary>
+    Task<bool> MarkRestorePaidAsync(string nameKey, long id, DateTimeOffset at, CancellationToken ct = default);
+
     /// <summary>Keeps the score when it beats the nickname's best of that day; false when it did not, and nothing changed.</summary>
     Task<bool> SubmitScoreAsync(string nameKey, RankingEntry entry, CancellationToken ct = default);
 

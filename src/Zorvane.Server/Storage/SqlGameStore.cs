@@ -297,9 +297,27 @@ public abstract class SqlGameStore : IGameStore
         using var _ = await WritingAsync(ct);
         await using var r = await cmd.ExecuteReaderAsync(ct);
         if (!await r.ReadAsync(ct)) return null;
-        return new RestoreGrant(r.GetInt64(0), r.GetString(1), r.GetInt64(2), r.GetString(3), r.GetString(4), r.GetString(5),
-            r.GetString(6), r.GetInt64(7) != 0, r.GetInt64(8) != 0);
+        return ReadRestore(r);
     }
+
+    public async Task<RestoreGrant?> PeekRestoreAsync(string nameKey, CancellationToken ct = default)
+    {
+        await using var c = await OpenAsync(ct);
+        var cmd = c.Command(
+            "SELECT id, nickname, gems, item_1, item_2, medals, pet, ad_remove, cloud_load FROM restores "
+            + "WHERE name_key = @k AND delivered_at IS NULL ORDER BY id LIMIT 1", ("k", nameKey));
+        await using var r = await cmd.ExecuteReaderAsync(ct);
+        if (!await r.ReadAsync(ct)) return null;
+        return ReadRestore(r);
+    }
+
+    public async Task<bool> MarkRestorePaidAsync(string nameKey, long id, DateTimeOffset at, CancellationToken ct = default) =>
+        await NonQueryAsync("UPDATE restores SET delivered_at = @t WHERE id = @id AND name_key = @k AND delivered_at IS NULL",
+            ct, ("t", at.ToUnixTimeMilliseconds()), ("id", id), ("k", nameKey)) > 0;
+
+    private static RestoreGrant ReadRestore(DbDataReader r) =>
+        new(r.GetInt64(0), r.GetString(1), r.GetInt64(2), r.GetString(3), r.GetString(4), r.GetString(5), r.GetString(6),
+            r.GetInt64(7) != 0, r.GetInt64(8) != 0);
 
     public async Task<bool> SubmitScoreAsync(string nameKey, RankingEntry e, CancellationToken ct = default)
     {

@@ -36,10 +36,15 @@ public static class ServerForm
 
     /// <summary>
     /// The support restore request: the nickname and, in the common form, the sign-in name, so that the server
-    /// pays a restore only to the player who registered the nickname.
+    /// pays a restore only to the player who registered the nickname. The game says it confirms what it pays, so
+    /// the server hands the restore out again until then.
     /// </summary>
     public static WebRequest Restore(string nickname) =>
-        Post("/db/restore.php", ("nickname", nickname), ("google_id", GoogleId()));
+        Post("/db/restore.php", ("nickname", nickname), ("google_id", GoogleId()), ("restore_confirm", "1"));
+
+    /// <summary>Tells the server the restore of that tag has been paid and stored, so it is handed out no more.</summary>
+    public static WebRequest RestorePaid(string nickname, string tag) =>
+        Post("/db/restore.php", ("nickname", nickname), ("google_id", GoogleId()), ("restore_paid", tag));
 
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

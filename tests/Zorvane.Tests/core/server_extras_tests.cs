@@ -184,7 +184,48 @@ public class server_extras_tests
         for (int i = 0; i < times; i++) hands.Tap("restore_btn");
     }
 
-    private static int Restores(TestGame game) => game.Network.Sent.Count(r => r.Path == "/db/restore.php");
+    // The asks only, not the word that a restore was paid.
+    private static int Restores(TestGame game) =>
+        game.Network.Sent.Count(r => r.Path == "/db/restore.php" && r.Field("restore_paid") is null);
+
+    private static List<WebRequest> PaidWords(TestGame game) =>
+        game.Network.Sent.Where(r => r.Path == "/db/restore.php" && r.Field("restore_paid") is not null).ToList();
+
+    // A server that hands the restore out until it hears it was paid, and hears so only when told to.
+    private static Func<WebRequest, string?> Confirming(string grant, Func<bool> hears) => r =>
+        r.Field("restore_paid") is null ? grant : hears() ? "restore_paid" : null;
+
+    [Fact]
+    public void a_restore_whose_word_of_payment_never_arrives_is_answered_again_and_paid_once()
+    {
+        const string grant = "restore7,250,0,ringN103105ab,,30,,0,0";
+        bool hears = false;
+        var game = Restorer(Confirming(grant, () => hears));
+        int medals = game_manager.medal_total;
+        Press(new Hands(game), 10);
+        game.RunSeconds(0.2f);
+        var ask = game.Network.Sent.First(r => r.Path == "/db/restore.php");
+        Assert.Equal("1", ask.Field("restore_confirm"));
+        var word = Assert.Single(PaidWords(game));
+        Assert.Equal(("hana", "restore7"), (word.Field("nickname"), word.Field("restore_paid")));
+        Assert.Equal("", word.Text);
+
+        // The game is killed before the server hears: the grant and the mark that it was paid are on disk together.
+        using var after = game.Crash(frames: 90);
+        after.Network.Reachable = true;
+        hears = true;
+        after.Network.Answer = Confirming(grant, () => hears);
+        Assert.Equal((350, medals + 30), (game_manager.gem_total, game_manager.medal_total));
+        Assert.Equal("restore7", after.Settings.GetString("RESTORE_PAID"));
+
+        Press(new Hands(after), 10);
+        after.RunSeconds(0.2f);
+        Assert.Equal(1, Restores(after));
+        Assert.Equal((350, medals + 30), (game_manager.gem_total, game_manager.medal_total));
+        Assert.Single(Enumerable.Range(1, 30).Select(game_manager.inven_string), c => c == "ringN103105ab");
+        Assert.Equal("restore_paid", Assert.Single(PaidWords(after)).Text);
+        Assert.Equal("", after.Settings.GetString("RESTORE_PAID"));
+    }
 
     [Fact]
     public void every_tenth_press_asks_once_and_none_while_an_answer_is_awaited()

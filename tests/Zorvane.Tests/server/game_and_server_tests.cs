@@ -214,9 +214,13 @@ public sealed class game_and_server_tests
             int gems = game_manager.gem_total;
             for (int i = 0; i < 10; i++) game.Manager.restore_click();
             Assert.True(game.RunUntil(() => game_manager.gem_total == gems + 250));
+            // The game's word that it paid reaches the server, which hands that restore out no more.
+            Assert.True(game.RunUntil(() => game.Network.All().Any(r => r.Field("restore_paid") is not null && r.IsDone)));
+            Assert.Equal("restore_paid", game.Network.All().Single(r => r.Field("restore_paid") is not null).Text);
             for (int i = 0; i < 10; i++) game.Manager.restore_click();
-            Assert.True(game.RunUntil(() => game.Network.All().Count(r => r.Path == "/db/restore.php" && r.IsDone) == 2));
+            Assert.True(game.RunUntil(() => game.Network.All().Count(r => r.Path == "/db/restore.php" && r.IsDone) == 3));
             Assert.Equal("no_restore", game.Network.All().Last(r => r.Path == "/db/restore.php").Text);
+            Assert.Equal("", game.Engine.Settings.GetString("RESTORE_PAID"));
             Assert.Equal(gems + 250, game_manager.gem_total);
         }
 

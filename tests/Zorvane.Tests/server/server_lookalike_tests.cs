@@ -66,6 +66,37 @@ public sealed class server_lookalike_tests
     }
 
     [Fact]
+    public async Task a_restore_asked_with_confirm_is_answered_again_until_the_game_says_it_paid_it()
+    {
+        await using var s = await TestServer.StartAsync();
+        Assert.Equal("insert_ok", await s.RegisterAsync("hana", "g-1"));
+        Assert.Equal("insert_ok", await s.RegisterAsync("mira", "g-2"));
+        Assert.Equal(0, await s.OperatorAsync("restore", "hana", "--gems", "3000"));
+        Assert.Equal(0, await s.OperatorAsync("restore", "hana", "--gems", "40"));
+        (string, string)[] ask = [("nickname", "hana"), ("google_id", "g-1"), ("restore_confirm", "1")];
+
+        // An answer lost on the way costs nothing: the same restore comes again.
+        string first = await s.PostAsync("/db/restore.php", ask);
+        Assert.StartsWith("restore", first);
+        Assert.Equal(first, await s.PostAsync("/db/restore.php", ask));
+        string tag = first.Split(',')[0];
+
+        // Another's word, or one from another id, marks nothing.
+        Assert.Equal("restore_paid", await s.PostAsync("/db/restore.php", ("nickname", "mira"), ("google_id", "g-2"), ("restore_paid", tag)));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-2"), ("restore_paid", tag)));
+        Assert.Equal(first, await s.PostAsync("/db/restore.php", ask));
+        Assert.Equal(HttpStatusCode.BadRequest,
+            (await s.SendAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-1"), ("restore_paid", "x1"))).status);
+
+        Assert.Equal("restore_paid", await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-1"), ("restore_paid", tag)));
+        string second = await s.PostAsync("/db/restore.php", ask);
+        Assert.Equal("40", second.Split(',')[1]);
+        // Asked without confirm, a restore is marked as it is handed out.
+        Assert.Equal(second, await s.PostAsync("/db/restore.php", ("nickname", "hana"), ("google_id", "g-1")));
+        Assert.Equal("no_restore", await s.PostAsync("/db/restore.php", ask));
+    }
+
+    [Fact]
     public async Task a_restore_for_a_name_registered_before_sign_in_waits_until_a_report_binds_it()
     {
         await using var s = await TestServer.StartAsync();

@@ -53,7 +53,37 @@ public partial class game_manager
             Debug.Log("restore: nothing granted: " + problem);
             yield break;
         }
-        restore_apply(grant!);
+        if (restore_paid_tags().Contains(grant!.Tag))
+        {
+            // Paid before, and the server never heard so: only the word that it was paid goes again.
+            Debug.Log("restore: " + grant.Tag + " was paid before");
+            RunCoroutine(restore_paid_corou(grant.Tag));
+            yield break;
+        }
+        restore_apply(grant);
+    }
+
+    // The restores paid and stored whose payment the server has not confirmed yet; kept out of the cloud record.
+    private const string restore_paid_key = "RESTORE_PAID";
+
+    // Enough to outlast any run of answers lost in a row.
+    private const int restore_paid_kept = 16;
+
+    private static List<string> restore_paid_tags() =>
+        Prefs.GetString(restore_paid_key, "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+
+    private static void restore_paid_store(List<string> tags) =>
+        Prefs.SetString(restore_paid_key, string.Join(",", tags.TakeLast(restore_paid_kept)));
+
+    /// <summary>Tells the server a restore has been paid; once it confirms, the game forgets the tag.</summary>
+    public IEnumerator restore_paid_corou(string tag)
+    {
+        var request = ServerForm.RestorePaid(player_name, tag);
+        yield return request;
+        Debug.Log(request.Text);
+        if (request.Text.Trim() != "restore_paid") yield break;
+        var tags = restore_paid_tags();
+        if (tags.Remove(tag)) restore_paid_store(tags);
     }
 
     private void restore_apply(RestoreGrant g)
@@ -79,9 +109,18 @@ public partial class game_manager
             ad_remove_chk = 1;
             Prefs.SetInt("AD_REMOVE_CHK", 1);
         }
-        // The server hands a restore out once: what it granted is on disk before anything else can happen.
+        // What it granted and the mark that it was paid reach the disk together, before the server hears of it, so
+        // a restore whose word never arrives is answered again but not paid twice.
         SavedFields.Write(SaveKeyTable.Medal);
+        bool told = g.Tag.Length != 0;
+        if (told)
+        {
+            var tags = restore_paid_tags();
+            tags.Add(g.Tag);
+            restore_paid_store(tags);
+        }
         Prefs.Save();
+        if (told) RunCoroutine(restore_paid_corou(g.Tag));
         if (g.CloudLoad) option_manager_option_script.cloud_pop_load_click();
     }
 }
