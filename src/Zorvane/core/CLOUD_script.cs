@@ -99,6 +99,8 @@ public class CLOUD_script : Component
     // The loaded progress becomes the game's, is stored and the game starts again from the title.
     private void loaded(SaveData data)
     {
+        // What the replaced progress was opening belongs to it, not to the loaded one.
+        game_manager.game_manager_singlton.shop_manger_shop_script.openings_drop();
         SaveDataCopy.ToGame(data);
         Prefs.SetString("DAILY_STRING_SAVE", game_manager.daily_string_save);
         Prefs.SetInt("TUTORIAL_SAVE_CHK", game_manager.tutorial_save_chk);

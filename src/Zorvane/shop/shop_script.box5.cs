@@ -63,7 +63,7 @@ public partial class shop_script
         int free = game_manager.inven_max_int - inven_script.inven_get_number;
         if (game_manager.gem_total >= box5_buy_gem && free >= 6)
         {
-            RunCoroutine(box5_start());
+            box5_opening = StartCoroutine(box5_start());
             game_manager.game_manager_singlton.cloud_load_lock();
         }
         else if (game_manager.gem_total < box5_buy_gem) RunCoroutine(box5_gem_no_corou());

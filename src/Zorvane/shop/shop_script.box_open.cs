@@ -97,6 +97,23 @@ public partial class shop_script
     // The product whose item or pet has been handed over and whose price is still to be taken.
     private ShopProduct? box_owed;
 
+    // The box opening and the bundle's, while they run.
+    private Coroutine? box_opening, box5_opening;
+
+    /// <summary>
+    /// A loaded progress has replaced the one the openings were bought in: they stop where they are and neither
+    /// hand over nor take anything from the loaded one.
+    /// </summary>
+    public void openings_drop()
+    {
+        StopCoroutine(box_opening);
+        StopCoroutine(box5_opening);
+        box_opening = box5_opening = null;
+        box_owed = null;
+        box_open_ing_chk_bool = false;
+        box5_open_ing = false;
+    }
+
     /// <summary>Takes what the opening owes, once: a game left while the result pops up has paid for what it got.</summary>
     public void box_settle()
     {

@@ -107,7 +107,7 @@ public partial class shop_script
             RunCoroutine(boy_cost_no_corou());
             return;
         }
-        RunCoroutine(box_open(product.Number));
+        box_opening = StartCoroutine(box_open(product.Number));
     }
 
     /// <summary>Rolls one item for the gold box (num 1) or the gem box (num 2), shows it in its grade's frame and puts it in the bag.</summary>
