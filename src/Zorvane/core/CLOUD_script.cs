@@ -99,8 +99,10 @@ public class CLOUD_script : Component
     // The loaded progress becomes the game's, is stored and the game starts again from the title.
     private void loaded(SaveData data)
     {
-        // What the replaced progress was opening belongs to it, not to the loaded one.
-        game_manager.game_manager_singlton.shop_manger_shop_script.openings_drop();
+        // What the replaced progress was opening or spinning belongs to it, not to the loaded one.
+        var gm = game_manager.game_manager_singlton;
+        gm.shop_manger_shop_script.openings_drop();
+        gm.roll_bonus_pop_manager_roll_bonus_script.roll_drop();
         SaveDataCopy.ToGame(data);
         Prefs.SetString("DAILY_STRING_SAVE", game_manager.daily_string_save);
         Prefs.SetInt("TUTORIAL_SAVE_CHK", game_manager.tutorial_save_chk);
@@ -112,7 +114,7 @@ public class CLOUD_script : Component
         Prefs.SetInt("FREE_PET_2_TOTAL", game_manager.free_pet_2_total);
         option_script.cloud_lock_chk = 1;
         Prefs.SetInt("CLOUD_LOCK_CHK", 1);
-        game_manager.game_manager_singlton.save_game();
+        gm.save_game();
         RunCoroutine(reset_game());
     }
 

@@ -45,6 +45,22 @@ public partial class roll_bonus_script
         Prefs.Save();
     }
 
+    // The spin while it turns to its prize.
+    private Coroutine? roll_spin;
+
+    /// <summary>
+    /// A loaded progress has replaced the one the spin was taken in: the spin stops, and its prize, not paid yet,
+    /// goes with the replaced progress instead of into the loaded one now or at the next start.
+    /// </summary>
+    public void roll_drop()
+    {
+        StopCoroutine(roll_spin);
+        roll_spin = null;
+        roll_start_bool = false;
+        Prefs.DeleteKey(pending_key);
+        Prefs.DeleteKey(pending_gold_key);
+    }
+
     /// <summary>When play begins: grants the prize of a spin that the last game ended before it paid.</summary>
     public void roll_prize_pending_chk()
     {

@@ -10,7 +10,7 @@ public partial class roll_bonus_script
         roll_contents.Transform.LocalRotation = roll_turn_table.StartAngle;
         roll_bonus_ran_num = Random.Range(1, 7);
         roll_start_bool = true;
-        StartCoroutine(roll_start_corou());
+        roll_spin = StartCoroutine(roll_start_corou());
         sound_script.sound_singleton.score_up_play();
         StartCoroutine(roll_bullet_start_corou());
         StartCoroutine(roll_sound_play());
