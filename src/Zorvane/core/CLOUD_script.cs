@@ -99,10 +99,11 @@ public class CLOUD_script : Component
     // The loaded progress becomes the game's, is stored and the game starts again from the title.
     private void loaded(SaveData data)
     {
-        // What the replaced progress was opening or spinning belongs to it, not to the loaded one.
+        // What the replaced progress was opening, spinning or digging belongs to it, not to the loaded one.
         var gm = game_manager.game_manager_singlton;
         gm.shop_manger_shop_script.openings_drop();
         gm.roll_bonus_pop_manager_roll_bonus_script.roll_drop();
+        gm.mine_manager_mine_script.mine_drop();
         SaveDataCopy.ToGame(data);
         Prefs.SetString("DAILY_STRING_SAVE", game_manager.daily_string_save);
         Prefs.SetInt("TUTORIAL_SAVE_CHK", game_manager.tutorial_save_chk);

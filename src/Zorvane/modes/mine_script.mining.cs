@@ -127,10 +127,20 @@ public partial class mine_script
             yield return null;
         }
         player_SkeletonAnimation.SetAnimation(0, "idle", true);
-        RunCoroutine(player_mine_start());
+        mine_swing = StartCoroutine(player_mine_start());
     }
 
     private static float swing_wait => mole ? 0.5f : 0.7f;
+
+    // The swing loop while it runs.
+    private Coroutine? mine_swing;
+
+    /// <summary>A loaded progress has replaced the one being mined: the swinging stops, so no dig pays into the loaded one.</summary>
+    public void mine_drop()
+    {
+        StopCoroutine(mine_swing);
+        mine_swing = null;
+    }
 
     /// <summary>The swing loop: a swing every pass while there is energy and no pop-up is up.</summary>
     private IEnumerator player_mine_start()

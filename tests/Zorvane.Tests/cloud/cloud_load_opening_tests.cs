@@ -1,5 +1,6 @@
 using Zorvane.Tests.core;
 using Zorvane.Tests.input;
+using Zorvane.Tests.modes;
 using Zorvane.Tests.shop;
 using static Zorvane.Tests.cloud.CloudKit;
 
@@ -112,5 +113,30 @@ public class cloud_load_opening_tests
 
         using var next = game.Restart(frames: 90);
         Assert.Equal(CloudGems, game_manager.gem_total);
+    }
+
+    [Fact]
+    public void a_dig_after_the_load_pays_nothing_into_the_loaded_progress()
+    {
+        using var mine = new MineGame(more: s => s.SetInt("GEM_TOTAL", Gems));
+        var game = mine.Game;
+        Click(game, Option(game).google_on_obj, open_screen: true);
+        Plant(game, Record(d => d.gem_total = CloudGems));
+        FlowGame.PressBack(game);
+        mine.Enter();
+        mine.CountSwings();
+        // Every swing finds a gem.
+        for (int i = 0; i < 20; i++) mine.Rolls.Enqueue(2);
+        for (int i = 0; i < 300 && mine.Swings == 0; i++) game.Tick();
+        Assert.Equal(Gems + 1, game_manager.gem_total);
+        // The next swing is due a little after the load lands, well before the title.
+        game.RunSeconds(1.4f);
+        Assert.Equal(1, mine.Swings);
+
+        Option(game).cloud_pop_load_click();
+        game.RunSeconds(2);
+        Assert.Equal("title", game.Scene.Name);
+        Assert.Equal(1, mine.Swings);
+        Assert.Equal(CloudGems, game.Settings.GetInt("GEM_TOTAL"));
     }
 }
