@@ -66,7 +66,7 @@ public partial class game_manager
     // The restores paid and stored whose payment the server has not confirmed yet; kept out of the cloud record.
     private const string restore_paid_key = "RESTORE_PAID";
 
-    // Enough to outlast any run of answers lost in a row.
+    // Far more than the restores a player ever has waiting for the server at once.
     private const int restore_paid_kept = 16;
 
     private static List<string> restore_paid_tags() =>
