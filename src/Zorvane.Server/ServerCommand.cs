@@ -240,8 +240,6 @@ public static partial class ServerCommand
         public string DatabasePath => Value("--db") ?? NonEmpty(Environment.GetEnvironmentVariable("ZORVANE_SERVER_DB"))
             ?? Path.Combine(DataHome(), "zorvane", "server.db");
 
-        public string DatabaseName => Postgres is not null ? "PostgreSQL" : DatabasePath;
-
         public string? Value(string name)
         {
             string? found = null;

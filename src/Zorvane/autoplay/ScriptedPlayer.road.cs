@@ -8,7 +8,6 @@ public sealed partial class ScriptedPlayer
     private static readonly string[] TutorialButtons = ["next_btn", "tutorial_next_2_btn"];
 
     private readonly List<string> cleared = new();
-    private string? playing;
     private bool tutorialPlayed, wonSeen, resultNoted;
     private int homeFrames, goldAtStart, goldAtWin, wonFrames, readFrames, tries;
 
@@ -156,7 +155,6 @@ public sealed partial class ScriptedPlayer
             Finish("the road ends: no open stage left to play");
             return;
         }
-        playing = next;
         Tap(scene, router, UnlockTable.Button(next), wait: 30);
     }
 
@@ -238,7 +236,6 @@ public sealed partial class ScriptedPlayer
             ClearRewardGold.Add(reward);
             Log.Notice(string.Create(CultureInfo.InvariantCulture,
                 $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
-            playing = null;
             bagDue = true;
             smithDue = true;
         }

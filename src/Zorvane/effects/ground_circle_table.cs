@@ -15,8 +15,6 @@ public static class ground_circle_table
     {
         /// <summary>The largest x scale the circle reaches when left alone: the first step past its limit.</summary>
         public float PeakX => MathF.Floor(Limit / StepX + 1) * StepX;
-
-        public float PeakY => MathF.Floor(Limit / StepX + 1) * StepY;
     }
 
     public static readonly Circle Crab = new("crab", "crab_ground_warning_obj", "crab_ground_warning_SpriteRenderer",

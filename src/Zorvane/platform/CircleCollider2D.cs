@@ -15,8 +15,6 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    public Vector2 WorldCentre => Centre;
-
     public override (Vector2 min, Vector2 max) Bounds
     {
         get

@@ -12,8 +12,6 @@ public abstract class Collider2D : Component
     /// <summary>Offset of the shape from the object's position, in the object's local units.</summary>
     public Vector2 Offset { get; set; }
 
-    public bool IsTrigger { get; set; } = true;
-
     /// <summary>Ray casts pass through this collider (the heroine's own areas and the flying projectiles).</summary>
     public bool IgnoreRaycast { get; set; }
 

@@ -26,15 +26,6 @@ public sealed class Scene
 
     public IReadOnlyList<GameObject> Objects => objects;
 
-    /// <summary>Root objects, in creation order; the window draws from these.</summary>
-    public IEnumerable<GameObject> Roots
-    {
-        get
-        {
-            foreach (var o in objects) if (o.Transform.Parent is null) yield return o;
-        }
-    }
-
     /// <summary>The first object created with that name, or null (the editor's "find by name").</summary>
     public GameObject? Find(string name) => byName.TryGetValue(name, out var o) && !o.Destroyed ? o : null;
 

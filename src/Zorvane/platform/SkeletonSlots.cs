@@ -16,8 +16,4 @@ public static class SkeletonSlots
     /// <summary>The slot's alpha; 1 for a slot never changed.</summary>
     public static float SlotAlpha(this SkeletonAnimation skeleton, string slot) =>
         alphas.TryGetValue(skeleton, out var a) && a.TryGetValue(slot, out var v) ? v : 1f;
-
-    /// <summary>Every slot whose alpha was set.</summary>
-    public static IReadOnlyDictionary<string, float> SlotAlphas(this SkeletonAnimation skeleton) =>
-        alphas.TryGetValue(skeleton, out var a) ? a : new Dictionary<string, float>();
 }

@@ -13,8 +13,6 @@ public static class GemPackTable
         new(6, "gem50000", 60000, "55000 원", "$ 49.9"),
     };
 
-    public const string AdRemoveId = "ad_remove";
-
     /// <summary>The pack of a product id compared exactly (ordinal, case-sensitive), or null.</summary>
     public static GemPack? OfId(string id)
     {

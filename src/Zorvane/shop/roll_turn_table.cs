@@ -28,10 +28,6 @@ public static class roll_turn_table
     /// <summary>The stop after the prize is granted, 39° in all.</summary>
     public static readonly float[] Stop = { 10, 8, 6, 4, 3, 2, 2, 1, 1, 1, 1 };
 
-    /// <summary>The whole clockwise turn of a spin with this outcome, from the spin to the end of the stop.</summary>
-    public static float TotalTurn(int outcome) =>
-        FirstTurn + SpeedUp.Sum() + FullSpeedTurn * (FullSpeedSteps + RunOutSteps[outcome]) + Stop.Sum();
-
     /// <summary>The waits of 0.033 s from the spin to the end of the stop.</summary>
     public static int Waits(int outcome) => 1 + SpeedUp.Length + FullSpeedSteps + RunOutSteps[outcome] + Stop.Length;
 

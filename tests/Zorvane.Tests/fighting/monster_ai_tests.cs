@@ -23,7 +23,7 @@ public class monster_ai_tests
         return at;
     }
 
-    private static monster_script Standing(TestGame game, string kind, float dx, string stage = "")
+    private static monster_script Standing(TestGame game, string kind, float dx)
     {
         var s = Monster(game, kind, -300 + dx);
         s.move_speed = 0;

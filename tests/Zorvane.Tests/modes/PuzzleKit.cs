@@ -72,10 +72,6 @@ internal static class PuzzleKit
             for (int s = 0; s < strikes[n - 1]; s++) Attack(game);
         }
     }
-
-    /// <summary>The strikes that bring each pedestal from where it stands to its target digit, top value leading to 1.</summary>
-    public static int[] StrikesTo(int[] numbers, string target, int top) =>
-        Enumerable.Range(0, 4).Select(i => ((target[i] - '0') - numbers[i] + top) % top).ToArray();
 }
 
 /// <summary>

@@ -96,9 +96,6 @@ public sealed partial class Monkey : IDisposable
     /// <summary>The game it plays now (a quit starts a new one on the same data folder).</summary>
     public TestGame Game => game;
 
-    /// <summary>The last inputs, newest last.</summary>
-    public IReadOnlyList<string> Trail => trail;
-
     /// <summary>What went wrong, with the last taps that led there, or null.</summary>
     public string? Failure { get; private set; }
 

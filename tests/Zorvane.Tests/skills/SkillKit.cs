@@ -52,8 +52,6 @@ internal static class SkillKit
 
     public static string Animation(TestGame game) => BattleGame.Body(game).AnimationName;
 
-    public static bool Cooling(int slot) => slot == 1 ? skill_script.skill_1_coll_bool : skill_script.skill_2_coll_bool;
-
     public static string Label(TestGame game, string name) => game.Get(name).Get<Label>().Text;
 
     /// <summary>Runs frames while a condition holds; returns the seconds it held (frames of 1/60 s).</summary>

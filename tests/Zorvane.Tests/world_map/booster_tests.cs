@@ -205,7 +205,7 @@ public class booster_tests
     }
 
     // The stage pop-up, a tower floor's pop-up or a dungeon's entry pop-up, opened by the player's taps.
-    private static TestGame PopOpenBy(string pop, Hands? hands = null)
+    private static TestGame PopOpenBy(string pop)
     {
         TestGame game;
         switch (pop)

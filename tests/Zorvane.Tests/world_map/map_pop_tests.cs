@@ -5,12 +5,6 @@ namespace Zorvane.Tests.world_map;
 /// <summary>The stage pop-up: what it writes for the battle, its locks and info line, the hunting pop-up and the battle button.</summary>
 public class map_pop_tests
 {
-    private static void Open(TestGame game, string code)
-    {
-        MapGame.Map(game).map_pop_open(code);
-        game.RunSeconds(0.2f);
-    }
-
     [Theory]
     // code, hard, code played, kind, title, power
     [InlineData("a007", false, "a007", "", "STAGE 7", 7)]

@@ -16,7 +16,7 @@ internal sealed class EndingLooks : ILookSet
     private static readonly C SeaFar = Rgb(0x34406E), Sea = Rgb(0x24466E), SeaDeep = Rgb(0x11243F), Foam = Rgb(0xE8F1FF);
     private static readonly C Grass = Rgb(0x4E6B3A), GrassDark = Rgb(0x34492A), Earth = Rgb(0x5A4130), Rock = Rgb(0x4A4550);
     private static readonly C Reed = Rgb(0xC9A15A), ReedDark = Rgb(0x8A6A32), Cloth = Rgb(0xF3EEE4), Skin = Rgb(0xFFDCC4);
-    private static readonly C Gold = Rgb(0xF7C948), GoldDark = Rgb(0x9A6A12), Ink = Rgb(0x2A2F45), Gem = Rgb(0x7FE3FF);
+    private static readonly C Gold = Rgb(0xF7C948), Ink = Rgb(0x2A2F45), Gem = Rgb(0x7FE3FF);
 
     // The water under the baby is drawn in a frame stretched sideways (its drift is tiny there): this is its width
     // on the field, which the look draws in.

@@ -12,7 +12,7 @@ namespace Zorvane.Desktop.Looks;
 /// </summary>
 internal sealed class ShopLooks : ILookSet
 {
-    private static readonly C White = Rgb(0xFFFFFF), Ink = Rgb(0x2B1B3A), Gold = Rgb(0xFFC83D);
+    private static readonly C White = Rgb(0xFFFFFF), Gold = Rgb(0xFFC83D);
 
     /// <summary>The reveal's colours by grade name, white (1) to orange (6).</summary>
     private static readonly Dictionary<string, C> RevealColours = new(StringComparer.Ordinal)

@@ -40,12 +40,5 @@ internal readonly struct GameView
     /// <summary>Screen pixels per world unit through a camera.</summary>
     public float WorldScale(P.Camera camera) => Height / Math.Max(1e-3f, camera.ViewHeight);
 
-    public Vector2 WorldToScreen(P.Camera camera, Vector2 w)
-    {
-        var eye = camera.Transform.Position;
-        float s = WorldScale(camera);
-        return new(Centre.X + (w.X - eye.X) * s, Centre.Y - (w.Y - eye.Y) * s);
-    }
-
     public bool Contains(Vector2 s) => s.X >= Left && s.X < Left + Width && s.Y >= Top && s.Y < Top + Height;
 }

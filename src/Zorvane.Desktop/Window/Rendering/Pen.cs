@@ -32,8 +32,6 @@ internal sealed class Pen
 
     public float PixelsPerUnit => m.PixelsPerUnit;
 
-    public bool Degenerate => m.PixelsPerUnit < 1e-4f;
-
     public void Reset(Affine frame, P.Color tint)
     {
         saved.Clear();
