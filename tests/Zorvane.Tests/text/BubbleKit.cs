@@ -21,11 +21,11 @@ internal static class BubbleKit
         return root.GameObject.GetComponent<Canvas>() is { Enabled: true };
     });
 
-    /// <summary>What is wrong with the shown bubbles now: each one out of the frame, or whose text leaves it or breaks inside a word.</summary>
-    public static IEnumerable<string> Faults(Scene scene)
+    /// <summary>What is wrong with these shown bubbles now: each one out of the frame, or whose text leaves it or breaks inside a word.</summary>
+    public static IEnumerable<string> Faults(IEnumerable<Image> shown)
     {
         var frame = ScreenBox.Frame16By9;
-        foreach (var bubble in Shown(scene))
+        foreach (var bubble in shown)
         {
             var box = ScreenBox.Of(bubble.GameObject);
             if (!frame.Contains(box)) yield return $"{bubble.GameObject.Name} {box} leaves the frame";
@@ -70,10 +70,15 @@ internal sealed class BubbleWatch
     /// <summary>How many frames it looked at.</summary>
     public int Frames { get; private set; }
 
+    private readonly List<Image> shown = new();
+
     public void Look(Scene scene)
     {
         Frames++;
-        foreach (var b in BubbleKit.Shown(scene)) Shown.Add(b.GameObject.Name);
-        foreach (var f in BubbleKit.Faults(scene)) Seen.Add(f);
+        // One walk of the scene a frame: the bubbles shown now are both counted and measured.
+        shown.Clear();
+        shown.AddRange(BubbleKit.Shown(scene));
+        foreach (var b in shown) Shown.Add(b.GameObject.Name);
+        foreach (var f in BubbleKit.Faults(shown)) Seen.Add(f);
     }
 }
