@@ -5,7 +5,8 @@ namespace Zorvane.Tests.walk;
 /// <summary>
 /// The save a stage of the walk starts from: a returning player whose clear records open the stage and hold
 /// everything else, at a level and in equipment that fit the stage's monster power, by the game's own rules:
-/// five-star gear of the best tier the stage's power drops, potions, a key for a hunting stage.
+/// five-star gear of the best tier the stage's power drops (legendary for each kind whose rock stage lies behind
+/// her), potions, a pet, the runes of the rooms behind her, a key for a hunting stage.
 /// </summary>
 public static class WalkSaves
 {
@@ -40,17 +41,70 @@ public static class WalkSaves
     public static int ItemLevel(WalkStage stage) => Math.Clamp(Power(stage) / 2 + 5, 5, 99);
 
     public static string Item(string kind, WalkStage stage) =>
-        kind + "N" + TierCode(stage).ToString("000", CultureInfo.InvariantCulture)
+        kind + "N" + (HasLegend(kind, stage) ? ItemCodeTable.LegendTierCode : TierCode(stage)).ToString("000", CultureInfo.InvariantCulture)
         + (100 + ItemLevel(stage)).ToString("000", CultureInfo.InvariantCulture) + Options(kind, Power(stage) >= 60);
 
-    // Three normal options and a special one, each the kind's own stat where there is one; from the middle zones a
-    // sixth star raises skill damage.
-    private static string Options(string kind, bool six) => kind switch
+    /// <summary>The legendary rock of the kind's stage lies behind her: she broke it and wears what it held.</summary>
+    public static bool HasLegend(string kind, WalkStage stage) =>
+        StageEventTable.LegendDrops.Any(d => d.Value == "legend_" + kind && Behind(d.Key, hard: false, stage));
+
+    // Three normal options and a special one, each the kind's own stat where there is one; from the middle zones,
+    // where every hit takes a share of her health whatever its size, the belt and necklace guard too, and a sixth
+    // star raises the damage of the ground smash she keeps in a slot.
+    private static string Options(string kind, bool middle) => kind switch
     {
         "weap" or "ring" => "aadc",
         "armo" or "helm" => "ccce",
-        _ => "bbbd",
-    } + (six ? "i" : "");
+        _ => middle ? "ccce" : "bbbd",
+    } + (middle ? "m" : "");
+
+    /// <summary>
+    /// True when a stage or room of the mode lies behind the walked one on her way: every normal one in hard mode,
+    /// else those of earlier zones and the earlier ones of her zone (a room where its opening stage stands; a zone's
+    /// boss, world boss and hunting stage after its thirty).
+    /// </summary>
+    public static bool Behind(string code, bool hard, WalkStage stage)
+    {
+        if (code == stage.Code && hard == stage.Hard) return false;
+        if (stage.Hard && !hard) return true;
+        if (hard != stage.Hard) return false;
+        return Place(code) < Place(stage.Code);
+    }
+
+    private static int Place(string code)
+    {
+        if (StageCode.IsRoom(code))
+            code = StageTable.FindNormalRoom(code)?.Opening ?? StageTable.RuneRooms.First(r => r.Code == code).Opening;
+        int number = StageCode.Number(code);
+        int at = number <= StageTable.StagesPerZone ? number
+            : StageCode.IsBoss(code) ? StageTable.StagesPerZone + 1
+            : StageCode.IsWorldBoss(code) ? StageTable.StagesPerZone + 2 : StageTable.StagesPerZone + 3;
+        return StageCode.Zone(code) * 100 + at;
+    }
+
+    /// <summary>
+    /// Her pet: from the middle zones an alpaca, whose own gift is defence, of a grade and level that grow with the
+    /// eggs and food she has bought by then; every further letter is defence too.
+    /// </summary>
+    public static string Pet(WalkStage stage)
+    {
+        int grade = Math.Min(6, Power(stage) / 40);
+        if (grade < 1) return "";
+        int level = Math.Clamp(Power(stage) / 12, 1, 20);
+        int further = grade switch { 1 or 2 => 0, _ => grade - 2 };
+        return grade.ToString(CultureInfo.InvariantCulture) + "j" + level.ToString("00", CultureInfo.InvariantCulture)
+            + "c" + new string('c', further);
+    }
+
+    /// <summary>Her owned codes of one skill: the skill itself when she holds it in a slot, and the runes of every room behind her.</summary>
+    private static string SkillString(int skill, WalkStage stage)
+    {
+        string own = "s0" + skill.ToString(CultureInfo.InvariantCulture);
+        var runes = StageTable.NormalRooms.Where(r => Behind(r.Code, hard: false, stage)).Select(r => r.Code)
+            .Concat(StageTable.RuneRooms.Where(r => Behind(r.Code, hard: true, stage)).Select(r => r.Code))
+            .Where(c => c.StartsWith(own, StringComparison.Ordinal) && c != own + "0");
+        return (skill is 1 or 4 or 5 ? own + "0" : "") + string.Concat(runes);
+    }
 
     /// <summary>Tower stat points a player has climbed to by then.</summary>
     public static int Points(WalkStage stage) => Power(stage);
@@ -66,8 +120,9 @@ public static class WalkSaves
         s.SetInt("GOLD_TOTAL", 50000);
         s.SetInt("HEART_NOW", 5);
         s.SetInt("INVEN_MAX_INT", 30);
-        // The potion that heals a fit share of her health, and plenty of it.
-        int potion = Math.Clamp(1 + Power(stage) / 40, 1, 6);
+        // The potion that heals a fit share of her health, and plenty of it: from the middle zones, with gems to
+        // spare, the one that heals half of it.
+        int potion = Power(stage) >= 60 ? 6 : Math.Clamp(1 + Power(stage) / 40, 1, 6);
         s.SetInt("POTION_" + potion + "_TOTAL", 30);
         s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[potion - 1]);
         foreach (var key in new[] { "POINT_ATK", "POINT_DEF", "POINT_HP" }) s.SetInt(key, Points(stage));
@@ -84,12 +139,19 @@ public static class WalkSaves
         {
             // The blade skill, the heal and the great slash, whose books the first zones' rooms give; from the middle
             // zones on, where the monsters hit hard, the heal takes the blade's slot.
-            s.SetString(SaveKeyTable.Skill[0], "s010");
-            s.SetString(SaveKeyTable.Skill[3], "s040");
-            s.SetString(SaveKeyTable.Skill[4], "s050");
+            for (int skill = 1; skill <= SaveKeyTable.Skill.Length; skill++)
+                s.SetString(SaveKeyTable.Skill[skill - 1], SkillString(skill, stage));
             s.SetInt("SKILL_SLOT_1", Power(stage) >= 90 ? 4 : 1);
             s.SetInt("SKILL_SLOT_2", 5);
         }
+        if (Pet(stage) is { Length: > 0 } pet)
+        {
+            s.SetString(SaveKeyTable.PetSlot[0], pet);
+            s.SetString("PET_NOW_STRING", pet);
+            s.SetInt("PET_EQIP_SLOT_NUM", 1);
+        }
+        // From the middle zones she has climbed the tower for the medals of the cloth that keeps the baby on her back.
+        if (Power(stage) >= 90) s.SetString("MEDAL_ITEM_GET_STRING", MedalItemTable.MagicCloth);
         foreach (var kind in Gear)
             s.SetString("PLAYER_" + kind.ToUpperInvariant() + "_EQIP_STRING", Item(kind, stage));
         for (int zone = 1; zone <= StageTable.ZoneCount; zone++)
