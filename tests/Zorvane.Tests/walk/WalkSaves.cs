@@ -83,7 +83,7 @@ public static class WalkSaves
     }
 
     /// <summary>
-    /// Her pet: from the middle zones an alpaca, whose own gift is defence, of a grade and level that grow with the
+    /// Her pet: from the second zone on an alpaca, whose own gift is defence, of a grade and level that grow with the
     /// eggs and food she has bought by then; every further letter is defence too.
     /// </summary>
     public static string Pet(WalkStage stage)
