@@ -164,11 +164,15 @@ public static partial class GameServices
             long minutes = r.ReadInt64();
             var description = r.ReadString();
             int length = r.ReadInt32();
-            if (minutes < 0 || length < 0 || length > stream.Length - stream.Position) throw new InvalidDataException("damaged");
+            // A played time beyond what a TimeSpan holds is as damaged as a negative one.
+            if (minutes < 0 || minutes > (long)TimeSpan.MaxValue.TotalMinutes || length < 0 || length > stream.Length - stream.Position)
+                throw new InvalidDataException("damaged");
             var data = r.ReadBytes(length);
             return new SavedGame(name, data, description, TimeSpan.FromMinutes(minutes));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or DecoderFallbackException)
+        // A damaged length before a text reads as a FormatException.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or DecoderFallbackException
+            or FormatException)
         {
             Log.Notice("game services: the saved game " + name + " could not be read: " + e.Message);
             return null;

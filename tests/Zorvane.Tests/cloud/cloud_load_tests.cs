@@ -88,6 +88,54 @@ public class cloud_load_tests
         Assert.Equal("play", game.Scene.Name);
     }
 
+    /// <summary>A saved-game file on disk damaged in its frame, before the record's bytes.</summary>
+    private static byte[] DamagedFile(string what)
+    {
+        using var ms = new MemoryStream();
+        using var w = new BinaryWriter(ms, new System.Text.UTF8Encoding(false));
+        w.Write("ZSG1");
+        switch (what)
+        {
+            case "magic length":
+                return [0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0x01];
+            case "description length":
+                w.Write(3L);
+                w.Write(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0x01 });
+                break;
+            case "played time":
+                w.Write(long.MaxValue / 2);
+                w.Write("planted");
+                w.Write(3);
+                w.Write(new byte[] { 1, 2, 3 });
+                break;
+        }
+        w.Flush();
+        return ms.ToArray();
+    }
+
+    [Theory]
+    [InlineData("magic length")]
+    [InlineData("description length")]
+    [InlineData("played time")]
+    public void a_damaged_saved_game_file_ends_the_load_with_network_error_and_leaves_it_off_the_saved_games_screen(string what)
+    {
+        using var game = SignedIn(s => s.SetInt("GEM_TOTAL", 40));
+        File.WriteAllBytes(GameServices.SavedGamePath(CLOUD_script.save_name), DamagedFile(what));
+        var option = Option(game);
+        option.cloud_load_pop_open();
+        var before = Stored(game);
+
+        option.cloud_pop_load_click();
+        game.RunSeconds(2);
+
+        Assert.Equal("Network error!", option.cloud_pop_load_text.Text);
+        Assert.False(option_script.cloud_ing_bool);
+        Assert.Equal(before, Stored(game));
+        Assert.Contains(Log.Lines, l => l.StartsWith("game services: the saved game Zorvane could not be read: ", StringComparison.Ordinal));
+        option.CLOUD_CLOUD_script.ShowSelectUI();
+        Assert.Empty(GameServices.ShownScreen!.Lines);
+    }
+
     [Fact]
     public void a_loaded_record_is_stored_and_meets_the_next_start_s_checks_after_the_title()
     {
