@@ -20,7 +20,9 @@ public sealed class InputField : Component
     /// <summary>The button that Enter presses while the box has the keyboard (its confirm button), or null.</summary>
     public Button? SubmitButton { get; set; }
 
-    /// <summary>The most characters (as a reader counts them) the field takes; 0 for no limit.</summary>
+    /// <summary>
+    /// The most characters (as a reader counts them) the field takes, and four code units for each; 0 for no limit.
+    /// </summary>
     public int CharacterLimit { get; set; }
 
     public string Text
@@ -79,7 +81,19 @@ public sealed class InputField : Component
     private string Limit(string s)
     {
         if (CharacterLimit <= 0) return s;
-        var info = new StringInfo(s);
-        return info.LengthInTextElements <= CharacterLimit ? s : info.SubstringByTextElements(0, CharacterLimit);
+        // One letter may carry any number of marks: the field also keeps at most four code units a letter, cut
+        // between whole letters, so a pasted letter with ten thousand accents cannot fill it.
+        int units = CharacterLimit * MaxUnitsPerLetter, letters = 0, end = 0;
+        var e = StringInfo.GetTextElementEnumerator(s);
+        while (e.MoveNext())
+        {
+            int next = e.ElementIndex + ((string)e.Current).Length;
+            if (++letters > CharacterLimit || next > units) break;
+            end = next;
+        }
+        return end == s.Length ? s : s[..end];
     }
+
+    /// <summary>The code units a letter of the limit counts for at most.</summary>
+    public const int MaxUnitsPerLetter = 4;
 }

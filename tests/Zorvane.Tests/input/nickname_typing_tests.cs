@@ -55,6 +55,33 @@ public class nickname_typing_tests
         Assert.Equal("하abcdefghijk", title.player_name_insert_text.Text);
     }
 
+    [Theory]
+    // Ten kilobytes of letters: the first twelve.
+    [InlineData("10 KB", "aaaaaaaaaaaa")]
+    // One letter under ten thousand accents is no letter the box can hold: nothing of it is typed.
+    [InlineData("accents", "")]
+    // Four whole families of seven emoji each fit in the box's forty-eight code units; the fifth would not.
+    [InlineData("families", "👩‍👩‍👧‍👦👩‍👩‍👧‍👦👩‍👩‍👧‍👦👩‍👩‍👧‍👦")]
+    [InlineData("controls", "ab[31mcd")]
+    public void a_hostile_paste_leaves_whole_letters_within_the_limit_and_sends_no_more(string what, string kept)
+    {
+        string pasted = what switch
+        {
+            "10 KB" => new string('a', 10240),
+            "accents" => "a" + new string('\u0301', 10000),
+            "families" => string.Concat(Enumerable.Repeat("👩‍👩‍👧‍👦", 2000)),
+            _ => "ab\u0000\u0007\u001b[31m\r\n\t\u0085cd",
+        };
+        var (game, hands, title) = NamePop();
+        using var _ = game;
+        hands.TapCentre("player_name_input_field");
+        hands.Type(pasted);
+        Assert.Equal(kept, title.player_name_insert_text.Text);
+        hands.Key(GameKey.Enter);
+        game.RunSeconds(2);
+        Assert.All(Sent(game), name => Assert.True(name.Length <= 12 * InputField.MaxUnitsPerLetter, name.Length + " code units sent"));
+    }
+
     [Fact]
     public void letters_typed_into_the_box_press_none_of_the_game_keys_buttons_and_a_tap_elsewhere_lets_it_go()
     {
