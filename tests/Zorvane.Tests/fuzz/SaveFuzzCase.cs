@@ -11,7 +11,10 @@ public static class SaveFuzzCase
     public const int Frames = 10;
     public static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0);
 
-    /// <summary>Real saves of the game: a new player's after the opening, and one further along.</summary>
+    /// <summary>
+    /// Real saves of the game: a new player's after the opening, one further along, and a late player's with every
+    /// store full (the tower, the dungeons, pets, runes, artifacts, the bag and the storage).
+    /// </summary>
     public static byte[][] RealSaves() =>
     [
         SaveOf(s =>
@@ -37,6 +40,7 @@ public static class SaveFuzzCase
             s.SetInt("MINE_EQIP_NUM", 2);
             s.SetInt("MINE_ENERGY", 40);
         }),
+        SaveOf(Zorvane.Tests.monkey.MonkeySaves.ZoneFour),
     ];
 
     private static byte[] SaveOf(Action<StoredSettings> prefill)
@@ -71,6 +75,7 @@ public static class SaveFuzzCase
             {
                 engine = StartGame(folder);
                 engine.RunFrames(Frames);
+                VisitScreens(engine);
             }
             catch (Exception e)
             {
@@ -103,6 +108,36 @@ public static class SaveFuzzCase
             Remove(folder);
         }
     }
+
+    // The home menu's screens read the stores the home screen leaves alone: the bag, the storage and the gear,
+    // skills and runes, pets, the shop, achievements, artifacts, medals, the mine and the dungeons.
+    private static readonly GameKey[] ScreenKeys =
+    [
+        GameKey.Menu1, GameKey.Menu2, GameKey.Menu3, GameKey.Menu4, GameKey.Menu5, GameKey.Menu6, GameKey.Menu7,
+        GameKey.Menu8, GameKey.Menu9,
+    ];
+
+    /// <summary>
+    /// Once the home screen takes keys, opens each screen by its key as the player does, looks a few frames, and
+    /// closes it with the back key (twice where the first one asked to quit).
+    /// </summary>
+    private static void VisitScreens(Engine engine)
+    {
+        var router = Zorvane.Scenes.KeyBindings.NewRouter();
+        engine.RunFrames(HomeFrames);
+        foreach (var key in ScreenKeys)
+        {
+            router.Dispatch(engine.Scene, [InputEvent.KeyDown(key), InputEvent.KeyUp(key)]);
+            engine.RunFrames(ScreenFrames);
+            for (int i = 0; i < 2 && game_manager.game_state != game_manager.state_main; i++)
+            {
+                router.Dispatch(engine.Scene, [InputEvent.KeyDown(GameKey.Back), InputEvent.KeyUp(GameKey.Back)]);
+                engine.RunFrames(ScreenFrames);
+            }
+        }
+    }
+
+    private const int HomeFrames = 40, ScreenFrames = 15;
 
     private static Engine StartGame(string folder)
     {
