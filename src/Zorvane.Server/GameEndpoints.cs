@@ -112,26 +112,17 @@ public sealed class GameEndpoints
         catch (BadFieldException) { return "wrong_name"; }
         if (!NameRules.IsAcceptable(nickname)) return "wrong_name";
         var key = NameRules.Key(nickname);
-        var look = NameRules.Look(nickname);
-        if (await LooksTakenAsync(look, key, googleId, ct)) return "name_exist";
-        if (await store.TryAddNameAsync(key, NameRules.Normalize(nickname), googleId, clock.Now, ct))
+        switch (await store.ClaimNameAsync(key, NameRules.Normalize(nickname), NameRules.Look(nickname), googleId,
+                    NameRules.Placeholder, clock.Now, ct))
         {
-            await store.SetLookAsync(key, look, ct);
-            return "insert_ok";
+            case NameClaim.Added: return "insert_ok";
+            case NameClaim.LookTaken: return "name_exist";
         }
         var rec = await store.FindNameAsync(key, ct);
         if (rec is null || rec.Removed) return "wrong_name";
         // The same signed-in player asking again (their first answer was lost) gets the name they own.
         if (googleId != NameRules.Placeholder && rec.GoogleId == googleId && !rec.Flagged) return "insert_ok";
         return "name_exist";
-    }
-
-    /// <summary>Whether another id holds a name that looks like this one (the placeholder is nobody's own id).</summary>
-    private async Task<bool> LooksTakenAsync(string look, string key, string googleId, CancellationToken ct)
-    {
-        foreach (var other in await store.FindLookAlikesAsync(look, key, ct))
-            if (googleId == NameRules.Placeholder || other.GoogleId != googleId) return true;
-        return false;
     }
 
     private async Task<string> NameRemovedCheck(FormFields f, CancellationToken ct)
@@ -253,10 +244,9 @@ public sealed class GameEndpoints
         if (rec is null)
         {
             if (!NameRules.IsAcceptable(nickname)) return "wrong_name";
-            var look = NameRules.Look(nickname);
-            if (await LooksTakenAsync(look, key, id ?? NameRules.Placeholder, ct)) return "name_exist";
-            if (await store.TryAddNameAsync(key, NameRules.Normalize(nickname), id ?? NameRules.Placeholder, clock.Now, ct))
-                await store.SetLookAsync(key, look, ct);
+            if (await store.ClaimNameAsync(key, NameRules.Normalize(nickname), NameRules.Look(nickname), id ?? NameRules.Placeholder,
+                    NameRules.Placeholder, clock.Now, ct) == NameClaim.LookTaken)
+                return "name_exist";
             rec = await store.FindNameAsync(key, ct);
             if (rec is null) return "bad_request";
         }

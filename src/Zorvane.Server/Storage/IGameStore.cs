@@ -33,8 +33,13 @@ public interface IGameStore : IAsyncDisposable
     /// <summary>Registers a free nickname; false when the key is already taken.</summary>
     Task<bool> TryAddNameAsync(string nameKey, string nickname, string googleId, DateTimeOffset at, CancellationToken ct = default);
 
-    /// <summary>The names other than <paramref name="exceptKey"/> whose comparison form is <paramref name="look"/>.</summary>
-    Task<IReadOnlyList<NameRecord>> FindLookAlikesAsync(string look, string exceptKey, CancellationToken ct = default);
+    /// <summary>
+    /// Registers a free nickname with its comparison form <paramref name="look"/>, unless a name of that form other than
+    /// this one is held by another id (by anyone, for the <paramref name="placeholder"/> id). The test and the writes are
+    /// one step for every instance sharing the database, so two look-alike names asked for at once are not both taken.
+    /// </summary>
+    Task<NameClaim> ClaimNameAsync(string nameKey, string nickname, string look, string googleId, string placeholder,
+        DateTimeOffset at, CancellationToken ct = default);
 
     /// <summary>Keeps the comparison form of a registered name.</summary>
     Task SetLookAsync(string nameKey, string look, CancellationToken ct = default);

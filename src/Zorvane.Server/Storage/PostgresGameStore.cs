@@ -52,6 +52,9 @@ public sealed class PostgresGameStore : SqlGameStore
         // Two instances starting at once would race on CREATE TABLE IF NOT EXISTS.
         await ExecuteAsync(connection, "SELECT pg_advisory_lock(7215)", ct);
 
+    // Held to the end of a name claim's transaction: claims of every instance take turns.
+    protected override string? NameClaimLock => "SELECT pg_advisory_xact_lock(7216)";
+
     protected override async Task FinishDatabaseAsync(DbConnection connection, CancellationToken ct) =>
         await ExecuteAsync(connection, "SELECT pg_advisory_unlock(7215)", ct);
 

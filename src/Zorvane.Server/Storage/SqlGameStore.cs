@@ -171,16 +171,38 @@ public abstract class SqlGameStore : IGameStore
             ct, ("k", nameKey), ("n", nickname), ("g", googleId), ("t", at.ToUnixTimeMilliseconds())) == 1;
     }
 
-    public async Task<IReadOnlyList<NameRecord>> FindLookAlikesAsync(string look, string exceptKey, CancellationToken ct = default)
+    /// <summary>The statement that a dialect runs first in a name claim's transaction to keep other instances' claims out.</summary>
+    protected virtual string? NameClaimLock => null;
+
+    public async Task<NameClaim> ClaimNameAsync(string nameKey, string nickname, string look, string googleId, string placeholder,
+        DateTimeOffset at, CancellationToken ct = default)
     {
+        // Within this instance the gate keeps the other writers out; the transaction (an immediate one in SQLite) and
+        // the dialect's lock keep out other instances.
+        using var gate = await WritingAsync(ct);
         await using var c = await OpenAsync(ct);
-        var cmd = c.Command(
-            "SELECT n.nickname, n.google_id, n.removed, n.flagged FROM name_looks l JOIN names n ON n.name_key = l.name_key "
-            + "WHERE l.look = @l AND l.name_key <> @k", ("l", look), ("k", exceptKey));
-        await using var r = await cmd.ExecuteReaderAsync(ct);
-        var list = new List<NameRecord>();
-        while (await r.ReadAsync(ct)) list.Add(new NameRecord(r.GetString(0), r.GetString(1), r.GetInt64(2) != 0, r.GetInt64(3) != 0));
-        return list;
+        await using var tx = await c.Connection.BeginTransactionAsync(ct);
+        async Task<object?> Run(string sql, bool scalar, params (string name, object value)[] args)
+        {
+            await using var cmd = StoreConnection.NewCommand(c.Connection, sql, args);
+            cmd.Transaction = tx;
+            return scalar ? await cmd.ExecuteScalarAsync(ct) : await cmd.ExecuteNonQueryAsync(ct);
+        }
+        if (NameClaimLock is { } lockSql) await Run(lockSql, scalar: false);
+        var lookAlikes = Convert.ToInt64(await Run(
+            "SELECT COUNT(*) FROM name_looks l JOIN names n ON n.name_key = l.name_key "
+            + "WHERE l.look = @l AND l.name_key <> @k AND (@g = @p OR n.google_id <> @g)",
+            scalar: true, ("l", look), ("k", nameKey), ("g", googleId), ("p", placeholder)), System.Globalization.CultureInfo.InvariantCulture);
+        if (lookAlikes > 0) return NameClaim.LookTaken;
+        var added = (int)(await Run(
+            "INSERT INTO names (name_key, nickname, google_id, removed, flagged, created_at) VALUES (@k, @n, @g, 0, 0, @t) "
+            + "ON CONFLICT (name_key) DO NOTHING",
+            scalar: false, ("k", nameKey), ("n", nickname), ("g", googleId), ("t", at.ToUnixTimeMilliseconds())))!;
+        if (added == 1)
+            await Run("INSERT INTO name_looks (name_key, look) VALUES (@k, @l) ON CONFLICT (name_key) DO UPDATE SET look = excluded.look",
+                scalar: false, ("k", nameKey), ("l", look));
+        await tx.CommitAsync(ct);
+        return added == 1 ? NameClaim.Added : NameClaim.Taken;
     }
 
     public async Task SetLookAsync(string nameKey, string look, CancellationToken ct = default)

@@ -91,6 +91,14 @@ public sealed class TestServer : IAsyncDisposable
         return text;
     }
 
+    /// <summary>The answer text of a form post to a server at that address.</summary>
+    public static async Task<string> PostAtAsync(string url, string path, params (string name, string value)[] form)
+    {
+        using var content = new FormUrlEncodedContent(form.Select(f => new KeyValuePair<string, string>(f.name, f.value)));
+        using var response = await Client.PostAsync(url + path, content);
+        return await response.Content.ReadAsStringAsync();
+    }
+
     public Task<string> RegisterAsync(string name, string id) =>
         PostAsync("/db/name_insert.php", ("input_nickname", name), ("input_google_id", id));
 

@@ -62,6 +62,33 @@ public sealed class server_fleet_tests
     }
 
     [PostgresFact]
+    public async Task of_look_alike_names_asked_for_at_once_on_three_instances_one_is_taken()
+    {
+        await using var pg = await LocalPostgres.StartAsync();
+        await pg.CreateDatabaseAsync("looks");
+        var servers = new List<RunningServer>();
+        try
+        {
+            for (int i = 0; i < 3; i++)
+                servers.Add(await GameServer.StartAsync(new GameServerOptions
+                {
+                    Port = 0, PostgresConnection = pg.Connection("looks"), Time = new SetTime(TestServer.Monday), TimeZone = TimeZoneInfo.Utc,
+                }));
+            for (int round = 0; round < 5; round++)
+            {
+                var answers = await server_lookalike_tests.AskAtOnce(i => servers[i % 3].Url, round.ToString(CultureInfo.InvariantCulture));
+                Assert.Single(answers, a => a is "insert_ok" or "ok");
+                // A report under a spelling of the same name ("ALICE") is the holder's name under another id.
+                Assert.All(answers.Where(a => a is not ("insert_ok" or "ok")), a => Assert.True(a is "name_exist" or "wrong_id", a));
+            }
+        }
+        finally
+        {
+            foreach (var s in servers) await s.DisposeAsync();
+        }
+    }
+
+    [PostgresFact]
     public async Task the_pool_option_is_all_the_connections_an_instance_takes()
     {
         await using var pg = await LocalPostgres.StartAsync();

@@ -29,6 +29,32 @@ public sealed class server_lookalike_tests
         Assert.Equal("insert_ok", await s.RegisterAsync("Alicia", "g-2"));
     }
 
+    /// <summary>Look-alike spellings of a name: its letters, full width, Cyrillic, bold, dotless i, accented, 1 for l, capitals.</summary>
+    public static string[] LookAlikes(string suffix) =>
+        new[] { "Alice", "Аlісе", "Ａｌｉｃｅ", "𝐀𝐥𝐢𝐜𝐞", "Alıce", "Alíce", "A1ice", "ALICE" }.Select(n => n + suffix).ToArray();
+
+    /// <summary>Sixteen players asking at once for look-alikes of one name, half registering and half reporting under it.</summary>
+    public static Task<string[]> AskAtOnce(Func<int, string> url, string suffix)
+    {
+        var names = LookAlikes(suffix);
+        return Task.WhenAll(Enumerable.Range(0, 16).Select(i => i % 2 == 0
+            ? TestServer.PostAtAsync(url(i), "/db/name_insert.php", ("input_nickname", names[i % names.Length]), ("input_google_id", "g-" + i))
+            : TestServer.PostAtAsync(url(i), "/db/new_gem_use_insert.php", TestServer.GemReport(names[i % names.Length], "g-" + i))));
+    }
+
+    [Fact]
+    public async Task of_look_alike_names_asked_for_at_once_by_many_ids_one_is_taken()
+    {
+        await using var s = await TestServer.StartAsync();
+        for (int round = 0; round < 5; round++)
+        {
+            var answers = await AskAtOnce(_ => s.Server.Url, round.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Single(answers, a => a is "insert_ok" or "ok");
+            // A report under a spelling of the same name ("ALICE") is the holder's name under another id.
+            Assert.All(answers.Where(a => a is not ("insert_ok" or "ok")), a => Assert.True(a is "name_exist" or "wrong_id", a));
+        }
+    }
+
     [Fact]
     public async Task names_stored_before_the_comparison_get_their_form_when_the_server_starts()
     {
