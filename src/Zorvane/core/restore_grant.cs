@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorvane;
 
 /// <summary>
-/// A support restore the server grants, read from its nine comma-separated fields: a tag, gems, the due mark (0),
+/// A support restore the server grants, read from its nine comma-separated fields: a tag, gems (0 or more), the due mark (0),
 /// two item codes, medals (below 0: one honour season back), a pet code, ad removal and a cloud load (both: other
 /// than "0"). Empty item, medal and pet fields grant nothing of their kind.
 /// </summary>
@@ -23,6 +23,8 @@ public sealed record RestoreGrant(string Tag, int Gems, string Item1, string Ite
         var f = answer.Split(',');
         if (f.Length != FieldCount) return f.Length.ToString(CultureInfo.InvariantCulture) + " fields, not nine";
         if (!whole(f[1], out int gems)) return "gems (field 1) is not a whole number";
+        // A restore adds gems; a negative amount would leave the counter below zero.
+        if (gems < 0) return "gems (field 1) is below zero";
         if (!whole(f[2], out int due)) return "due mark (field 2) is not a whole number";
         if (due != 0) return "not due";
         for (int i = 3; i <= 4; i++)
