@@ -151,7 +151,7 @@ public static partial class GameServices
 
     public static void CloseScreen() => ShownScreen = null;
 
-    // Null when the file cannot be read or is not a saved game; an absent file is an empty game.
+    // Null when the file cannot be read; an absent file is an empty game, and so is a damaged one, once set aside.
     private static SavedGame? ReadFile(string name)
     {
         var path = SavedGamePath(name);
@@ -170,14 +170,33 @@ public static partial class GameServices
             var data = r.ReadBytes(length);
             return new SavedGame(name, data, description, TimeSpan.FromMinutes(minutes));
         }
-        // A damaged length before a text reads as a FormatException.
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or DecoderFallbackException
-            or FormatException)
+        // Damaged rather than out of reach (a damaged length before a text reads as a FormatException): its bytes go
+        // aside and the saved game starts empty, so that the next save can be kept again.
+        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or DecoderFallbackException or FormatException)
+        {
+            var aside = path + DamagedSuffix;
+            try
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+            catch (Exception m) when (m is IOException or UnauthorizedAccessException)
+            {
+                Log.Notice("game services: the saved game " + name + " is damaged (" + e.Message + ") and could not be set aside: " + m.Message);
+                return null;
+            }
+            Log.Notice("game services: the saved game " + name + " is damaged (" + e.Message + "); it was kept as "
+                + Path.GetFileName(aside) + " and the saved game starts empty");
+            return new SavedGame(name, [], "", TimeSpan.Zero);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Notice("game services: the saved game " + name + " could not be read: " + e.Message);
             return null;
         }
     }
+
+    /// <summary>Added to a damaged saved game's file name when it is set aside; the saved-game screen does not list it.</summary>
+    public const string DamagedSuffix = ".damaged";
 
     private static bool WriteFile(SavedGame game)
     {

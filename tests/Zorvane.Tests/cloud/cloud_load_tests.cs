@@ -117,10 +117,12 @@ public class cloud_load_tests
     [InlineData("magic length")]
     [InlineData("description length")]
     [InlineData("played time")]
-    public void a_damaged_saved_game_file_ends_the_load_with_network_error_and_leaves_it_off_the_saved_games_screen(string what)
+    public void a_damaged_saved_game_file_ends_the_load_with_network_error_is_kept_aside_and_the_next_save_is_kept(string what)
     {
         using var game = SignedIn(s => s.SetInt("GEM_TOTAL", 40));
-        File.WriteAllBytes(GameServices.SavedGamePath(CLOUD_script.save_name), DamagedFile(what));
+        var path = GameServices.SavedGamePath(CLOUD_script.save_name);
+        var damaged = DamagedFile(what);
+        File.WriteAllBytes(path, damaged);
         var option = Option(game);
         option.cloud_load_pop_open();
         var before = Stored(game);
@@ -131,9 +133,19 @@ public class cloud_load_tests
         Assert.Equal("Network error!", option.cloud_pop_load_text.Text);
         Assert.False(option_script.cloud_ing_bool);
         Assert.Equal(before, Stored(game));
-        Assert.Contains(Log.Lines, l => l.StartsWith("game services: the saved game Zorvane could not be read: ", StringComparison.Ordinal));
+        Assert.Contains(Log.Lines, l => l.StartsWith("game services: the saved game Zorvane is damaged (", StringComparison.Ordinal)
+            && l.EndsWith("it was kept as savedgame-Zorvane.dat.damaged and the saved game starts empty", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(path + GameServices.DamagedSuffix));
         option.CLOUD_CLOUD_script.ShowSelectUI();
         Assert.Empty(GameServices.ShownScreen!.Lines);
+
+        // The cloud takes the next save again, and it reads back.
+        option.cloud_load_pop_close();
+        Click(game, game.Get("cloud_save_btn"), open_screen: true);
+        Click(game, option.cloud_pop_save_btn);
+        game.RunSeconds(6);
+        Assert.NotNull(SaveDataBytes.FromBytes(Cloud(game).Data, out _));
+        Assert.Equal(40, SaveDataBytes.FromBytes(Cloud(game).Data, out _)!.gem_total);
     }
 
     [Fact]
