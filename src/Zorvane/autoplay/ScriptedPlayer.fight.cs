@@ -41,6 +41,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private void Fight(Scene scene, InputRouter router, game_manager gm)
     {
+        WatchLeaps();
         if (game_manager.player_hp_now <= 0)
         {
             // On the game-over screen a player taps revive, once, after a moment.
@@ -55,11 +56,13 @@ public sealed partial class ScriptedPlayer
             {
                 bagDue = true;
                 smithDue = true;
-                if (++tries > MaxTries) Fail("the heroine fell on " + game_manager.game_map_select_string + " " + MaxTries + " times");
+                if (++tries > MaxTries && !StartGrind()) Fail("the heroine fell on " + game_manager.game_map_select_string + " " + MaxTries + " times");
                 // With gold for potions she goes home to the shop first, and the map brings her back.
                 else if (PotionsWant() && Tap(scene, router, "game_over_home_btn"))
                     Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + "; home to the shop before another try");
                 // Another try costs a heart: with none left the map's battle button offers the stamina pop-up.
+                else if (grindLeft > 0 && Tap(scene, router, "game_over_map_btn"))
+                    Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + "; to the map, to grow first");
                 else if (game_manager.heart_now < 1 && Tap(scene, router, "game_over_map_btn"))
                     Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + " with no heart left; to the map");
                 else if (Tap(scene, router, "battle_re_btn"))
@@ -84,7 +87,7 @@ public sealed partial class ScriptedPlayer
             ArrowFight(gm, heroine);
             return;
         }
-        if (MeetStone(gm, heroine)) return;
+        if (MeetStone(gm, heroine) || DodgeLeap(gm, x)) return;
 
         // A dropped baby comes first: she cannot strike or go on until she has picked it up.
         if (player_script.baby_lost_bool)

@@ -13,8 +13,9 @@ public sealed partial class ScriptedPlayer
 
     // How many times a stage is tried again after its clock ran out or she fell, before the run gives up.
     private const int MaxTries = 3;
-    // How many times the stamina pop-up's video may fill her hearts on one road, before the road ends for want of one.
+    // How many times the stamina pop-up's video may fill her hearts between two stages won, before the road ends for want of one.
     private const int MaxHeartVideos = 10;
+    private int videosSinceClear;
 
     /// <summary>Times the stamina pop-up's video filled her hearts when the battle button found none.</summary>
     public int HeartVideos { get; private set; }
@@ -120,11 +121,12 @@ public sealed partial class ScriptedPlayer
         {
             // No heart left: the battle button offered the stamina pop-up, whose video puts all five back.
             if (tapWait > 0) return;
-            if (HeartVideos >= MaxHeartVideos)
+            if (videosSinceClear >= MaxHeartVideos)
                 Fail("no heart left to play " + game_manager.game_map_select_string + " after " + MaxHeartVideos + " stamina videos; the road ends there");
             else if (Tap(scene, router, "heart_pop_btn", wait: 60))
             {
                 HeartVideos++;
+                videosSinceClear++;
                 Log.Notice("autoplay: no heart left for " + game_manager.game_map_select_string + "; the stamina video fills them again");
             }
             return;
@@ -150,6 +152,8 @@ public sealed partial class ScriptedPlayer
             tapWait = 20;
             return;
         }
+        replaying = ReplayNext(scene);
+        if (replaying is not null) next = replaying;
         if (next is null)
         {
             Finish("the road ends: no open stage left to play");
@@ -192,7 +196,7 @@ public sealed partial class ScriptedPlayer
             {
                 // The clock ran out: back to the map to try the stage again.
                 if (tapWait > 0) return;
-                if (++tries > MaxTries)
+                if (++tries > MaxTries && !StartGrind())
                 {
                     Fail("the clock ran out on " + game_manager.game_map_select_string + " " + MaxTries + " times");
                     return;
@@ -230,12 +234,17 @@ public sealed partial class ScriptedPlayer
             resultNoted = true;
             shopRefused = false;
             int picked = goldAtWin - goldAtStart, reward = game_manager.gold_total - goldAtWin;
-            cleared.Add(code);
             tries = 0;
-            PickedUpGold.Add(picked);
-            ClearRewardGold.Add(reward);
-            Log.Notice(string.Create(CultureInfo.InvariantCulture,
-                $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
+            if (replaying == code) NoteReplayed(code);
+            else
+            {
+                cleared.Add(code);
+                videosSinceClear = 0;
+                PickedUpGold.Add(picked);
+                ClearRewardGold.Add(reward);
+                Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                    $"autoplay: cleared {code}: gold {game_manager.gold_total} ({picked} picked up, {reward} clear reward), level {game_manager.player_lv}"));
+            }
             bagDue = true;
             smithDue = true;
         }

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Zorvane.Autoplay;
+
+public sealed partial class ScriptedPlayer
+{
+    // Beaten on a stage, she plays an easier one she has won this many times for experience, gold and gear before
+    // trying again, and does so this many rounds for one stage before the road ends there.
+    private const int GrindReplays = 3;
+    private const int MaxGrindRounds = 6;
+
+    private string? beatenOn, replaying;
+    private int grindLeft, grindRounds;
+
+    /// <summary>The won stages played again to grow, in order.</summary>
+    public List<string> Replayed { get; } = new();
+
+    /// <summary>
+    /// Beaten on a stage the usual number of times: she goes back to the last plain stage she has won, to play it a
+    /// few times and come back stronger. False when that would not help: beaten on a replay itself, out of rounds for
+    /// this stage, or nothing won to replay.
+    /// </summary>
+    private bool StartGrind()
+    {
+        string code = game_manager.game_map_select_string;
+        if (replaying is not null || StageCode.IsRoom(code)) return false;
+        if (beatenOn != code)
+        {
+            beatenOn = code;
+            grindRounds = 0;
+        }
+        if (grindRounds >= MaxGrindRounds || GrindStage(code) is not { } easier) return false;
+        grindRounds++;
+        grindLeft = GrindReplays;
+        tries = 0;
+        Log.Notice("autoplay: beaten on " + code + "; she plays " + easier + " again " + GrindReplays
+            + " times to grow (round " + grindRounds.ToString(CultureInfo.InvariantCulture) + ")");
+        return true;
+    }
+
+    /// <summary>The last plain stage of the beaten one's zone that she has won (no room, trap, arrow or boss stage).</summary>
+    private static string? GrindStage(string beaten)
+    {
+        int zone = StageCode.Zone(beaten);
+        if (zone < 1) return null;
+        string record = map_script.record(zone, game_manager.hard_mode_chk == 1);
+        for (int at = record.Length - 4; at >= 0; at -= 4)
+        {
+            string code = record.Substring(at, 4);
+            if (StageCode.IsRoom(code) || StageCode.IsBoss(code) || StageCode.IsWorldBoss(code) || StageCode.IsHunting(code)) continue;
+            if (StageTable.Trap.Contains(code) || StageTable.Arrow.Contains(code) || StageTable.BossNormal.Contains(code)) continue;
+            return code;
+        }
+        return null;
+    }
+
+    /// <summary>The stage the map should open next while she grows: the easier one, or null to go on.</summary>
+    private string? ReplayNext(Scene scene) =>
+        grindLeft > 0 && beatenOn is not null && GrindStage(beatenOn) is { } code
+        && scene.Find(UnlockTable.Button(code)) is { ActiveInHierarchy: true } ? code : null;
+
+    /// <summary>A replay won: one fewer to go.</summary>
+    private void NoteReplayed(string code)
+    {
+        Replayed.Add(code);
+        grindLeft--;
+        replaying = null;
+        Log.Notice(string.Create(CultureInfo.InvariantCulture,
+            $"autoplay: replayed {code} to grow: gold {game_manager.gold_total}, level {game_manager.player_lv}"));
+    }
+}
