@@ -52,7 +52,8 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private bool Errands(Scene scene, InputRouter router)
     {
-        if (PotionsWant()) Tap(scene, router, "menu_4");
+        // Beaten on a stage, her gold goes into the weapon before potions.
+        if (PotionsWant() && !(WeaponFirst && (bagDue || SmithWanted()))) Tap(scene, router, "menu_4");
         else if (bagDue) Tap(scene, router, "menu_1");
         else if (SmithWanted()) Tap(scene, router, "blacksmith_main_btn");
         else

@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     private string? beatenOn, replaying;
     private int grindLeft, grindRounds;
 
+    /// <summary>A stage has beaten her and is not won yet: the blacksmith comes before the shop.</summary>
+    private bool WeaponFirst => beatenOn is not null;
+
     /// <summary>The won stages played again to grow, in order.</summary>
     public List<string> Replayed { get; } = new();
 
@@ -58,6 +61,12 @@ public sealed partial class ScriptedPlayer
     private string? ReplayNext(Scene scene) =>
         grindLeft > 0 && beatenOn is not null && GrindStage(beatenOn) is { } code
         && scene.Find(UnlockTable.Button(code)) is { ActiveInHierarchy: true } ? code : null;
+
+    /// <summary>A stage won for the first time: the one that beat her is behind her.</summary>
+    private void NoteCleared(string code)
+    {
+        if (beatenOn == code) beatenOn = null;
+    }
 
     /// <summary>A replay won: one fewer to go.</summary>
     private void NoteReplayed(string code)

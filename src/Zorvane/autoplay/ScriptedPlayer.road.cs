@@ -239,6 +239,7 @@ public sealed partial class ScriptedPlayer
             else
             {
                 cleared.Add(code);
+                NoteCleared(code);
                 videosSinceClear = 0;
                 PickedUpGold.Add(picked);
                 ClearRewardGold.Add(reward);

@@ -113,9 +113,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>
     /// A visit to the blacksmith is due and would level the weapon, at once, once the low grades are broken or once
     /// the missing stones are crafted. Potions come first: only with all she likes to carry has the blacksmith the
-    /// gold that is left.
+    /// gold that is left, unless a stage has beaten her.
     /// </summary>
-    private bool SmithWanted() => smithDue && PotionsFull() && (CanLevelWeapon() || DismantleWanted() || CraftWanted());
+    private bool SmithWanted() => smithDue && (PotionsFull() || WeaponFirst) && (CanLevelWeapon() || DismantleWanted() || CraftWanted());
 
     private static bool PotionsFull() => PotionsHeld() >= PotionsWanted;
 
