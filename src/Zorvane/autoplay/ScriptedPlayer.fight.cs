@@ -61,7 +61,7 @@ public sealed partial class ScriptedPlayer
                 else if (PotionsWant() && Tap(scene, router, "game_over_home_btn"))
                     Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + "; home to the shop before another try");
                 // Another try costs a heart: with none left the map's battle button offers the stamina pop-up.
-                else if (grindLeft > 0 && Tap(scene, router, "game_over_map_btn"))
+                else if (leaving && Tap(scene, router, "game_over_map_btn"))
                     Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + "; to the map, to grow first");
                 else if (game_manager.heart_now < 1 && Tap(scene, router, "game_over_map_btn"))
                     Log.Notice("autoplay: she fell on " + game_manager.game_map_select_string + " with no heart left; to the map");

@@ -8,9 +8,14 @@ public sealed partial class ScriptedPlayer
     // trying again, and does so this many rounds for one stage before the road ends there.
     private const int GrindReplays = 3;
     private const int MaxGrindRounds = 6;
+    // Beaten on a replay too, she goes back one plain stage more, this many times at most.
+    private const int MaxGrindBack = 3;
 
     private string? beatenOn, replaying;
-    private int grindLeft, grindRounds;
+    // Set once she has given up on the stage in play for now: the map, not another try.
+    private bool leaving;
+    private int grindLeft, grindRounds, grindBack;
+    private bool growPending;
 
     /// <summary>A stage has beaten her and is not won yet: the blacksmith comes before the shop.</summary>
     private bool WeaponFirst => beatenOn is not null;
@@ -19,30 +24,56 @@ public sealed partial class ScriptedPlayer
     public List<string> Replayed { get; } = new();
 
     /// <summary>
-    /// Beaten on a stage the usual number of times: she goes back to the last plain stage she has won, to play it a
-    /// few times and come back stronger. False when that would not help: beaten on a replay itself, out of rounds for
-    /// this stage, or nothing won to replay.
+    /// Beaten on a stage the usual number of times: back on the map she plays another open stage first, or else the
+    /// last plain stage she has won a few times, to come back stronger; beaten on such a replay, one further back.
+    /// False when that would not help: out of rounds for this stage, or nothing won to replay.
     /// </summary>
     private bool StartGrind()
     {
         string code = game_manager.game_map_select_string;
-        if (replaying is not null || StageCode.IsRoom(code)) return false;
-        if (beatenOn != code)
+        if (replaying is not null)
         {
-            beatenOn = code;
-            grindRounds = 0;
+            if (beatenOn is null || ++grindBack > MaxGrindBack || GrindStage(beatenOn, grindBack) is null) return false;
+            Log.Notice("autoplay: beaten on the replay " + code + "; she goes one plain stage further back");
         }
-        if (grindRounds >= MaxGrindRounds || GrindStage(code) is not { } easier) return false;
-        grindRounds++;
-        grindLeft = GrindReplays;
+        else
+        {
+            if (StageCode.IsRoom(code)) return false;
+            if (beatenOn != code)
+            {
+                beatenOn = code;
+                grindRounds = 0;
+                grindBack = 0;
+            }
+            if (grindRounds >= MaxGrindRounds || GrindStage(code, grindBack) is null) return false;
+            growPending = true;
+        }
+        leaving = true;
         tries = 0;
-        Log.Notice("autoplay: beaten on " + code + "; she plays " + easier + " again " + GrindReplays
-            + " times to grow (round " + grindRounds.ToString(CultureInfo.InvariantCulture) + ")");
         return true;
     }
 
-    /// <summary>The last plain stage of the beaten one's zone that she has won (no room, trap, arrow or boss stage).</summary>
-    private static string? GrindStage(string beaten)
+    /// <summary>On the map after a stage beat her: another open stage first, else a round of replays.</summary>
+    private void PlanGrowth(Scene scene)
+    {
+        if (!growPending || beatenOn is null) return;
+        growPending = false;
+        if (NextOpenStage(scene, beatenOn) is { } other)
+        {
+            Log.Notice("autoplay: beaten on " + beatenOn + "; she plays " + other + " first, open beside it");
+            return;
+        }
+        grindRounds++;
+        grindLeft = GrindReplays;
+        Log.Notice("autoplay: beaten on " + beatenOn + "; she plays " + GrindStage(beatenOn, grindBack) + " again " + GrindReplays
+            + " times to grow (round " + grindRounds.ToString(CultureInfo.InvariantCulture) + ")");
+    }
+
+    /// <summary>
+    /// The last plain stage of the beaten one's zone that she has won (no room, trap, arrow or boss stage), or the one
+    /// <paramref name="back"/> plain stages before it.
+    /// </summary>
+    private static string? GrindStage(string beaten, int back)
     {
         int zone = StageCode.Zone(beaten);
         if (zone < 1) return null;
@@ -52,14 +83,14 @@ public sealed partial class ScriptedPlayer
             string code = record.Substring(at, 4);
             if (StageCode.IsRoom(code) || StageCode.IsBoss(code) || StageCode.IsWorldBoss(code) || StageCode.IsHunting(code)) continue;
             if (StageTable.Trap.Contains(code) || StageTable.Arrow.Contains(code) || StageTable.BossNormal.Contains(code)) continue;
-            return code;
+            if (back-- == 0) return code;
         }
         return null;
     }
 
     /// <summary>The stage the map should open next while she grows: the easier one, or null to go on.</summary>
     private string? ReplayNext(Scene scene) =>
-        grindLeft > 0 && beatenOn is not null && GrindStage(beatenOn) is { } code
+        grindLeft > 0 && beatenOn is not null && GrindStage(beatenOn, grindBack) is { } code
         && scene.Find(UnlockTable.Button(code)) is { ActiveInHierarchy: true } ? code : null;
 
     /// <summary>A stage won for the first time: the one that beat her is behind her.</summary>

@@ -31,7 +31,7 @@ public class scripted_grow_tests
         {
             s.SetInt("HEART_NOW", 5);
             s.SetString("GAME_STAGE_CLEAR_A",
-                "a001s010a002a003a004a005s011s020a006a007a008a009a010a011s080a012a013a014a015a016");
+                "a001s010a002a003a004a005s011s020a006a007a008a009a010a011s080a012a013a014s012a015a016");
         });
         var player = driver.Player!;
         bool replayOpened = false;
