@@ -14,7 +14,9 @@ public sealed partial class ScriptedPlayer
     private string? beatenOn, replaying;
     // Set once she has given up on the stage in play for now: the map, not another try.
     private bool leaving;
-    private int grindLeft, grindRounds, grindBack;
+    private int grindLeft, grindBack;
+    // The stages that have beaten her and are not won yet, with the rounds of replays each has cost.
+    private readonly Dictionary<string, int> beaten = new(StringComparer.Ordinal);
     private bool growPending;
 
     /// <summary>A stage has beaten her and is not won yet: the blacksmith comes before the shop.</summary>
@@ -42,10 +44,10 @@ public sealed partial class ScriptedPlayer
             if (beatenOn != code)
             {
                 beatenOn = code;
-                grindRounds = 0;
                 grindBack = 0;
             }
-            if (grindRounds >= MaxGrindRounds || GrindStage(code, grindBack) is null) return false;
+            if (beaten.GetValueOrDefault(code) >= MaxGrindRounds || GrindStage(code, grindBack) is null) return false;
+            beaten[code] = beaten.GetValueOrDefault(code);
             growPending = true;
         }
         leaving = true;
@@ -53,20 +55,20 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>On the map after a stage beat her: another open stage first, else a round of replays.</summary>
+    /// <summary>On the map after a stage beat her: another open stage that has not beaten her first, else a round of replays.</summary>
     private void PlanGrowth(Scene scene)
     {
         if (!growPending || beatenOn is null) return;
         growPending = false;
-        if (NextOpenStage(scene, beatenOn) is { } other)
+        if (NextOpenStage(scene, beaten.Keys) is { } other)
         {
             Log.Notice("autoplay: beaten on " + beatenOn + "; she plays " + other + " first, open beside it");
             return;
         }
-        grindRounds++;
+        int rounds = ++beaten[beatenOn];
         grindLeft = GrindReplays;
         Log.Notice("autoplay: beaten on " + beatenOn + "; she plays " + GrindStage(beatenOn, grindBack) + " again " + GrindReplays
-            + " times to grow (round " + grindRounds.ToString(CultureInfo.InvariantCulture) + ")");
+            + " times to grow (round " + rounds.ToString(CultureInfo.InvariantCulture) + ")");
     }
 
     /// <summary>
@@ -96,6 +98,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>A stage won for the first time: the one that beat her is behind her.</summary>
     private void NoteCleared(string code)
     {
+        beaten.Remove(code);
         if (beatenOn == code) beatenOn = null;
     }
 

@@ -140,8 +140,8 @@ public sealed partial class ScriptedPlayer
         }
         if (tapWait > 0) return;
         PlanGrowth(scene);
-        // A stage that beat her waits while another stage stands open.
-        string? next = NextOpenStage(scene, beatenOn) ?? NextOpenStage(scene);
+        // The stages that beat her wait while another stage stands open.
+        string? next = NextOpenStage(scene, beaten.Keys) ?? NextOpenStage(scene);
         if (Until is not null && cleared.Count > 0 && cleared[^1] == Until)
         {
             Finish("the road ends after " + Until + ", the map opening " + (next ?? "no stage") + " next");
@@ -166,12 +166,12 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// The first stage of the shown zone whose button shows and whose code the clear record lacks (but for the one
+    /// The first stage of the shown zone whose button shows and whose code the clear record lacks (but for those
     /// skipped). A zone's boss
     /// stage, world boss and hunting stage are left aside: a win there is never recorded (so the road would play
     /// them for ever), the first two stay locked until later zones are won, and the hunting stage asks for a key.
     /// </summary>
-    private static string? NextOpenStage(Scene scene, string? skip = null)
+    private static string? NextOpenStage(Scene scene, IReadOnlyCollection<string>? skip = null)
     {
         bool hard = game_manager.hard_mode_chk == 1;
         for (int zone = 1; zone <= StageTable.ZoneCount; zone++)
@@ -180,7 +180,7 @@ public sealed partial class ScriptedPlayer
             var codes = UnlockTable.StageCodes(zone).Concat(StageTable.NormalRoomsOf(zone).Select(r => r.Code));
             foreach (var code in codes)
             {
-                if (code == skip || record.Contains(code, StringComparison.Ordinal)) continue;
+                if (skip?.Contains(code) == true || record.Contains(code, StringComparison.Ordinal)) continue;
                 if (StageCode.IsBoss(code) || StageCode.IsWorldBoss(code) || StageCode.IsHunting(code)) continue;
                 if (scene.Find(UnlockTable.Button(code)) is { ActiveInHierarchy: true }) return code;
             }

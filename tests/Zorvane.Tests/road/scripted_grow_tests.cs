@@ -22,30 +22,37 @@ public class scripted_grow_tests
     private static string Notices() =>
         string.Join(" | ", Log.Lines.Where(l => l.StartsWith("autoplay", StringComparison.Ordinal) && !l.Contains("a drop at", StringComparison.Ordinal)));
 
-    [Fact]
-    public void beaten_three_times_more_she_replays_the_last_plain_stage_she_won_passing_over_the_trap_stage()
+    [Theory]
+    // a017 is the only open stage; a016 before it is a trap stage, so a015 is the last plain one won.
+    [InlineData("a001s010a002a003a004a005s011s020a006a007a008a009a010a011s080a012a013a014s012a015a016", "a015",
+        new[] { "beaten on a017; she plays a015 again 3 times to grow (round 1)" })]
+    // a027 and a029 stand open: beaten on the first she plays the second, and beaten there too she grows rather
+    // than going back to the first.
+    [InlineData("a001s010a002a003a004a005s011s020a006a007a008a009a010a011s080a012a013a014s012a015a016a017a018a019s030"
+        + "a020a021a022a023s021a024a025a026s081", "a026",
+        new[] { "beaten on a027; she plays a029 first, open beside it", "beaten on a029; she plays a026 again 3 times to grow (round 1)" })]
+    public void beaten_three_times_more_she_plays_another_open_stage_or_else_replays_the_last_plain_one_she_won(
+        string record, string replay, string[] said)
     {
-        // A level-1 player whose record opens a017: she cannot win it, and a016 before it is a trap stage.
-        var driver = new HostDriver(autoplay: true, until: "a017");
+        // A level-1 player cannot win any of the stages her record opens.
+        var driver = new HostDriver(autoplay: true, until: "a030");
         using var game = FlowGame.Home(s =>
         {
             s.SetInt("HEART_NOW", 5);
-            s.SetString("GAME_STAGE_CLEAR_A",
-                "a001s010a002a003a004a005s011s020a006a007a008a009a010a011s080a012a013a014s012a015a016");
+            s.SetString("GAME_STAGE_CLEAR_A", record);
         });
         var player = driver.Player!;
         bool replayOpened = false;
-        Run(game, driver, 60 * 60 * 15, () => replayOpened = game_manager.game_state == game_manager.state_map_pop
-            && game_manager.game_map_select_string == "a015" && Log.Lines.Any(l => l.Contains("beaten on", StringComparison.Ordinal)));
+        Run(game, driver, 60 * 60 * 30, () => replayOpened = game_manager.game_state == game_manager.state_map_pop
+            && game_manager.game_map_select_string == replay && Log.Lines.Any(l => l.Contains("again 3 times", StringComparison.Ordinal)));
 
         Assert.Null(driver.Failure);
-        Assert.True(replayOpened, "she did not go to replay a015: " + Notices());
-        Assert.Contains("autoplay: beaten on a017; she plays a015 again 3 times to grow (round 1)", Log.Lines);
-        // Three tries after the first, then the map.
-        Assert.Equal(4, Log.Lines.Count(l => l.StartsWith("autoplay: she fell", StringComparison.Ordinal)));
-        Assert.Contains("autoplay: she fell on a017; to the map, to grow first", Log.Lines);
+        Assert.True(replayOpened, "she did not go to replay " + replay + ": " + Notices());
+        Assert.Equal(said.Select(l => "autoplay: " + l), Log.Lines.Where(l => l.StartsWith("autoplay: beaten on", StringComparison.Ordinal)));
+        // Each stage that beat her: three tries after the first, then the map.
+        Assert.Equal(4 * said.Length, Log.Lines.Count(l => l.StartsWith("autoplay: she fell", StringComparison.Ordinal)));
         Assert.Empty(player.Cleared);
-        Assert.DoesNotContain("a017", game_manager.game_stage_clear_a);
+        Assert.Equal(record, game_manager.game_stage_clear_a);
     }
 
     [Fact]
