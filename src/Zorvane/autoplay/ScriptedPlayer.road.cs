@@ -166,10 +166,10 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// The first stage of the shown zone whose button shows and whose code the clear record lacks (but for those
-    /// skipped). A zone's boss
-    /// stage, world boss and hunting stage are left aside: a win there is never recorded (so the road would play
-    /// them for ever), the first two stay locked until later zones are won, and the hunting stage asks for a key.
+    /// The first stage of the shown zone whose button shows and whose code the clear record lacks, but for those
+    /// skipped. A zone's boss stage, world boss and hunting stage are left aside: a win there is never recorded (so
+    /// the road would play them for ever), the first two stay locked until later zones are won, and the hunting stage
+    /// asks for a key.
     /// </summary>
     private static string? NextOpenStage(Scene scene, IReadOnlyCollection<string>? skip = null)
     {
