@@ -65,3 +65,38 @@ public class ground_strike_looks_tests
                 effect_cancel_table.Object(e, s.Collider).GetComponent<BoxCollider2D>()!.Size.X);
     }
 }
+
+public class thin_stroke_looks_tests
+{
+    // The window shows the battle camera's height on 720 pixels.
+    private const float ScreenHeight = 720;
+
+    [Fact]
+    public void the_arachne_web_and_the_wolves_claws_are_drawn_in_thin_threads_at_the_size_the_battle_shows_them()
+    {
+        using var game = BattleGame.Home();
+        var e = effect_script.effect_script_singleton;
+        float screen = ScreenHeight / (2 * game.Get("camera_main").Get<Camera>().OrthographicSize);
+
+        // The scale each strike takes when it starts: the web's height is the scene's, a slash is stretched to its size.
+        (SpriteInfo Info, float PixelsPerUnit) Shown(GameObject o, float scaleX, float scaleY)
+        {
+            var r = o.GetComponent<SpriteRenderer>()!;
+            return (new SpriteInfo(r.Sprite!.Name, r.Size.X, r.Size.Y), screen * MathF.Sqrt(Math.Abs(scaleX * scaleY)));
+        }
+
+        var webObject = e.arachne_col_obj;
+        var (web, webScale) = Shown(webObject, moving_hitbox_table.Arachne.Scale, webObject.Transform.LossyScale.Y);
+        float thread = BossSlidingLooks.WebLine(web, webScale) * webScale, webPixels = web.Min * webScale;
+        Assert.InRange(thread, 1, webPixels * 0.05f);
+
+        foreach (var claw in new[] { e.werewolf_attack_obj, e.albinowolf_attack_obj })
+        {
+            var (slash, scale) = Shown(claw, claw_slash_table.SlashWidth, claw_slash_table.SlashHeight);
+            var (glow, edge) = BossAttackLooks.ClawLines(slash, scale);
+            float slashPixels = slash.Min * scale;
+            Assert.InRange(glow * scale, 1, slashPixels * 0.1f);
+            Assert.InRange(edge * scale, 1, glow * scale);
+        }
+    }
+}

@@ -86,10 +86,15 @@ internal sealed class BossAttackLooks : ILookSet
         {
             float x0 = -w * 0.7f + i * w * 0.35f, y0 = h * 0.8f;
             float x1 = x0 + w * 0.6f * reach, y1 = y0 - h * 1.6f * reach;
-            pen.Line(x0, y0, x1, y1, Math.Max(1, s.Min * 0.06f), Rgb(0xFF3A3A, 0.55f * fade));
-            pen.Line(x0, y0, x1, y1, Math.Max(1, s.Min * 0.025f), Rgb(0xFFF4F0, 0.9f * fade));
+            var (glow, edge) = ClawLines(s, pen.PixelsPerUnit);
+            pen.Line(x0, y0, x1, y1, glow, Rgb(0xFF3A3A, 0.55f * fade));
+            pen.Line(x0, y0, x1, y1, edge, Rgb(0xFFF4F0, 0.9f * fade));
         }
     }
+
+    /// <summary>A furrow's red glow and its white edge, in shares of the picture, so a unit-sized slash stays three thin cuts.</summary>
+    internal static (float Glow, float Edge) ClawLines(SpriteInfo s, float pixelsPerUnit) =>
+        (Pen.Stroke(s.Min * 0.06f, pixelsPerUnit), Pen.Stroke(s.Min * 0.025f, pixelsPerUnit));
 
     // A thorned root bursting out of the ground, taller each frame; at full height (frame 3) its tip glows red.
     private static void Spike(Pen pen, SpriteInfo s, int frame)

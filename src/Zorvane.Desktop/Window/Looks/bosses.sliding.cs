@@ -52,7 +52,7 @@ internal sealed class BossSlidingLooks : ILookSet
     // A white web: spokes from the middle and rings across them.
     private static void Web(Pen pen, SpriteInfo s)
     {
-        float w = s.Width / 2, h = s.Height / 2, line = Math.Max(1, s.Min * 0.02f);
+        float w = s.Width / 2, h = s.Height / 2, line = WebLine(s, pen.PixelsPerUnit);
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.PI / 4;
@@ -68,6 +68,9 @@ internal sealed class BossSlidingLooks : ILookSet
             }
         }
     }
+
+    /// <summary>The web's threads: a fiftieth of the web, so a small picture scaled up stays a web, not a white blot.</summary>
+    internal static float WebLine(SpriteInfo s, float pixelsPerUnit) => Pen.Stroke(s.Min * 0.02f, pixelsPerUnit);
 
     // A wall of sand curling forward low over the ground, grit streaming off its crest.
     private static void SandWave(Pen pen, SpriteInfo s)

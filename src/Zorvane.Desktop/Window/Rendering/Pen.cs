@@ -32,6 +32,9 @@ internal sealed class Pen
 
     public float PixelsPerUnit => m.PixelsPerUnit;
 
+    /// <summary>A stroke of width <paramref name="w"/> in a frame of that many pixels a unit, never thinner than a pixel.</summary>
+    public static float Stroke(float w, float pixelsPerUnit) => Math.Max(w, 1 / Math.Max(pixelsPerUnit, 1e-3f));
+
     public void Reset(Affine frame, P.Color tint)
     {
         saved.Clear();
