@@ -306,11 +306,13 @@ internal static partial class play_scene
         string label, string caption, float size, Action click)
     {
         var b = p.K.Button(name, parent, x, y, w, h, sprite, "", click);
-        if (sprite is "btn_close" or "btn_revive")
+        if (sprite is "btn_close" or "btn_revive" or "btn_ad")
         {
             // A close button carries its cross, the revive button its play mark, at the left end (about 0.6 of its
-            // height wide): the caption takes the rest.
-            float left = -w / 2 + h * 0.66f, right = w / 2 - 4;
+            // height wide): the caption takes the rest. The ad button's mark sits further in and its right end is
+            // round, so a long caption ("Смотреть рекламу") wraps between them.
+            bool ad = sprite == "btn_ad";
+            float left = -w / 2 + h * (ad ? 0.77f : 0.66f), right = w / 2 - (ad ? h * 0.25f : 4);
             p.TextLabel(label, b.GameObject, (left + right) / 2, 0, right - left, h, caption, size);
         }
         else p.TextLabel(label, b.GameObject, 0, 0, w, h, caption, size);

@@ -17,7 +17,7 @@ internal sealed class WorldMapExtrasLooks : ILookSet
         looks.Sprite("booster_frame", BoosterFrame);
         looks.Sprite("booster_time_panel", (pen, s) =>
             pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, s.Height * 0.3f, Rgb(0x000000, 0.45f)));
-        looks.Sprite("btn_ad", AdButton);
+        looks.Sprite("btn_ad", AdButton, AdCaptionRoom);
         looks.Sprite("door_gate", Gate);
         looks.Sprite("door_lock", Padlock);
         looks.Sprite("key_slot", (pen, s) =>
@@ -100,9 +100,15 @@ internal sealed class WorldMapExtrasLooks : ILookSet
         float r = s.Height * 0.45f;
         pen.RoundRect(s.Left, s.Bottom, s.Right, s.Top, r, Rgb(0x1F5A38));
         pen.RoundRect(s.Left + 3, s.Bottom + 4, s.Right - 3, s.Top - 2, r, Rgb(0x3FA66B));
-        float x = s.Left + s.Height * 0.45f, h = s.Height * 0.22f;
+        float x = s.Left + s.Height * PlayAt, h = s.Height * PlayHalf;
         pen.Tri(new Vector2(x - h * 0.6f, -h), new Vector2(x - h * 0.6f, h), new Vector2(x + h, 0), Rgb(0xFFFFFF));
     }
+
+    private const float PlayAt = 0.45f, PlayHalf = 0.22f;
+
+    /// <summary>A long caption ("Смотреть рекламу") keeps a gap after the play mark and clear of the rounded right end.</summary>
+    private static Room AdCaptionRoom(SpriteInfo s) =>
+        new(s.Left + s.Height * (PlayAt + PlayHalf + 0.1f), s.Bottom, s.Right - s.Height * 0.25f, s.Top);
 
     /// <summary>An iron portcullis: bars and crossbars with spiked feet, in proportion to its size.</summary>
     private static void Gate(Pen pen, SpriteInfo s)
