@@ -42,7 +42,9 @@ internal static partial class play_scene
         baby.SortingOrder = 12;
         e.baby_icon_spine_obj = baby.GameObject;
         e.baby_SkeletonAnimation = baby;
-        e.baby_water_1 = k.Sprite("baby_water_1", float_line, "ending_water_calm", -20, 0, 150, 36, order: 11).GameObject;
+        // Hidden until the ending starts: the float line stands on the battlefield, where every stage begins.
+        e.baby_water_1 = k.Sprite("baby_water_1", float_line, "ending_water_calm", -20, 0, 150, 36, order: 11, active: false)
+            .GameObject;
         var drift = k.Obj("ending_drift", float_line);
         drift.Transform.LocalScale = new Vector3(300, 1, 1);
         e.baby_water_2 = k.Sprite("baby_water_2", drift, "ending_water_glint", -20 / 300f, 0, 0.5f, 44, order: 11, active: false)

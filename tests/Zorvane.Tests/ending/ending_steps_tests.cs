@@ -15,6 +15,21 @@ public class ending_steps_tests
     }
 
     [Fact]
+    public void the_water_under_the_baby_is_not_seen_in_a_battle_and_shows_once_the_ending_starts()
+    {
+        using var game = EndingKit.Battle();
+        var water = game.Get("baby_water_1");
+        // A battle's field runs over the water's place by the start of every stage.
+        Assert.False(water.ActiveInHierarchy);
+        bool shown = false;
+        EndingKit.Win(game);
+        Assert.False(water.ActiveInHierarchy);
+        EndingKit.Home(game, () => shown |= game_manager.game_state == "ending" && water.ActiveInHierarchy);
+
+        Assert.True(shown);
+    }
+
+    [Fact]
     public void steps_1_and_2_run_without_a_press_and_line_3_is_typed_by_the_bubble_itself_with_the_button_a_second_later()
     {
         using var game = EndingKit.Battle();
