@@ -168,9 +168,11 @@ internal static partial class play_scene
             k.Add<BoxCollider2D>(arrow).Size = new Vector2(0.3f, 0.1f);
             fly.player_arrow[i] = arrow;
         }
-        // The quiver stands under the kill counter: fifteen arrows in a row, and the red warning over them.
-        var ui = p.gm.canvas_battle_ui;
-        var quiver = k.Obj("arrow_icon_set", ui, 470, 200);
+        // The quiver stands under the kill counter: fifteen arrows in a row, and the red warning over them. It is part
+        // of the arrow stage's own interface, so it leaves with it and no later battle shows it.
+        var arrow_ui = p.bg.act_no_btn_set_obj;
+        var at = arrow_ui.Transform.LocalPosition;
+        var quiver = k.Obj("arrow_icon_set", arrow_ui, 470 - at.X, 200 - at.Y);
         for (int n = 1; n <= fly_script_manager.arrow_max; n++)
             fly.arrow_icon[n - 1] = k.Image("arrow_icon_" + n, quiver, -98 + (n - 1) * 14, 0, 12, 40, "arrow_icon", active: false)
                 .GameObject;

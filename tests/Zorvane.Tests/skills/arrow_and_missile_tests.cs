@@ -209,4 +209,34 @@ public class arrow_and_missile_tests
         // 0.7 times the roll of 100.
         Assert.Equal(hp - 70, monster.monster_hp_now);
     }
+
+    [Fact]
+    public void the_quiver_goes_with_the_arrow_stage_and_the_next_battle_shows_none_of_it()
+    {
+        using var game = BattleGame.Home(s =>
+        {
+            s.SetInt("HEART_NOW", 5);
+            s.SetString("GAME_STAGE_CLEAR_A", string.Concat(Enumerable.Range(1, StageTable.StagesPerZone).Select(n => StageTable.StageCode(1, n))));
+        });
+        bool QuiverShown() => Enumerable.Range(1, fly_script_manager.arrow_max).Any(k => game.Get("arrow_icon_" + k).ActiveInHierarchy);
+        void Fight(string code)
+        {
+            game.Get("map_btn").Get<Button>().Click();
+            game.RunSeconds(1.5f);
+            game.Manager.map_manager_map_script.map_pop_open(code);
+            game.Get("map_pop_battle_btn").Get<Button>().Click();
+            BattleGame.UntilControl(game, 900);
+        }
+
+        Fight(StageTable.Arrow[0]);
+        Assert.True(QuiverShown());
+        FlowGame.PressBack(game);
+        game.RunSeconds(0.25f);
+        game.Get("battle_out_pop_ok").Get<Button>().Click();
+        game.RunSeconds(1.5f);
+        Assert.Equal("main", game_manager.game_state);
+
+        Fight("a004");
+        Assert.False(QuiverShown());
+    }
 }
