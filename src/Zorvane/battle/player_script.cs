@@ -84,6 +84,10 @@ public partial class player_script : Component
         move_speed = 0;
         skill_push_col_BoxCollider2D.Enabled = false;
         RunCoroutine(combo_ani_corou());
+        // Every place of the kept checks and bubbles made now, so a battle's first ones make nothing.
+        Steps<player_script>.Keep(attack_press, this, attack_press_step);
+        Steps<player_script>.Keep(end_delay, this, end_delay_step);
+        keep_text_runs();
         esc_count = 0;
         challenger_exp_bar_set_obj.SetActive(false);
         floot_battle_text_obj.SetActive(false);

@@ -25,16 +25,35 @@ public partial class player_script
     }
 
     /// <summary>The bubble swells and returns to its size in 0.165 s.</summary>
-    public IEnumerator player_text_ani()
+    public IEnumerator player_text_ani() => Steps<player_script>.Start(text_ani_runs, this, text_ani_step);
+
+    private static readonly float[] text_ani_scale = { 0.1f, 0.1f, 0.1f, -0.1f, -0.1f, -0.1f };
+
+    private static readonly Func<player_script, Steps<player_script>, object?> text_ani_step = static (o, s) =>
     {
-        player_text_ani_bool = true;
-        foreach (float step in new[] { 0.1f, 0.1f, 0.1f, -0.1f, -0.1f, -0.1f })
+        if (s.At == 0) o.player_text_ani_bool = true;
+        if (s.At < text_ani_scale.Length)
         {
-            var s = player_text_obj.Transform.LocalScale;
-            player_text_obj.Transform.LocalScale = new Vector3(s.X + step, s.Y + step, s.Z);
-            yield return game_manager.wait_0033;
+            float step = text_ani_scale[s.At];
+            var t = o.player_text_obj.Transform;
+            var scale = t.LocalScale;
+            t.LocalScale = new Vector3(scale.X + step, scale.Y + step, scale.Z);
+            return game_manager.wait_0033;
         }
-        player_text_ani_bool = false;
+        o.player_text_ani_bool = false;
+        return StepsEnd.Value;
+    };
+
+    // The kept pops and refusals: a hint and a refusal may pop the bubble at once, and a refusal's timer may still
+    // run under a new one.
+    private readonly Steps<player_script>?[] text_ani_runs = new Steps<player_script>?[4];
+    private readonly Steps<player_script>?[] refusal_runs = new Steps<player_script>?[4];
+
+    private void keep_text_runs()
+    {
+        Steps<player_script>.Keep(text_ani_runs, this, text_ani_step);
+        Steps<player_script>.Keep(refusal_runs, this, refusal_step);
+        Steps<player_script>.Keep(inven_no_delay_run, this, inven_no_delay_step);
     }
 
     /// <summary>The arrow stage's first-visit hint.</summary>
@@ -60,26 +79,34 @@ public partial class player_script
     }
 
     /// <summary>The refusal while the baby lies on the field.</summary>
-    public void baby_lost_text_view() => refusal("baby_lost", text.player_text_baby_lost, 1.5f);
+    public void baby_lost_text_view() => refusal("baby_lost", refusal_baby_lost, 1.5f);
 
     /// <summary>The refusal of the dash, a potion or a skill during its cooldown.</summary>
-    public void skill_no_text_view() => refusal("skill_no", text.player_text_skill_no, 1f);
+    public void skill_no_text_view() => refusal("skill_no", refusal_skill_no, 1f);
 
     /// <summary>The refusal of an item that does not fit into the full bag, at most once in 2 s.</summary>
     public void inven_no_text_view()
     {
         if (inven_no_time_delay) return;
         RunCoroutine(inven_no_time_delay_start());
-        refusal("inven_no", text.player_text_inven_no, 1f);
+        refusal("inven_no", refusal_inven_no, 1f);
     }
 
     /// <summary>Keeps the bag-full line away for 2 s.</summary>
-    public IEnumerator inven_no_time_delay_start()
+    public IEnumerator inven_no_time_delay_start() => Steps<player_script>.Start(inven_no_delay_run, this, inven_no_delay_step);
+
+    private static readonly Func<player_script, Steps<player_script>, object?> inven_no_delay_step = static (o, s) =>
     {
-        inven_no_time_delay = true;
-        yield return WaitCache.Seconds(2f);
-        inven_no_time_delay = false;
-    }
+        if (s.At == 0)
+        {
+            o.inven_no_time_delay = true;
+            return WaitCache.Seconds(2f);
+        }
+        o.inven_no_time_delay = false;
+        return StepsEnd.Value;
+    };
+
+    private readonly Steps<player_script>?[] inven_no_delay_run = new Steps<player_script>?[1];
 
     /// <summary>
     /// A full but wrong attempt in a puzzle room (1 the number puzzle, 2 the shape puzzle): the eighth attempt at
@@ -97,10 +124,16 @@ public partial class player_script
         RunCoroutine(hint_corou(builder));
     }
 
-    private void refusal(string name, Action builder, float seconds)
+    // Which line a refusal writes, as its run's kind.
+    private const int refusal_baby_lost = 0, refusal_skill_no = 1, refusal_inven_no = 2;
+
+    private void refusal(string name, int line, float seconds)
     {
         if (Log.Keeps) Log.Write("player text: " + name);
-        RunCoroutine(refusal_corou(builder, seconds));
+        var run = Steps<player_script>.Start(refusal_runs, this, refusal_step);
+        run.Kind = line;
+        run.Arg = seconds;
+        RunCoroutine(run);
     }
 
     // A hint while the bubble is shown only changes its line; the shown bubble keeps its own timer.
@@ -112,19 +145,28 @@ public partial class player_script
         yield return show_for(3f);
     }
 
-    private IEnumerator refusal_corou(Action builder, float seconds)
+    private static readonly Func<player_script, Steps<player_script>, object?> refusal_step = static (o, s) =>
     {
-        if (player_text_obj.ActiveSelf) yield break;
-        if (!player_text_ani_bool)
+        if (s.At == 0)
         {
-            RunCoroutine(player_text_ani());
-            sound.baby_warning_play();
+            if (o.player_text_obj.ActiveSelf) return StepsEnd.Value;
+            if (!o.player_text_ani_bool)
+            {
+                o.RunCoroutine(o.player_text_ani());
+                sound.baby_warning_play();
+            }
+            switch (s.Kind)
+            {
+                case refusal_baby_lost: text.player_text_baby_lost(); break;
+                case refusal_skill_no: text.player_text_skill_no(); break;
+                default: text.player_text_inven_no(); break;
+            }
+            if (game_manager.player_hp_now > 0) o.player_text_obj.SetActive(true);
+            return WaitCache.Seconds(s.Arg);
         }
-        builder();
-        if (game_manager.player_hp_now > 0) player_text_obj.SetActive(true);
-        yield return new WaitForSeconds(seconds);
-        player_text_obj.SetActive(false);
-    }
+        o.player_text_obj.SetActive(false);
+        return StepsEnd.Value;
+    };
 
     private IEnumerator clear_box_text_corou()
     {

@@ -24,30 +24,37 @@ public partial class drum_script : Component
         bool hit = PropHitNames.IsStrike(name) || (name == PropHitNames.RunAttack && player_script.run_attack_bool);
         if (!hit) return;
         hit_spark.Play();
-        StartCoroutine(broken_corou());
+        RunCoroutine(broken_corou());
     }
 
     /// <summary>The break: collider off at once, four pictures two frames apart, the drop, then the drum is gone.</summary>
-    public IEnumerator broken_corou()
+    public IEnumerator broken_corou() => Steps<drum_script>.Start(ref broken_run, this, static (o, s) =>
     {
-        this_BoxCollider2D.Enabled = false;
-        sound_script.sound_singleton.box_open_sound_play();
-        show(1);
-        yield return game_manager.wait_0033;
-        yield return game_manager.wait_0033;
-        drop_ran_start();
-        show(2);
-        yield return game_manager.wait_0033;
-        yield return game_manager.wait_0033;
-        show(3);
-        yield return game_manager.wait_0033;
-        yield return game_manager.wait_0033;
-        show(4);
-        yield return game_manager.wait_0033;
-        yield return game_manager.wait_0033;
-        show(0);
-        GameObject.SetActive(false);
-    }
+        // Each picture shows for two waits of a frame's length; the drop falls with the second.
+        if (s.At == 0)
+        {
+            o.this_BoxCollider2D.Enabled = false;
+            sound_script.sound_singleton.box_open_sound_play();
+            o.show(1);
+        }
+        else if (s.At == 2)
+        {
+            o.drop_ran_start();
+            o.show(2);
+        }
+        else if (s.At == 4) o.show(3);
+        else if (s.At == 6) o.show(4);
+        else if (s.At == 8)
+        {
+            o.show(0);
+            o.GameObject.SetActive(false);
+            return StepsEnd.Value;
+        }
+        return game_manager.wait_0033;
+    });
+
+    // The kept break, so a hit drum makes nothing.
+    private Steps<drum_script>? broken_run;
 
     /// <summary>Two in ten drums hold an item, the rest food; it falls just above the drum.</summary>
     public void drop_ran_start()

@@ -59,7 +59,11 @@ public partial class sound_script : Component
     public AudioClip upper_attack_sound = new("upper_attack_sound", 0.3f), tower_roll_sound = new("tower_roll_sound", 0.6f),
         mm_sound_1 = new("mm_sound_1", 0.3f);
 
-    protected internal override void Awake() => sound_singleton = this;
+    protected internal override void Awake()
+    {
+        sound_singleton = this;
+        Steps<sound_script>.Keep(warning_unlock_run, this, warning_unlock_step);
+    }
 
     private void play(AudioClip clip) => sound_manager_AudioSource.PlayOneShot(clip);
 
@@ -135,7 +139,7 @@ public partial class sound_script : Component
         if (warning_play_bool) return;
         warning_play_bool = true;
         play(baby_warning);
-        RunCoroutine(unlock_after(1f, () => warning_play_bool = false));
+        RunCoroutine(warning_unlock());
     }
 
     /// <summary>Plays only while the effects source is not playing a clip of its own.</summary>
@@ -268,9 +272,16 @@ public partial class sound_script : Component
         play(sound_ran switch { 1 => voice_baby_1, 2 => voice_baby_2, _ => voice_baby_3 });
     }
 
-    private static IEnumerator unlock_after(float seconds, Action unlock)
+    // The warning may sound again a second after it last did.
+    private IEnumerator warning_unlock() => Steps<sound_script>.Start(warning_unlock_run, this, warning_unlock_step);
+
+    private static readonly Func<sound_script, Steps<sound_script>, object?> warning_unlock_step = static (o, s) =>
     {
-        yield return new WaitForSeconds(seconds);
-        unlock();
-    }
+        if (s.At == 0) return WaitCache.Seconds(1f);
+        o.warning_play_bool = false;
+        return StepsEnd.Value;
+    };
+
+    // Made with the sound manager, so the first warning of a session makes nothing.
+    private readonly Steps<sound_script>?[] warning_unlock_run = new Steps<sound_script>?[1];
 }

@@ -185,16 +185,20 @@ public partial class player_script
     private readonly Steps<player_script>?[] attack_press = new Steps<player_script>?[12];
 
     /// <summary>The held-button repeat: one more attack after the attack interval while the button stays down.</summary>
-    public IEnumerator attack_press_chk() => Steps<player_script>.Start(attack_press, this, static (o, s) =>
+    public IEnumerator attack_press_chk() => Steps<player_script>.Start(attack_press, this, attack_press_step);
+
+    private static readonly Func<player_script, Steps<player_script>, object?> attack_press_step = static (o, s) =>
     {
         if (s.At == 0) return WaitCache.Seconds(arrow_stage ? 0.2f : game_manager.player_attack_speed + 0.03f);
         if (o.player_attack_btn_press_bool && o.animation is not ("groggy" or "stun_1") && !o.attack_end_delay_chk_bool)
             o.player_attack();
         return StepsEnd.Value;
-    });
+    };
 
     /// <summary>The 0.4 s after a run attack or an upper attack; a held button then strikes again.</summary>
-    public IEnumerator attack_end_delay() => Steps<player_script>.Start(ref end_delay, this, static (o, s) =>
+    public IEnumerator attack_end_delay() => Steps<player_script>.Start(end_delay, this, end_delay_step);
+
+    private static readonly Func<player_script, Steps<player_script>, object?> end_delay_step = static (o, s) =>
     {
         if (s.At == 0)
         {
@@ -207,10 +211,12 @@ public partial class player_script
         o.attack_end_delay_chk_bool = false;
         o.attack_down_active_bool = false;
         return StepsEnd.Value;
-    });
+    };
 
-    // The kept delay after a run or upper attack, and the kept run-attack window.
-    private Steps<player_script>? end_delay, run_attack_window;
+    // The kept delays after a run or upper attack (the strike a held button makes at a delay's end may start the
+    // next while it still runs), and the kept run-attack window.
+    private readonly Steps<player_script>?[] end_delay = new Steps<player_script>?[2];
+    private Steps<player_script>? run_attack_window;
 
     /// <summary>The run attack's lunge: 200 ahead, or none against the scroll limit on that side.</summary>
     public void run_attack_start()

@@ -10,16 +10,14 @@ public sealed class StaysInFrame : Component
     /// <summary>Canvas units kept free between the box and the frame's edge.</summary>
     public float Margin { get; set; } = 8;
 
-    protected internal override void OnEnable() => StartCoroutine(KeepEachFrame());
-
-    private IEnumerator KeepEachFrame()
+    // A bubble shown again and again reuses its kept sequence.
+    protected internal override void OnEnable() => RunCoroutine(Steps<StaysInFrame>.Start(ref keeping, this, static (o, s) =>
     {
-        while (true)
-        {
-            yield return WaitForEndOfFrame.Instance;
-            Keep();
-        }
-    }
+        if (s.At > 0) o.Keep();
+        return WaitForEndOfFrame.Instance;
+    }));
+
+    private Steps<StaysInFrame>? keeping;
 
     private void Keep()
     {

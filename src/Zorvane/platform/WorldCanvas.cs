@@ -11,17 +11,15 @@ public sealed class WorldCanvas : Component
     protected internal override void OnEnable()
     {
         Follow();
-        StartCoroutine(FollowEachFrame());
+        RunCoroutine(Steps<WorldCanvas>.Start(ref following, this, static (o, s) =>
+        {
+            if (s.At > 0) o.Follow();
+            return WaitForEndOfFrame.Instance;
+        }));
     }
 
-    private IEnumerator FollowEachFrame()
-    {
-        while (true)
-        {
-            yield return WaitForEndOfFrame.Instance;
-            Follow();
-        }
-    }
+    // Kept, so a canvas shown again starts no new sequence.
+    private Steps<WorldCanvas>? following;
 
     /// <summary>Puts the canvas where the camera sees the world now.</summary>
     public void Follow()
