@@ -49,15 +49,15 @@ public static class falling_barrage_table
     public const float BladeStrikeY = 250, BladeRise = 10, BladeGoneY = 700;
 
     public static GameObject Object(effect_script e, string prefix, int k) =>
-        field(prefix + k).GetValue(e) as GameObject
+        field(prefix, k).GetValue(e) as GameObject
         ?? throw new InvalidOperationException("effect_script." + prefix + k + " is not set in the scene");
 
     public static SpriteRenderer Renderer(effect_script e, Family f, int k) =>
-        field(f.Sprite + k).GetValue(e) as SpriteRenderer
+        field(f.Sprite, k).GetValue(e) as SpriteRenderer
         ?? throw new InvalidOperationException("effect_script." + f.Sprite + k + " is not set in the scene");
 
     public static ParticleSystem Particle(effect_script e, Family f, int k) =>
-        field(f.Particle + k).GetValue(e) as ParticleSystem
+        field(f.Particle, k).GetValue(e) as ParticleSystem
         ?? throw new InvalidOperationException("effect_script." + f.Particle + k + " is not set in the scene");
 
     public static float Float(effect_script e, string name) => (float)field(name).GetValue(e)!;
@@ -66,6 +66,15 @@ public static class falling_barrage_table
 
     /// <summary>The effect manager's field of that name.</summary>
     public static FieldInfo Field(string name) => field(name);
+
+    // The numbered fields found once each: the blinks and falls ask for them every frame.
+    private static readonly Dictionary<(string prefix, int k), FieldInfo> numbered = new();
+
+    private static FieldInfo field(string prefix, int k)
+    {
+        if (!numbered.TryGetValue((prefix, k), out var f)) numbered[(prefix, k)] = f = field(prefix + k);
+        return f;
+    }
 
     private static FieldInfo field(string name) =>
         typeof(effect_script).GetField(name, BindingFlags.Public | BindingFlags.Instance)

@@ -25,7 +25,16 @@ public partial class skill_script
     private Coroutine? potion_time, potion_fill, dash_time, dash_fill, skill_1_time, skill_1_fill, skill_2_time, skill_2_fill;
 
     /// <summary>The countdown text: one decimal with a point, whatever the locale.</summary>
-    public static string seconds_text(float seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture);
+    public static string seconds_text(float seconds)
+    {
+        // A countdown shows each tenth for several frames: its text is made once, not every frame.
+        Span<char> chars = stackalloc char[32];
+        return seconds.TryFormat(chars, out int n, "0.0", CultureInfo.InvariantCulture)
+            ? countdown_texts.Of(chars[..n])
+            : seconds.ToString("0.0", CultureInfo.InvariantCulture);
+    }
+
+    private static readonly KeptTexts countdown_texts = new(4096);
 
     /// <summary>Starts the potion cooldown; its total is the current <c>potion_colltime</c>, read at every step.</summary>
     public void potion_coll_time_start()
