@@ -9,13 +9,15 @@ namespace Zorvane.Autoplay;
 public sealed class ScriptedRun
 {
     private readonly Engine engine;
-    private readonly InputRouter router = KeyBindings.NewRouter();
+    private readonly InputRouter router;
     private readonly List<InputEvent> events = new();
 
-    public ScriptedRun(Engine engine, ScriptedPlayer player)
+    /// <param name="router">The router the input goes through, kept over runs as the window keeps its own; a new one when null.</param>
+    public ScriptedRun(Engine engine, ScriptedPlayer player, InputRouter? router = null)
     {
         this.engine = engine;
         Player = player;
+        this.router = router ?? KeyBindings.NewRouter();
     }
 
     public ScriptedPlayer Player { get; }
