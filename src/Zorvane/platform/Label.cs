@@ -19,7 +19,7 @@ public sealed class Label : Component
             if (numberPending)
             {
                 numberPending = false;
-                text = numberText = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                text = numberText = NumberTexts.Of(number);
             }
             return text;
         }

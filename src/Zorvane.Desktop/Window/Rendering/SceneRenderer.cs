@@ -347,7 +347,17 @@ internal sealed class SceneRenderer : IDisposable
             l.VisibleCharacters, shadow: true);
     }
 
-    private sealed record Fit(string Text, float Size, Vector2 Box, Room Room, float Fitted);
+    // What a label's fitted size was worked out from; kept with the label and written over when it changes.
+    private sealed class Fit
+    {
+        public string? Text;
+        public float Size, Fitted;
+        public Vector2 Box;
+        public Room Room;
+    }
+
+    // The fonts' advance, made into a delegate once.
+    private Func<int, float, float>? advance;
 
     // A label's fitted size, worked out again only once its text, size, box or room has changed.
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<P.Label, Fit> fits = new();
@@ -359,8 +369,9 @@ internal sealed class SceneRenderer : IDisposable
         var now = l.Text;
         if (fits.TryGetValue(l, out var f) && ReferenceEquals(f.Text, now) && f.Size == l.FontSize && f.Box == box && f.Room == room)
             return f.Fitted;
-        float fitted = CaptionFit.Size(l.Runs, l.FontSize, box, l.Align, room, text.Fonts.Advance);
-        fits.AddOrUpdate(l, new Fit(now, l.FontSize, box, room, fitted));
+        float fitted = CaptionFit.Size(l.Runs, l.FontSize, box, l.Align, room, advance ??= text.Fonts.Advance);
+        if (f is null) fits.Add(l, f = new Fit());
+        (f.Text, f.Size, f.Box, f.Room, f.Fitted) = (now, l.FontSize, box, room, fitted);
         return fitted;
     }
 

@@ -22,15 +22,17 @@ internal static class CaptionFit
         Func<int, float, float> advance)
     {
         if (px <= 0 || box.X <= 0) return px;
-        var glyphs = new List<TextPainter.Glyph>();
-        var lines = new List<(int from, int to, float width)>();
+        // Worked out again each time a shown label's text changes: the lists are kept, one pair a thread.
+        var glyphs = keptGlyphs ??= new List<TextPainter.Glyph>();
+        var lines = keptLines ??= new List<(int from, int to, float width)>();
         float smallest = px * Smallest;
         for (float q = px; ; q *= Step)
         {
             if (q < smallest) return smallest;
             glyphs.Clear();
-            foreach (var run in runs)
+            for (int r = 0; r < runs.Count; r++)
             {
+                var run = runs[r];
                 float scale = run.Scale ?? 1;
                 foreach (var rune in run.Text.EnumerateRunes())
                     glyphs.Add(new TextPainter.Glyph
@@ -42,6 +44,9 @@ internal static class CaptionFit
             if (Fits(glyphs, lines, q, box, align, room)) return q;
         }
     }
+
+    [ThreadStatic] private static List<TextPainter.Glyph>? keptGlyphs;
+    [ThreadStatic] private static List<(int from, int to, float width)>? keptLines;
 
     /// <summary>Whether laid-out lines at a size lie inside the room, each line whole-worded.</summary>
     public static bool Fits(List<TextPainter.Glyph> glyphs, List<(int from, int to, float width)> lines, float px, Vector2 box,
