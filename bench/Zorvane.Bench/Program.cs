@@ -6,6 +6,15 @@ using System.Globalization;
 // far zone's stage; --all every one. --warm SECONDS sets the warm-up (default 5);
 // --keep-log keeps the game's debug lines as the tests do. --soak [BATTLES] plays a001 again and again in one session
 // (600 battles unless given) and holds its heap, objects, sequences and speed flat; --all leaves it out.
+// --save-for STAGE FOLDER writes the save of a returning player fit for the stage into the folder, for a window run.
+int saveFor = Array.IndexOf(args, "--save-for");
+if (saveFor >= 0 && saveFor + 2 < args.Length)
+{
+    var store = new Zorvane.Platform.StoredSettings(args[saveFor + 2]);
+    Zorvane.Tests.walk.WalkSaves.For(Zorvane.Tests.walk.WalkStage.Parse(args[saveFor + 1]), store);
+    store.Save();
+    return 0;
+}
 double warm = 5;
 int at = Array.IndexOf(args, "--warm");
 if (at >= 0 && at + 1 < args.Length) warm = double.Parse(args[at + 1], CultureInfo.InvariantCulture);

@@ -167,7 +167,8 @@ public static class WindowProgram
                         Raylib.EndDrawing();
                     });
                     if (!last) continue;
-                    if (driver.Failure is null) bench.Report();
+                    // A scripted run that failed still drew what it played.
+                    if (driver.Failure is null || driver.Player is not null) bench.Report();
                     if (options.ScreenshotPath is not null && !Present(options.ScreenshotPath)) exit = 1;
                     shotSaved = true;
                     break;

@@ -21,6 +21,7 @@ public sealed class HostDriver
     private readonly StageShortcut? shortcut;
     private readonly CrowdedBench? bench;
     private readonly int autoplaySteps;
+    private readonly bool playTimed;
     private int frames;
 
     /// <param name="stage">The stage to start once the home screen is ready, or null to start at the title.</param>
@@ -37,12 +38,14 @@ public sealed class HostDriver
         if (steps < 1 || steps > MaxAutoplaySteps)
             throw new ArgumentOutOfRangeException(nameof(steps), steps, $"a scripted run steps 1 to {MaxAutoplaySteps} game frames a drawn frame");
         autoplaySteps = steps;
-        if (benchDraw) stage ??= StageTable.BenchStage;
+        // With the scripted player the draw benchmark times its run's every frame; alone, the crowded battle's.
+        playTimed = benchDraw && autoplay;
+        if (benchDraw && !autoplay) stage ??= StageTable.BenchStage;
         Stage = stage;
         this.frameLimit = frameLimit;
         if (autoplay) Player = new ScriptedPlayer(stage, nickname) { Until = until, TowerUntil = tower };
         if (stage is not null) shortcut = new StageShortcut(stage);
-        if (benchDraw) bench = new CrowdedBench();
+        if (benchDraw && !autoplay) bench = new CrowdedBench();
     }
 
     /// <summary>The stage the run starts, or null.</summary>
@@ -77,8 +80,8 @@ public sealed class HostDriver
     /// </summary>
     public TimeSpan NetworkTimeout(TimeSpan playTimeout) => FixedSteps is int steps ? playTimeout * steps : playTimeout;
 
-    /// <summary>True while the benchmark's crowded battle is what the run is for.</summary>
-    public bool Benchmark => bench is not null;
+    /// <summary>True while the run is for the draw benchmark: the crowded battle, or a scripted run timed frame by frame.</summary>
+    public bool Benchmark => bench is not null || playTimed;
 
     /// <summary>Why the run failed, or null.</summary>
     public string? Failure { get; private set; }
@@ -105,7 +108,7 @@ public sealed class HostDriver
     /// After a drawn frame's game frames, before it is drawn: readies the benchmark's crowd. True when this frame's
     /// drawing is one of the benchmark's timed ones.
     /// </summary>
-    public bool BeforeDraw(Engine engine) => bench is not null && bench.Frame(engine);
+    public bool BeforeDraw(Engine engine) => playTimed || (bench is not null && bench.Frame(engine));
 
     /// <summary>
     /// Counts a drawn frame; true when it is the last: the benchmark timed all its frames, the scripted player went
