@@ -7,7 +7,8 @@ internal sealed class BenchGame : IDisposable
     private readonly string folder = Path.Combine(Path.GetTempPath(), "zorvane-bench-" + Guid.NewGuid().ToString("N"));
 
     /// <param name="prefill">Written to the data folder before the game starts, as a saved game.</param>
-    public BenchGame(Action<StoredSettings>? prefill = null)
+    /// <param name="language">The language chosen for the run (as the device names it), or null for the default.</param>
+    public BenchGame(Action<StoredSettings>? prefill = null, string? language = null)
     {
         Directory.CreateDirectory(folder);
         if (prefill is not null)
@@ -19,7 +20,7 @@ internal sealed class BenchGame : IDisposable
         Engine = ZorvaneGame.Start(new EngineOptions
         {
             DataFolder = folder, Clock = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0)),
-            Network = new FakeNetwork { Reachable = false }, Seed = 1,
+            Network = new FakeNetwork { Reachable = false }, Seed = 1, Language = language,
         }, SceneNames.Play);
     }
 
