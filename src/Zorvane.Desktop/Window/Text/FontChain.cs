@@ -6,8 +6,9 @@ namespace Zorvane.Desktop.Text;
 
 /// <summary>
 /// Text in every language the game speaks, from a chain of font files: each character is drawn by the first
-/// font that has it. A font holds only the characters asked of it so far and is loaded again, once, when
-/// new ones arrive; without any usable file the built-in font draws what it can.
+/// font that has it. A font holds only the characters asked of it so far; when new ones arrive only they are
+/// read from its file (kept in memory) and its picture is packed again; without any usable file the built-in
+/// font draws what it can.
 /// </summary>
 internal sealed unsafe class FontChain : IDisposable
 {
@@ -25,6 +26,8 @@ internal sealed unsafe class FontChain : IDisposable
     {
         public required string Path;
         public required FontCoverage Coverage;
+        // The file, read once: a Chinese screen brings new characters often, and the file is megabytes.
+        public required byte[] File;
         public readonly SortedSet<int> Wanted = new();
         public Font Font;
         public bool Loaded, Dirty, Broken;
@@ -51,10 +54,11 @@ internal sealed unsafe class FontChain : IDisposable
                 continue;
             }
             FontCoverage? cov;
-            try { cov = FontCoverage.Read(File.ReadAllBytes(path)); }
+            byte[] bytes;
+            try { cov = FontCoverage.Read(bytes = File.ReadAllBytes(path)); }
             catch (IOException e) { say($"font {path} could not be read ({e.Message}): it is left out"); continue; }
             if (cov is null) { say($"font {path} has no character map this game can read: it is left out"); continue; }
-            slots.Add(new Slot { Path = path, Coverage = cov });
+            slots.Add(new Slot { Path = path, Coverage = cov, File = bytes });
         }
         if (slots.Count == 0) say("no font file could be used: text is drawn in the built-in font (Latin letters only)");
         var seed = new StringBuilder();
@@ -88,19 +92,22 @@ internal sealed unsafe class FontChain : IDisposable
         }
     }
 
-    /// <summary>Loads again every font that was asked for new characters.</summary>
+    /// <summary>Adds to every font the new characters asked of it, in a picture packed again.</summary>
     public void Flush()
     {
         foreach (var s in slots)
         {
             if (!s.Dirty || s.Broken) continue;
             s.Dirty = false;
-            if (s.Loaded) Raylib.UnloadFont(s.Font);
-            s.Loaded = false;
-            s.Index.Clear();
-            var points = s.Wanted.ToArray();
-            if (Load(s.Path, points) is not { } font)
+            var points = new List<int>();
+            foreach (int cp in s.Wanted)
+                if (!s.Index.ContainsKey(cp)) points.Add(cp);
+            if (points.Count == 0) continue;
+            if (Add(s, points.ToArray()) is not { } font)
             {
+                if (s.Loaded) Raylib.UnloadFont(s.Font);
+                s.Loaded = false;
+                s.Index.Clear();
                 s.Broken = true;
                 say($"font {s.Path} could not be loaded: its characters fall back to the built-in font");
                 continue;
@@ -117,34 +124,54 @@ internal sealed unsafe class FontChain : IDisposable
     private const int Margin = 4;
 
     /// <summary>
-    /// A font file's glyphs for the code points, in a picture this chain packs itself (see <see cref="GlyphAtlas"/>);
-    /// null when the file cannot be read. The font is the library's to free with its unload call.
+    /// The slot's font with the new code points' glyphs read from its file after those it has, all in a picture this
+    /// chain packs itself (see <see cref="GlyphAtlas"/>); the old font's picture and lists are freed, its glyphs kept.
+    /// Null when the file's glyphs cannot be read or packed, with the old font left as it was. The font is the
+    /// library's to free with its unload call.
     /// </summary>
-    private static Font? Load(string path, int[] points)
+    private static Font? Add(Slot s, int[] points)
     {
-        byte[] file;
-        try { file = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-        GlyphInfo* glyphs;
-        fixed (byte* data = file)
+        GlyphInfo* added;
+        fixed (byte* data = s.File)
         fixed (int* wanted = points)
-            glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, wanted, points.Length, FontType.Default);
-        if (glyphs == null) return null;
-        if (!GlyphAtlas.Build(glyphs, points.Length, Margin, out var atlas, out var places))
+            added = Raylib.LoadFontData(data, s.File.Length, BaseSize, wanted, points.Length, FontType.Default);
+        if (added == null) return null;
+        int had = s.Loaded ? s.Font.GlyphCount : 0, count = had + points.Length;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        if (glyphs == null)
         {
-            Raylib.UnloadFontData(glyphs, points.Length);
+            Raylib.UnloadFontData(added, points.Length);
             return null;
         }
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        var font = new Font
+        for (int i = 0; i < had; i++) glyphs[i] = s.Font.Glyphs[i];
+        for (int i = 0; i < points.Length; i++) glyphs[had + i] = added[i];
+        Raylib.MemFree(added);
+        Texture2D texture = default;
+        Rectangle* places = null;
+        if (GlyphAtlas.Build(glyphs, count, Margin, out var atlas, out places))
         {
-            BaseSize = BaseSize, GlyphCount = points.Length, GlyphPadding = Margin, Texture = texture, Recs = places, Glyphs = glyphs,
+            texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.UnloadImage(atlas);
+        }
+        if (texture.Id == 0)
+        {
+            // The new glyphs go; the old ones stay with the font that still holds them.
+            for (int i = had; i < count; i++) Raylib.UnloadImage(glyphs[i].Image);
+            Raylib.MemFree(glyphs);
+            Raylib.MemFree(places);
+            return null;
+        }
+        if (s.Loaded)
+        {
+            Raylib.UnloadTexture(s.Font.Texture);
+            Raylib.MemFree(s.Font.Recs);
+            Raylib.MemFree(s.Font.Glyphs);
+            s.Loaded = false;
+        }
+        return new Font
+        {
+            BaseSize = BaseSize, GlyphCount = count, GlyphPadding = Margin, Texture = texture, Recs = places, Glyphs = glyphs,
         };
-        if (texture.Id != 0) return font;
-        Raylib.UnloadFontData(glyphs, points.Length);
-        Raylib.MemFree(places);
-        return null;
     }
 
     /// <summary>The font and glyph slot that draw a code point.</summary>
