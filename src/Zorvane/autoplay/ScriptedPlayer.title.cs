@@ -15,6 +15,12 @@ public sealed partial class ScriptedPlayer
     {
         var title = scene.FindAll<title_script>().FirstOrDefault();
         if (title is null || title.game_load_ing_bool) return;
+        // A Korean start shows the privacy notice over the nickname box: read, it is closed first.
+        if (Shown(title.canvas_policy))
+        {
+            Tap(scene, router, "policy_close_btn", wait: 10);
+            return;
+        }
         if (!Shown(title.player_name_input_pop))
         {
             if (Shown(title.start_btn)) Tap(scene, router, title.start_btn, wait: 40);

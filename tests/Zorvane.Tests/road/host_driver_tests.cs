@@ -59,6 +59,39 @@ public class host_driver_tests
     }
 
     [Fact]
+    public void on_a_korean_start_she_closes_the_privacy_notice_over_the_nickname_box_and_names_herself()
+    {
+        var before = Application.SystemLanguage;
+        Application.SystemLanguage = "Korean";
+        try
+        {
+            var driver = new HostDriver(autoplay: true, nickname: "Hangeul", until: StageTable.FirstStage);
+            using var game = TestGame.StartAtTitle(seed: driver.Seed!.Value);
+            var player = driver.Player!;
+            var title = Assert.Single(game.Scene.FindAll<title_script>());
+            bool noticeSeen = false;
+            var router = KeyBindings.NewRouter();
+            var events = new List<InputEvent>();
+            for (int frame = 0; frame < 60 * 60 && player.AcceptedName is null && driver.Failure is null; frame++)
+            {
+                driver.BeforeTick(game.Engine, router, events);
+                game.Tick();
+                noticeSeen |= title.canvas_policy.ActiveInHierarchy;
+                driver.BeforeDraw(game.Engine);
+                driver.EndFrame();
+            }
+            Assert.Null(driver.Failure);
+            Assert.True(noticeSeen, "the privacy notice never showed");
+            Assert.False(title.canvas_policy.ActiveSelf);
+            Assert.Equal("Hangeul", player.AcceptedName);
+        }
+        finally
+        {
+            Application.SystemLanguage = before;
+        }
+    }
+
+    [Fact]
     public void a_started_stage_skips_the_unplayed_tutorial_and_enters_its_battle_through_the_map()
     {
         var driver = new HostDriver(stage: StageTable.FirstArrowStage);
