@@ -72,6 +72,28 @@ public class looks_complete_tests
     }
 
     [Fact]
+    public void the_signs_over_her_head_have_looks_of_their_own()
+    {
+        using var game = drops.DropKit.EmptyBattle();
+        var player = battle.BattleGame.Player(game);
+        var icon = game.Get("player_icon").Get<SkeletonAnimation>();
+        // The icon's bubbles show the sign of its skin; its other animations are signs of their own.
+        string Sign() => icon.AnimationName is "bubble_on" or "bubble_off" ? icon.Skin : icon.AnimationName;
+
+        var signs = new List<string>();
+        game.Manager.player_damage(5, 1);
+        game.RunSeconds(0.05f);
+        Assert.True(player_script.baby_lost_bool);
+        signs.Add(Sign());
+        foreach (var played in new[] { "lv_up", "e_mark", "q_mark" })
+        {
+            player.player_icon_play(played);
+            signs.Add(Sign());
+        }
+        Assert.All(signs, s => Assert.True(BattleLooks.DrawsSign(s), "the sign " + s + " is drawn as a placeholder"));
+    }
+
+    [Fact]
     public void every_monster_kind_has_a_look_of_its_own()
     {
         Assert.All(monster_kind_table.Kinds, k => Assert.True(MonsterKinds.Has(k.Name), "no look for the monster " + k.Name));

@@ -418,6 +418,12 @@ internal sealed class BattleLooks : ILookSet
     /// The icon over her head: a red exclamation (skin "e_mark") or a blue question (skin "q_mark") in a bubble that
     /// opens and closes, or the rising gold arrow of a level-up (skin "levelup").
     /// </summary>
+    private static bool IsBubbleMark(string sign) => sign is "e_mark" or "q_mark" or "n_attack";
+    private static bool IsLevelUp(string sign) => sign is "lv_up" or "levelup";
+
+    /// <summary>True for the signs over her head that have a look; any other is drawn as the placeholder.</summary>
+    internal static bool DrawsSign(string sign) => IsBubbleMark(sign) || IsLevelUp(sign);
+
     private static void PlayerIcon(Pen pen, SkeletonInfo k)
     {
         float d = k.Duration > 0 ? k.Duration : 1;
@@ -426,19 +432,28 @@ internal sealed class BattleLooks : ILookSet
         float fade = k.Loop ? 1 : Math.Clamp((d - t) / Math.Min(0.25f, d * 0.3f), 0, 1);
         using var size = pen.Push(0, 0, 0, 1 / Math.Max(k.UnitScale, 1e-6f), 1 / Math.Max(k.UnitScale, 1e-6f));
         string sign = k.Animation is "bubble_on" or "bubble_off" ? k.Skin : k.Animation;
-        if (sign is "e_mark" or "q_mark")
+        if (IsBubbleMark(sign))
         {
             float pop = k.Animation == "bubble_off" ? Math.Clamp(1 - t / Math.Min(d, 0.3f), 0, 1)
                 : t < 0.12f ? t / 0.12f * 1.25f : t < 0.22f ? 1.25f - (t - 0.12f) / 0.1f * 0.25f : 1;
             if (pop <= 0) return;
             float bob = MathF.Sin(k.T * 9) * 2;
-            var ink = sign == "e_mark" ? Rgb(0xE5282E) : Rgb(0x2E6BE5);
+            var ink = sign == "q_mark" ? Rgb(0x2E6BE5) : Rgb(0xE5282E);
             using (pen.Push(0, 28 + bob, 0, pop, pop))
             {
                 pen.Tri(new Vector2(-8, -20), new Vector2(8, -20), new Vector2(-2, -36), Rgb(0xFFFFFF));
                 pen.Circle(0, 0, 27, Darker(ink, 0.5f));
                 pen.Circle(0, 0, 24, Rgb(0xFFFFFF));
-                if (sign == "e_mark")
+                if (sign == "n_attack")
+                {
+                    // Her sword under a red "no": she cannot strike while the baby is away.
+                    pen.Line(-9, -9, 10, 10, 5, Rgb(0xB8C2CC));
+                    pen.Line(-12, -4, -4, -12, 4, Rgb(0x8A5A2B));
+                    pen.Line(-13, -13, -9, -9, 4, Rgb(0x6B4420));
+                    pen.Arc(0, 0, 16, 4, 0, 360, ink);
+                    pen.Line(-11, 11, 11, -11, 4, ink);
+                }
+                else if (sign == "e_mark")
                 {
                     pen.Line(0, 4, 0, 15, 9, ink);
                     pen.Circle(0, -10, 5, ink);
@@ -452,7 +467,7 @@ internal sealed class BattleLooks : ILookSet
             }
             return;
         }
-        if (sign is "lv_up" or "levelup")
+        if (IsLevelUp(sign))
         {
             float rise = Math.Min(t, 0.8f) * 50;
             var gold = Rgb(0xF7C948, fade);
