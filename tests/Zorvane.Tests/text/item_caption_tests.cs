@@ -209,4 +209,89 @@ public class item_caption_tests : IClassFixture<DeviceLanguageReset>
                 Assert.True(cells[a] != cells[b], $"{where}: {Languages.Codes[a]} and {Languages.Codes[b]} both read {cells[a]}");
             }
     }
+
+    // Keys 1 to 10: the chapter they drop in and whether from the world boss.
+    private static readonly (int Chapter, bool World)[] KeyDrops =
+        { (1, false), (2, false), (3, false), (4, false), (1, true), (2, true), (3, true), (4, true), (5, false), (5, true) };
+
+    // The two description forms of each language, {0} the chapter; Japanese keys 4 and 9 drop the space.
+    private static string KeyInfo(string language, int key)
+    {
+        var (chapter, world) = KeyDrops[key - 1];
+        string form = (language, world) switch
+        {
+            ("KOREA", false) => "챕터 {0}의 보스 스테이지에서 얻을 수 있는 열쇠.",
+            ("KOREA", true) => "챕터 {0}의 월드 보스 스테이지에서 얻을 수 있는 열쇠.",
+            ("ENGLISH", false) => "This key can be obtained from the Boss Stage in Chapter {0}.",
+            ("ENGLISH", true) => "This key can be obtained from the World Boss stage in Chapter {0}.",
+            ("JAPAN", false) => key is 4 or 9 ? "第{0}章のボスステージで獲得可能な鍵です。" : "第{0}章のボスステージで 獲得可能な鍵です。",
+            ("JAPAN", true) => "第{0}章のワールドボスステージで 獲得可能な鍵です。",
+            ("CHINA", false) => "这是可以在第{0}章的 'Boss Stage' 阶段中获得的密钥。",
+            ("CHINA", true) => "这是可以在第{0}章的 'World  Boss' 阶段中获得的密钥。",
+            ("TAIWAN", false) => "這是可以在第{0}章的 'Boss Stage' 階段中獲得的密鑰。",
+            ("TAIWAN", true) => "這是可以在第{0}章的 'World Boss' 階段中獲得的密鑰。",
+            ("RUSIA", false) => "Этот ключ можно получить на Стадии Босса в Главе {0}.",
+            _ => "Этот ключ можно получить на этапе 'World Boss' в главе {0}.",
+        };
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, form, chapter);
+    }
+
+    public static IEnumerable<object[]> EveryKey() =>
+        from code in Codes from key in Enumerable.Range(1, 10) select new object[] { code, key };
+
+    [Theory]
+    [MemberData(nameof(EveryKey))]
+    public void every_key_tells_where_it_drops_in_the_game_s_own_words(string language, int key)
+    {
+        using var game = Start(storedCode: "ENGLISH");
+        text_script.language_string = language;
+        Mark();
+
+        Text.item_name_set("key_" + key.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.Equal(KeyInfo(language, key), text_script.item_class_string);
+    }
+
+    // The effect lines of potions 101 to 106, columns KOREA, ENGLISH, JAPAN, CHINA, TAIWAN, RUSIA.
+    private static readonly string[][] GivenPotionEffects =
+    {
+        new[] { "체력 <color='#5DEC67'>150</color>을 즉시 회복합니다.", "Health recovery <color='#5DEC67'>150</color>", "体力回復 <color='#5DEC67'>150</color>",
+            "健康恢复 <color='#5DEC67'>150</color>", "健康恢復 <color='#5DEC67'>150</color>", "Лечение HP <color='#5DEC67'>150</color>" },
+        new[] { "체력 <color='#5DEC67'>300</color>을 즉시 회복합니다.", "Health recovery <color='#5DEC67'>300</color>", "体力回復 <color='#5DEC67'>300</color>",
+            "健康恢复 <color='#5DEC67'>300</color>", "健康恢復 <color='#5DEC67'>300</color>", "Лечение HP <color='#5DEC67'>300</color>" },
+        new[] { "체력 <color='#5DEC67'>500</color>을 즉시 회복합니다.", "Health recovery <color='#5DEC67'>500</color>", "体力回復 <color='#5DEC67'>500</color>",
+            "健康恢复 <color='#5DEC67'>500</color>", "健康恢復 <color='#5DEC67'>500</color>", "Лечение HP <color='#5DEC67'>500</color>" },
+        new[] { "체력 <color='#5DEC67'>1000</color>을 즉시 회복합니다.", "Health recovery <color='#5DEC67'>1000</color>", "体力回復 <color='#5DEC67'>1000</color>",
+            "最高級 <color='#5DEC67'>1000</color>", "最高級 <color='#5DEC67'>1000</color>", "Лечение HP <color='#5DEC67'>1000</color>" },
+        new[] { "체력 <color='#5DEC67'>30%</color>를 즉시 회복합니다.(광고 버프시 45%)", "Health recovery <color='#5DEC67'>30%</color> (AD buff : 45%)",
+            "体力回復 <color='#5DEC67'>30%</color> (AD buff : 45%)", "健康恢复 <color='#5DEC67'>30%</color> (AD buff : 45%)",
+            "健康恢复 <color='#5DEC67'>30%</color> (AD buff : 45%)", "Лечение HP <color='#5DEC67'>30%</color> (AD buff : 45%)" },
+        new[] { "5초동안 체력의 <color='#5DEC67'>50%</color>를 회복합니다.(광고 버프시 75%)", "Health recovery for 5 seconds <color='#5DEC67'>50%</color> (AD buff : 75%)",
+            "5秒間 体力回復 <color='#5DEC67'>50%</color> (AD buff : 75%)", "健康恢复复5秒 <color='#5DEC67'>50%</color> (AD buff : 75%)",
+            "健康恢復复5秒 <color='#5DEC67'>50%</color> (AD buff : 75%)", "Лечит HP в течение 5 секунд <color='#5DEC67'>50%</color> (AD buff : 75%)" },
+    };
+
+    private static readonly string[] GivenCountPrefixes =
+    {
+        "\n보유수량 : <color='#5DEC67'>", "\nAvailable Count : <color='#5DEC67'>", "\n保有 : <color='#5DEC67'>", "\n持有数量 : <color='#5DEC67'>",
+        "\n持有數量 : <color='#5DEC67'>", "\nКоличества : <color='#5DEC67'>",
+    };
+
+    public static IEnumerable<object[]> EveryPotion() =>
+        from language in Enumerable.Range(0, 6) from kind in Enumerable.Range(1, 6) select new object[] { Codes[language], kind,
+            GivenPotionEffects[kind - 1][language] + GivenCountPrefixes[language] + "4</color>" };
+
+    [Theory]
+    [MemberData(nameof(EveryPotion))]
+    public void every_potion_shows_the_game_s_own_effect_line_and_count(string language, int kind, string expected)
+    {
+        using var game = Start(storedCode: "ENGLISH");
+        text_script.language_string = language;
+        game_manager.set_potion_total(kind, 4);
+        var number = (100 + kind).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        Text.item_name_set("potiL" + number + number + "potion");
+
+        Assert.Equal(expected, text_script.item_option_string);
+    }
 }

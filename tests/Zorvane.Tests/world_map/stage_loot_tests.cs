@@ -56,8 +56,13 @@ public class stage_loot_tests
     // code, hard mode, the tier line in Korean
     [InlineData("a120", false, "티어 7~13까지의 아이템이 드랍됩니다.")]
     [InlineData("a120", true, "티어 8~15까지의 아이템이 드랍됩니다.")]
+    [InlineData("b120", false, "티어 7~14까지의 아이템이 드랍됩니다.")]
+    [InlineData("b120", true, "티어 9~15까지의 아이템이 드랍됩니다.")]
+    [InlineData("c120", false, "티어 8~15까지의 아이템이 드랍됩니다.")]
     [InlineData("c120", true, "티어 10~15까지의 아이템이 드랍됩니다.")]
     [InlineData("d120", false, "티어 9~15까지의 아이템이 드랍됩니다.")]
+    [InlineData("d120", true, "티어 11~16까지의 아이템이 드랍됩니다.")]
+    [InlineData("e120", false, "티어 10~16까지의 아이템이 드랍됩니다.")]
     [InlineData("e120", true, "티어 12~17까지의 아이템이 드랍됩니다.")]
     public void a_boss_stage_in_korean_shows_the_tier_range_of_its_mode(string code, bool hard, string line)
     {
