@@ -122,4 +122,54 @@ public class item_option_tests : IClassFixture<DeviceLanguageReset>
             }
         }
     }
+
+    [Theory]
+    // language, letter, the line's text between the gold tags (tier 5, level 10 for the computed ones)
+    [InlineData("ENGLISH", "a", "Increases attack speed <color='#5DEC67'>+5%</color> (up to 20%) ")]
+    [InlineData("ENGLISH", "b", "Increased movement speed + <color='#5DEC67'>+5%</color> (up to 20%)")]
+    [InlineData("ENGLISH", "c", "Increase attack power <color='#5DEC67'>+30</color>")]
+    [InlineData("ENGLISH", "d", "Increase Health <color='#5DEC67'>+40</color>")]
+    [InlineData("ENGLISH", "e", "Increase armor <color='#5DEC67'>+20</color>")]
+    [InlineData("ENGLISH", "f", "Critical Probability<color='#5DEC67'>+2%</color>")]
+    [InlineData("ENGLISH", "g", "Critical Damage <color='#5DEC67'>+20%</color>")]
+    [InlineData("ENGLISH", "h", "Accuracy rate <color='#5DEC67'>+5%</color>")]
+    [InlineData("ENGLISH", "i", "Slash - Increase attack power <color='#5DEC67'>+40%</color>")]
+    [InlineData("ENGLISH", "j", "Burst - Increase attack power <color='#5DEC67'>+30%</color>")]
+    [InlineData("ENGLISH", "k", "Whirlwind - Increase attack power <color='#5DEC67'>+10%</color>")]
+    [InlineData("ENGLISH", "l", "Cure <color='#5DEC67'>+5%</color>")]
+    [InlineData("ENGLISH", "m", "Ground smash - Increase attack power <color='#5DEC67'>+70%</color>")]
+    [InlineData("ENGLISH", "n", "Crossbow - Increase attack power <color='#5DEC67'>+10%</color>")]
+    [InlineData("ENGLISH", "o", "Bless - Increase attack power <color='#5DEC67'>+5%</color>")]
+    [InlineData("ENGLISH", "p", "Dash Attack - Increase attack power <color='#5DEC67'>+30%</color>")]
+    [InlineData("ENGLISH", "q", "Sword Missile - Increase attack power <color='#5DEC67'>+10%</color>")]
+    [InlineData("ENGLISH", "r", "Weapon Block rate <color='#5DEC67'>+2%</color>")]
+    [InlineData("KOREA", "a", "공격속도가 <color='#5DEC67'>+5%</color> 증가합니다.(최대 중첩 20%)")]
+    [InlineData("KOREA", "c", "공격력 증가 <color='#5DEC67'>+30</color>")]
+    [InlineData("KOREA", "d", "최대 체력 증가 <color='#5DEC67'>+40</color>")]
+    [InlineData("KOREA", "e", "방어력 증가 <color='#5DEC67'>+20</color>")]
+    [InlineData("KOREA", "f", "치명타 확률이 <color='#5DEC67'>+2%</color> 증가합니다.")]
+    [InlineData("KOREA", "i", "슬래시의 공격력이 <color='#5DEC67'>+40%</color> 증가합니다.")]
+    [InlineData("KOREA", "l", "큐어의 회복력이 <color='#5DEC67'>+5%</color> 증가합니다.")]
+    [InlineData("JAPAN", "a", "攻撃速度増加 <color='#5DEC67'>+5%</color>(最大20％)")]
+    [InlineData("CHINA", "a", "攻击速度提高 <color='#5DEC67'>+5%</color>(最高20％)")]
+    [InlineData("TAIWAN", "a", "攻擊速度提高 <color='#5DEC67'>+5%</color>(最高20％)")]
+    [InlineData("RUSIA", "a", "Увеличивает скорость атаки <color='#5DEC67'>+5%</color> (до 20%)")]
+    [InlineData("CHINA", "f", "致命概率 <color='#5DEC67'>+2%</color>")]
+    [InlineData("TAIWAN", "f", "致命概率 <color='#5DEC67'>+2%</color>")]
+    [InlineData("CHINA", "g", "致命攻击力 <color='#5DEC67'>+20%</color>")]
+    [InlineData("TAIWAN", "g", "致命攻击力 <color='#5DEC67'>+20%</color>")]
+    [InlineData("CHINA", "h", "命中率 <color='#5DEC67'>+5%</color>")]
+    [InlineData("TAIWAN", "h", "命中率 <color='#5DEC67'>+5%</color>")]
+    [InlineData("CHINA", "l", "治愈 <color='#5DEC67'>+5%</color>")]
+    [InlineData("TAIWAN", "l", "治愈 <color='#5DEC67'>+5%</color>")]
+    public void a_special_option_reads_the_game_s_own_words(string language, string letter, string text)
+    {
+        using var game = Start(storedCode: "ENGLISH");
+        text_script.language_string = language;
+        text_script.item_option_string = "";
+
+        Text.item_option_text_set_sp(letter, 5, 10);
+
+        Assert.Equal("<color='#FFD45D'>" + text + "</color>\n", text_script.item_option_string);
+    }
 }
