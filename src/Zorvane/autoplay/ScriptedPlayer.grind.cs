@@ -28,10 +28,12 @@ public sealed partial class ScriptedPlayer
     /// <summary>
     /// Beaten on a stage the usual number of times: back on the map she plays another open stage first, or else the
     /// last plain stage she has won a few times, to come back stronger; beaten on such a replay, one further back.
-    /// False when that would not help: out of rounds for this stage, or nothing won to replay.
+    /// False when that would not help: out of rounds for this stage, nothing won to replay, or a single stage's run.
     /// </summary>
     private bool StartGrind()
     {
+        // A single stage's run has no road to grow on: the map would hold her for ever, so the run ends with the reason.
+        if (Stage is not null) return false;
         string code = game_manager.game_map_select_string;
         if (replaying is not null)
         {

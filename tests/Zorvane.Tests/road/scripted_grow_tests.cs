@@ -56,6 +56,31 @@ public class scripted_grow_tests
     }
 
     [Fact]
+    public void a_single_stage_that_beats_her_three_times_more_ends_its_run_with_the_reason_instead_of_the_map()
+    {
+        // A level-1 player on a stage far above her, with a won plain stage behind it that a road would replay.
+        var driver = new HostDriver(stage: "a017", autoplay: true);
+        using var game = TestGame.Start(s =>
+        {
+            s.SetInt("HEART_NOW", 5);
+            s.SetString("GAME_STAGE_CLEAR_A", "a001s010a002a003a004a005s011s020a006a007a008a009a010a011s080a012a013a014s012a015a016");
+        }, prepare: driver.Prepare, seed: driver.Seed!.Value);
+        bool ended = false;
+        var router = KeyBindings.NewRouter();
+        var events = new List<InputEvent>();
+        for (int frame = 0; frame < 60 * 60 * 30 && !ended; frame++)
+        {
+            driver.BeforeTick(game.Engine, router, events);
+            game.Tick();
+            ended = driver.EndFrame();
+        }
+
+        Assert.True(ended, "the run did not end: " + Notices() + ", state " + game_manager.game_state);
+        Assert.Equal("the heroine fell on a017 3 times", driver.Failure);
+        Assert.DoesNotContain(Log.Lines, l => l.StartsWith("autoplay: beaten on", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void once_a_slime_kings_leap_has_hurt_her_she_is_out_from_under_the_next_ones()
     {
         // A player of the level and gear a new player's road brings to a018, where the slime king leaps.
