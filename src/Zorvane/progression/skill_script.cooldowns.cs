@@ -21,8 +21,11 @@ public partial class skill_script
     public Image potion_coll_Image = null!, dash_coll_Image = null!, skill_1_coll_Image = null!, skill_2_coll_Image = null!;
     public Label potion_coll_text = null!, dash_coll_text = null!, skill_1_coll_text = null!, skill_2_coll_text = null!;
 
-    // The running sequences of each member; a new start stops the old ones, so two never count the same cooldown.
-    private Coroutine? potion_time, potion_fill, dash_time, dash_fill, skill_1_time, skill_1_fill, skill_2_time, skill_2_fill;
+    // The kept countdown and fill of each cooldown (the potion, the dash, slots 1 and 2); a new start stops the old
+    // ones, so two never count the same cooldown, and a start makes nothing.
+    private readonly Steps<skill_script>?[] cool_time_runs = new Steps<skill_script>?[4], cool_fill_runs = new Steps<skill_script>?[4];
+
+    private const int cool_potion = 0, cool_dash = 1, cool_skill_1 = 2, cool_skill_2 = 3;
 
     /// <summary>The countdown text: one decimal with a point, whatever the locale.</summary>
     public static string seconds_text(float seconds)
@@ -42,8 +45,7 @@ public partial class skill_script
         potion_coll_bool = true;
         cover_full(potion_coll_Image);
         potion_colltime_ing = 0;
-        restart(ref potion_time, potion_coll_time_start_corou());
-        restart(ref potion_fill, potion_coll_image_start_corou());
+        cool_start(cool_potion);
     }
 
     /// <summary>Starts the dash cooldown: 2 s, or 1 s under the advertisement booster 4.</summary>
@@ -54,8 +56,7 @@ public partial class skill_script
         dash_colltime_ing = 0;
         game_manager.dash_colltime = 2;
         if (game_manager.ad_buff_num == 4) game_manager.dash_colltime = 1;
-        restart(ref dash_time, dash_coll_time_start_corou());
-        restart(ref dash_fill, dash_coll_image_start_corou());
+        cool_start(cool_dash);
     }
 
     /// <summary>Starts slot 1's cooldown with the cooldown its skill has now.</summary>
@@ -66,8 +67,7 @@ public partial class skill_script
         skill_1_colltime_ing = 0;
         if (SkillCooldownTable.IsSkill(game_manager.skill_slot_1))
             skill_1_eqip_colltime = SkillCooldownTable.Cooldown(game_manager.skill_slot_1);
-        restart(ref skill_1_time, skill_1_coll_time_start_corou());
-        restart(ref skill_1_fill, skill_1_coll_image_start_corou());
+        cool_start(cool_skill_1);
     }
 
     /// <summary>Starts slot 2's cooldown with the cooldown its skill has now.</summary>
@@ -78,98 +78,100 @@ public partial class skill_script
         skill_2_colltime_ing = 0;
         if (SkillCooldownTable.IsSkill(game_manager.skill_slot_2))
             skill_2_eqip_colltime = SkillCooldownTable.Cooldown(game_manager.skill_slot_2);
-        restart(ref skill_2_time, skill_2_coll_time_start_corou());
-        restart(ref skill_2_fill, skill_2_coll_image_start_corou());
+        cool_start(cool_skill_2);
     }
 
-    public IEnumerator potion_coll_time_start_corou()
+    // Made with the skill manager, so the first cooldowns of a session make nothing.
+    protected internal override void Awake()
     {
-        while (potion_colltime_ing < game_manager.potion_colltime)
+        Steps<skill_script>.Keep(cool_time_runs, this, cool_time_step);
+        Steps<skill_script>.Keep(cool_fill_runs, this, cool_fill_step);
+    }
+
+    private void cool_start(int kind)
+    {
+        cool_time_runs[kind]?.Stop();
+        var time = Steps<skill_script>.Start(ref cool_time_runs[kind], this, cool_time_step);
+        time.Kind = kind;
+        RunCoroutine(time);
+        cool_fill_runs[kind]?.Stop();
+        var fill_run = Steps<skill_script>.Start(ref cool_fill_runs[kind], this, cool_fill_step);
+        fill_run.Kind = kind;
+        RunCoroutine(fill_run);
+    }
+
+    // The countdown: the potion's and the dash's text each 0.1 s (their flag can stay up to one step longer than the
+    // total), the slots' every frame in white; at the end the fill hides and the flag drops.
+    private static readonly Func<skill_script, Steps<skill_script>, object?> cool_time_step = static (o, s) =>
+    {
+        int kind = s.Kind;
+        var label = o.cool_label(kind);
+        if (s.At == 0 && kind >= cool_skill_1) label.Color = game_manager.color_white;
+        float total = o.cool_total(kind), elapsed = o.cool_elapsed(kind);
+        if (elapsed < total)
         {
-            potion_coll_text.Text = seconds_text(game_manager.potion_colltime - potion_colltime_ing);
-            yield return WaitCache.Seconds(0.1f);
+            label.Text = seconds_text(total - elapsed);
+            return kind < cool_skill_1 ? WaitCache.Seconds(0.1f) : null;
         }
-        potion_coll_text.Text = "";
-        potion_coll_Image.GameObject.SetActive(false);
-        potion_coll_bool = false;
-    }
+        label.Text = "";
+        o.cool_cover(kind).GameObject.SetActive(false);
+        set_cooling(kind, false);
+        return StepsEnd.Value;
+    };
 
-    public IEnumerator potion_coll_image_start_corou()
+    // The fill drains each frame while the flag is up.
+    private static readonly Func<skill_script, Steps<skill_script>, object?> cool_fill_step = static (o, s) =>
     {
-        while (potion_coll_bool)
-        {
-            potion_colltime_ing += Time.DeltaTime;
-            fill(potion_coll_Image, potion_colltime_ing, game_manager.potion_colltime);
-            yield return null;
-        }
-    }
+        int kind = s.Kind;
+        if (!cooling(kind)) return StepsEnd.Value;
+        ref float elapsed = ref o.cool_elapsed(kind);
+        elapsed += Time.DeltaTime;
+        fill(o.cool_cover(kind), elapsed, o.cool_total(kind));
+        return null;
+    };
 
-    // The flag can stay up to one 0.1 s step longer than the total.
-    public IEnumerator dash_coll_time_start_corou()
+    private ref float cool_elapsed(int kind)
     {
-        while (dash_colltime_ing < game_manager.dash_colltime)
+        switch (kind)
         {
-            dash_coll_text.Text = seconds_text(game_manager.dash_colltime - dash_colltime_ing);
-            yield return WaitCache.Seconds(0.1f);
-        }
-        dash_coll_text.Text = "";
-        dash_coll_Image.GameObject.SetActive(false);
-        dash_coll_bool = false;
-    }
-
-    public IEnumerator dash_coll_image_start_corou()
-    {
-        while (dash_coll_bool)
-        {
-            dash_colltime_ing += Time.DeltaTime;
-            fill(dash_coll_Image, dash_colltime_ing, game_manager.dash_colltime);
-            yield return null;
-        }
-    }
-
-    public IEnumerator skill_1_coll_time_start_corou()
-    {
-        skill_1_coll_text.Color = game_manager.color_white;
-        while (skill_1_colltime_ing < skill_1_eqip_colltime)
-        {
-            skill_1_coll_text.Text = seconds_text(skill_1_eqip_colltime - skill_1_colltime_ing);
-            yield return null;
-        }
-        skill_1_coll_text.Text = "";
-        skill_1_coll_Image.GameObject.SetActive(false);
-        skill_1_coll_bool = false;
-    }
-
-    public IEnumerator skill_1_coll_image_start_corou()
-    {
-        while (skill_1_coll_bool)
-        {
-            skill_1_colltime_ing += Time.DeltaTime;
-            fill(skill_1_coll_Image, skill_1_colltime_ing, skill_1_eqip_colltime);
-            yield return null;
+            case cool_potion: return ref potion_colltime_ing;
+            case cool_dash: return ref dash_colltime_ing;
+            case cool_skill_1: return ref skill_1_colltime_ing;
+            default: return ref skill_2_colltime_ing;
         }
     }
 
-    public IEnumerator skill_2_coll_time_start_corou()
+    private float cool_total(int kind) => kind switch
     {
-        skill_2_coll_text.Color = game_manager.color_white;
-        while (skill_2_colltime_ing < skill_2_eqip_colltime)
-        {
-            skill_2_coll_text.Text = seconds_text(skill_2_eqip_colltime - skill_2_colltime_ing);
-            yield return null;
-        }
-        skill_2_coll_text.Text = "";
-        skill_2_coll_Image.GameObject.SetActive(false);
-        skill_2_coll_bool = false;
-    }
+        cool_potion => game_manager.potion_colltime,
+        cool_dash => game_manager.dash_colltime,
+        cool_skill_1 => skill_1_eqip_colltime,
+        _ => skill_2_eqip_colltime,
+    };
 
-    public IEnumerator skill_2_coll_image_start_corou()
+    private Label cool_label(int kind) => kind switch
     {
-        while (skill_2_coll_bool)
+        cool_potion => potion_coll_text, cool_dash => dash_coll_text, cool_skill_1 => skill_1_coll_text, _ => skill_2_coll_text,
+    };
+
+    private Image cool_cover(int kind) => kind switch
+    {
+        cool_potion => potion_coll_Image, cool_dash => dash_coll_Image, cool_skill_1 => skill_1_coll_Image, _ => skill_2_coll_Image,
+    };
+
+    private static bool cooling(int kind) => kind switch
+    {
+        cool_potion => potion_coll_bool, cool_dash => dash_coll_bool, cool_skill_1 => skill_1_coll_bool, _ => skill_2_coll_bool,
+    };
+
+    private static void set_cooling(int kind, bool on)
+    {
+        switch (kind)
         {
-            skill_2_colltime_ing += Time.DeltaTime;
-            fill(skill_2_coll_Image, skill_2_colltime_ing, skill_2_eqip_colltime);
-            yield return null;
+            case cool_potion: potion_coll_bool = on; break;
+            case cool_dash: dash_coll_bool = on; break;
+            case cool_skill_1: skill_1_coll_bool = on; break;
+            default: skill_2_coll_bool = on; break;
         }
     }
 
@@ -181,26 +183,26 @@ public partial class skill_script
     {
         skill_act_time_slot_1 = 10000;
         skill_act_time_slot_2 = 10000;
-        clear(ref skill_1_time, ref skill_1_fill, ref skill_1_colltime_ing, skill_1_coll_text, skill_1_coll_Image);
+        clear(cool_skill_1);
         skill_1_coll_bool = false;
-        clear(ref skill_2_time, ref skill_2_fill, ref skill_2_colltime_ing, skill_2_coll_text, skill_2_coll_Image);
+        clear(cool_skill_2);
         skill_2_coll_bool = false;
-        clear(ref dash_time, ref dash_fill, ref dash_colltime_ing, dash_coll_text, dash_coll_Image);
+        clear(cool_dash);
         dash_coll_bool = false;
-        clear(ref potion_time, ref potion_fill, ref potion_colltime_ing, potion_coll_text, potion_coll_Image);
+        clear(cool_potion);
         potion_coll_bool = false;
         player_script.skill_9_act_bool = false;
         player_script.skill_7_act_bool = false;
         player_script.skill_wind_act_bool = false;
     }
 
-    private void clear(ref Coroutine? time, ref Coroutine? fill_seq, ref float elapsed, Label label, Image cover)
+    private void clear(int kind)
     {
-        StopCoroutine(time);
-        StopCoroutine(fill_seq);
-        time = fill_seq = null;
-        elapsed = 10000;
-        label.Text = "";
+        cool_time_runs[kind]?.Stop();
+        cool_fill_runs[kind]?.Stop();
+        cool_elapsed(kind) = 10000;
+        cool_label(kind).Text = "";
+        var cover = cool_cover(kind);
         cover.GameObject.SetActive(false);
         cover.FillAmount = 0;
     }
