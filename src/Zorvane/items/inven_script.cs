@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zorvane;
 
 /// <summary>The inventory: thirty slots, the six equipment slots and the potion slot, the screen and its pop-ups, and the derived stats.</summary>
@@ -36,7 +34,7 @@ public partial class inven_script : Component
                 eqip_potion_obj.SetActive(true);
                 eqip_potion_Image.Sprite = pick(item_potion_icon_sprite_script, kind);
                 eqip_potion_frame_Image.Sprite = pick(item_frame_sprite_script, kind);
-                eqip_potion_text.Text = game_manager.potion_total(kind).ToString(CultureInfo.InvariantCulture);
+                eqip_potion_text.SetNumber(game_manager.potion_total(kind));
             }
             player_player_script.potion_set();
         }

@@ -52,13 +52,12 @@ public partial class inven_script
 
         stats_default_set();
 
-        foreach (var code in new[]
-        {
-            game_manager.player_weap_eqip_string, game_manager.player_ring_eqip_string,
-            game_manager.player_armo_eqip_string, game_manager.player_neck_eqip_string,
-            game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string,
-        })
-            if (code.Length > 10) item_option_chk(code);
+        options_of(game_manager.player_weap_eqip_string);
+        options_of(game_manager.player_ring_eqip_string);
+        options_of(game_manager.player_armo_eqip_string);
+        options_of(game_manager.player_neck_eqip_string);
+        options_of(game_manager.player_helm_eqip_string);
+        options_of(game_manager.player_belt_eqip_string);
 
         pet_plus_set();
         artifact_plus_set();
@@ -97,13 +96,22 @@ public partial class inven_script
         else if (potion_artifact >= 1) game_manager.potion_colltime = 30 - game_manager.artifact_4_increase * potion_artifact;
     }
 
+    private void options_of(string code)
+    {
+        if (code.Length > 10) item_option_chk(code);
+    }
+
+    // The few short pieces of codes the stats read (a kind, a tier's three letters) and the stats lines, made once
+    // each, so the stats that every potion drink and equipment change rebuild make nothing when they come back.
+    private static readonly KeptTexts code_pieces = new(256), stats_texts = new(256);
+
     /// <summary>Adds the option letters of one equipment code, normal ones from position 11, special ones at 14 and 15.</summary>
     public void item_option_chk(string item_option)
     {
         if (!ItemCode.IsDecodable(item_option)) return;
         item_tier = ItemCode.Tier(ItemCode.TierCode(item_option));
         item_lv = ItemCode.LevelCode(item_option) - 100;
-        string kind = item_option[..4];
+        string kind = code_pieces.Of(item_option.AsSpan(0, 4));
         int normal = Math.Min(item_option.Length - 11, 3);
         for (int i = 0; i < normal; i++) item_option_set(kind, item_option[11 + i].ToString(), item_tier, item_lv);
         for (int i = 14; i < Math.Min(item_option.Length, 16); i++)
@@ -232,9 +240,9 @@ public partial class inven_script
         string helm = game_manager.player_helm_eqip_string, armo = game_manager.player_armo_eqip_string,
             belt = game_manager.player_belt_eqip_string;
         if (helm.Length < 8 || armo.Length < 8 || belt.Length < 8) return;
-        set_item_chk_helm_string = helm.Substring(5, 3);
-        set_item_chk_armo_string = armo.Substring(5, 3);
-        set_item_chk_belt_string = belt.Substring(5, 3);
+        set_item_chk_helm_string = code_pieces.Of(helm.AsSpan(5, 3));
+        set_item_chk_armo_string = code_pieces.Of(armo.AsSpan(5, 3));
+        set_item_chk_belt_string = code_pieces.Of(belt.AsSpan(5, 3));
         if (set_item_chk_helm_string != set_item_chk_armo_string || set_item_chk_armo_string != set_item_chk_belt_string) return;
         set_item_plus = 0.05f;
         if (helm.Length == armo.Length && armo.Length == belt.Length) set_item_plus = 0.1f;
@@ -309,8 +317,12 @@ public partial class inven_script
         for (int n = 1; n <= 9; n++) set_skill_plus(n, 0);
     }
 
-    private static bool is_own_stat(string kind, ItemStat stat) =>
-        Array.Exists(ItemCodeTable.Kinds, k => k.Kind == kind && k.Stat == stat);
+    private static bool is_own_stat(string kind, ItemStat stat)
+    {
+        foreach (var k in ItemCodeTable.Kinds)
+            if (k.Kind == kind && k.Stat == stat) return true;
+        return false;
+    }
 
     private void add_stat(ItemStat stat, int amount)
     {
@@ -370,17 +382,62 @@ public partial class inven_script
         point_block_rate_string = point_text(game_manager.point_block_rate, game_manager.point_block_rate, "%");
     }
 
-    private static string point_text(int points, int shown, string unit) =>
-        points == 0 ? "" : point_color + " (+" + text(shown) + unit + ")</color>";
+    private static string point_text(int points, int shown, string unit)
+    {
+        if (points == 0) return "";
+        Span<char> chars = stackalloc char[64];
+        var line = new TextPieces(chars);
+        line.Put(point_color);
+        line.Put(" (+");
+        line.Put(shown);
+        line.Put(unit);
+        line.Put(")</color>");
+        return line.Kept(stats_texts);
+    }
 
-    private string stats_text() =>
-        text(game_manager.player_hp_max) + point_hp_string + "\n"
-        + text(game_manager.player_atk) + point_atk_string + "\n"
-        + text(game_manager.player_def) + point_def_string + "\n"
-        + text(round(game_manager.cri_rate * 100)) + "%" + point_cri_rate_string + "\n"
-        + text(round(game_manager.cri_damage * 100)) + "%" + point_cri_atk_string + "\n"
-        + text(round(game_manager.player_atk_rate * 200)) + "%" + point_atk_rate_string + "\n"
-        + text(round(game_manager.player_block_rate * 100)) + "%" + point_block_rate_string + "\n";
+    private string stats_text()
+    {
+        Span<char> chars = stackalloc char[7 * 16 + point_hp_string.Length + point_atk_string.Length + point_def_string.Length
+            + point_cri_rate_string.Length + point_cri_atk_string.Length + point_atk_rate_string.Length + point_block_rate_string.Length];
+        var lines = new TextPieces(chars);
+        stats_line(ref lines, game_manager.player_hp_max, "", point_hp_string);
+        stats_line(ref lines, game_manager.player_atk, "", point_atk_string);
+        stats_line(ref lines, game_manager.player_def, "", point_def_string);
+        stats_line(ref lines, round(game_manager.cri_rate * 100), "%", point_cri_rate_string);
+        stats_line(ref lines, round(game_manager.cri_damage * 100), "%", point_cri_atk_string);
+        stats_line(ref lines, round(game_manager.player_atk_rate * 200), "%", point_atk_rate_string);
+        stats_line(ref lines, round(game_manager.player_block_rate * 100), "%", point_block_rate_string);
+        return lines.Kept(stats_texts);
+    }
+
+    private static void stats_line(ref TextPieces lines, int value, string unit, string points)
+    {
+        lines.Put(value);
+        lines.Put(unit);
+        lines.Put(points);
+        lines.Put("\n");
+    }
+
+    /// <summary>Characters put one after another into a buffer, then kept as one text.</summary>
+    private ref struct TextPieces(Span<char> chars)
+    {
+        private readonly Span<char> chars = chars;
+        private int n;
+
+        public void Put(string piece)
+        {
+            piece.AsSpan().CopyTo(chars[n..]);
+            n += piece.Length;
+        }
+
+        public void Put(int value)
+        {
+            value.TryFormat(chars[n..], out int written, default, CultureInfo.InvariantCulture);
+            n += written;
+        }
+
+        public readonly string Kept(KeptTexts kept) => kept.Of(chars[..n]);
+    }
 
     private static bool has(string owned, string code) => owned.Contains(code, StringComparison.Ordinal);
 

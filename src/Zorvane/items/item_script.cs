@@ -106,11 +106,11 @@ public partial class item_script : Component
     /// <summary>Dresses the heroine (and, on the inventory screens, her preview) in her equipment and stores the equipment keys.</summary>
     public void player_skin_set()
     {
-        player_armo_string = look(game_manager.player_armo_eqip_string);
-        player_weap_string = "img/weapon_" + look(game_manager.player_weap_eqip_string);
-        player_helm_string = "img/helmet_" + look(game_manager.player_helm_eqip_string);
-        player_b_helm_string = "img/b_helmet_" + look(game_manager.player_helm_eqip_string);
-        player_belt_string = "img/belt_" + look(game_manager.player_belt_eqip_string);
+        player_armo_string = look("", game_manager.player_armo_eqip_string);
+        player_weap_string = look("img/weapon_", game_manager.player_weap_eqip_string);
+        player_helm_string = look("img/helmet_", game_manager.player_helm_eqip_string);
+        player_b_helm_string = look("img/b_helmet_", game_manager.player_helm_eqip_string);
+        player_belt_string = look("img/belt_", game_manager.player_belt_eqip_string);
 
         player_SkeletonAnimation.SetSkin(player_armo_string);
         player_SkeletonAnimation.SetToSetupPose();
@@ -143,7 +143,18 @@ public partial class item_script : Component
         skeleton.SetAttachment("belt", player_belt_string);
     }
 
-    private static string look(string code) => code.Length == 0 ? "00" : ItemCode.LookSuffix(code);
+    // The picture's name: the prefix and the code's look, "00" for none; made once each, so dressing her again
+    // (every potion drink does) makes nothing.
+    private static string look(string prefix, string code)
+    {
+        var suffix = code.Length >= 8 ? code.AsSpan(6, 2) : "00";
+        Span<char> chars = stackalloc char[prefix.Length + suffix.Length];
+        prefix.AsSpan().CopyTo(chars);
+        suffix.CopyTo(chars[prefix.Length..]);
+        return look_names.Of(chars);
+    }
+
+    private static readonly KeptTexts look_names = new(256);
 
     /// <summary>A first special option of the larger step counts in the power only on the kind whose stat it raises.</summary>
     private static int own_special_option(char letter, ItemStat own, int tier, int lv)

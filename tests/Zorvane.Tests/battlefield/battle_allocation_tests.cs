@@ -1,5 +1,6 @@
 using Xunit.Abstractions;
 using Zorvane.Platform;
+using Zorvane.Tests.battle;
 using Zorvane.Tests.core;
 
 namespace Zorvane.Tests.battlefield;
@@ -7,7 +8,8 @@ namespace Zorvane.Tests.battlefield;
 /// <summary>
 /// The fullest battle allocates nothing once it has warmed up: fifteen monsters and six bosses fighting around
 /// the heroine with their decisions, strikes, charges, warnings and sparks, and every number slot showing a number.
-/// Entering a battle again, from the stage pop-up to the wave's spawn, allocates nothing but the save.
+/// Entering a battle again, from the stage pop-up to the wave's spawn, allocates nothing but the save. Drinking a
+/// potion again (the heal, the refreshed equipment and stats, the cooldown's countdown) allocates nothing.
 /// </summary>
 public class battle_allocation_tests(ITestOutputHelper output)
 {
@@ -119,6 +121,59 @@ public class battle_allocation_tests(ITestOutputHelper output)
                 output.WriteLine($"an entry made {first}; counted again, the next made {count}");
             }
             Assert.True(count.Bytes == 0, $"an entry made {first} (pieces numbered from the click); the next made {count}");
+        }
+        finally
+        {
+            Log.Keep = keep;
+        }
+    }
+
+    [Fact]
+    public void drinking_a_potion_again_allocates_nothing_through_its_cooldown()
+    {
+        using var game = BattleGame.InControl(s =>
+        {
+            s.SetInt("PLAYER_LV", 70);
+            s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[1]);
+            s.SetInt("POTION_2_TOTAL", 9);
+        });
+        var player = BattleGame.Player(game);
+        var count = new FrameBytes();
+        void drink(bool counting)
+        {
+            // The same count on the button each time, as a shown number's text is made the first time it is read.
+            game_manager.set_potion_total(2, 9);
+            player.potion_set();
+            game_manager.player_hp_now = 100;
+            count.Begin();
+            long mark = count.Mark();
+            player.potion_click();
+            count.Add(mark, counting);
+            Assert.True(skill_script.potion_coll_bool);
+            Assert.Equal(400, game_manager.player_hp_now);
+            for (int i = 0; i < 60 * 40 && skill_script.potion_coll_bool; i++)
+            {
+                mark = count.Mark();
+                game.Tick();
+                count.Add(mark, counting);
+            }
+            count.End();
+            Assert.False(skill_script.potion_coll_bool);
+        }
+
+        bool keep = Log.Keep;
+        Log.Keep = false;
+        try
+        {
+            drink(false);
+            drink(true);
+            string first = count.ToString();
+            if (count.Bytes != 0)
+            {
+                drink(true);
+                output.WriteLine($"a drink made {first} (pieces numbered from the click); counted again, the next made {count}");
+            }
+            Assert.True(count.Bytes == 0, $"a drink made {first} (pieces numbered from the click); the next made {count}");
         }
         finally
         {
