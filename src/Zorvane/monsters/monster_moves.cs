@@ -69,11 +69,22 @@ internal static class monster_moves
     internal static IEnumerator throw_stone(Component monster, SkeletonAnimation skeleton, IEnumerator cool_down,
         GameObject heroine, int stone)
     {
+        throw_start(monster, skeleton, cool_down);
+        yield return WaitCache.Seconds(0.1f);
+        throw_release(monster, heroine, stone);
+    }
+
+    /// <summary>The throw's wind-up: the attack, the slash and the cooldown; the stone leaves 0.1 s later.</summary>
+    internal static void throw_start(Component monster, SkeletonAnimation skeleton, IEnumerator cool_down)
+    {
         skeleton.SetAnimation(0, "attack", false);
         skeleton.AddAnimation(0, "idle", true, 0);
         sound.monster_slash_play();
         monster.RunCoroutine(cool_down);
-        yield return WaitCache.Seconds(0.1f);
+    }
+
+    internal static void throw_release(Component monster, GameObject heroine, int stone)
+    {
         var p = monster.Transform.LocalPosition;
         fly_script_manager.fly_script_manager_singlton.stone_attack(p.X, p.Y, p.Z, heroine.Transform.LocalPosition.X, stone);
     }

@@ -121,7 +121,7 @@ public partial class monster_script
             if (attack_long_ready && !attack_ready && !stone_attack_delay && state != "damage")
             {
                 s.Kind = ai_thrown;
-                return monster_moves.throw_stone(this, monster_SkeletonAnimation, stone_attack_delay_corou(), player_obj, stone);
+                return throw_stone(stone);
             }
             return to_moves(s, 1);
         }
@@ -202,12 +202,31 @@ public partial class monster_script
     }
 
     /// <summary>The throwing cool-down of 3 s.</summary>
-    public IEnumerator stone_attack_delay_corou()
+    public IEnumerator stone_attack_delay_corou() => Steps<monster_script>.Start(ref stone_delay_run, this, static (o, s) =>
     {
-        stone_attack_delay = true;
-        yield return WaitCache.Seconds(3);
-        stone_attack_delay = false;
+        o.stone_attack_delay = s.At == 0;
+        return s.At == 0 ? WaitCache.Seconds(3) : StepsEnd.Value;
+    });
+
+    // The throw, yielded from the decision: the wind-up, and the stone 0.1 s later.
+    private IEnumerator throw_stone(int stone)
+    {
+        var run = Steps<monster_script>.Start(ref throw_run, this, static (o, s) =>
+        {
+            if (s.At == 0)
+            {
+                monster_moves.throw_start(o, o.monster_SkeletonAnimation, o.stone_attack_delay_corou());
+                return WaitCache.Seconds(0.1f);
+            }
+            monster_moves.throw_release(o, o.player_obj, s.Kind);
+            return StepsEnd.Value;
+        });
+        run.Kind = stone;
+        return run;
     }
+
+    // The kept throw and its cooldown, so a thrower's stones make nothing.
+    private Steps<monster_script>? throw_run, stone_delay_run;
 
     private static bool player_ready => game_manager.player_hp_now >= 1 && game_manager.battle_time_int != 0;
 
