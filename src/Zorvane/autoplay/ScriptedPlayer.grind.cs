@@ -86,7 +86,7 @@ public sealed partial class ScriptedPlayer
         {
             string code = record.Substring(at, 4);
             if (StageCode.IsRoom(code) || StageCode.IsBoss(code) || StageCode.IsWorldBoss(code) || StageCode.IsHunting(code)) continue;
-            if (StageTable.Trap.Contains(code) || StageTable.Arrow.Contains(code) || StageTable.BossNormal.Contains(code)) continue;
+            if (StageTable.IsTrap(code) || StageTable.IsArrow(code) || StageTable.IsBossNormal(code)) continue;
             if (back-- == 0) return code;
         }
         return null;
