@@ -35,11 +35,22 @@ public partial class game_manager
         Debug.Log("!!!!OLD!!!!!! = " + daily_string_save);
 
         // The weekday alone misses a return a whole number of weeks later; the date decides where it is known.
-        bool new_day = daily_date_save.Length > 0 ? daily_date_string != daily_date_save : daily_string != daily_string_save;
+        int? order = daily_date_save.Length > 0 && is_server_date(daily_date_string)
+            ? string.CompareOrdinal(daily_date_string, daily_date_save) : null;
+        bool new_day = order is { } o ? o > 0 : daily_string != daily_string_save;
+        // A date before the last reset's is a clock moved back: setting it back and forth must not reset each day
+        // again, so the reset waits for a date past the last one.
+        bool moved_back = order < 0;
+        if (moved_back)
+            Debug.Log("server date " + daily_date_string + " is before the last reset's " + daily_date_save
+                + ": the clock moved back, nothing is reset until a later date");
         if (new_day) daily_reset();
         Prefs.SetString("DAILY_STRING_SAVE", daily_string_save);
-        daily_date_save = daily_date_string;
-        Prefs.SetString(daily_date_key, daily_date_save);
+        if (!moved_back && is_server_date(daily_date_string))
+        {
+            daily_date_save = daily_date_string;
+            Prefs.SetString(daily_date_key, daily_date_save);
+        }
 
         if (day_bonus_get_chk == 0) day_free_icon.SetActive(true);
         if (day_roll_chk == 0) roll_bonus_pop_manager_roll_bonus_script.roll_btn_view();
@@ -74,6 +85,10 @@ public partial class game_manager
         if (!DateTime.TryParseExact(date, "yyyy'/'MM'/'dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var d)) return "";
         return d.ToString("ddd", CultureInfo.InvariantCulture) == daily_string_save ? date : "";
     }
+
+    // "yyyy/MM/dd": its text order is the order of the dates.
+    private static bool is_server_date(string text) =>
+        DateTime.TryParseExact(text, "yyyy'/'MM'/'dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
     /// <summary>The daily reset of a new server day.</summary>
     private void daily_reset()
