@@ -38,6 +38,13 @@ public static class WindowProgram
             return 0;
         }
         Log.Verbose = options.Verbose;
+        // Held until the process ends: a second copy on the same folder would save over this one's progress.
+        using var folderLock = DataFolderLock.Take(options.DataFolder, out var refused);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"zorvane: {refused}");
+            return 1;
+        }
         // Ctrl+C or a termination request closes the window as its close button would, saving the game.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
