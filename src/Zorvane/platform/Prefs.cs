@@ -19,4 +19,7 @@ public static class Prefs
     public static void DeleteKey(string key) => S.DeleteKey(key);
     public static void DeleteAll() => S.DeleteAll();
     public static void Save() => S.Save();
+
+    /// <summary>False while the last save could not reach the data folder.</summary>
+    public static bool Kept => S.SaveProblem is null;
 }

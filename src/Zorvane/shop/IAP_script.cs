@@ -114,6 +114,13 @@ public class IAP_script : Component, IStoreListener
             return PurchaseAnswer.Pending;
         }
         live.grant(order);
+        // A grant the data folder did not take stays pending: the store delivers it again at the next start, where
+        // its kept transaction id (once a save goes through) stops a second grant.
+        if (!Prefs.Kept)
+        {
+            Debug.Log(string.Format("ProcessPurchase: '{0}' could not be saved; it stays pending", id));
+            return PurchaseAnswer.Pending;
+        }
         return PurchaseAnswer.Complete;
     }
 
@@ -144,7 +151,7 @@ public class IAP_script : Component, IStoreListener
         foreach (var order in list)
         {
             if (!granted(order.TransactionId)) grant(order);
-            m_StoreController?.ConfirmPendingPurchase(order);
+            if (Prefs.Kept) m_StoreController?.ConfirmPendingPurchase(order);
         }
     }
 

@@ -85,6 +85,36 @@ public class gem_pack_tests
     }
 
     [Fact]
+    public void a_pack_bought_while_the_data_folder_takes_no_save_stays_pending_and_a_killed_game_grants_it_at_the_next_start()
+    {
+        var (game, hands) = Popup(gem: 120);
+        // The folder takes no save (a full disk, a file made a folder): the purchase's save fails.
+        var blocked = Path.Combine(game.DataFolder, StoredSettings.FileName + ".tmp");
+        Directory.CreateDirectory(blocked);
+        Choose(game, hands, 3, "gem5000");
+        Buy(hands);
+        Assert.Equal(5120, game_manager.gem_total);
+        Assert.Equal(120, GemsOnDisk(game));
+        Assert.Equal(PurchaseAnswer.Pending, LastAnswer(game));
+        var kept = Assert.Single(game.Engine.Store.ReadOrders());
+
+        // Room again, and the window killed before any other save.
+        Directory.Delete(blocked);
+        using var next = game.Crash(frames: 3);
+        game.Dispose();
+        Assert.Equal(5120, game_manager.gem_total);
+        Assert.Equal(5120, GemsOnDisk(next));
+        var (order, answer) = Assert.Single(next.Engine.Store.Answers);
+        Assert.Equal((kept, PurchaseAnswer.Complete), (order, answer));
+        Assert.Empty(next.Engine.Store.ReadOrders());
+
+        // Granted once only: a third start has nothing more to deliver.
+        using var third = next.Crash(frames: 3);
+        Assert.Equal(5120, game_manager.gem_total);
+        Assert.Empty(third.Engine.Store.Answers);
+    }
+
+    [Fact]
     public void before_the_store_is_ready_a_pack_logs_that_it_is_not_initialized_and_the_store_is_asked_again_only_while_not_ready()
     {
         using var game = TestGame.Start(s => s.SetInt("TUTORIAL_SAVE_CHK", 1));
