@@ -36,7 +36,8 @@ public partial class game_manager
     /// <summary>Spends one heart: 420 s more until all are back, never below 0 hearts.</summary>
     public void heart_minus()
     {
-        game_heart_time += heart_seconds;
+        // The longest wait of a clock set far back stays the longest instead of wrapping round to none.
+        game_heart_time = Saturating.Add(game_heart_time, heart_seconds);
         heart_now -= 1;
         if (heart_now < 0) heart_now = 0;
         heart_text.Text = heart_count_text();

@@ -159,6 +159,19 @@ public class game_manager_heart_tests
         Assert.Equal(left - 2, game_manager.game_heart_time);
     }
 
+    [Fact]
+    public void a_spend_on_the_longest_wait_of_a_clock_set_far_back_brings_no_heart_back()
+    {
+        using var game = Home(3, 800, "12/31/9999 23:59:59");
+        game.RunSeconds(1.5f);
+
+        game.Manager.heart_minus();
+        game.RunSeconds(2.5f);
+
+        Assert.Equal(2, game_manager.heart_now);
+        Assert.True(game_manager.game_heart_time > int.MaxValue - 10, "the wait wrapped round to " + game_manager.game_heart_time);
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("13/45/2026 99:99:99")]
