@@ -25,7 +25,7 @@ public sealed class StoredSettings
     private bool dirty;
     // The main file was found damaged and set aside: the next save must not make it the backup.
     private bool mainSetAside;
-    private bool unwritableSaid;
+    private bool unwritableSaid, backupBlockedSaid;
     private (string main, string tmp, string backup, string backupTmp)? paths;
 
     /// <summary>Opens the store of a data folder (null keeps it in memory only).</summary>
@@ -127,13 +127,20 @@ public sealed class StoredSettings
             if (!Directory.Exists(folder)) Directory.CreateDirectory(folder);
             var bytes = Serialize();
             WriteFlushed(tmp, bytes);
-            if (File.Exists(main) && !mainSetAside)
+            // A folder standing where the backup goes would stop every save: the save is kept without a backup instead.
+            bool backupBlocked = Directory.Exists(backup);
+            if (backupBlocked && !backupBlockedSaid)
+            {
+                Log.Notice($"{backup} is a folder, not a file: the game's progress is kept in {main} without a backup.");
+                backupBlockedSaid = true;
+            }
+            if (File.Exists(main) && !mainSetAside && !backupBlocked)
                 File.Replace(tmp, main, backup, ignoreMetadataErrors: true);
             else
             {
                 File.Move(tmp, main, overwrite: true);
                 // The very first save has no save before it: it is its own backup until the next one.
-                if (!File.Exists(backup))
+                if (!File.Exists(backup) && !backupBlocked)
                 {
                     WriteFlushed(backupTmp, bytes);
                     File.Move(backupTmp, backup, overwrite: true);

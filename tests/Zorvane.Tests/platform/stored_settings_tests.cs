@@ -326,6 +326,52 @@ public class stored_settings_tests : IDisposable
     }
 
     [Fact]
+    public void a_folder_where_the_backup_goes_keeps_the_saves_in_the_main_file_and_says_so_once()
+    {
+        var s = saved();
+        File.Delete(BackupFile);
+        Directory.CreateDirectory(BackupFile);
+        Log.Clear();
+
+        for (int i = 0; i < 3; i++)
+        {
+            s.SetInt("PLAYER_LV", 20 + i);
+            s.Save();
+        }
+
+        Assert.Null(s.SaveProblem);
+        Assert.Equal(22, new StoredSettings(folder).GetInt("PLAYER_LV"));
+        Assert.Single(Log.Lines, l => l.Contains("without a backup", StringComparison.Ordinal));
+        // With the folder gone, the save before the last one is the backup again.
+        Directory.Delete(BackupFile);
+        s.SetInt("PLAYER_LV", 23);
+        s.Save();
+        Assert.Equal(23, new StoredSettings(folder).GetInt("PLAYER_LV"));
+        File.Copy(BackupFile, MainFile, overwrite: true);
+        Assert.Equal(22, new StoredSettings(folder).GetInt("PLAYER_LV"));
+    }
+
+    [Fact]
+    public void a_folder_where_the_main_file_goes_plays_from_the_backup_and_leaves_it_whole()
+    {
+        var s = saved();
+        s.SetInt("PLAYER_LV", 13);
+        s.Save();
+        var backup = File.ReadAllBytes(BackupFile);
+        File.Delete(MainFile);
+        Directory.CreateDirectory(MainFile);
+
+        var reopened = new StoredSettings(folder);
+        Assert.Equal(12, reopened.GetInt("PLAYER_LV"));
+        reopened.SetInt("PLAYER_LV", 14);
+        reopened.Save();
+
+        Assert.Contains("progress will not be kept", reopened.SaveProblem);
+        Assert.Equal(backup, File.ReadAllBytes(BackupFile));
+        Assert.False(File.Exists(MainFile + ".tmp"));
+    }
+
+    [Fact]
     public void a_save_onto_a_full_disk_leaves_the_last_save_and_its_backup_whole()
     {
         if (!File.Exists("/dev/full")) return;
