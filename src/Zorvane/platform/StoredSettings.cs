@@ -263,7 +263,7 @@ public sealed class StoredSettings
         {
             if (TryRead(main, lenient: false, out mainBytes, out var problem)) return;
             mainSetAside = true;
-            var kept = KeepDamaged(mainBytes);
+            var kept = KeepDamaged(mainBytes, main);
             values.Clear();
             string next, backupProblem = "";
             if (File.Exists(backup) && TryRead(backup, lenient: false, out _, out backupProblem))
@@ -281,10 +281,15 @@ public sealed class StoredSettings
                 + (kept is null ? $"it was kept as {DamagedName} " : $"it could not be kept aside ({kept}) ") + next;
             Log.Notice(LoadProblem);
         }
-        else if (File.Exists(backup) && !TryRead(backup, lenient: false, out _, out var copyProblem))
+        else if (File.Exists(backup) && !TryRead(backup, lenient: false, out var backupBytes, out var copyProblem))
         {
+            // The only copy left: kept aside before a later save writes over it, and what can be read of it beats starting fresh.
+            var kept = KeepDamaged(backupBytes, backup);
             values.Clear();
-            LoadProblem = $"The copy of the saved game in {backup} could not be read ({copyProblem}); the game starts fresh.";
+            LoadProblem = $"The copy of the saved game in {backup} could not be read ({copyProblem}); "
+                + (kept is null ? $"it was kept as {DamagedName} and " : $"it could not be kept aside ({kept}) and ")
+                + (backupBytes is not null && ReadInto(backupBytes, lenient: true, out _)
+                    ? "the game goes on from what could be read of it." : "the game starts fresh.");
             Log.Notice(LoadProblem);
         }
         // What was read from the copy becomes the main file again at the next save.
@@ -292,13 +297,13 @@ public sealed class StoredSettings
     }
 
     /// <summary>Keeps the damaged file's bytes beside the save; null when kept, else why not.</summary>
-    private string? KeepDamaged(byte[]? bytes)
+    private string? KeepDamaged(byte[]? bytes, string from)
     {
         var path = Path.Combine(folder!, DamagedName);
         var tmp = path + ".tmp";
         try
         {
-            WriteFlushed(tmp, bytes ?? File.ReadAllBytes(Path.Combine(folder!, FileName)));
+            WriteFlushed(tmp, bytes ?? File.ReadAllBytes(from));
             File.Move(tmp, path, overwrite: true);
             return null;
         }

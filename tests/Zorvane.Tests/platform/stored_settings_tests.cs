@@ -144,6 +144,29 @@ public class stored_settings_tests : IDisposable
         Assert.Equal(7, reopened.GetInt("PLAYER_LV"));
     }
 
+    [Fact]
+    public void a_damaged_backup_with_no_main_file_keeps_what_can_be_read_and_is_kept_aside_before_it_is_written_over()
+    {
+        Directory.CreateDirectory(folder);
+        var damaged = File3("\"GOLD_TOTAL\": 1, \"GOLD_TOTAL\": 12345, \"PLAYER_LV\": 7");
+        File.WriteAllText(BackupFile, damaged);
+
+        var reopened = new StoredSettings(folder);
+
+        Assert.Contains("what could be read", reopened.LoadProblem);
+        Assert.Equal(12345, reopened.GetInt("GOLD_TOTAL"));
+        Assert.Equal(7, reopened.GetInt("PLAYER_LV"));
+        Assert.Equal(damaged, File.ReadAllText(DamagedFile));
+        // Two saves later the backup has been written over; what was read of it lives on in the saves.
+        reopened.Save();
+        reopened.SetInt("PLAYER_LV", 8);
+        reopened.Save();
+        var again = new StoredSettings(folder);
+        Assert.Null(again.LoadProblem);
+        Assert.Equal((12345, 8), (again.GetInt("GOLD_TOTAL"), again.GetInt("PLAYER_LV")));
+        Assert.Equal(damaged, File.ReadAllText(DamagedFile));
+    }
+
     [Theory]
     [InlineData("\"DUNGEON_RANK_MY_SCORE\": 1e39")]
     [InlineData("\"DUNGEON_RANK_MY_SCORE\": -1e39")]
