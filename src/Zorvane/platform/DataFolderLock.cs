@@ -40,7 +40,7 @@ public sealed class DataFolderLock : IDisposable
     }
 
     // A file held by another opener: a sharing violation on Windows, the lock's "would block" on Linux and macOS.
-    private static bool HeldByAnother(IOException e) => e.HResult is unchecked((int)0x80070020) or 11 or 35;
+    internal static bool HeldByAnother(IOException e) => e.HResult is unchecked((int)0x80070020) or 11 or 35;
 
     public void Dispose() => file?.Dispose();
 }

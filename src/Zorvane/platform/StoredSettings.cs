@@ -25,6 +25,8 @@ public sealed class StoredSettings
     private bool dirty;
     // The main file was found damaged and set aside: the next save must not make it the backup.
     private bool mainSetAside;
+    // The main file could not be opened: nothing is written over it in this run.
+    private bool mainOutOfReach;
     private bool unwritableSaid, backupBlockedSaid;
     private (string main, string tmp, string backup, string backupTmp)? paths;
 
@@ -119,6 +121,12 @@ public sealed class StoredSettings
     {
         FlushCount++;
         if (folder is null || !dirty) return;
+        if (mainOutOfReach)
+        {
+            // Said at the start already; a save must not write over the file it could not open.
+            SaveProblem = LoadProblem;
+            return;
+        }
         // The paths are made once: a save in play makes as little as it can.
         var (main, tmp, backup, backupTmp) = paths ??= (Path.Combine(folder, FileName), Path.Combine(folder, FileName) + ".tmp",
             Path.Combine(folder, BackupName), Path.Combine(folder, BackupName) + ".tmp");
@@ -261,7 +269,12 @@ public sealed class StoredSettings
         byte[]? mainBytes = null;
         if (File.Exists(main))
         {
-            if (TryRead(main, lenient: false, out mainBytes, out var problem)) return;
+            if (TryRead(main, lenient: false, out mainBytes, out var problem, out bool outOfReach)) return;
+            if (outOfReach)
+            {
+                OutOfReach(main, backup, problem);
+                return;
+            }
             mainSetAside = true;
             var kept = KeepDamaged(mainBytes, main);
             values.Clear();
@@ -296,6 +309,19 @@ public sealed class StoredSettings
         dirty = values.Count > 0 && LoadProblem is not null;
     }
 
+    // A main file that cannot be opened at all (another program holds it, no permission) is no damage: it may hold the
+    // newest save, so it is neither set aside nor written over, and the game plays on from its copy keeping nothing.
+    private void OutOfReach(string main, string backup, string problem)
+    {
+        mainOutOfReach = true;
+        values.Clear();
+        bool fromCopy = File.Exists(backup)
+            && (TryRead(backup, lenient: false, out var bytes, out _) || (bytes is not null && ReadInto(bytes, lenient: true, out _)));
+        LoadProblem = $"The saved game in {main} could not be opened ({problem}); it is left as it is and the game goes on from "
+            + (fromCopy ? $"its copy {BackupName}" : "the start") + ", but progress will not be kept until it can be opened again.";
+        Log.Notice(LoadProblem);
+    }
+
     /// <summary>Keeps the damaged file's bytes beside the save; null when kept, else why not.</summary>
     private string? KeepDamaged(byte[]? bytes, string from)
     {
@@ -314,9 +340,14 @@ public sealed class StoredSettings
         }
     }
 
-    private bool TryRead(string path, bool lenient, out byte[]? bytes, out string problem)
+    private bool TryRead(string path, bool lenient, out byte[]? bytes, out string problem) =>
+        TryRead(path, lenient, out bytes, out problem, out _);
+
+    /// <param name="outOfReach">The file could not be opened at all (held by another program, no permission), as against damaged.</param>
+    private bool TryRead(string path, bool lenient, out byte[]? bytes, out string problem, out bool outOfReach)
     {
         bytes = null;
+        outOfReach = false;
         try
         {
             bytes = File.ReadAllBytes(path);
@@ -324,6 +355,7 @@ public sealed class StoredSettings
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or OutOfMemoryException)
         {
             problem = e.Message;
+            outOfReach = e is UnauthorizedAccessException || (e is IOException io && DataFolderLock.HeldByAnother(io));
             return false;
         }
         return ReadInto(bytes, lenient, out problem);

@@ -395,6 +395,31 @@ public class stored_settings_tests : IDisposable
     }
 
     [Fact]
+    public void a_main_file_another_program_holds_is_neither_set_aside_nor_written_over_and_plays_from_the_copy()
+    {
+        var s = saved();
+        s.SetInt("PLAYER_LV", 13);
+        s.Save();
+        var newest = File.ReadAllBytes(MainFile);
+
+        StoredSettings reopened;
+        using (new FileStream(MainFile, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            reopened = new StoredSettings(folder);
+            Assert.Contains("could not be opened", reopened.LoadProblem);
+            Assert.Contains("progress will not be kept", reopened.LoadProblem);
+            Assert.Equal(12, reopened.GetInt("PLAYER_LV"));
+            reopened.SetInt("PLAYER_LV", 14);
+            reopened.Save();
+            Assert.NotNull(reopened.SaveProblem);
+        }
+
+        Assert.False(File.Exists(DamagedFile));
+        Assert.Equal(newest, File.ReadAllBytes(MainFile));
+        Assert.Equal(13, new StoredSettings(folder).GetInt("PLAYER_LV"));
+    }
+
+    [Fact]
     public void a_save_onto_a_full_disk_leaves_the_last_save_and_its_backup_whole()
     {
         if (!File.Exists("/dev/full")) return;
