@@ -217,6 +217,8 @@ public sealed class game_and_server_tests
             // The game's word that it paid reaches the server, which hands that restore out no more.
             Assert.True(game.RunUntil(() => game.Network.All().Any(r => r.Field("restore_paid") is not null && r.IsDone)));
             Assert.Equal("restore_paid", game.Network.All().Single(r => r.Field("restore_paid") is not null).Text);
+            // The answer is in; the game forgets the paid tag on the frame that hears it.
+            Assert.True(game.RunUntil(() => game.Engine.Settings.GetString("RESTORE_PAID") == ""));
             for (int i = 0; i < 10; i++) game.Manager.restore_click();
             Assert.True(game.RunUntil(() => game.Network.All().Count(r => r.Path == "/db/restore.php" && r.IsDone) == 3));
             Assert.Equal("no_restore", game.Network.All().Last(r => r.Path == "/db/restore.php").Text);
