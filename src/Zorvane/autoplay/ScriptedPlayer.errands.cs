@@ -31,7 +31,7 @@ public sealed partial class ScriptedPlayer
         !shopRefused && PotionsHeld() < PotionsWanted && game_manager.gold_total >= SmallPotionGold;
 
     /// <summary>Something waits at home before the next stage: the shop's potions, the bag's look-over or the blacksmith.</summary>
-    private bool ErrandsDue() => PotionsWant() || bagDue || SmithWanted();
+    private bool ErrandsDue() => ClaimWaits() || PotionsWant() || bagDue || SmithWanted();
 
     private static string Worn() => string.Join(",", game_manager.player_weap_eqip_string, game_manager.player_armo_eqip_string,
         game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string, game_manager.player_ring_eqip_string,
@@ -52,8 +52,9 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private bool Errands(Scene scene, InputRouter router)
     {
-        // Beaten on a stage, her gold goes into the weapon before potions.
-        if (PotionsWant() && !(WeaponFirst && (bagDue || SmithWanted()))) Tap(scene, router, "menu_4");
+        // Rewards waiting are taken first: they cost nothing. Beaten on a stage, her gold goes into the weapon before potions.
+        if (ClaimWaits()) Tap(scene, router, "menu_5");
+        else if (PotionsWant() && !(WeaponFirst && (bagDue || SmithWanted()))) Tap(scene, router, "menu_4");
         else if (bagDue) Tap(scene, router, "menu_1");
         else if (SmithWanted()) Tap(scene, router, "blacksmith_main_btn");
         else

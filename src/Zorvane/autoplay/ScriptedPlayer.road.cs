@@ -91,6 +91,9 @@ public sealed partial class ScriptedPlayer
             case game_manager.state_shop or game_manager.state_shop_potion_pop:
                 Shop(scene, router);
                 break;
+            case game_manager.state_archieve:
+                Achievements(scene, router);
+                break;
         }
     }
 

@@ -10,25 +10,91 @@ public sealed partial class ScriptedPlayer
     // How long one visit to the blacksmith may take before she gives it up.
     private const int SmithGiveUpFrames = 60 * 60;
 
-    // Set at the start and once a stage has ended: the blacksmith is visited after the bag when the weapon's next
-    // level is in reach.
+    // Set at the start and once a stage has ended: the blacksmith is visited after the bag when she can pay for an
+    // upgrade of her gear, or for the weapon's next level once low grades are broken or stones crafted.
     private bool smithDue = true, dismantled, dismantleDone, crafted, craftConfirming;
     private int[]? craftPlan;
     private readonly int[] stonesBeforeDismantle = new int[5];
-    private int smithFrames, craftGold, bagBeforeDismantle, upgradingFrom = -1, goldBeforeUpgrade;
+    private int smithFrames, craftGold, bagBeforeDismantle, goldBeforeUpgrade, gemsBeforeUpgrade;
+    // The worn kind whose upgrade button was pressed, and its code before, until the code takes it or it is refused.
+    private string? upgradingKind;
+    private string codeBeforeUpgrade = "";
+
+    // The worn kinds the blacksmith raises, the weapon first, with what the log calls each.
+    private static readonly (string Kind, string Name)[] Gear =
+        [("weap", "weapon"), ("armo", "armour"), ("helm", "helmet"), ("belt", "belt"), ("ring", "ring"), ("neck", "necklace")];
 
     /// <summary>Levels the blacksmith put on her weapon so far.</summary>
     public int WeaponUpgrades { get; private set; }
 
+    /// <summary>Levels the blacksmith put on the other worn pieces so far.</summary>
+    public int GearUpgrades { get; private set; }
+
+    /// <summary>Stars the blacksmith added to worn pieces so far.</summary>
+    public int StarUpgrades { get; private set; }
+
     /// <summary>Items broken into stones at the blacksmith so far.</summary>
     public int ItemsDismantled { get; private set; }
 
-    /// <summary>What the next level of the worn weapon costs, or null when it is not to be levelled.</summary>
-    private static UpgradeCost? WeaponCost()
+    private static string WornCode(string kind) => kind switch
     {
-        string weapon = game_manager.player_weap_eqip_string;
-        if (weapon.Length < 11 || ItemCode.LevelCode(weapon) - 100 >= game_manager.player_max_lv_limit + 29) return null;
-        return UpgradeCost.Of(weapon);
+        "weap" => game_manager.player_weap_eqip_string,
+        "armo" => game_manager.player_armo_eqip_string,
+        "helm" => game_manager.player_helm_eqip_string,
+        "belt" => game_manager.player_belt_eqip_string,
+        "ring" => game_manager.player_ring_eqip_string,
+        _ => game_manager.player_neck_eqip_string,
+    };
+
+    /// <summary>What the next level of a worn piece costs, or null when none is worn or it is at the level cap.</summary>
+    private static UpgradeCost? LevelCost(string kind)
+    {
+        string code = WornCode(kind);
+        if (code.Length < 11 || ItemCode.LevelCode(code) - 100 >= game_manager.player_max_lv_limit + 29) return null;
+        return UpgradeCost.Of(code);
+    }
+
+    /// <summary>What one more star of a worn piece costs, or null when none is worn or the window offers it no star.</summary>
+    private static UpgradeCost? StarCost(string kind)
+    {
+        string code = WornCode(kind);
+        return code.Length >= 11 && code.Length - 10 < inven_script.star_limit ? UpgradeCost.Of(code) : null;
+    }
+
+    /// <summary>What the next level of the worn weapon costs, or null when it is not to be levelled.</summary>
+    private static UpgradeCost? WeaponCost() => LevelCost("weap");
+
+    /// <summary>The stones of grade 1 to 5 and the gold are there.</summary>
+    private static bool Affords(int[] stones, int gold)
+    {
+        for (int g = 1; g <= 5; g++)
+            if (game_manager.stone_total(g) < stones[g - 1]) return false;
+        return game_manager.gold_total >= gold;
+    }
+
+    /// <summary>One upgrade of a worn piece: a star more (paid with stones and gold, or with gems), or a level more.</summary>
+    private readonly record struct GearUpgrade(string Kind, bool Star, bool Gems = false);
+
+    /// <summary>
+    /// What the blacksmith does next with what she holds: a star for the first worn piece she can pay one for with
+    /// stones and gold, else with gems (a star multiplies the item's power, worth many levels), else the weapon's next
+    /// level, else the cheapest next level among the other pieces; null when she can pay for none.
+    /// </summary>
+    private static GearUpgrade? NextUpgrade()
+    {
+        foreach (var (kind, _) in Gear)
+            if (StarCost(kind) is { } star && Affords(star.Stones, star.Gold)) return new GearUpgrade(kind, true);
+        foreach (var (kind, _) in Gear)
+            if (StarCost(kind) is { } star && game_manager.gem_total >= star.Gem) return new GearUpgrade(kind, true, Gems: true);
+        GearUpgrade? cheapest = null;
+        int gold = int.MaxValue;
+        foreach (var (kind, _) in Gear)
+        {
+            if (LevelCost(kind) is not { } cost || !Affords(cost.StonesLv, cost.GoldLv)) continue;
+            if (kind == "weap") return new GearUpgrade(kind, false);
+            if (cost.GoldLv < gold) (cheapest, gold) = (new GearUpgrade(kind, false), cost.GoldLv);
+        }
+        return cheapest;
     }
 
     /// <summary>The stones of grade 1 to 5 she lacks for the weapon's next level.</summary>
@@ -41,10 +107,6 @@ public sealed partial class ScriptedPlayer
             if (StonesShort(cost, g) > 0) return false;
         return true;
     }
-
-    /// <summary>She can pay the weapon's next level now, stones and gold.</summary>
-    private static bool CanLevelWeapon() =>
-        WeaponCost() is { } cost && StonesEnough(cost) && game_manager.gold_total >= cost.GoldLv;
 
     /// <summary>Low-grade items in the bag that the dismantle pop-up would break, by star grade 1 to 3.</summary>
     private static int Breakable(int grade)
@@ -111,11 +173,11 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// A visit to the blacksmith is due and would level the weapon, at once, once the low grades are broken or once
-    /// the missing stones are crafted. Potions come first: only with all she likes to carry has the blacksmith the
+    /// A visit to the blacksmith is due and would upgrade her gear at once, or level the weapon once the low grades
+    /// are broken or once the missing stones are crafted. Potions come first: only with all she likes to carry has the blacksmith the
     /// gold that is left, unless a stage has beaten her.
     /// </summary>
-    private bool SmithWanted() => smithDue && (PotionsFull() || WeaponFirst) && (CanLevelWeapon() || DismantleWanted() || CraftWanted());
+    private bool SmithWanted() => smithDue && (PotionsFull() || WeaponFirst) && (NextUpgrade() is not null || DismantleWanted() || CraftWanted());
 
     private static bool PotionsFull() => PotionsHeld() >= PotionsWanted;
 
@@ -128,7 +190,7 @@ public sealed partial class ScriptedPlayer
     private void Smith(Scene scene, InputRouter router, inven_script inven)
     {
         NoteUpgrade();
-        if (tapWait > 0 || upgradingFrom >= 0) return;
+        if (tapWait > 0 || upgradingKind is not null) return;
         if (smithDue && ++smithFrames > SmithGiveUpFrames)
         {
             // A visit that gets nowhere (a button out of reach) is left: the back key closes what is open.
@@ -149,7 +211,7 @@ public sealed partial class ScriptedPlayer
                 {
                     if (Tap(scene, router, inven.inven_all_broken_btn)) dismantled = true;
                 }
-                else if (CanLevelWeapon()) Tap(scene, router, "eqip_weap");
+                else if (NextUpgrade() is { } piece) Tap(scene, router, "eqip_" + piece.Kind);
                 else if (!crafted && CraftWanted())
                 {
                     if (Tap(scene, router, "stone_make_btn")) crafted = true;
@@ -163,16 +225,25 @@ public sealed partial class ScriptedPlayer
                 DismantlePop(scene, router, inven);
                 break;
             case game_manager.state_eqip_view or game_manager.state_inven_view:
-                if (CanLevelWeapon()) Tap(scene, router, inven.eqip_pop_upgrade_btn);
+                // A star's result stays on screen over the reopened pop-up: the back key closes both.
+                if (!Shown(inven.upgrade_pop) && NextUpgrade() is { } next && inven.eqip_view_item_string == next.Kind)
+                    Tap(scene, router, inven.eqip_pop_upgrade_btn);
                 else Back();
                 break;
             case game_manager.state_item_upgrade:
-                if (CanLevelWeapon() && inven.upgrade_item_string == game_manager.player_weap_eqip_string)
+                if (NextUpgrade() is { } up && inven.upgrade_item_string == WornCode(up.Kind))
                 {
-                    string weapon = game_manager.player_weap_eqip_string;
-                    int level = ItemCode.LevelCode(weapon) - 100;
+                    // The gem price stands in a small pop-up of the star panel, opened by its own button.
+                    if (up.Gems && !Shown(inven.gem_upgrade_pop_obj))
+                    {
+                        Tap(scene, router, "upgrade_gem_pop_btn");
+                        break;
+                    }
                     goldBeforeUpgrade = game_manager.gold_total;
-                    if (Tap(scene, router, inven.upgrade_pop_btn_ok_lv)) upgradingFrom = level;
+                    gemsBeforeUpgrade = game_manager.gem_total;
+                    codeBeforeUpgrade = WornCode(up.Kind);
+                    var button = up.Gems ? scene.Find("upgrade_gem_btn") : up.Star ? inven.upgrade_pop_btn_ok : inven.upgrade_pop_btn_ok_lv;
+                    if (Tap(scene, router, button)) upgradingKind = up.Kind;
                 }
                 else Back();
                 break;
@@ -195,26 +266,39 @@ public sealed partial class ScriptedPlayer
         tapWait = 20;
     }
 
-    /// <summary>Counts a level once the weapon's code has taken it (a refused press changes nothing and is not waited on).</summary>
+    /// <summary>Counts an upgrade once the worn code has taken it (a refused press changes nothing and is not waited on).</summary>
     private void NoteUpgrade()
     {
-        if (upgradingFrom < 0) return;
-        string weapon = game_manager.player_weap_eqip_string;
-        int level = weapon.Length >= 11 ? ItemCode.LevelCode(weapon) - 100 : 0;
-        if (level > upgradingFrom)
+        if (upgradingKind is not { } kind) return;
+        string code = WornCode(kind), before = codeBeforeUpgrade;
+        if (code != before)
         {
-            WeaponUpgrades++;
-            Log.Notice(string.Create(CultureInfo.InvariantCulture,
-                $"autoplay: a blacksmith upgrade: the weapon {weapon} from level {upgradingFrom} to {level} for {goldBeforeUpgrade - game_manager.gold_total} gold, gold {game_manager.gold_total}"));
+            string name = Gear.First(g => g.Kind == kind).Name;
+            int paid = goldBeforeUpgrade - game_manager.gold_total;
+            if (code.Length > before.Length)
+            {
+                StarUpgrades++;
+                int gems = gemsBeforeUpgrade - game_manager.gem_total;
+                string price = gems > 0 ? gems + " gems" : paid + " gold";
+                Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                    $"autoplay: a blacksmith star upgrade: the {name} {before} from {before.Length - 10} to {code.Length - 10} stars, now {code}, for {price}, gold {game_manager.gold_total}, gems {game_manager.gem_total}"));
+            }
+            else
+            {
+                if (kind == "weap") WeaponUpgrades++;
+                else GearUpgrades++;
+                Log.Notice(string.Create(CultureInfo.InvariantCulture,
+                    $"autoplay: a blacksmith upgrade: the {name} {code} from level {ItemCode.LevelCode(before) - 100} to {ItemCode.LevelCode(code) - 100} for {paid} gold, gold {game_manager.gold_total}"));
+            }
         }
         else if (tapWait > 0) return;
         else
         {
             // Refused: no more tries on this visit.
             smithDue = false;
-            Log.Notice("autoplay: the blacksmith refuses the weapon's level");
+            Log.Notice("autoplay: the blacksmith refuses the " + Gear.First(g => g.Kind == kind).Name + "'s upgrade");
         }
-        upgradingFrom = -1;
+        upgradingKind = null;
     }
 
     /// <summary>
