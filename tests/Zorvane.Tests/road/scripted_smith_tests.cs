@@ -12,8 +12,10 @@ public class scripted_smith_tests
 {
     private const string Weapon = "weapN102101dg";
 
-    private static TestGame Returning(int gold, int[] stones, string[] bag) => FlowGame.Home(s =>
+    private static TestGame Returning(int gold, int[] stones, string[] bag, int gems = 0, Action<StoredSettings>? more = null) => FlowGame.Home(s =>
     {
+        s.SetInt("GEM_TOTAL", gems);
+        more?.Invoke(s);
         s.SetInt("HEART_NOW", 5);
         s.SetInt("PLAYER_LV", 6);
         s.SetString("GAME_STAGE_CLEAR_A", "a001s010a002a003a004a005s011s020a006a007a008a009");
@@ -78,6 +80,88 @@ public class scripted_smith_tests
         Assert.Equal(game_manager.player_weap_eqip_string, game.Settings.GetString("PLAYER_WEAP_EQIP_STRING"));
         if (levelCode > 101)
             Assert.Contains(Log.Lines, l => l.StartsWith("autoplay: a blacksmith upgrade: the weapon ", StringComparison.Ordinal));
+    }
+
+    /// <summary>Plays from home until she opens a010's pop-up (her errands done), or a minute has passed.</summary>
+    private static HostDriver ToTheMap(TestGame game)
+    {
+        var driver = new HostDriver(autoplay: true, until: "a010");
+        var router = KeyBindings.NewRouter();
+        var events = new List<InputEvent>();
+        for (int frame = 0; frame < 60 * 60 && game_manager.game_state != game_manager.state_map_pop; frame++)
+        {
+            driver.BeforeTick(game.Engine, router, events);
+            game.Tick();
+            driver.EndFrame();
+        }
+        Assert.True(game_manager.game_state == game_manager.state_map_pop, "she did not go on to a010's pop-up");
+        Assert.Null(driver.Failure);
+        return driver;
+    }
+
+    // The weapon's star costs 31, 19 and 7 stones of grades 1 to 3 and 17100 gold, or 1368 gems; its level 6, 3 and
+    // 1 stones and 2000 gold. The armour's (and the belt's) star 32 and 20 stones and 15600 gold; its level 6 and 4
+    // stones and 2000 gold.
+    public static TheoryData<string, int, int, int[], string, string, int, int, int[]> GearVisits() => new()
+    {
+        // Gems for the weapon's star and nothing else: the star panel's gem pop-up pays it.
+        { "gems", 0, 1368, [0, 0, 0, 0, 0], Weapon + "?", "armoN102102f", 0, 0, [0, 0, 0, 0, 0] },
+        // The armour's star is paid with stones and gold; the weapon's lacks the third grade.
+        { "armour star", 15600, 0, [32, 20, 0, 0, 0], Weapon, "armoN102102f?", 0, 0, [0, 0, 0, 0, 0] },
+        // The weapon's level lacks the third grade: the armour's, the cheapest paid, takes the gold.
+        { "armour level", 2000, 0, [6, 4, 0, 0, 0], Weapon, "armoN102103f", 0, 0, [0, 0, 0, 0, 0] },
+        // Both: the weapon's star with gems first, then its level with stones and gold.
+        { "star and level", 2000, 1368, [6, 3, 1, 0, 0], "weapN102102dg?", "armoN102102f", 0, 0, [0, 0, 0, 0, 0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(GearVisits))]
+    public void at_the_blacksmith_she_buys_a_star_before_a_level_and_the_weapon_before_the_other_pieces(string why, int gold,
+        int gems, int[] stones, string weapon, string armour, int goldAfter, int gemsSpentLeft, int[] stonesAfter)
+    {
+        using var game = Returning(gold, stones, [], gems);
+        var player = ToTheMap(game).Player!;
+
+        // A star appends one random option letter, kept as it came.
+        Assert.Matches("^" + weapon.Replace("?", "[a-g]") + "$", game_manager.player_weap_eqip_string);
+        Assert.Matches("^" + armour.Replace("?", "[a-g]") + "$", game_manager.player_armo_eqip_string);
+        Assert.Equal(goldAfter, game_manager.gold_total);
+        // What the achievements paid on the way is all that is left of the gems.
+        Assert.Equal(gemsSpentLeft + player.GemsClaimed, game_manager.gem_total);
+        Assert.Equal(stonesAfter, Enumerable.Range(1, 5).Select(game_manager.stone_total));
+        Assert.Equal(weapon.EndsWith('?') || armour.EndsWith('?') ? 1 : 0, player.StarUpgrades);
+        Assert.Equal(why is "armour level" ? 1 : 0, player.GearUpgrades);
+        Assert.Equal(why is "star and level" ? 1 : 0, player.WeaponUpgrades);
+        // The belt, as dear as the armour and worn after it, is left.
+        Assert.Equal("beltN102102a", game_manager.player_belt_eqip_string);
+        Assert.Equal(game_manager.player_weap_eqip_string, game.Settings.GetString("PLAYER_WEAP_EQIP_STRING"));
+        Assert.Equal(game_manager.player_armo_eqip_string, game.Settings.GetString("PLAYER_ARMO_EQIP_STRING"));
+        Assert.Equal(game_manager.gem_total, game.Settings.GetInt("GEM_TOTAL"));
+    }
+
+    [Fact]
+    public void at_home_she_claims_every_achievement_reward_waiting_and_keeps_the_gems()
+    {
+        // Seven potions drunk and four revives since the last claims, on top of her level and the stages won.
+        using var game = Returning(0, [0, 0, 0, 0, 0], [], more: s =>
+        {
+            s.SetInt("ACHIEVE_POTION_TOTAL", 7);
+            s.SetInt("ACHIEVE_REVIVE_TOTAL", 4);
+        });
+        var player = ToTheMap(game).Player!;
+
+        var achieve = game_manager.game_manager_singlton.archieve_manager_archieve_script;
+        Assert.True(player.GemsClaimed >= 40, "the potion and revive rewards were not claimed: " + player.GemsClaimed);
+        Assert.Equal(player.GemsClaimed, game_manager.gem_total);
+        Assert.Equal(game_manager.gem_total, game.Settings.GetInt("GEM_TOTAL"));
+        // Each claimed once: the counters start again from nothing.
+        Assert.Equal(1, game.Settings.GetInt("ACHIEVE_10_GET_CHK"));
+        Assert.Equal(1, game.Settings.GetInt("ACHIEVE_12_GET_CHK"));
+        Assert.Equal(0, game.Settings.GetInt("ACHIEVE_POTION_TOTAL"));
+        // Nothing is left to claim.
+        achieve.achieve_set();
+        Assert.False(achieve.achieve_main_free_obj.ActiveSelf);
+        Assert.Contains(Log.Lines, l => l.StartsWith("autoplay: an achievement claimed for 20 gems", StringComparison.Ordinal));
     }
 
     [Fact]
