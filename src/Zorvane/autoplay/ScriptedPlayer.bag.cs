@@ -60,7 +60,8 @@ public sealed partial class ScriptedPlayer
                 }
                 if (bagDue && PotionSlot() != 0 && Tap(scene, router, "view_pop_eqip_btn"))
                 {
-                    Log.Notice("autoplay: a potion goes on from the bag: " + game_manager.potion_1_total + " small ones held");
+                    Log.Notice("autoplay: a potion goes on from the bag: " + game_manager.game_manager_singlton.inven_manager_inven_script.select_item_string
+                        + ", " + PotionsHeld() + " potions held");
                     break;
                 }
                 Press(GameKey.Back);

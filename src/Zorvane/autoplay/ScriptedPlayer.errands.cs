@@ -4,14 +4,16 @@ namespace Zorvane.Autoplay;
 
 public sealed partial class ScriptedPlayer
 {
-    // The potions she likes to carry into a stage, and the small potion's gold price in the shop's potion pop-up.
+    // The potions she likes to carry into a stage.
     private const int PotionsWanted = 5;
-    private const int SmallPotionGold = 800;
+    // She moves on to the next dearer potion (it heals more on each drink the cooldown allows) once her gold would
+    // pay this many of it.
+    private const int DearerPotionsPaid = PotionsWanted;
 
     // Set once a stage has ended: the bag is looked over at home before the next (found gear, a potion to equip).
     private bool bagDue, autoEquipTapped, sold, shopRefused, roomMade;
     private string wornBefore = "";
-    private int buyingFrom = -1;
+    private int buyingFrom = -1, buyingKind;
 
     /// <summary>Potions bought in the shop so far.</summary>
     public int PotionsBought { get; private set; }
@@ -26,9 +28,43 @@ public sealed partial class ScriptedPlayer
         game_manager.potion_1_total + game_manager.potion_2_total + game_manager.potion_3_total
         + game_manager.potion_4_total + game_manager.potion_5_total + game_manager.potion_6_total;
 
-    /// <summary>She can pay for a small potion and carries fewer than she likes (and the shop has not refused her since the last stage).</summary>
-    private bool PotionsWant() =>
-        !shopRefused && PotionsHeld() < PotionsWanted && game_manager.gold_total >= SmallPotionGold;
+    /// <summary>The kind 1 to 6 of a potion's code ("potiL102102potion300p" is kind 2), or 0 for anything else.</summary>
+    private static int PotionKind(string code) =>
+        code.StartsWith("poti", StringComparison.Ordinal) && code.Length >= 8
+        && int.TryParse(code.AsSpan(5, 3), NumberStyles.None, CultureInfo.InvariantCulture, out int tier) ? tier - 100 : 0;
+
+    /// <summary>
+    /// The kind she buys for gold (1 to 4): the dearest she drinks or holds, or the next dearer once her gold would pay
+    /// <see cref="DearerPotionsPaid"/> of it; short of gold for that kind, the dearest she can pay.
+    /// </summary>
+    private static int BuyKind()
+    {
+        var price = ShopPriceTable.PotionGold;
+        int kind = Math.Clamp(PotionKind(game_manager.player_eqip_potion_string), 1, price.Length);
+        for (int k = kind + 1; k <= price.Length; k++)
+            if (game_manager.potion_total(k) > 0) kind = k;
+        if (kind < price.Length && game_manager.gold_total >= DearerPotionsPaid * price[kind]) kind++;
+        while (kind > 1 && game_manager.gold_total < price[kind - 1]) kind--;
+        return kind;
+    }
+
+    /// <summary>The potions she holds of a kind or the dearer ones.</summary>
+    private static int PotionsHeld(int from)
+    {
+        int n = 0;
+        for (int kind = from; kind <= 6; kind++) n += game_manager.potion_total(kind);
+        return n;
+    }
+
+    /// <summary>
+    /// She can pay for a potion of the kind she buys and carries fewer than she likes of it or dearer (and the shop has
+    /// not refused her since the last stage).
+    /// </summary>
+    private bool PotionsWant()
+    {
+        int kind = BuyKind();
+        return !shopRefused && PotionsHeld(kind) < PotionsWanted && game_manager.gold_total >= ShopPriceTable.PotionGold[kind - 1];
+    }
 
     /// <summary>Something waits at home before the next stage: the shop's potions, the bag's look-over or the blacksmith.</summary>
     private bool ErrandsDue() => ClaimWaits() || PotionsWant() || bagDue || SmithWanted();
@@ -37,13 +73,28 @@ public sealed partial class ScriptedPlayer
         game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string, game_manager.player_ring_eqip_string,
         game_manager.player_neck_eqip_string);
 
-    /// <summary>The bag slot of a potion lying there while none is equipped, or 0.</summary>
+    /// <summary>The kind of the equipped potion while some of it are left to drink, else 0.</summary>
+    private static int DrunkKind()
+    {
+        int kind = PotionKind(game_manager.player_eqip_potion_string);
+        return kind > 0 && game_manager.potion_total(kind) > 0 ? kind : 0;
+    }
+
+    /// <summary>
+    /// The bag slot of a potion lying there that heals more than the equipped one (or any while none is left to
+    /// drink), or 0.
+    /// </summary>
     private static int PotionSlot()
     {
-        if (game_manager.player_eqip_potion_string.Length != 0) return 0;
+        int worn = DrunkKind(), best = 0, slot = 0;
         for (int n = 1; n <= inven_script.slot_count; n++)
-            if (game_manager.inven_string(n).Contains("poti", StringComparison.Ordinal)) return n;
-        return 0;
+        {
+            // Kinds 1 to 4 heal more the dearer they are; kinds 5 and 6 heal a share, and are not swapped in.
+            int kind = PotionKind(game_manager.inven_string(n));
+            if (kind is >= 1 and <= 4 && kind > worn && kind > best) (best, slot) = (kind, n);
+            else if (kind > 0 && worn == 0 && best == 0) slot = n;
+        }
+        return slot;
     }
 
     /// <summary>
@@ -78,8 +129,8 @@ public sealed partial class ScriptedPlayer
         if (want && game_manager.game_state == game_manager.state_shop) Tap(scene, router, "shop_potion_btn");
         else if (want && game_manager.game_state == game_manager.state_shop_potion_pop)
         {
-            int held = game_manager.potion_1_total;
-            if (Tap(scene, router, "potion_1_gold_btn")) buyingFrom = held;
+            int kind = BuyKind(), held = game_manager.potion_total(kind);
+            if (Tap(scene, router, "potion_" + kind + "_gold_btn")) (buyingFrom, buyingKind) = (held, kind);
         }
         else
         {
@@ -93,9 +144,11 @@ public sealed partial class ScriptedPlayer
     private void NoteBought()
     {
         if (buyingFrom < 0) return;
-        if (game_manager.potion_1_total > buyingFrom)
+        if (game_manager.potion_total(buyingKind) > buyingFrom)
         {
             PotionsBought++;
+            // A dearer kind than she drinks waits in the bag to be put on.
+            if (PotionSlot() != 0) bagDue = true;
             Log.Notice(string.Create(CultureInfo.InvariantCulture,
                 $"autoplay: a potion bought in the shop: {PotionsHeld()} held, gold {game_manager.gold_total}"));
         }
@@ -226,7 +279,7 @@ public sealed partial class ScriptedPlayer
             return;
         }
         if (game_manager.player_hp_now >= game_manager.player_hp_max * DrinkBelow || skill_script.potion_coll_bool
-            || game_manager.player_eqip_potion_string.Length == 0 || PotionsHeld() == 0) return;
+            || DrunkKind() == 0) return;
         potionsBeforeDrink = PotionsHeld();
         hpAtDrink = game_manager.player_hp_now;
         want.Add(GameKey.Potion);

@@ -59,6 +59,7 @@ public class long_road_tests(Xunit.Abstractions.ITestOutputHelper output)
         }
         var notices = Log.Lines.Where(l => l.StartsWith("autoplay", StringComparison.Ordinal) && !l.StartsWith("autoplay: a drop at", StringComparison.Ordinal));
         foreach (var line in notices) output.WriteLine(line);
+        foreach (var error in game.Engine.SequenceErrors) output.WriteLine("a timed sequence failed: " + error);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"after {frames / 3600} game minutes: level {game_manager.player_lv}, gold {game_manager.gold_total}, stage {game_manager.game_map_select_string}, state {game_manager.game_state}"));
         if (setting.Keep is not null)

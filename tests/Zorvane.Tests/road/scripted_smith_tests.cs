@@ -119,7 +119,13 @@ public class scripted_smith_tests
     public void at_the_blacksmith_she_buys_a_star_before_a_level_and_the_weapon_before_the_other_pieces(string why, int gold,
         int gems, int[] stones, string weapon, string armour, int goldAfter, int gemsSpentLeft, int[] stonesAfter)
     {
-        using var game = Returning(gold, stones, [], gems);
+        // Five of the second potion carried: her gold is all for the blacksmith.
+        using var game = Returning(gold, stones, [], gems, s =>
+        {
+            s.SetString("PLAYER_EQIP_POTION_STRING", "potiL102102potion300p");
+            s.SetInt("POTION_1_TOTAL", 0);
+            s.SetInt("POTION_2_TOTAL", 5);
+        });
         var player = ToTheMap(game).Player!;
 
         // A star appends one random option letter, kept as it came.
@@ -137,6 +143,28 @@ public class scripted_smith_tests
         Assert.Equal(game_manager.player_weap_eqip_string, game.Settings.GetString("PLAYER_WEAP_EQIP_STRING"));
         Assert.Equal(game_manager.player_armo_eqip_string, game.Settings.GetString("PLAYER_ARMO_EQIP_STRING"));
         Assert.Equal(game_manager.gem_total, game.Settings.GetInt("GEM_TOTAL"));
+    }
+
+    [Theory]
+    // Gold for five of the second potion: she buys them and drinks them from then on, the small ones kept in the bag.
+    [InlineData(10000, 2, 5, 0)]
+    // Short of that, she stays with the small potion, and carries five already.
+    [InlineData(9999, 1, 0, 9999)]
+    public void with_gold_for_five_of_a_dearer_potion_she_buys_them_and_equips_them_from_the_bag(int gold, int wornKind,
+        int bought, int goldAfter)
+    {
+        using var game = Returning(gold, [0, 0, 0, 0, 0], []);
+        var player = ToTheMap(game).Player!;
+
+        Assert.Equal(bought, player.PotionsBought);
+        Assert.Equal(bought, game_manager.potion_2_total);
+        Assert.Equal(5, game_manager.potion_1_total);
+        Assert.Equal(goldAfter, game_manager.gold_total);
+        Assert.StartsWith("potiL10" + wornKind, game_manager.player_eqip_potion_string);
+        Assert.Equal(game_manager.player_eqip_potion_string, game.Settings.GetString("PLAYER_EQIP_POTION_STRING"));
+        // The small ones went back into the bag as the second went on.
+        Assert.Equal(wornKind == 2, Enumerable.Range(1, inven_script.slot_count)
+            .Any(n => game_manager.inven_string(n).StartsWith("potiL101", StringComparison.Ordinal)));
     }
 
     [Fact]
