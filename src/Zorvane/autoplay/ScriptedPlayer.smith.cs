@@ -108,7 +108,14 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>Low-grade items in the bag that the dismantle pop-up would break, by star grade 1 to 3.</summary>
+    /// <summary>
+    /// Whether the dismantle pop-up breaks items of this star grade: the low grades, and four-star items (the only
+    /// source of the fourth stone) while a four-star weapon's next level lacks those stones.
+    /// </summary>
+    private static bool Breaks(int grade) =>
+        grade <= DismantleGrades || (grade == DismantleGrades + 1 && WeaponCost() is { } cost && StonesShort(cost, grade) > 0);
+
+    /// <summary>Items in the bag of a star grade that the dismantle pop-up would break.</summary>
     private static int Breakable(int grade)
     {
         int n = 0;
@@ -127,8 +134,8 @@ public sealed partial class ScriptedPlayer
     private static bool DismantleWanted()
     {
         if (WeaponCost() is not { } cost || StonesEnough(cost) || game_manager.gold_total < cost.GoldLv) return false;
-        for (int g = 1; g <= DismantleGrades; g++)
-            if (Breakable(g) > 0) return true;
+        for (int g = 1; g <= DismantleGrades + 1; g++)
+            if (Breaks(g) && Breakable(g) > 0) return true;
         return false;
     }
 
@@ -321,7 +328,7 @@ public sealed partial class ScriptedPlayer
         }
         for (int g = 1; g <= 6; g++)
         {
-            if (inven.item_broken_icon_select[g - 1].ActiveSelf == g <= DismantleGrades) continue;
+            if (inven.item_broken_icon_select[g - 1].ActiveSelf == Breaks(g)) continue;
             Tap(scene, router, "item_broken_icon_" + g, wait: 10);
             return;
         }

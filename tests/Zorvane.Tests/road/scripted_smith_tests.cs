@@ -15,7 +15,6 @@ public class scripted_smith_tests
     private static TestGame Returning(int gold, int[] stones, string[] bag, int gems = 0, Action<StoredSettings>? more = null) => FlowGame.Home(s =>
     {
         s.SetInt("GEM_TOTAL", gems);
-        more?.Invoke(s);
         s.SetInt("HEART_NOW", 5);
         s.SetInt("PLAYER_LV", 6);
         s.SetString("GAME_STAGE_CLEAR_A", "a001s010a002a003a004a005s011s020a006a007a008a009");
@@ -31,6 +30,7 @@ public class scripted_smith_tests
         s.SetString("SKILL_2_STRING", "s020");
         s.SetInt("SKILL_SLOT_1", 1);
         s.SetInt("SKILL_SLOT_2", 2);
+        more?.Invoke(s);
     });
 
     private static string[] Items(int stars, int count) =>
@@ -143,6 +143,21 @@ public class scripted_smith_tests
         Assert.Equal(game_manager.player_weap_eqip_string, game.Settings.GetString("PLAYER_WEAP_EQIP_STRING"));
         Assert.Equal(game_manager.player_armo_eqip_string, game.Settings.GetString("PLAYER_ARMO_EQIP_STRING"));
         Assert.Equal(game_manager.gem_total, game.Settings.GetInt("GEM_TOTAL"));
+    }
+
+    [Fact]
+    public void a_four_star_weapon_short_of_fourth_stones_has_the_four_star_items_in_the_bag_broken_for_them()
+    {
+        // Its next level asks 7, 4, 2 and 1 stones of grades 1 to 4 and 2800 gold; the bag holds two four-star rings.
+        using var game = Returning(2800, [7, 4, 2, 0, 0], ["ringN102101abc", "ringN102101bcd"], more: s =>
+            s.SetString("PLAYER_WEAP_EQIP_STRING", "weapN102106dga"));
+        var player = ToTheMap(game).Player!;
+
+        Assert.Equal("weapN102107dga", game_manager.player_weap_eqip_string);
+        Assert.Equal(2, player.ItemsDismantled);
+        Assert.Equal(new[] { 0, 0, 0, 1, 0 }, Enumerable.Range(1, 5).Select(game_manager.stone_total));
+        Assert.Equal(0, game_manager.gold_total);
+        Assert.Equal(0, inven_script.inven_get_number);
     }
 
     [Theory]
