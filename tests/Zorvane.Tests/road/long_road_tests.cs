@@ -51,13 +51,21 @@ public class long_road_tests(Xunit.Abstractions.ITestOutputHelper output)
         var router = KeyBindings.NewRouter();
         var events = new List<InputEvent>();
         int frames = 0;
+        // The log keeps only its newest lines: the road's notices are gathered each game minute, the whole road long.
+        var notices = new List<string>();
+        void Gather()
+        {
+            notices.AddRange(Log.Lines.Where(l => l.StartsWith("autoplay", StringComparison.Ordinal) && !l.StartsWith("autoplay: a drop at", StringComparison.Ordinal)));
+            Log.Clear();
+        }
         for (; frames < 60 * 60 * setting.Minutes; frames++)
         {
             driver.BeforeTick(game.Engine, router, events);
             game.Tick();
             if (driver.EndFrame()) break;
+            if (frames % 3600 == 0) Gather();
         }
-        var notices = Log.Lines.Where(l => l.StartsWith("autoplay", StringComparison.Ordinal) && !l.StartsWith("autoplay: a drop at", StringComparison.Ordinal));
+        Gather();
         foreach (var line in notices) output.WriteLine(line);
         foreach (var error in game.Engine.SequenceErrors) output.WriteLine("a timed sequence failed: " + error);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
