@@ -183,6 +183,35 @@ public class scripted_smith_tests
     }
 
     [Fact]
+    public void with_none_left_of_the_dearer_potion_she_puts_the_small_ones_back_on_after_the_stage()
+    {
+        // The second potion is on but spent; five small ones lie in the bag, and no gold buys more.
+        using var game = Returning(0, [0, 0, 0, 0, 0], ["potiL101101potion150"], more: s =>
+        {
+            s.SetString("PLAYER_EQIP_POTION_STRING", "potiL102102potion300p");
+            s.SetInt("POTION_2_TOTAL", 0);
+        });
+        var driver = new HostDriver(autoplay: true, until: "a011");
+        var router = KeyBindings.NewRouter();
+        var events = new List<InputEvent>();
+        bool a010Won = false;
+        for (int frame = 0; frame < 60 * 60 * 10; frame++)
+        {
+            driver.BeforeTick(game.Engine, router, events);
+            game.Tick();
+            driver.EndFrame();
+            a010Won |= game_manager.game_stage_clear_a.Contains("a010", StringComparison.Ordinal);
+            if (a010Won && game_manager.game_state == game_manager.state_map_pop) break;
+        }
+
+        Assert.True(a010Won, "a010 was not won");
+        Assert.Null(driver.Failure);
+        Assert.Equal(game_manager.state_map_pop, game_manager.game_state);
+        Assert.Equal("potiL101101potion150", game_manager.player_eqip_potion_string);
+        Assert.Contains(Log.Lines, l => l.StartsWith("autoplay: a potion goes on from the bag: potiL101101potion150", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void at_home_she_claims_every_achievement_reward_waiting_and_keeps_the_gems()
     {
         // Seven potions drunk and four revives since the last claims, on top of her level and the stages won.
