@@ -67,7 +67,7 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>Something waits at home before the next stage: the shop's potions, the bag's look-over or the blacksmith.</summary>
-    private bool ErrandsDue() => ClaimWaits() || PotionsWant() || bagDue || SmithWanted();
+    private bool ErrandsDue() => ClaimWaits() || PetWanted() || PotionsWant() || bagDue || SmithWanted();
 
     private static string Worn() => string.Join(",", game_manager.player_weap_eqip_string, game_manager.player_armo_eqip_string,
         game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string, game_manager.player_ring_eqip_string,
@@ -105,6 +105,7 @@ public sealed partial class ScriptedPlayer
     {
         // Rewards waiting are taken first: they cost nothing. Beaten on a stage, her gold goes into the weapon before potions.
         if (ClaimWaits()) Tap(scene, router, "menu_5");
+        else if (PetWanted()) Tap(scene, router, PetSlot() != 0 ? "menu_3" : "menu_4");
         else if (PotionsWant() && !(WeaponFirst && (bagDue || SmithWanted()))) Tap(scene, router, "menu_4");
         else if (bagDue) Tap(scene, router, "menu_1");
         else if (SmithWanted()) Tap(scene, router, "blacksmith_main_btn");
@@ -124,7 +125,7 @@ public sealed partial class ScriptedPlayer
     private void Shop(Scene scene, InputRouter router)
     {
         NoteBought();
-        if (tapWait > 0 || buyingFrom >= 0) return;
+        if (tapWait > 0 || buyingFrom >= 0 || BuyPet(scene, router)) return;
         bool want = PotionsWant();
         if (want && game_manager.game_state == game_manager.state_shop) Tap(scene, router, "shop_potion_btn");
         else if (want && game_manager.game_state == game_manager.state_shop_potion_pop)

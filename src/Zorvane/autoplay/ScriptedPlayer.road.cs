@@ -88,8 +88,12 @@ public sealed partial class ScriptedPlayer
             case "inven" or "inven_view" or "eqip_view" or game_manager.state_inven_pop or game_manager.state_item_upgrade:
                 Bag(scene, router);
                 break;
-            case game_manager.state_shop or game_manager.state_shop_potion_pop:
+            case game_manager.state_shop or game_manager.state_shop_potion_pop or game_manager.state_shop_buy_pop
+                or game_manager.state_shop_buy_ing:
                 Shop(scene, router);
+                break;
+            case game_manager.state_pet or game_manager.state_pet_pop:
+                Pets(scene, router);
                 break;
             case game_manager.state_archieve:
                 Achievements(scene, router);
@@ -240,6 +244,7 @@ public sealed partial class ScriptedPlayer
         {
             resultNoted = true;
             shopRefused = false;
+            eggRefused = false;
             int picked = goldAtWin - goldAtStart, reward = game_manager.gold_total - goldAtWin;
             tries = 0;
             if (replaying == code) NoteReplayed(code);

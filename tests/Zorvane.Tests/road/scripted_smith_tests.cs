@@ -212,6 +212,22 @@ public class scripted_smith_tests
     }
 
     [Fact]
+    public void with_gems_for_the_egg_and_no_pet_she_hatches_one_in_the_shop_and_puts_it_on()
+    {
+        using var game = Returning(0, [0, 0, 0, 0, 0], [], gems: ShopPriceTable.PetGem);
+        var player = ToTheMap(game).Player!;
+
+        Assert.Equal(1, player.PetsHatched);
+        Assert.NotEqual("", game_manager.pet_slot_1_string);
+        Assert.Equal(game_manager.pet_slot_1_string, game_manager.pet_now_string);
+        Assert.Equal(1, game_manager.pet_eqip_slot_num);
+        // The egg took its price, the achievements' gems stay.
+        Assert.Equal(player.GemsClaimed, game_manager.gem_total);
+        Assert.Equal(game_manager.pet_now_string, game.Settings.GetString("PET_NOW_STRING"));
+        Assert.Contains(Log.Lines, l => l.StartsWith("autoplay: a pet goes on: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void at_home_she_claims_every_achievement_reward_waiting_and_keeps_the_gems()
     {
         // Seven potions drunk and four revives since the last claims, on top of her level and the stages won.
