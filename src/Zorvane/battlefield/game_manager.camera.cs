@@ -71,35 +71,46 @@ public partial class game_manager
     }
 
     /// <summary>The camera lift of skill 5: 40 up over 20 frames, down again in 5, then back at height -35.</summary>
-    public IEnumerator camera_up_corou_skill_5()
+    public IEnumerator camera_up_corou_skill_5() => Steps<game_manager>.Start(ref camera_up_run, this, static (o, s) =>
     {
-        if (camera_up_chk_bool) yield break;
-        camera_up_chk_bool = true;
-        target_y_pos = 0;
-        var cam = camera_main.Transform;
-        while (target_y_pos < 20)
+        if (s.At == 0)
         {
-            target_y_pos += 1;
-            cam.LocalPosition += new Vector3(0, 2, 0);
-            yield return null;
+            if (o.camera_up_chk_bool) return StepsEnd.Value;
+            o.camera_up_chk_bool = true;
+            o.target_y_pos = 0;
         }
-        while (target_y_pos > 0)
+        var cam = o.camera_main.Transform;
+        if (o.target_y_pos < 20 && !s.Flag)
         {
-            target_y_pos -= 4;
+            o.target_y_pos += 1;
+            cam.LocalPosition += new Vector3(0, 2, 0);
+            return null;
+        }
+        // Flag: the rise is over, the camera comes down.
+        s.Flag = true;
+        if (o.target_y_pos > 0)
+        {
+            o.target_y_pos -= 4;
             cam.LocalPosition -= new Vector3(0, 10, 0);
-            yield return null;
+            return null;
         }
         var p = cam.LocalPosition;
         cam.LocalPosition = new Vector3(p.X, -35, p.Z);
-        camera_up_chk_bool = false;
-    }
+        o.camera_up_chk_bool = false;
+        return StepsEnd.Value;
+    });
+
+    private Steps<game_manager>? camera_up_run;
 
     /// <summary>The short white flash of the strongest shake and of boss attacks.</summary>
-    public IEnumerator bg_white_act_hit()
+    public IEnumerator bg_white_act_hit() => Steps<game_manager>.Start(white_hits, this, static (o, s) =>
     {
-        bg_white.Color = new Color(1, 1, 1, 0.1f);
-        yield return wait_0033;
-        yield return wait_0033;
-        bg_white.Color = new Color(1, 1, 1, 0);
-    }
+        if (s.At == 0) o.bg_white.Color = new Color(1, 1, 1, 0.1f);
+        if (s.At < 2) return wait_0033;
+        o.bg_white.Color = new Color(1, 1, 1, 0);
+        return StepsEnd.Value;
+    });
+
+    // Kept flashes: the bosses' blows and the strongest shakes flash close together.
+    private readonly Steps<game_manager>?[] white_hits = new Steps<game_manager>?[4];
 }

@@ -108,25 +108,55 @@ public partial class effect_script
     }
 
     // Grows per 0.033 s while shown and not past the limit, holds, shrinks per frame while shown and above 0, hides.
+    // Kind: 0 growing, 1 the 0.3 s holds (Arg counts them), 2 shrinking.
     private IEnumerator ground_red_circle_grow(ground_circle_table.Circle c, GameObject o)
     {
-        var t = o.Transform;
-        while (t.LocalScale.X <= c.Limit && o.ActiveSelf)
+        var run = Steps<effect_script>.Start(circle_grow_runs, this, static (_, s) =>
         {
-            var s = t.LocalScale;
-            t.LocalScale = new Vector3(s.X + c.StepX, s.Y + c.StepY, s.Z);
-            yield return game_manager.wait_0033;
-        }
-        if (c.HoldSeconds > 0) yield return new WaitForSeconds(c.HoldSeconds);
-        for (int i = 0; i < c.Holds03; i++) yield return game_manager.wait_03;
-        while (t.LocalScale.X > 0 && o.ActiveSelf)
-        {
-            var s = t.LocalScale;
-            t.LocalScale = new Vector3(s.X - c.ShrinkX, s.Y - c.ShrinkY, s.Z);
-            yield return null;
-        }
-        o.SetActive(false);
+            var c = (ground_circle_table.Circle)s.Tag!;
+            var o = s.Target!;
+            var t = o.Transform;
+            while (true)
+            {
+                switch (s.Kind)
+                {
+                    case 0:
+                        if (t.LocalScale.X <= c.Limit && o.ActiveSelf)
+                        {
+                            var g = t.LocalScale;
+                            t.LocalScale = new Vector3(g.X + c.StepX, g.Y + c.StepY, g.Z);
+                            return game_manager.wait_0033;
+                        }
+                        s.Kind = 1;
+                        if (c.HoldSeconds > 0) return WaitCache.Seconds(c.HoldSeconds);
+                        break;
+                    case 1:
+                        if (s.Arg < c.Holds03)
+                        {
+                            s.Arg++;
+                            return game_manager.wait_03;
+                        }
+                        s.Kind = 2;
+                        break;
+                    default:
+                        if (t.LocalScale.X > 0 && o.ActiveSelf)
+                        {
+                            var g = t.LocalScale;
+                            t.LocalScale = new Vector3(g.X - c.ShrinkX, g.Y - c.ShrinkY, g.Z);
+                            return null;
+                        }
+                        o.SetActive(false);
+                        return StepsEnd.Value;
+                }
+            }
+        });
+        (run.Tag, run.Target) = (c, o);
+        return run;
     }
+
+    // Kept growths and blows; the circles of several bosses grow at once.
+    private readonly Steps<effect_script>?[] circle_grow_runs = new Steps<effect_script>?[8],
+        strike_collider_runs = new Steps<effect_script>?[6];
 
     // A warning circle's or line's blink: the shown test comes only before the low step.
     private IEnumerator warning_blink(SpriteRenderer sprite, GameObject o, float low, float high)
@@ -185,11 +215,22 @@ public partial class effect_script
 
     private IEnumerator strike_collider(ground_strike_table.Strike strike)
     {
-        var col = strike_col(strike);
-        col.SetActive(true);
-        col.Transform.LocalPosition = circle_at(strike);
-        yield return new WaitForSeconds(0.1f);
-        col.SetActive(false);
+        var run = Steps<effect_script>.Start(strike_collider_runs, this, static (o, s) =>
+        {
+            if (s.At > 0)
+            {
+                s.Target!.SetActive(false);
+                return StepsEnd.Value;
+            }
+            var strike = (ground_strike_table.Strike)s.Tag!;
+            var col = o.strike_col(strike);
+            s.Target = col;
+            col.SetActive(true);
+            col.Transform.LocalPosition = o.circle_at(strike);
+            return WaitCache.Seconds(0.1f);
+        });
+        run.Tag = strike;
+        return run;
     }
 
     /// <summary>The sking's collider, then three pairs of stones landing about the manager's own place.</summary>

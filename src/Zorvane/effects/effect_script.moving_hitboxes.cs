@@ -66,54 +66,87 @@ public partial class effect_script
     // Slides (and for the second gaze turns) every 0.033 s until something hides it.
     private IEnumerator hitbox_move(moving_hitbox_table.Member m, float dir)
     {
-        var o = moving_hitbox_table.Object(this, m);
-        var t = o.Transform;
-        while (o.ActiveSelf)
+        var run = Steps<effect_script>.Start(hitbox_move_runs, this, static (o, s) =>
         {
-            if (m.TurnsAsItMoves) t.LocalRotation += -moving_hitbox_table.GazeTurn * dir;
-            t.Translate(dir * m.Speed, 0);
-            yield return game_manager.wait_0033;
-        }
+            var m = (moving_hitbox_table.Member)s.Tag!;
+            if (s.At == 0) s.Target = moving_hitbox_table.Object(o, m);
+            var box = s.Target!;
+            if (!box.ActiveSelf) return StepsEnd.Value;
+            var t = box.Transform;
+            if (m.TurnsAsItMoves) t.LocalRotation += -moving_hitbox_table.GazeTurn * s.Arg;
+            t.Translate(s.Arg * m.Speed, 0);
+            return game_manager.wait_0033;
+        });
+        (run.Tag, run.Arg) = (m, dir);
+        return run;
     }
 
     // Looks at the hide flag only after the high step, so a fade that has begun may still see one more blink.
     private IEnumerator hitbox_blink(moving_hitbox_table.Member m)
     {
-        var o = moving_hitbox_table.Object(this, m);
-        var sprite = moving_hitbox_table.Renderer(this, m);
-        while (true)
+        var run = Steps<effect_script>.Start(hitbox_blink_runs, this, static (o, s) =>
         {
-            spin(m, o);
-            sprite.Color = new Color(1, 1, 1, moving_hitbox_table.AlphaLow);
-            yield return game_manager.wait_0033;
-            spin(m, o);
-            sprite.Color = new Color(1, 1, 1, moving_hitbox_table.AlphaHigh);
-            yield return game_manager.wait_0033;
-            if (moving_hitbox_table.Hidden(this, m)) yield break;
-        }
+            var m = (moving_hitbox_table.Member)s.Tag!;
+            if (s.At == 0) s.Target = moving_hitbox_table.Object(o, m);
+            // Flag is set while the low step shows.
+            if (s.Flag)
+            {
+                o.spin(m, s.Target!);
+                o.hitbox_sprite(m).Color = new Color(1, 1, 1, moving_hitbox_table.AlphaHigh);
+                s.Flag = false;
+                return game_manager.wait_0033;
+            }
+            if (s.At > 0 && moving_hitbox_table.Hidden(o, m)) return StepsEnd.Value;
+            o.spin(m, s.Target!);
+            o.hitbox_sprite(m).Color = new Color(1, 1, 1, moving_hitbox_table.AlphaLow);
+            s.Flag = true;
+            return game_manager.wait_0033;
+        });
+        run.Tag = m;
+        return run;
     }
 
     // After its life it fades from whatever alpha it shows; at the fade step or below it hides.
     private IEnumerator hitbox_fade(moving_hitbox_table.Member m)
     {
-        var o = moving_hitbox_table.Object(this, m);
-        var sprite = moving_hitbox_table.Renderer(this, m);
-        yield return WaitCache.Seconds(m.LifeSeconds);
-        moving_hitbox_table.SetHidden(this, m, true);
-        while (true)
+        var run = Steps<effect_script>.Start(hitbox_fade_runs, this, static (o, s) =>
         {
+            var m = (moving_hitbox_table.Member)s.Tag!;
+            if (s.At == 0)
+            {
+                s.Target = moving_hitbox_table.Object(o, m);
+                return WaitCache.Seconds(m.LifeSeconds);
+            }
+            if (s.At == 1) moving_hitbox_table.SetHidden(o, m, true);
+            var sprite = o.hitbox_sprite(m);
             float a = sprite.Color.A - m.FadeStep;
             sprite.Color = new Color(1, 1, 1, a);
             if (a <= m.FadeStep)
             {
                 if (m == moving_hitbox_table.Medusa2) medusa_col_2_act_bool = false;
-                o.SetActive(false);
-                yield break;
+                s.Target!.SetActive(false);
+                return StepsEnd.Value;
             }
-            spin(m, o);
-            yield return game_manager.wait_0033;
-        }
+            o.spin(m, s.Target!);
+            return game_manager.wait_0033;
+        });
+        run.Tag = m;
+        return run;
     }
+
+    // Each member's sprite, found once by its name.
+    private SpriteRenderer hitbox_sprite(moving_hitbox_table.Member m)
+    {
+        int i = Array.IndexOf(moving_hitbox_table.Members, m);
+        if (i < 0) return moving_hitbox_table.Renderer(this, m);
+        return hitbox_sprites[i] ??= moving_hitbox_table.Renderer(this, m);
+    }
+
+    private readonly SpriteRenderer?[] hitbox_sprites = new SpriteRenderer?[moving_hitbox_table.Members.Length];
+
+    // Kept slides, blinks and fades; a boss sends its next hitbox while the last still runs.
+    private readonly Steps<effect_script>?[] hitbox_move_runs = new Steps<effect_script>?[6],
+        hitbox_blink_runs = new Steps<effect_script>?[6], hitbox_fade_runs = new Steps<effect_script>?[6];
 
     private void spin(moving_hitbox_table.Member m, GameObject o)
     {

@@ -21,10 +21,13 @@ public partial class effect_script
     public GameObject[] ground_rock_Particle_ent_obj = new GameObject[3];
     public sprite_script ent_hit_sprite_script = null!;
 
-    private GameObject[] naga_warnings => [naga_ground_warning_obj_1, naga_ground_warning_obj_2,
+    // Looked up once: the objects are the scene's own.
+    private GameObject[] naga_warnings => naga_warning_objs ??= [naga_ground_warning_obj_1, naga_ground_warning_obj_2,
         naga_ground_warning_obj_3, naga_ground_warning_obj_4, naga_ground_warning_obj_5, naga_ground_warning_obj_6];
 
-    private GameObject[] ent_warnings => [ent_ground_warning_obj_1, ent_ground_warning_obj_2, ent_ground_warning_obj_3];
+    private GameObject[] ent_warnings => ent_warning_objs ??= [ent_ground_warning_obj_1, ent_ground_warning_obj_2, ent_ground_warning_obj_3];
+
+    private GameObject[]? naga_warning_objs, ent_warning_objs;
 
     private static readonly float[] naga_delays = [0, 0.2f, 0.4f], ent_delays = [0, 0.2f, 0.7f];
 
@@ -37,10 +40,13 @@ public partial class effect_script
         naga_ground_warning_pos_x_4 = Random.Range(pos_x + 200, pos_x + 300);
         naga_ground_warning_pos_x_5 = Random.Range(pos_x - 700, pos_x - 400);
         naga_ground_warning_pos_x_6 = Random.Range(pos_x + 400, pos_x + 700);
-        float[] xs = [naga_ground_warning_pos_x_1, naga_ground_warning_pos_x_2, naga_ground_warning_pos_x_3,
-            naga_ground_warning_pos_x_4, naga_ground_warning_pos_x_5, naga_ground_warning_pos_x_6];
         var w = naga_warnings;
-        for (int i = 0; i < 6; i++) place_flat(w[i], xs[i], -100);
+        place_flat(w[0], naga_ground_warning_pos_x_1, -100);
+        place_flat(w[1], naga_ground_warning_pos_x_2, -100);
+        place_flat(w[2], naga_ground_warning_pos_x_3, -100);
+        place_flat(w[3], naga_ground_warning_pos_x_4, -100);
+        place_flat(w[4], naga_ground_warning_pos_x_5, -100);
+        place_flat(w[5], naga_ground_warning_pos_x_6, -100);
         for (int k = 0; k < 3; k++) StartCoroutine(naga_ground_red_circle_corou(w[2 * k], w[2 * k + 1], naga_delays[k]));
         StartCoroutine(group_blink(w[0], naga_ground_warning_SpriteRenderer));
     }
@@ -54,8 +60,9 @@ public partial class effect_script
         ent_ground_warning_pos_x_1 = player_pos_x;
         ent_ground_warning_pos_x_2 = Random.Range(player_pos_x - 350, player_pos_x - 200);
         ent_ground_warning_pos_x_3 = Random.Range(player_pos_x + 200, player_pos_x + 350);
-        float[] xs = [ent_ground_warning_pos_x_1, ent_ground_warning_pos_x_2, ent_ground_warning_pos_x_3];
-        for (int i = 0; i < 3; i++) place_flat(w[i], xs[i], w[i].Transform.LocalPosition.Y);
+        place_flat(w[0], ent_ground_warning_pos_x_1, w[0].Transform.LocalPosition.Y);
+        place_flat(w[1], ent_ground_warning_pos_x_2, w[1].Transform.LocalPosition.Y);
+        place_flat(w[2], ent_ground_warning_pos_x_3, w[2].Transform.LocalPosition.Y);
         for (int k = 0; k < 3; k++) StartCoroutine(ent_ground_red_circle_corou(w[k], ent_delays[k]));
         StartCoroutine(group_blink(w[0], ent_ground_warning_SpriteRenderer));
     }
@@ -73,56 +80,116 @@ public partial class effect_script
         o.Transform.LocalScale = new Vector3(s.X + by, s.Y + by, s.Z);
     }
 
+    // A pair of naga circles: Target and Tag the two, Arg the delay; Kind 0 the delay, 1 growing (Flag once shown),
+    // 2 shrinking after the hold.
     private IEnumerator naga_ground_red_circle_corou(GameObject a, GameObject b, float delay)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
-        a.SetActive(true);
-        b.SetActive(true);
-        while (a.Transform.LocalScale.X <= 300 && a.ActiveSelf)
+        var run = Steps<effect_script>.Start(naga_circle_runs, this, static (_, s) =>
         {
-            grow(a, 20);
-            grow(b, 20);
-            yield return game_manager.wait_0033;
-        }
-        yield return new WaitForSeconds(1);
-        while (a.Transform.LocalScale.X > 0 && a.ActiveSelf)
-        {
-            grow(a, -40);
-            grow(b, -40);
-            yield return null;
-        }
-        a.SetActive(false);
-        b.SetActive(false);
+            var a = s.Target!;
+            var b = (GameObject)s.Tag!;
+            while (true)
+            {
+                switch (s.Kind)
+                {
+                    case 0:
+                        s.Kind = 1;
+                        if (s.Arg > 0) return WaitCache.Seconds(s.Arg);
+                        break;
+                    case 1:
+                        if (!s.Flag)
+                        {
+                            a.SetActive(true);
+                            b.SetActive(true);
+                            s.Flag = true;
+                        }
+                        if (a.Transform.LocalScale.X <= 300 && a.ActiveSelf)
+                        {
+                            grow(a, 20);
+                            grow(b, 20);
+                            return game_manager.wait_0033;
+                        }
+                        s.Kind = 2;
+                        return WaitCache.Seconds(1);
+                    case 2:
+                        if (a.Transform.LocalScale.X > 0 && a.ActiveSelf)
+                        {
+                            grow(a, -40);
+                            grow(b, -40);
+                            return null;
+                        }
+                        a.SetActive(false);
+                        b.SetActive(false);
+                        return StepsEnd.Value;
+                }
+            }
+        });
+        (run.Target, run.Tag, run.Arg) = (a, b, delay);
+        return run;
     }
 
+    // One ent circle: Target the circle, Arg the delay; Kind 0 the delay, 1 growing, 2 shrinking after the hold.
     private IEnumerator ent_ground_red_circle_corou(GameObject o, float delay)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
-        while (o.Transform.LocalScale.X <= 300 && o.ActiveSelf)
+        var run = Steps<effect_script>.Start(ent_circle_runs, this, static (_, s) =>
         {
-            grow(o, 20);
-            yield return game_manager.wait_0033;
-        }
-        yield return new WaitForSeconds(1);
-        while (o.Transform.LocalScale.X > 0 && o.ActiveSelf)
-        {
-            grow(o, -40);
-            yield return game_manager.wait_0033;
-        }
-        o.SetActive(false);
+            var o = s.Target!;
+            while (true)
+            {
+                switch (s.Kind)
+                {
+                    case 0:
+                        s.Kind = 1;
+                        if (s.Arg > 0) return WaitCache.Seconds(s.Arg);
+                        break;
+                    case 1:
+                        if (o.Transform.LocalScale.X <= 300 && o.ActiveSelf)
+                        {
+                            grow(o, 20);
+                            return game_manager.wait_0033;
+                        }
+                        s.Kind = 2;
+                        return WaitCache.Seconds(1);
+                    default:
+                        if (o.Transform.LocalScale.X > 0 && o.ActiveSelf)
+                        {
+                            grow(o, -40);
+                            return game_manager.wait_0033;
+                        }
+                        o.SetActive(false);
+                        return StepsEnd.Value;
+                }
+            }
+        });
+        (run.Target, run.Arg) = (o, delay);
+        return run;
     }
 
-    // Tests the member's first circle alone and blinks all of them.
-    private static IEnumerator group_blink(GameObject first, SpriteRenderer[] sprites)
+    // Tests the member's first circle alone and blinks all of them; Flag is set while the low step shows.
+    private IEnumerator group_blink(GameObject first, SpriteRenderer[] sprites)
     {
-        while (first.ActiveSelf)
+        var run = Steps<effect_script>.Start(group_blink_runs, this, static (_, s) =>
         {
-            foreach (var s in sprites) s.Color = new Color(1, 1, 1, ground_circle_table.AlphaLow);
-            yield return game_manager.wait_0033;
-            foreach (var s in sprites) s.Color = new Color(1, 1, 1, ground_circle_table.AlphaHigh);
-            yield return game_manager.wait_0033;
-        }
+            var sprites = (SpriteRenderer[])s.Tag!;
+            if (s.Flag)
+            {
+                foreach (var r in sprites) r.Color = new Color(1, 1, 1, ground_circle_table.AlphaHigh);
+                s.Flag = false;
+                return game_manager.wait_0033;
+            }
+            if (!s.Target!.ActiveSelf) return StepsEnd.Value;
+            foreach (var r in sprites) r.Color = new Color(1, 1, 1, ground_circle_table.AlphaLow);
+            s.Flag = true;
+            return game_manager.wait_0033;
+        });
+        (run.Target, run.Tag) = (first, sprites);
+        return run;
     }
+
+    // Kept circles, blinks and blows: a warning comes again while the last one's still fade.
+    private readonly Steps<effect_script>?[] naga_circle_runs = new Steps<effect_script>?[6],
+        ent_circle_runs = new Steps<effect_script>?[6], group_blink_runs = new Steps<effect_script>?[4],
+        naga_hit_runs = new Steps<effect_script>?[6], ent_hit_runs = new Steps<effect_script>?[6];
 
     /// <summary>Three pair blows, 0.2, 0.4 and 0.6 s from now, each where its circles stand then.</summary>
     public void naga_hit_start()
@@ -132,17 +199,32 @@ public partial class effect_script
 
     private IEnumerator naga_hit(int k)
     {
-        yield return new WaitForSeconds(0.2f * k);
-        var w = naga_warnings;
-        float xa = w[2 * k - 2].Transform.LocalPosition.X, xb = w[2 * k - 1].Transform.LocalPosition.X;
-        erupt(naga_Particle_obj[2 * k - 2], xa);
-        erupt(naga_Particle_obj[2 * k - 1], xb);
-        sound_script.sound_singleton.kill_play_1();
-        show_at(naga_col_obj_1, xa, 0);
-        show_at(naga_col_obj_2, xb, 0);
-        yield return new WaitForSeconds(0.1f);
-        naga_col_obj_1.SetActive(false);
-        naga_col_obj_2.SetActive(false);
+        var run = Steps<effect_script>.Start(naga_hit_runs, this, static (o, s) =>
+        {
+            int k = s.Kind;
+            switch (s.At)
+            {
+                case 0:
+                    return WaitCache.Seconds(0.2f * k);
+                case 1:
+                {
+                    var w = o.naga_warnings;
+                    float xa = w[2 * k - 2].Transform.LocalPosition.X, xb = w[2 * k - 1].Transform.LocalPosition.X;
+                    erupt(o.naga_Particle_obj[2 * k - 2], xa);
+                    erupt(o.naga_Particle_obj[2 * k - 1], xb);
+                    sound_script.sound_singleton.kill_play_1();
+                    show_at(o.naga_col_obj_1, xa, 0);
+                    show_at(o.naga_col_obj_2, xb, 0);
+                    return WaitCache.Seconds(0.1f);
+                }
+                default:
+                    o.naga_col_obj_1.SetActive(false);
+                    o.naga_col_obj_2.SetActive(false);
+                    return StepsEnd.Value;
+            }
+        });
+        run.Kind = k;
+        return run;
     }
 
     /// <summary>Three spikes, 0.2, 0.4 and 0.6 s from now, each where its circle stands then.</summary>
@@ -151,33 +233,48 @@ public partial class effect_script
         for (int k = 1; k <= 3; k++) StartCoroutine(ent_hit(k));
     }
 
+    // Kind is the spike; At 1 rises it over three frames of two waits each, At 8 it hurts, then it sinks.
     private IEnumerator ent_hit(int k)
     {
-        yield return new WaitForSeconds(0.2f * k);
-        float x = ent_warnings[k - 1].Transform.LocalPosition.X;
-        erupt(ground_rock_Particle_ent_obj[k - 1], x);
-        sound_script.sound_singleton.kill_play_1();
-        var col = ent_hit_obj_CircleCollider2D[k - 1];
-        var sprite = ent_hit_SpriteRenderer[k - 1];
-        var frames = ent_hit_sprite_script.sprite_img;
-        col.Enabled = false;
-        show_at(ent_hit_obj[k - 1], x, 0);
-        for (int f = 0; f < 3; f++)
+        var run = Steps<effect_script>.Start(ent_hit_runs, this, static (o, s) =>
         {
-            sprite.Sprite = frames[f];
-            yield return game_manager.wait_0033;
-            yield return game_manager.wait_0033;
-        }
-        col.Enabled = true;
-        sprite.Sprite = frames[3];
-        yield return new WaitForSeconds(0.3f);
-        col.Enabled = false;
-        for (int f = 2; f >= 0; f--)
-        {
-            sprite.Sprite = frames[f];
-            yield return new WaitForSeconds(0.1f);
-        }
-        ent_hit_obj[k - 1].SetActive(false);
+            int k = s.Kind, at = s.At;
+            var col = o.ent_hit_obj_CircleCollider2D[k - 1];
+            var sprite = o.ent_hit_SpriteRenderer[k - 1];
+            var frames = o.ent_hit_sprite_script.sprite_img;
+            if (at == 0) return WaitCache.Seconds(0.2f * k);
+            if (at == 1)
+            {
+                float x = o.ent_warnings[k - 1].Transform.LocalPosition.X;
+                erupt(o.ground_rock_Particle_ent_obj[k - 1], x);
+                sound_script.sound_singleton.kill_play_1();
+                col.Enabled = false;
+                show_at(o.ent_hit_obj[k - 1], x, 0);
+            }
+            // Steps 1 to 6: the three rising frames, each held for two waits.
+            if (at <= 6)
+            {
+                if (at % 2 == 1) sprite.Sprite = frames[(at - 1) / 2];
+                return game_manager.wait_0033;
+            }
+            if (at == 7)
+            {
+                col.Enabled = true;
+                sprite.Sprite = frames[3];
+                return WaitCache.Seconds(0.3f);
+            }
+            if (at == 8) col.Enabled = false;
+            // Steps 8 to 10: frames 2, 1 and 0, 0.1 s each.
+            if (at <= 10)
+            {
+                sprite.Sprite = frames[10 - at];
+                return WaitCache.Seconds(0.1f);
+            }
+            o.ent_hit_obj[k - 1].SetActive(false);
+            return StepsEnd.Value;
+        });
+        run.Kind = k;
+        return run;
     }
 
     private static void erupt(GameObject o, float x)

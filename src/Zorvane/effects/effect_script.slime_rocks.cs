@@ -44,7 +44,16 @@ public partial class effect_script
     /// <summary>Hides an eruption 2 s after it came; a later eruption within those 2 s is cut short by it.</summary>
     public IEnumerator ground_rock_false_corou(GameObject rock)
     {
-        yield return new WaitForSeconds(2);
-        rock.SetActive(false);
+        var run = Steps<effect_script>.Start(rock_hide_runs, this, static (_, s) =>
+        {
+            if (s.At == 0) return WaitCache.Seconds(2);
+            s.Target!.SetActive(false);
+            return StepsEnd.Value;
+        });
+        run.Target = rock;
+        return run;
     }
+
+    // Kept hidings: the slimes and the ground smash erupt again within their 2 s.
+    private readonly Steps<effect_script>?[] rock_hide_runs = new Steps<effect_script>?[6];
 }

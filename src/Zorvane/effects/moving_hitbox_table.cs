@@ -37,9 +37,23 @@ public static class moving_hitbox_table
     public static SpriteRenderer Renderer(effect_script e, Member m) => field(m.Sprite).GetValue(e) as SpriteRenderer
         ?? throw new InvalidOperationException("effect_script." + m.Sprite + " is not set in the scene");
 
-    public static bool Hidden(effect_script e, Member m) => (bool)field(m.HideFlag).GetValue(e)!;
+    public static bool Hidden(effect_script e, Member m) => hide_flag(e, m);
 
-    public static void SetHidden(effect_script e, Member m, bool value) => field(m.HideFlag).SetValue(e, value);
+    public static void SetHidden(effect_script e, Member m, bool value) => hide_flag(e, m) = value;
+
+    // The member's hide flag itself, so its blink reads it each step without boxing it.
+    private static ref bool hide_flag(effect_script e, Member m)
+    {
+        switch (m.HideFlag)
+        {
+            case nameof(effect_script.medusa_col_hide_bool): return ref e.medusa_col_hide_bool;
+            case nameof(effect_script.medusa_col_2_hide_bool): return ref e.medusa_col_2_hide_bool;
+            case nameof(effect_script.arachne_col_hide_bool): return ref e.arachne_col_hide_bool;
+            case nameof(effect_script.scorpionking_col_hide_bool): return ref e.scorpionking_col_hide_bool;
+            case nameof(effect_script.baphomet_col_hide_bool): return ref e.baphomet_col_hide_bool;
+            default: throw new InvalidOperationException("effect_script has no hide flag " + m.HideFlag);
+        }
+    }
 
     /// <summary>The effect manager's field of that name.</summary>
     public static FieldInfo Field(string name) => field(name);

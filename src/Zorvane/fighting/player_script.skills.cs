@@ -66,37 +66,39 @@ public partial class player_script
     }
 
     /// <summary>The skills' zoom: size 260, then after 0.2 s 4 more a frame until it is back at 340.</summary>
-    public IEnumerator camera_zoom_corou()
+    public IEnumerator camera_zoom_corou() => Steps<player_script>.Start(ref zoom_run, this, static (o, s) =>
     {
-        camera_main_Camera.OrthographicSize = 260;
-        yield return game_manager.wait_02;
-        while (true)
+        var cam = o.camera_main_Camera;
+        if (s.At == 0)
         {
-            camera_main_Camera.OrthographicSize += 4;
-            if (camera_main_Camera.OrthographicSize >= 340)
-            {
-                camera_main_Camera.OrthographicSize = 340;
-                yield break;
-            }
-            yield return null;
+            cam.OrthographicSize = 260;
+            return game_manager.wait_02;
         }
-    }
+        cam.OrthographicSize += 4;
+        if (cam.OrthographicSize < 340) return null;
+        cam.OrthographicSize = 340;
+        return StepsEnd.Value;
+    });
 
     /// <summary>The skills' dark backdrop: shake 2 and the skill sounds, alpha 0.8, then after 0.2 s 0.03 less a frame.</summary>
-    public IEnumerator bg_black_skill_act()
+    public IEnumerator bg_black_skill_act() => Steps<player_script>.Start(ref black_run, this, static (o, s) =>
     {
-        gm.camera_shake(2);
-        sound.thunder_play();
-        sound.sword_play();
-        sound.skill_act_play();
-        set_black_alpha(0.8f);
-        yield return game_manager.wait_02;
-        while (bg_black_skill.Color.A > 0)
+        if (s.At == 0)
         {
-            set_black_alpha(bg_black_skill.Color.A - 0.03f);
-            yield return null;
+            gm.camera_shake(2);
+            sound.thunder_play();
+            sound.sword_play();
+            sound.skill_act_play();
+            o.set_black_alpha(0.8f);
+            return game_manager.wait_02;
         }
-    }
+        if (!(o.bg_black_skill.Color.A > 0)) return StepsEnd.Value;
+        o.set_black_alpha(o.bg_black_skill.Color.A - 0.03f);
+        return null;
+    });
+
+    // The kept zoom, backdrop and one-shot skills; a skill started while another's tail still runs gets a fresh one.
+    private Steps<player_script>? zoom_run, black_run, slash_run, push_run, heal_run, smash_run, volley_run, dash_strike_run;
 
     private void set_black_alpha(float a)
     {
@@ -161,143 +163,198 @@ public partial class player_script
 
     public IEnumerator skill_act_1_big() => slash(big: true);
 
+    // Flag: the hidden big slash.
     private IEnumerator slash(bool big)
     {
-        skill_open(1, shake: !big);
-        if (!big) sound.voice_skill_play();
-        game_manager.damage_plus = big ? 10000 : SkillActionTable.DamageFactor(1);
-        effect_manager_effect_script.player_skill_1_start();
-        slash_effect_start("skill_1");
-        skill_animation(1);
-        size_x(skill_1_long_BoxCollider2D, skill_1_col_x_size);
-        skill_1_long_BoxCollider2D.Enabled = true;
-        skill_act_bool = true;
-        if (move_string == "right" && bg_lock_int == 0)
+        var run = Steps<player_script>.Start(ref slash_run, this, static (o, s) =>
         {
-            face(player_obj, true);
-            move_speed = 2;
-        }
-        else if (move_string == "left" && bg_lock_int == 0)
-        {
-            face(player_obj, false);
-            move_speed = -2;
-        }
-        yield return game_manager.wait_02;
-        skill_1_long_BoxCollider2D.Enabled = false;
-        yield return game_manager.wait_02;
-        skill_close();
-        if (big) game_manager.damage_plus = 1;
+            bool big = s.Flag;
+            if (s.At == 0)
+            {
+                o.skill_open(1, shake: !big);
+                if (!big) sound.voice_skill_play();
+                game_manager.damage_plus = big ? 10000 : SkillActionTable.DamageFactor(1);
+                o.effect_manager_effect_script.player_skill_1_start();
+                o.slash_effect_start("skill_1");
+                o.skill_animation(1);
+                size_x(o.skill_1_long_BoxCollider2D, o.skill_1_col_x_size);
+                o.skill_1_long_BoxCollider2D.Enabled = true;
+                skill_act_bool = true;
+                if (move_string == "right" && bg_lock_int == 0)
+                {
+                    face(o.player_obj, true);
+                    move_speed = 2;
+                }
+                else if (move_string == "left" && bg_lock_int == 0)
+                {
+                    face(o.player_obj, false);
+                    move_speed = -2;
+                }
+                return game_manager.wait_02;
+            }
+            if (s.At == 1)
+            {
+                o.skill_1_long_BoxCollider2D.Enabled = false;
+                return game_manager.wait_02;
+            }
+            o.skill_close();
+            if (big) game_manager.damage_plus = 1;
+            return StepsEnd.Value;
+        });
+        run.Flag = big;
+        return run;
     }
 
-    public IEnumerator skill_act_2()
+    public IEnumerator skill_act_2() => Steps<player_script>.Start(ref push_run, this, static (o, s) =>
     {
-        skill_open(2);
-        sound.voice_skill_2_play();
-        game_manager.damage_plus = SkillActionTable.DamageFactor(2);
-        effect_manager_effect_script.player_skill_2_start();
-        skill_animation(2);
-        attack_bool = true;
-        attack_ani_end_chk = 0.2f;
-        size_x(skill_push_col_BoxCollider2D, skill_2_col_x_size);
-        skill_push_col_BoxCollider2D.Enabled = true;
-        skill_act_bool = true;
-        move_speed = 0;
-        yield return game_manager.wait_02;
-        skill_push_col_BoxCollider2D.Enabled = false;
-        yield return game_manager.wait_02;
-        skill_close();
-    }
-
-    /// <summary>The heal: no zoom and no hold on her; with its rune it also pushes.</summary>
-    public IEnumerator skill_act_4()
-    {
-        skill_act_number = 4;
-        game_manager.damage_plus = 1;
-        StartCoroutine(bg_white_act());
-        effect_manager_effect_script.player_skill_4_start();
-        gm.player_hp_up();
-        if (game_manager.skill_4_lune_down_bool)
+        if (s.At == 0)
         {
-            effect_manager_effect_script.player_skill_2_start();
-            effect_manager_effect_script.player_skill_1_start();
-            StartCoroutine(bg_white_act());
-            StartCoroutine(bg_black_skill_act());
-            skill_push_col_BoxCollider2D.Enabled = true;
-            yield return game_manager.wait_02;
-            skill_push_col_BoxCollider2D.Enabled = false;
+            o.skill_open(2);
+            sound.voice_skill_2_play();
+            game_manager.damage_plus = SkillActionTable.DamageFactor(2);
+            o.effect_manager_effect_script.player_skill_2_start();
+            o.skill_animation(2);
+            attack_bool = true;
+            o.attack_ani_end_chk = 0.2f;
+            size_x(o.skill_push_col_BoxCollider2D, o.skill_2_col_x_size);
+            o.skill_push_col_BoxCollider2D.Enabled = true;
+            skill_act_bool = true;
+            move_speed = 0;
+            return game_manager.wait_02;
         }
-        yield return game_manager.wait_02;
+        if (s.At == 1)
+        {
+            o.skill_push_col_BoxCollider2D.Enabled = false;
+            return game_manager.wait_02;
+        }
+        o.skill_close();
+        return StepsEnd.Value;
+    });
+
+    /// <summary>The heal: no zoom and no hold on her; with its rune it also pushes. Flag: the rune's push runs.</summary>
+    public IEnumerator skill_act_4() => Steps<player_script>.Start(ref heal_run, this, static (o, s) =>
+    {
+        if (s.At == 0)
+        {
+            skill_act_number = 4;
+            game_manager.damage_plus = 1;
+            o.StartCoroutine(o.bg_white_act());
+            o.effect_manager_effect_script.player_skill_4_start();
+            gm.player_hp_up();
+            if (game_manager.skill_4_lune_down_bool)
+            {
+                o.effect_manager_effect_script.player_skill_2_start();
+                o.effect_manager_effect_script.player_skill_1_start();
+                o.StartCoroutine(o.bg_white_act());
+                o.StartCoroutine(o.bg_black_skill_act());
+                o.skill_push_col_BoxCollider2D.Enabled = true;
+                s.Flag = true;
+            }
+            return game_manager.wait_02;
+        }
+        if (s.Flag)
+        {
+            o.skill_push_col_BoxCollider2D.Enabled = false;
+            s.Flag = false;
+            return game_manager.wait_02;
+        }
         // A skill started during the heal keeps its own number.
         if (skill_act_number == 4) skill_act_number = 0;
-    }
+        return StepsEnd.Value;
+    });
 
-    public IEnumerator skill_act_5()
+    public IEnumerator skill_act_5() => Steps<player_script>.Start(ref smash_run, this, static (o, s) =>
     {
-        skill_open(5);
-        StartCoroutine(gm.camera_up_corou_skill_5());
-        sound.voice_skill_5_play();
-        game_manager.damage_plus = SkillActionTable.DamageFactor(5);
-        effect_manager_effect_script.player_skill_5_start();
-        skill_animation(5);
-        skill_act_bool = true;
-        face_held();
-        yield return WaitCache.Seconds(0.6f);
-        // Knocked down meanwhile: no blast, and her animation is the knock-down's.
-        if (animation != "skill_6")
+        switch (s.At)
         {
-            skill_act_bool = false;
-            skill_act_number = 0;
-            yield break;
+            case 0:
+                o.skill_open(5);
+                o.StartCoroutine(gm.camera_up_corou_skill_5());
+                sound.voice_skill_5_play();
+                game_manager.damage_plus = SkillActionTable.DamageFactor(5);
+                o.effect_manager_effect_script.player_skill_5_start();
+                o.skill_animation(5);
+                skill_act_bool = true;
+                o.face_held();
+                return WaitCache.Seconds(0.6f);
+            case 1:
+                // Knocked down meanwhile: no blast, and her animation is the knock-down's.
+                if (o.animation != "skill_6")
+                {
+                    skill_act_bool = false;
+                    skill_act_number = 0;
+                    return StepsEnd.Value;
+                }
+                o.effect_manager_effect_script.player_skill_5_start_2();
+                gm.camera_shake(3);
+                sound.bomb_play_2();
+                size_x(o.skill_push_col_BoxCollider2D, o.skill_5_col_x_size);
+                o.skill_push_col_BoxCollider2D.Enabled = true;
+                return game_manager.wait_02;
+            case 2:
+                o.skill_push_col_BoxCollider2D.Enabled = false;
+                return game_manager.wait_03;
+            default:
+                o.skill_close();
+                return StepsEnd.Value;
         }
-        effect_manager_effect_script.player_skill_5_start_2();
-        gm.camera_shake(3);
-        sound.bomb_play_2();
-        size_x(skill_push_col_BoxCollider2D, skill_5_col_x_size);
-        skill_push_col_BoxCollider2D.Enabled = true;
-        yield return game_manager.wait_02;
-        skill_push_col_BoxCollider2D.Enabled = false;
-        yield return game_manager.wait_03;
-        skill_close();
-    }
+    });
 
-    public IEnumerator skill_act_6()
+    public IEnumerator skill_act_6() => Steps<player_script>.Start(ref volley_run, this, static (o, s) =>
     {
-        skill_open(6);
-        game_manager.damage_plus = SkillActionTable.DamageFactor(6);
-        effect_manager_effect_script.player_skill_2_start();
-        skill_animation(6);
-        skill_act_bool = true;
-        face_held();
-        yield return WaitCache.Seconds(0.85f);
-        if (animation is not ("groggy" or "stun_1"))
+        switch (s.At)
         {
-            effect_manager_effect_script.player_skill_6_start();
-            sound.voice_skill_play();
+            case 0:
+                o.skill_open(6);
+                game_manager.damage_plus = SkillActionTable.DamageFactor(6);
+                o.effect_manager_effect_script.player_skill_2_start();
+                o.skill_animation(6);
+                skill_act_bool = true;
+                o.face_held();
+                return WaitCache.Seconds(0.85f);
+            case 1:
+                if (o.animation is not ("groggy" or "stun_1"))
+                {
+                    o.effect_manager_effect_script.player_skill_6_start();
+                    sound.voice_skill_play();
+                }
+                return WaitCache.Seconds(0.85f);
+            case 2:
+                return WaitCache.Seconds(0.5f);
+            default:
+                o.skill_close();
+                return StepsEnd.Value;
         }
-        yield return WaitCache.Seconds(0.85f);
-        yield return WaitCache.Seconds(0.5f);
-        skill_close();
-    }
+    });
 
-    public IEnumerator skill_act_8()
+    public IEnumerator skill_act_8() => Steps<player_script>.Start(ref dash_strike_run, this, static (o, s) =>
     {
-        skill_open(8);
-        sound.voice_skill_8_play();
-        game_manager.damage_plus = SkillActionTable.DamageFactor(8);
-        effect_manager_effect_script.player_skill_8_start();
-        effect_manager_effect_script.player_skill_1_start();
-        skill_animation(8);
-        skill_8_BoxCollider2D.Enabled = true;
-        skill_8_act_bool = true;
-        skill_act_bool = true;
-        move_speed = 0;
-        float x = x_of(player_obj);
-        if (!facing_right) skill_8_target_x = bg_lock_int == 1 ? x : x - (skill_8_target_x_plus + 700);
-        else skill_8_target_x = bg_lock_int == 2 ? x : x + (skill_8_target_x_plus + 700);
-        yield return WaitCache.Seconds(0.5f);
-        skill_8_BoxCollider2D.Enabled = false;
-        skill_8_act_bool = false;
-        yield return game_manager.wait_03;
-        skill_close();
-    }
+        switch (s.At)
+        {
+            case 0:
+            {
+                o.skill_open(8);
+                sound.voice_skill_8_play();
+                game_manager.damage_plus = SkillActionTable.DamageFactor(8);
+                o.effect_manager_effect_script.player_skill_8_start();
+                o.effect_manager_effect_script.player_skill_1_start();
+                o.skill_animation(8);
+                o.skill_8_BoxCollider2D.Enabled = true;
+                skill_8_act_bool = true;
+                skill_act_bool = true;
+                move_speed = 0;
+                float x = x_of(o.player_obj);
+                if (!o.facing_right) o.skill_8_target_x = bg_lock_int == 1 ? x : x - (o.skill_8_target_x_plus + 700);
+                else o.skill_8_target_x = bg_lock_int == 2 ? x : x + (o.skill_8_target_x_plus + 700);
+                return WaitCache.Seconds(0.5f);
+            }
+            case 1:
+                o.skill_8_BoxCollider2D.Enabled = false;
+                skill_8_act_bool = false;
+                return game_manager.wait_03;
+            default:
+                o.skill_close();
+                return StepsEnd.Value;
+        }
+    });
 }

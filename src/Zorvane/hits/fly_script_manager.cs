@@ -25,7 +25,7 @@ public partial class fly_script_manager : Component
     /// <summary>One throw from a point toward a target x with a picture of the list; dropped when all ten fly.</summary>
     public void stone_attack(float pos_x, float pos_y, float pos_z, float target_pos_x, int fly_what)
     {
-        Debug.Log(FormattableString.Invariant($"stone_attack {pos_x} {pos_y} {pos_z} {target_pos_x} {fly_what}"));
+        if (Log.Keeps) Debug.Log(FormattableString.Invariant($"stone_attack {pos_x} {pos_y} {pos_z} {target_pos_x} {fly_what}"));
         int slot = -1;
         // Stone 1 starts lower than the others.
         if (!stone_obj[0].ActiveSelf)

@@ -9,34 +9,42 @@ public partial class game_manager
     /// <summary>Knocks her down and slides her "left" or "right"; on the arrow tower she falls in place.</summary>
     public IEnumerator player_groggy(string dir)
     {
-        player_script.player_control_bool = false;
-        player_obj_player_script.player_groggy();
-        groggy_time = 0;
-        push_float = 0;
-        bool left = dir == "left";
-        target_groggy_dir_pos_x = left ? -20 : 20;
-        if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool) yield break;
-        while (true)
+        var run = Steps<game_manager>.Start(ref groggy_slide, this, static (o, s) =>
         {
-            if (groggy_time > 1.2f)
+            if (s.At == 0)
+            {
+                player_script.player_control_bool = false;
+                o.player_obj_player_script.player_groggy();
+                o.groggy_time = 0;
+                o.push_float = 0;
+                o.target_groggy_dir_pos_x = s.Flag ? -20 : 20;
+                if (stage_select_string == StageTable.ArrowKind || bg_script.dungeon_day_arrow_bool) return StepsEnd.Value;
+            }
+            if (o.groggy_time > 1.2f)
             {
                 if (player_hp_now > 0) player_script.player_control_bool = true;
-                yield break;
+                return StepsEnd.Value;
             }
-            push_float += 0.1f;
-            if (left)
+            o.push_float += 0.1f;
+            if (s.Flag)
             {
-                target_groggy_dir_pos_x += push_float;
-                if (target_groggy_dir_pos_x > 0) target_groggy_dir_pos_x = 0;
+                o.target_groggy_dir_pos_x += o.push_float;
+                if (o.target_groggy_dir_pos_x > 0) o.target_groggy_dir_pos_x = 0;
             }
             else
             {
-                target_groggy_dir_pos_x -= push_float;
-                if (target_groggy_dir_pos_x < 0) target_groggy_dir_pos_x = 0;
+                o.target_groggy_dir_pos_x -= o.push_float;
+                if (o.target_groggy_dir_pos_x < 0) o.target_groggy_dir_pos_x = 0;
             }
-            groggy_time += Time.DeltaTime;
-            if (player_script.bg_lock_int == 0) player_obj.Transform.Translate(target_groggy_dir_pos_x, 0);
-            yield return wait_0016;
-        }
+            o.groggy_time += Time.DeltaTime;
+            if (player_script.bg_lock_int == 0) o.player_obj.Transform.Translate(o.target_groggy_dir_pos_x, 0);
+            return wait_0016;
+        });
+        // Flag: the slide goes left.
+        run.Flag = dir == "left";
+        return run;
     }
+
+    // The kept slide; a knock-down waits for her control, so one slides at a time.
+    private Steps<game_manager>? groggy_slide;
 }

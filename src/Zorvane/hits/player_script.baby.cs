@@ -39,30 +39,39 @@ public partial class player_script
     }
 
     /// <summary>The drop: the no-attack icon, the baby thrown off and sliding, then lying there crying in its glow.</summary>
-    public IEnumerator baby_drop_delay()
+    public IEnumerator baby_drop_delay() => Steps<player_script>.Start(ref baby_drop_run, this, static (o, s) =>
     {
-        player_icon_obj.SetActive(true);
-        player_icon_SkeletonAnimation.SetSkin("n_attack");
-        player_icon_SkeletonAnimation.SetToSetupPose();
-        player_icon_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
-        player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
-        if (game_manager.player_hp_now > 0) sound.voice_baby_play();
-        yield return WaitCache.Seconds(0.1f);
+        switch (s.At)
+        {
+            case 0:
+                o.player_icon_obj.SetActive(true);
+                o.player_icon_SkeletonAnimation.SetSkin("n_attack");
+                o.player_icon_SkeletonAnimation.SetToSetupPose();
+                o.player_icon_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+                o.player_SkeletonAnimation.SetSlotAlpha("baby_0", 0);
+                if (game_manager.player_hp_now > 0) sound.voice_baby_play();
+                return WaitCache.Seconds(0.1f);
+            case 1:
+            {
+                // At a baby limit the baby always flies back into the field.
+                int dir = baby_bg_lock_chk switch { 1 => 1, 2 => -1, _ => o.baby_drop_dir };
+                var at = o.player_obj.Transform.LocalPosition;
+                o.item_drop_set_item_drop_script.baby_drop(at.X, at.Y, dir);
+                o.RunCoroutine(o.baby_obj_baby_drop_camera_chk.baby_camera_chk_corou());
+                return WaitCache.Seconds(0.7f);
+            }
+            default:
+                set_xy(o.baby_SkeletonAnimation_obj, x_of(o.baby_obj), -20);
+                o.baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+                o.baby_SkeletonAnimation.AddAnimation(0, "face_4", true, 0);
+                set_x(o.baby_shine_obj, x_of(o.baby_SkeletonAnimation_obj));
+                o.baby_shine_obj.SetActive(true);
+                o.RunCoroutine(o.item_drop_set_item_drop_script.baby_shine_start_corou());
+                return StepsEnd.Value;
+        }
+    });
 
-        // At a baby limit the baby always flies back into the field.
-        int dir = baby_bg_lock_chk switch { 1 => 1, 2 => -1, _ => baby_drop_dir };
-        var at = player_obj.Transform.LocalPosition;
-        item_drop_set_item_drop_script.baby_drop(at.X, at.Y, dir);
-        RunCoroutine(baby_obj_baby_drop_camera_chk.baby_camera_chk_corou());
-        yield return WaitCache.Seconds(0.7f);
-
-        set_xy(baby_SkeletonAnimation_obj, x_of(baby_obj), -20);
-        baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
-        baby_SkeletonAnimation.AddAnimation(0, "face_4", true, 0);
-        set_x(baby_shine_obj, x_of(baby_SkeletonAnimation_obj));
-        baby_shine_obj.SetActive(true);
-        RunCoroutine(item_drop_set_item_drop_script.baby_shine_start_corou());
-    }
+    private Steps<player_script>? baby_drop_run;
 
     /// <summary>The pick-up: the baby back on her back, a happy face over her for 2 s, then the bubble closes.</summary>
     public IEnumerator baby_get_ani()

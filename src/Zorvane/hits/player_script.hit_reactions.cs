@@ -67,15 +67,26 @@ public partial class player_script
     }
 
     /// <summary>The 0.2 s block push, then the run (the fast one when she was in it), the stand or the held attack.</summary>
-    public IEnumerator player_defend_ani_corou()
+    public IEnumerator player_defend_ani_corou() => Steps<player_script>.Start(ref defend_reaction, this, static (o, s) =>
     {
-        push_back();
-        set_animation("defense", false);
-        move_speed = 0;
-        player_damage_corou_bool = true;
-        yield return WaitCache.Seconds(0.2f);
-        reaction_end(remem_run_ani ? () => player_SkeletonAnimation.AddAnimation(0, "run", true, 0) : queue_b_run);
-    }
+        if (s.At == 0)
+        {
+            o.push_back();
+            o.set_animation("defense", false);
+            move_speed = 0;
+            o.player_damage_corou_bool = true;
+            return WaitCache.Seconds(0.2f);
+        }
+        o.reaction_end(o.remem_run_ani ? o.run_again_action ??= o.queue_run : o.b_run_action ??= o.queue_b_run);
+        return StepsEnd.Value;
+    });
+
+    private Steps<player_script>? defend_reaction;
+
+    // The block's way back into the run, made once.
+    private Action? run_again_action;
+
+    private void queue_run() => player_SkeletonAnimation.AddAnimation(0, "run", true, 0);
 
     // She is pushed 20 units backwards, unless held by a scroll limit or in a stance that keeps its place.
     private void push_back()
@@ -117,58 +128,67 @@ public partial class player_script
     }
 
     /// <summary>Control comes back 1.1 s after a knock-down that leaves hit points, with the immunity running.</summary>
-    public IEnumerator player_groggy_dir_chk()
+    public IEnumerator player_groggy_dir_chk() => Steps<player_script>.Start(ref groggy_recovery, this, static (o, s) =>
     {
-        player_control_bool = false;
-        move_speed = 0;
-        move_string = "idle";
-        if (game_manager.player_hp_now > 0) RunCoroutine(player_super_2sec());
-        yield return WaitCache.Seconds(1);
-        yield return WaitCache.Seconds(0.1f);
-        if (game_manager.player_hp_now > 0)
+        switch (s.At)
         {
-            player_control_bool = true;
-            set_animation("idle", true);
-            yield return WaitCache.Seconds(0.1f);
+            case 0:
+                player_control_bool = false;
+                move_speed = 0;
+                move_string = "idle";
+                if (game_manager.player_hp_now > 0) o.RunCoroutine(o.player_super_2sec());
+                return WaitCache.Seconds(1);
+            case 1:
+                return WaitCache.Seconds(0.1f);
+            case 2 when game_manager.player_hp_now > 0:
+                player_control_bool = true;
+                o.set_animation("idle", true);
+                return WaitCache.Seconds(0.1f);
         }
         move_speed = 0;
-        if (game_manager.player_hp_now > 0 && animation != "groggy")
+        if (game_manager.player_hp_now > 0 && o.animation != "groggy")
         {
-            player_SkeletonAnimation.ClearTracks();
-            queue_run_or_idle();
+            o.player_SkeletonAnimation.ClearTracks();
+            o.queue_run_or_idle();
             move_speed = game_manager.player_move_speed;
-            if (player_attack_btn_press_bool) player_attack();
+            if (o.player_attack_btn_press_bool) o.player_attack();
         }
-    }
+        return StepsEnd.Value;
+    });
 
     /// <summary>Immunity for 3 s in a battle: 1 s still, then two passes of blinking; leaving the battle ends it early.</summary>
-    public IEnumerator player_super_2sec()
+    public IEnumerator player_super_2sec() => Steps<player_script>.Start(ref immunity, this, static (o, s) =>
     {
-        player_super_int = 0;
-        player_super_bool = true;
-        yield return WaitCache.Seconds(1);
-        player_control_bool = true;
-        bool left_battle = false;
-        while (!left_battle)
+        if (s.At == 0)
         {
-            for (int change = 1; change <= 10; change++)
-            {
-                skeleton_alpha(change % 2 == 1 ? 0.2f : 1);
-                if (change == 5 && game_manager.game_state != game_manager.state_battle)
-                {
-                    left_battle = true;
-                    break;
-                }
-                yield return WaitCache.Seconds(0.1f);
-            }
-            if (left_battle) break;
-            player_super_int += 1;
-            if (player_super_int >= 2 || game_manager.game_state != game_manager.state_battle) break;
+            o.player_super_int = 0;
+            player_super_bool = true;
+            return WaitCache.Seconds(1);
         }
-        player_super_int = 0;
+        if (s.At == 1) player_control_bool = true;
+        // Arg is the last change of alpha made in this pass of ten.
+        while (true)
+        {
+            int change = (int)s.Arg + 1;
+            if (change <= 10)
+            {
+                o.skeleton_alpha(change % 2 == 1 ? 0.2f : 1);
+                if (change == 5 && game_manager.game_state != game_manager.state_battle) break;
+                s.Arg = change;
+                return WaitCache.Seconds(0.1f);
+            }
+            s.Arg = 0;
+            o.player_super_int += 1;
+            if (o.player_super_int >= 2 || game_manager.game_state != game_manager.state_battle) break;
+        }
+        o.player_super_int = 0;
         player_super_bool = false;
-        skeleton_alpha(1);
-    }
+        o.skeleton_alpha(1);
+        return StepsEnd.Value;
+    });
+
+    // The kept recovery and immunity of a knock-down.
+    private Steps<player_script>? groggy_recovery, immunity;
 
     private void skeleton_alpha(float a)
     {

@@ -7,8 +7,8 @@ namespace Zorvane;
 /// </summary>
 public partial class monster_script
 {
-    // The kept special and its line charge; a boss performs one special at a time.
-    private Steps<monster_script>? special_run, line_charge_run;
+    // The kept special and its forms' runs; a boss performs one special at a time.
+    private Steps<monster_script>? special_run, line_charge_run, jump_run, slime_run, drop_run, special_swing_run;
 
     /// <summary>The kind's special attack, performed by the AI with long reach and no cool-down running.</summary>
     public IEnumerator boss_special_attack() => Steps<monster_script>.Start(ref special_run, this, static (o, s) =>
@@ -59,19 +59,13 @@ public partial class monster_script
 
     private IEnumerator jump(float d, string animation = "attack_big")
     {
-        sound.monster_jump_play();
-        sound.thunder_play();
-        monster_SkeletonAnimation.SetAnimation(0, animation, false);
-        cool_down();
-        boss_big_attack_bool = true;
+        jump_start(animation);
         yield return WaitCache.Seconds(d);
     }
 
     private IEnumerator swing(bool clear_track)
     {
-        cool_down();
-        if (clear_track) monster_SkeletonAnimation.ClearTrack(0);
-        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+        swing_start(clear_track);
         yield return WaitCache.Seconds(0.2f);
     }
 
@@ -111,94 +105,163 @@ public partial class monster_script
         if (boss_upright) queue_idle();
     }
 
-    // Crab, ogre and ogreboss: the ogreboss leaps toward where she stood at the warning.
-    private IEnumerator special_jump(boss_special_table.Special row)
+    // The leap's sounds, pose and cool-down; the wait of d seconds is the caller's.
+    private void jump_start(string animation = "attack_big")
     {
-        float at = x;
-        if (row.AimsAtHer)
-        {
-            player_pos_x = player_x;
-            at = player_pos_x;
-        }
-        warn(row, true, at);
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (!still_ready) yield break;
-        yield return jump(0.5f);
-        if (boss_upright)
-        {
-            flash();
-            call(row.Strike, x);
-            sound.bomb_play_1();
-            sound.bomb_play_1();
-            shake(2);
-        }
-        yield return WaitCache.Seconds(row.WaitAfter);
+        sound.monster_jump_play();
+        sound.thunder_play();
+        monster_SkeletonAnimation.SetAnimation(0, animation, false);
+        cool_down();
+        boss_big_attack_bool = true;
     }
 
-    // Once the leap has begun the eruption comes whatever befalls the slime.
-    private IEnumerator special_slime(boss_special_table.Special row)
+    // The swing's cool-down and pose; it lands 0.2 s later.
+    private void swing_start(bool clear_track)
     {
-        sound.warning_1_play();
-        call(row.Warn, x);
-        monster_SkeletonAnimation.SetAnimation(0, "attack_ready", true);
-        player_pos_x = player_x;
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (still_ready)
+        cool_down();
+        if (clear_track) monster_SkeletonAnimation.ClearTrack(0);
+        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+    }
+
+    // A form's run, kept in its own place (a kept run keeps its step), with its row.
+    private IEnumerator form(ref Steps<monster_script>? kept, boss_special_table.Special row,
+        Func<monster_script, Steps<monster_script>, object?> step)
+    {
+        var run = Steps<monster_script>.Start(ref kept, this, step);
+        run.Tag = row;
+        return run;
+    }
+
+    private static boss_special_table.Special row_of(Steps<monster_script> s) => (boss_special_table.Special)s.Tag!;
+
+    // Crab, ogre and ogreboss: the ogreboss leaps toward where she stood at the warning.
+    private IEnumerator special_jump(boss_special_table.Special row) => form(ref jump_run, row, static (o, s) =>
+    {
+        var row = row_of(s);
+        switch (s.At)
+        {
+            case 0:
+                float at = o.x;
+                if (row.AimsAtHer)
+                {
+                    o.player_pos_x = o.player_x;
+                    at = o.player_pos_x;
+                }
+                o.warn(row, true, at);
+                return o.wind_up(row.WindMin, row.WindMax);
+            case 1:
+                if (!o.still_ready) return StepsEnd.Value;
+                o.jump_start();
+                return WaitCache.Seconds(0.5f);
+            case 2:
+                if (o.boss_upright)
+                {
+                    flash();
+                    o.call(row.Strike, o.x);
+                    sound.bomb_play_1();
+                    sound.bomb_play_1();
+                    shake(2);
+                }
+                return WaitCache.Seconds(row.WaitAfter);
+            default:
+                return StepsEnd.Value;
+        }
+    });
+
+    // Once the leap has begun the eruption comes whatever befalls the slime. Kind 1: the leap is under way.
+    private IEnumerator special_slime(boss_special_table.Special row) => form(ref slime_run, row, static (o, s) =>
+    {
+        var row = row_of(s);
+        if (s.At == 0)
+        {
+            sound.warning_1_play();
+            o.call(row.Warn, o.x);
+            o.monster_SkeletonAnimation.SetAnimation(0, "attack_ready", true);
+            o.player_pos_x = o.player_x;
+            return o.wind_up(row.WindMin, row.WindMax);
+        }
+        if (s.At == 1 && o.still_ready)
         {
             sound.monster_jump_play();
-            monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
-            cool_down();
-            boss_big_attack_bool = true;
-            yield return WaitCache.Seconds(0.4f);
-            call(row.Strike, x);
-            shake(1);
-            if (attack_ready && !attack_ready_2) game_manager.game_manager_singlton.player_damage(5, -monster_direct);
+            o.monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+            o.cool_down();
+            o.boss_big_attack_bool = true;
+            s.Kind = 1;
+            return WaitCache.Seconds(0.4f);
         }
-        yield return WaitCache.Seconds(row.WaitAfter);
-    }
+        if (s.Kind == 1)
+        {
+            o.call(row.Strike, o.x);
+            shake(1);
+            if (o.attack_ready && !o.attack_ready_2) game_manager.game_manager_singlton.player_damage(5, -o.monster_direct);
+            s.Kind = 2;
+            return WaitCache.Seconds(row.WaitAfter);
+        }
+        if (s.Kind == 0)
+        {
+            s.Kind = 2;
+            return WaitCache.Seconds(row.WaitAfter);
+        }
+        return StepsEnd.Value;
+    });
 
     // Golem, executioner, lich, ent and naga: the drop or ground hit first, then the boss's own blow.
-    private IEnumerator special_drop(boss_special_table.Special row)
+    private IEnumerator special_drop(boss_special_table.Special row) => form(ref drop_run, row, static (o, s) =>
     {
-        warn(row, true, x);
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (still_ready)
+        var row = row_of(s);
+        if (s.At == 0)
         {
-            call(row.Strike, x);
-            cool_down();
-            if (row.ClearTrack) monster_SkeletonAnimation.ClearTrack(0);
-            monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+            o.warn(row, true, o.x);
+            return o.wind_up(row.WindMin, row.WindMax);
+        }
+        if (s.At == 1 && o.still_ready)
+        {
+            o.call(row.Strike, o.x);
+            o.cool_down();
+            if (row.ClearTrack) o.monster_SkeletonAnimation.ClearTrack(0);
+            o.monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
             if (row.BombAfter) sound.bomb_play_1();
             shake(1);
-            yield return WaitCache.Seconds(1);
+            return WaitCache.Seconds(1);
         }
-        settle();
-    }
+        o.settle();
+        return StepsEnd.Value;
+    });
 
     // Orcknight, lizardman, sking, croc, scorpionking and medusa; medusa warns her with a mark instead of a circle.
-    private IEnumerator special_swing(boss_special_table.Special row)
+    private IEnumerator special_swing(boss_special_table.Special row) => form(ref special_swing_run, row, static (o, s) =>
     {
-        warn(row, false, x);
-        if (row.TurnsFirst) game_manager.game_manager_singlton.static_void_player_e_emark();
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (!still_ready) yield break;
-        if (row.TurnsFirst) face_toward_player();
-        yield return swing(row.ClearTrack);
-        if (boss_upright)
+        var row = row_of(s);
+        switch (s.At)
         {
-            flash();
-            if (row.Strike2 is null) call(row.Strike, x);
-            else medusa_variant(row);
-            if (row.Clash) clash();
-            else
-            {
-                sound.sword_play();
-                sound.bomb_play_1();
-                shake(1);
-            }
+            case 0:
+                o.warn(row, false, o.x);
+                if (row.TurnsFirst) game_manager.game_manager_singlton.static_void_player_e_emark();
+                return o.wind_up(row.WindMin, row.WindMax);
+            case 1:
+                if (!o.still_ready) return StepsEnd.Value;
+                if (row.TurnsFirst) o.face_toward_player();
+                o.swing_start(row.ClearTrack);
+                return WaitCache.Seconds(0.2f);
+            case 2:
+                if (o.boss_upright)
+                {
+                    flash();
+                    if (row.Strike2 is null) o.call(row.Strike, o.x);
+                    else o.medusa_variant(row);
+                    if (row.Clash) clash();
+                    else
+                    {
+                        sound.sword_play();
+                        sound.bomb_play_1();
+                        shake(1);
+                    }
+                }
+                return WaitCache.Seconds(row.WaitAfter);
+            default:
+                return StepsEnd.Value;
         }
-        yield return WaitCache.Seconds(row.WaitAfter);
-    }
+    });
 
     // Never a second slow gaze while one is out.
     private void medusa_variant(boss_special_table.Special row)

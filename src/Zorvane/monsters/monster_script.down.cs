@@ -14,35 +14,45 @@ public partial class monster_script
     private static readonly float[] press_lying = [5, 5, 5];
 
     /// <summary>The knock-down: 360 back from the facing, up again 0.3 s plus 0.9 s of counted frame time later.</summary>
-    public IEnumerator groggy_corou()
-    {
-        groggy_wake_up_count = 0;
-        boss_big_attack_bool = false;
-        // A launch still waiting to get up waits one more second of counted time.
-        groggy_wake_up_count_2 -= 1;
-        if (is_boss) effect_script.effect_script_singleton.attack_ready_cancel(kind);
-        game_manager.game_manager_singlton.camera_shake(1);
-        sound.kill_play();
-        push_down_x_pos_float = 3;
-        critical_push_target_x_pos = x - push_down_x_pos_float * 120 * monster_direct;
-        monster_SkeletonAnimation.ClearTracks();
-        monster_SkeletonAnimation.SetAnimation(0, "groggy", false);
-        attack_ready = false;
-        yield return WaitCache.Seconds(0.3f);
+    public IEnumerator groggy_corou() => Steps<monster_script>.Start(groggy_runs, this, groggy);
 
-        if (monster_hp_now <= 0) this_BoxCollider2D.Enabled = false;
-        groggy_wake_up_count = 0;
-        while (monster_moves.still_down(monster_SkeletonAnimation, monster_hp_now, push_down_x_pos_float, ref groggy_wake_up_count))
-            yield return game_manager.wait_0033;
-    }
+    private static readonly Func<monster_script, Steps<monster_script>, object?> groggy = static (o, s) =>
+    {
+        if (s.At == 0)
+        {
+            o.groggy_wake_up_count = 0;
+            o.boss_big_attack_bool = false;
+            // A launch still waiting to get up waits one more second of counted time.
+            o.groggy_wake_up_count_2 -= 1;
+            if (o.is_boss) effect_script.effect_script_singleton.attack_ready_cancel(o.kind);
+            game_manager.game_manager_singlton.camera_shake(1);
+            sound.kill_play();
+            o.push_down_x_pos_float = 3;
+            o.critical_push_target_x_pos = o.x - o.push_down_x_pos_float * 120 * o.monster_direct;
+            o.monster_SkeletonAnimation.ClearTracks();
+            o.monster_SkeletonAnimation.SetAnimation(0, "groggy", false);
+            o.attack_ready = false;
+            return WaitCache.Seconds(0.3f);
+        }
+        if (s.At == 1)
+        {
+            if (o.monster_hp_now <= 0) o.this_BoxCollider2D.Enabled = false;
+            o.groggy_wake_up_count = 0;
+        }
+        return monster_moves.still_down(o.monster_SkeletonAnimation, o.monster_hp_now, o.push_down_x_pos_float, ref o.groggy_wake_up_count)
+            ? game_manager.wait_0033
+            : StepsEnd.Value;
+    };
 
     /// <summary>The launch: 152 up and back, a slide of 140 (70 in the dash attack), up again after 0.4 s (1.2 s) counted.</summary>
     public IEnumerator groggy_corou_up() => Steps<monster_script>.Start(launch_runs, this, launch);
 
     private static readonly Func<monster_script, Steps<monster_script>, object?> launch = static (o, s) => o.launch_step(s);
 
-    // The kept launches and push-backs; a hit in the air or in a push starts another beside the one under way.
-    private readonly Steps<monster_script>?[] launch_runs = new Steps<monster_script>?[3], press_runs = new Steps<monster_script>?[3];
+    // The kept knock-downs, launches and push-backs; a hit while down, in the air or in a push starts another beside
+    // the one under way.
+    private readonly Steps<monster_script>?[] groggy_runs = new Steps<monster_script>?[3],
+        launch_runs = new Steps<monster_script>?[3], press_runs = new Steps<monster_script>?[3];
 
     // Kind: 0 the start, 1 the flight (Arg its next height), 2 the landing, 3 lying until up.
     private object? launch_step(Steps<monster_script> s)
@@ -115,6 +125,7 @@ public partial class monster_script
     // Every place of the launches and push-backs made with the slot, so a battle's first ones make nothing.
     private void keep_downs()
     {
+        Steps<monster_script>.Keep(groggy_runs, this, groggy);
         Steps<monster_script>.Keep(launch_runs, this, launch);
         Steps<monster_script>.Keep(press_runs, this, press);
     }
