@@ -41,26 +41,36 @@ public partial class effect_script
         ParticleSystem_arachne_2.Play();
         place_burst(ParticleSystem_arachne_obj, at);
         ParticleSystem_arachne.Play();
-        StartCoroutine(arachne_big_col_start());
+        RunCoroutine(arachne_big_col_start());
     }
 
     private static void place_burst(GameObject o, Vector3 at) =>
         o.Transform.LocalPosition = new Vector3(at.X, at.Y - 30, o.Transform.LocalPosition.Z);
 
     /// <summary>The collider at the circle for 0.1 s, then the stones; a cancel does not keep them from flying.</summary>
-    public IEnumerator arachne_big_col_start()
+    public IEnumerator arachne_big_col_start() => Steps<effect_script>.Start(ref arachne_col_run, this, static (o, s) =>
     {
-        var col = arachne_big_col_obj;
-        col.SetActive(true);
-        col.Transform.LocalPosition = arachne_ground_warning_obj.Transform.LocalPosition;
-        yield return WaitCache.Seconds(0.1f);
-        col.SetActive(false);
-        arachne_stone_pair(400);
-        yield return game_manager.wait_0033;
-        arachne_stone_pair(750);
-        yield return game_manager.wait_0033;
-        arachne_stone_pair(550);
-    }
+        var col = o.arachne_big_col_obj;
+        switch (s.At)
+        {
+            case 0:
+                col.SetActive(true);
+                col.Transform.LocalPosition = o.arachne_ground_warning_obj.Transform.LocalPosition;
+                return WaitCache.Seconds(0.1f);
+            case 1:
+                col.SetActive(false);
+                o.arachne_stone_pair(400);
+                return game_manager.wait_0033;
+            case 2:
+                o.arachne_stone_pair(750);
+                return game_manager.wait_0033;
+            default:
+                o.arachne_stone_pair(550);
+                return StepsEnd.Value;
+        }
+    });
+
+    private Steps<effect_script>? arachne_col_run;
 
     private void arachne_stone_pair(float d)
     {

@@ -193,10 +193,10 @@ public partial class effect_script
         foreach (var field in strike.Particles) burst(field, at);
         switch (member)
         {
-            case "croc": StartCoroutine(croc_big_col_start()); break;
-            case "sking": StartCoroutine(sking_big_col_start()); break;
+            case "croc": RunCoroutine(croc_big_col_start()); break;
+            case "sking": RunCoroutine(sking_big_col_start()); break;
             case "bearwolf" or "bebop": break;
-            default: StartCoroutine(strike_collider(strike)); break;
+            default: RunCoroutine(strike_collider(strike)); break;
         }
     }
 

@@ -58,9 +58,9 @@ public partial class effect_script
         var s = t.LocalScale;
         t.LocalScale = new Vector3(dir > 0 ? -m.Scale : m.Scale, s.Y, s.Z);
         t.LocalPosition = new Vector3(pos_x + dir * m.Offset, moving_hitbox_table.StartY, t.LocalPosition.Z);
-        StartCoroutine(hitbox_move(m, dir));
-        StartCoroutine(hitbox_fade(m));
-        StartCoroutine(hitbox_blink(m));
+        RunCoroutine(hitbox_move(m, dir));
+        RunCoroutine(hitbox_fade(m));
+        RunCoroutine(hitbox_blink(m));
     }
 
     // Slides (and for the second gaze turns) every 0.033 s until something hides it.

@@ -47,8 +47,8 @@ public partial class effect_script
         place_flat(w[3], naga_ground_warning_pos_x_4, -100);
         place_flat(w[4], naga_ground_warning_pos_x_5, -100);
         place_flat(w[5], naga_ground_warning_pos_x_6, -100);
-        for (int k = 0; k < 3; k++) StartCoroutine(naga_ground_red_circle_corou(w[2 * k], w[2 * k + 1], naga_delays[k]));
-        StartCoroutine(group_blink(w[0], naga_ground_warning_SpriteRenderer));
+        for (int k = 0; k < 3; k++) RunCoroutine(naga_ground_red_circle_corou(w[2 * k], w[2 * k + 1], naga_delays[k]));
+        RunCoroutine(group_blink(w[0], naga_ground_warning_SpriteRenderer));
     }
 
     /// <summary>Shows the three ent circles about the heroine, whatever x is given, and starts them and the blink.</summary>
@@ -63,8 +63,8 @@ public partial class effect_script
         place_flat(w[0], ent_ground_warning_pos_x_1, w[0].Transform.LocalPosition.Y);
         place_flat(w[1], ent_ground_warning_pos_x_2, w[1].Transform.LocalPosition.Y);
         place_flat(w[2], ent_ground_warning_pos_x_3, w[2].Transform.LocalPosition.Y);
-        for (int k = 0; k < 3; k++) StartCoroutine(ent_ground_red_circle_corou(w[k], ent_delays[k]));
-        StartCoroutine(group_blink(w[0], ent_ground_warning_SpriteRenderer));
+        for (int k = 0; k < 3; k++) RunCoroutine(ent_ground_red_circle_corou(w[k], ent_delays[k]));
+        RunCoroutine(group_blink(w[0], ent_ground_warning_SpriteRenderer));
     }
 
     private static void place_flat(GameObject o, float x, float y)
@@ -194,7 +194,7 @@ public partial class effect_script
     /// <summary>Three pair blows, 0.2, 0.4 and 0.6 s from now, each where its circles stand then.</summary>
     public void naga_hit_start()
     {
-        for (int k = 1; k <= 3; k++) StartCoroutine(naga_hit(k));
+        for (int k = 1; k <= 3; k++) RunCoroutine(naga_hit(k));
     }
 
     private IEnumerator naga_hit(int k)
@@ -230,7 +230,7 @@ public partial class effect_script
     /// <summary>Three spikes, 0.2, 0.4 and 0.6 s from now, each where its circle stands then.</summary>
     public void ent_hit_start()
     {
-        for (int k = 1; k <= 3; k++) StartCoroutine(ent_hit(k));
+        for (int k = 1; k <= 3; k++) RunCoroutine(ent_hit(k));
     }
 
     // Kind is the spike; At 1 rises it over three frames of two waits each, At 8 it hurts, then it sinks.

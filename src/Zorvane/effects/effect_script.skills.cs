@@ -52,7 +52,7 @@ public partial class effect_script
         rock.SetActive(true);
         at_x(rock, player_pos_x);
         rock.GetComponent<ParticleSystem>()?.Play();
-        StartCoroutine(ground_rock_false_corou(rock));
+        RunCoroutine(ground_rock_false_corou(rock));
     }
 
     /// <summary>The spark 100 ahead of her, the way she faces, as each arrow of the volley leaves.</summary>

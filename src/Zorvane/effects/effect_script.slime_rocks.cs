@@ -38,7 +38,7 @@ public partial class effect_script
         var p = rock.Transform.LocalPosition;
         rock.Transform.LocalPosition = new Vector3(x, p.Y, p.Z);
         rock.GetComponent<ParticleSystem>()?.Play();
-        StartCoroutine(ground_rock_false_corou(rock));
+        RunCoroutine(ground_rock_false_corou(rock));
     }
 
     /// <summary>Hides an eruption 2 s after it came; a later eruption within those 2 s is cut short by it.</summary>

@@ -64,6 +64,39 @@ public static class falling_barrage_table
 
     public static void SetFloat(effect_script e, string name, float value) => field(name).SetValue(e, value);
 
+    /// <summary>A numbered place or step field itself, read and written without boxing it.</summary>
+    public static ref float FloatRef(effect_script e, string prefix, int k)
+    {
+        switch (prefix, k)
+        {
+            case ("lich_ground_warning_pos_x_", 1): return ref e.lich_ground_warning_pos_x_1;
+            case ("lich_ground_warning_pos_x_", 2): return ref e.lich_ground_warning_pos_x_2;
+            case ("lich_ground_warning_pos_x_", 3): return ref e.lich_ground_warning_pos_x_3;
+            case ("lich_ground_warning_pos_x_", 4): return ref e.lich_ground_warning_pos_x_4;
+            case ("lich_ground_warning_pos_x_", 5): return ref e.lich_ground_warning_pos_x_5;
+            case ("lich_ground_warning_pos_x_", 6): return ref e.lich_ground_warning_pos_x_6;
+            case ("lich_ground_warning_pos_x_", 7): return ref e.lich_ground_warning_pos_x_7;
+            case ("lich_ground_warning_pos_x_", 8): return ref e.lich_ground_warning_pos_x_8;
+            case ("lich_ground_warning_pos_x_", 9): return ref e.lich_ground_warning_pos_x_9;
+            case ("golem_ground_warning_pos_x_", 1): return ref e.golem_ground_warning_pos_x_1;
+            case ("golem_ground_warning_pos_x_", 2): return ref e.golem_ground_warning_pos_x_2;
+            case ("golem_ground_warning_pos_x_", 3): return ref e.golem_ground_warning_pos_x_3;
+            case ("executioner_ground_warning_pos_x_", 1): return ref e.executioner_ground_warning_pos_x_1;
+            case ("executioner_ground_warning_pos_x_", 2): return ref e.executioner_ground_warning_pos_x_2;
+            case ("executioner_ground_warning_pos_x_", 3): return ref e.executioner_ground_warning_pos_x_3;
+            case ("lich_pos_minus_", 1): return ref e.lich_pos_minus_1;
+            case ("lich_pos_minus_", 2): return ref e.lich_pos_minus_2;
+            case ("lich_pos_minus_", 3): return ref e.lich_pos_minus_3;
+            case ("lich_pos_minus_", 4): return ref e.lich_pos_minus_4;
+            case ("lich_pos_minus_", 5): return ref e.lich_pos_minus_5;
+            case ("lich_pos_minus_", 6): return ref e.lich_pos_minus_6;
+            case ("lich_pos_minus_", 7): return ref e.lich_pos_minus_7;
+            case ("lich_pos_minus_", 8): return ref e.lich_pos_minus_8;
+            case ("lich_pos_minus_", 9): return ref e.lich_pos_minus_9;
+            default: throw new InvalidOperationException("effect_script has no field " + prefix + k);
+        }
+    }
+
     /// <summary>The effect manager's field of that name.</summary>
     public static FieldInfo Field(string name) => field(name);
 

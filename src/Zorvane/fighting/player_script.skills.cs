@@ -28,7 +28,7 @@ public partial class player_script
         // The heal goes first: it works even while the baby is lost.
         if (player_control_bool && !cooling_at_press && !skill_act_bool && !skill_wind_act_bool && animation != "stun_1" && s == 4)
         {
-            StartCoroutine(skill_act_4());
+            RunCoroutine(skill_act_4());
             game_manager.achieve_skill_act_total = Saturating.Add(game_manager.achieve_skill_act_total, 1);
             slot_cooldown_start(num);
         }
@@ -43,14 +43,14 @@ public partial class player_script
 
         switch (s)
         {
-            case 1: StartCoroutine(skill_act_1()); break;
-            case 2: StartCoroutine(skill_act_2()); break;
-            case 3: StartCoroutine(skill_act_3()); break;
-            case 5: StartCoroutine(skill_act_5()); break;
-            case 6: StartCoroutine(skill_act_6()); break;
-            case 7 when !skill_7_act_bool: StartCoroutine(skill_act_7()); break;
-            case 8: StartCoroutine(skill_act_8()); break;
-            case 9 when !skill_9_act_bool: StartCoroutine(skill_act_9()); break;
+            case 1: RunCoroutine(skill_act_1()); break;
+            case 2: RunCoroutine(skill_act_2()); break;
+            case 3: RunCoroutine(skill_act_3()); break;
+            case 5: RunCoroutine(skill_act_5()); break;
+            case 6: RunCoroutine(skill_act_6()); break;
+            case 7 when !skill_7_act_bool: RunCoroutine(skill_act_7()); break;
+            case 8: RunCoroutine(skill_act_8()); break;
+            case 9 when !skill_9_act_bool: RunCoroutine(skill_act_9()); break;
         }
         // The timed skills start their cooldown after their active time; an empty slot has none.
         if (SkillCooldownTable.IsSkill(s) && !SkillCode.IsTimed(s)) slot_cooldown_start(num);
@@ -110,11 +110,11 @@ public partial class player_script
     private void skill_open(int skill, bool shake = true)
     {
         var row = SkillActionTable.Rows[skill]!;
-        StartCoroutine(camera_zoom_corou());
+        RunCoroutine(camera_zoom_corou());
         if (shake) gm.camera_shake(row.Shake);
         skill_act_number = skill;
-        StartCoroutine(bg_white_act());
-        StartCoroutine(bg_black_skill_act());
+        RunCoroutine(bg_white_act());
+        RunCoroutine(bg_black_skill_act());
     }
 
     private void skill_animation(int skill)
@@ -156,7 +156,7 @@ public partial class player_script
         foreach (var name in Engine.Current.Options.BigSlashNames)
             if (string.Equals(name, game_manager.player_name, StringComparison.Ordinal))
             {
-                StartCoroutine(skill_act_1_big());
+                RunCoroutine(skill_act_1_big());
                 return;
             }
     }
@@ -238,15 +238,15 @@ public partial class player_script
         {
             skill_act_number = 4;
             game_manager.damage_plus = 1;
-            o.StartCoroutine(o.bg_white_act());
+            o.RunCoroutine(o.bg_white_act());
             o.effect_manager_effect_script.player_skill_4_start();
             gm.player_hp_up();
             if (game_manager.skill_4_lune_down_bool)
             {
                 o.effect_manager_effect_script.player_skill_2_start();
                 o.effect_manager_effect_script.player_skill_1_start();
-                o.StartCoroutine(o.bg_white_act());
-                o.StartCoroutine(o.bg_black_skill_act());
+                o.RunCoroutine(o.bg_white_act());
+                o.RunCoroutine(o.bg_black_skill_act());
                 o.skill_push_col_BoxCollider2D.Enabled = true;
                 s.Flag = true;
             }
@@ -269,7 +269,7 @@ public partial class player_script
         {
             case 0:
                 o.skill_open(5);
-                o.StartCoroutine(gm.camera_up_corou_skill_5());
+                o.RunCoroutine(gm.camera_up_corou_skill_5());
                 sound.voice_skill_5_play();
                 game_manager.damage_plus = SkillActionTable.DamageFactor(5);
                 o.effect_manager_effect_script.player_skill_5_start();

@@ -19,7 +19,7 @@ public partial class player_script
 
     public IEnumerator skill_act_3()
     {
-        StartCoroutine(camera_zoom_corou());
+        RunCoroutine(camera_zoom_corou());
         gm.camera_shake(1);
         player_SkeletonAnimation.SetSlotAlpha("wind", 1);
         skill_act_number = 3;
@@ -27,12 +27,12 @@ public partial class player_script
         sound.voice_skill_wind_wheel_play();
         skill_wind_act_bool = true;
         skill_3_time = 0;
-        StartCoroutine(skill_3_time_chk());
+        RunCoroutine(skill_3_time_chk());
         game_manager.damage_plus = SkillActionTable.DamageFactor(3);
         player_attack_btn_press_bool = false;
         effect_manager_effect_script.player_skill_3_start();
-        StartCoroutine(bg_white_act());
-        StartCoroutine(bg_black_skill_act());
+        RunCoroutine(bg_white_act());
+        RunCoroutine(bg_black_skill_act());
         skill_3_wind_BoxCollider2D.Enabled = true;
         set_animation("skill_3", true);
 
@@ -57,7 +57,7 @@ public partial class player_script
         {
             sound.voice_skill_2_play();
             effect_manager_effect_script.player_skill_2_start();
-            StartCoroutine(bg_white_act());
+            RunCoroutine(bg_white_act());
             sound.thunder_play();
             sound.sword_play();
             set_animation("attack_3", false);
@@ -70,7 +70,7 @@ public partial class player_script
         }
 
         skill_wind_act_bool = false;
-        StartCoroutine(wind_alpha_0());
+        RunCoroutine(wind_alpha_0());
         yield return game_manager.wait_02;
         skill_3_wind_BoxCollider2D.Enabled = false;
         if (game_manager.player_hp_now > 0 && game_manager.game_state == game_manager.state_battle) back_to_move();
@@ -87,7 +87,7 @@ public partial class player_script
         }
         if (game_manager.game_state != game_manager.state_battle) yield break;
         yield return WaitCache.Seconds(0.5f);
-        StartCoroutine(baby_get_ani());
+        RunCoroutine(baby_get_ani());
     }
 
     /// <summary>Hides the wind wheel's drawing at once and again every 0.1 s, five times in all.</summary>
@@ -105,8 +105,8 @@ public partial class player_script
         gm.camera_shake(1);
         skill_act_number = 7;
         move_speed = 0;
-        StartCoroutine(bg_white_act());
-        StartCoroutine(bg_black_skill_act());
+        RunCoroutine(bg_white_act());
+        RunCoroutine(bg_black_skill_act());
         sound.voice_skill_play();
         effect_manager_effect_script.player_skill_7_start();
         skill_act_bool = true;
@@ -136,10 +136,10 @@ public partial class player_script
         skill_9_act_bool = true;
         skill_act_number = 9;
         skill_9_time = 0;
-        StartCoroutine(camera_zoom_corou());
+        RunCoroutine(camera_zoom_corou());
         gm.camera_shake(3);
-        StartCoroutine(bg_white_act());
-        StartCoroutine(bg_black_skill_act());
+        RunCoroutine(bg_white_act());
+        RunCoroutine(bg_black_skill_act());
         sound.voice_play_sound();
         effect_manager_effect_script.player_skill_2_start();
 
@@ -164,7 +164,7 @@ public partial class player_script
         set_xy(top, orb_x, 0);
 
         skill_manager_skill_script.skill_act_time_go(9);
-        StartCoroutine(mm_shot_ani());
+        RunCoroutine(mm_shot_ani());
         float firing = game_manager.skill_9_act_time + game_manager.skill_9_lune_act_time_plus;
         int shots = 0;
         while (true)

@@ -38,10 +38,11 @@ public partial class player_script
         if (!medal_script.medal_item_a001_bool) baby_drop_chk(1);
     }
 
-    private Steps<player_script>? damage_reaction;
+    // Kept hurt reactions; a hit during the last one's 0.2 s starts another beside it.
+    private readonly Steps<player_script>?[] damage_reactions = new Steps<player_script>?[3];
 
     /// <summary>The 0.2 s push backwards of a hurt reaction, then the run, the stand or the held attack again.</summary>
-    public IEnumerator player_damage_corou() => Steps<player_script>.Start(ref damage_reaction, this, static (o, s) =>
+    public IEnumerator player_damage_corou() => Steps<player_script>.Start(damage_reactions, this, static (o, s) =>
     {
         if (s.At == 0)
         {
@@ -67,7 +68,7 @@ public partial class player_script
     }
 
     /// <summary>The 0.2 s block push, then the run (the fast one when she was in it), the stand or the held attack.</summary>
-    public IEnumerator player_defend_ani_corou() => Steps<player_script>.Start(ref defend_reaction, this, static (o, s) =>
+    public IEnumerator player_defend_ani_corou() => Steps<player_script>.Start(defend_reactions, this, static (o, s) =>
     {
         if (s.At == 0)
         {
@@ -81,7 +82,7 @@ public partial class player_script
         return StepsEnd.Value;
     });
 
-    private Steps<player_script>? defend_reaction;
+    private readonly Steps<player_script>?[] defend_reactions = new Steps<player_script>?[3];
 
     // The block's way back into the run, made once.
     private Action? run_again_action;
@@ -199,29 +200,44 @@ public partial class player_script
     /// <summary>The medusa ("medusa") or arachne ("arachne") lock: 3 s encased in "stun_1", control kept but refused.</summary>
     public IEnumerator player_move_lock_corou(string boss_name)
     {
-        if (game_manager.player_hp_now <= 0 || dash_start_bool || game_manager.game_state != game_manager.state_battle
-            || !player_control_bool)
-            yield break;
-        move_string = "";
-        move_speed = 0;
-        player_attack_btn_press_bool = false;
-        hit_area_BoxCollider2D.Enabled = false;
-        bool medusa = boss_name == "medusa";
-        player_SkeletonAnimation.SetAttachment("stiffen", medusa ? "img/stiffen" : "img/web");
-        lock_particle(medusa);
-        set_animation("stun_1", false);
-        sound.stone_heavy_play();
-        yield return WaitCache.Seconds(3);
-        move_string = "idle";
-        move_speed = 0;
-        lock_particle(medusa);
-        sound.stone_heavy_play();
-        if (game_manager.player_hp_now <= 0 || animation == "groggy") yield break;
-        yield return WaitCache.Seconds(0.1f);
-        move_speed = game_manager.player_move_speed;
-        queue_run_or_idle();
-        if (player_attack_btn_press_bool) player_attack();
+        var run = Steps<player_script>.Start(ref move_lock, this, static (o, s) =>
+        {
+            // Flag: the medusa's stone, else the arachne's web.
+            bool medusa = s.Flag;
+            switch (s.At)
+            {
+                case 0:
+                    if (game_manager.player_hp_now <= 0 || dash_start_bool || game_manager.game_state != game_manager.state_battle
+                        || !player_control_bool)
+                        return StepsEnd.Value;
+                    move_string = "";
+                    move_speed = 0;
+                    o.player_attack_btn_press_bool = false;
+                    o.hit_area_BoxCollider2D.Enabled = false;
+                    o.player_SkeletonAnimation.SetAttachment("stiffen", medusa ? "img/stiffen" : "img/web");
+                    o.lock_particle(medusa);
+                    o.set_animation("stun_1", false);
+                    sound.stone_heavy_play();
+                    return WaitCache.Seconds(3);
+                case 1:
+                    move_string = "idle";
+                    move_speed = 0;
+                    o.lock_particle(medusa);
+                    sound.stone_heavy_play();
+                    if (game_manager.player_hp_now <= 0 || o.animation == "groggy") return StepsEnd.Value;
+                    return WaitCache.Seconds(0.1f);
+                default:
+                    move_speed = game_manager.player_move_speed;
+                    o.queue_run_or_idle();
+                    if (o.player_attack_btn_press_bool) o.player_attack();
+                    return StepsEnd.Value;
+            }
+        });
+        run.Flag = boss_name == "medusa";
+        return run;
     }
+
+    private Steps<player_script>? move_lock;
 
     private void lock_particle(bool medusa)
     {

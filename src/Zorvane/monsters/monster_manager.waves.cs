@@ -61,9 +61,20 @@ public partial class monster_manager
         string kind = game_manager.stage_select_string;
         if (arrow_stage || kind is StageTable.HuntingKind or StageTable.TowerKind or StageTable.BossNormalKind or StageTable.BossKind or StageTable.WorldBossKind or StageTable.DungeonRankKind)
             kill_chk_int = game_manager.monster_kill_max + 15 - game_manager.monster_kill_chk;
-        kill_chk_text.SetNumber(kill_chk_int);
-        if (game_manager.boss_die_chk_int != 0) kill_chk_text.Text += ", BOSS";
+        if (game_manager.boss_die_chk_int == 0)
+        {
+            kill_chk_text.SetNumber(kill_chk_int);
+            return;
+        }
+        Span<char> chars = stackalloc char[32];
+        kill_chk_int.TryFormat(chars, out int n, default, CultureInfo.InvariantCulture);
+        boss_left.AsSpan().CopyTo(chars[n..]);
+        kill_chk_text.Text = boss_counts.Of(chars[..(n + boss_left.Length)]);
     }
+
+    // The counts a boss fight shows, made once each.
+    private const string boss_left = ", BOSS";
+    private static readonly KeptTexts boss_counts = new(256);
 
     /// <summary>Decides after a death (or a revive) whether the wave or the battle is won, and acts on it.</summary>
     public void wave_chk()

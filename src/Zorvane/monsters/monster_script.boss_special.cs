@@ -293,28 +293,40 @@ public partial class monster_script
         return run;
     }
 
-    private IEnumerator special_sphinx(boss_special_table.Special row)
+    private IEnumerator special_sphinx(boss_special_table.Special row) => form(ref sphinx_run, row, static (o, s) =>
     {
-        warn(row, false, x);
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (!still_ready) yield break;
-        charge(row.Charge);
-        sound.thunder_play();
-        yield return WaitCache.Seconds(0.6f);
-        if (knocked_down) yield break;
-        face_toward_player();
-        sound.warning_1_play();
-        call(row.Warn, x);
-        monster_SkeletonAnimation.SetAnimation(0, "attack_ready", false);
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (knocked_down) yield break;
-        charge(row.Charge, bare: true);
-        monster_SkeletonAnimation.ClearTrack(0);
-        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
-        charge_sounds();
-        sound.thunder_play();
-        yield return WaitCache.Seconds(row.WaitAfter);
-    }
+        var row = row_of(s);
+        switch (s.At)
+        {
+            case 0:
+                o.warn(row, false, o.x);
+                return o.wind_up(row.WindMin, row.WindMax);
+            case 1:
+                if (!o.still_ready) return StepsEnd.Value;
+                o.charge(row.Charge);
+                sound.thunder_play();
+                return WaitCache.Seconds(0.6f);
+            case 2:
+                if (o.knocked_down) return StepsEnd.Value;
+                o.face_toward_player();
+                sound.warning_1_play();
+                o.call(row.Warn, o.x);
+                o.monster_SkeletonAnimation.SetAnimation(0, "attack_ready", false);
+                return o.wind_up(row.WindMin, row.WindMax);
+            case 3:
+                if (o.knocked_down) return StepsEnd.Value;
+                o.charge(row.Charge, bare: true);
+                o.monster_SkeletonAnimation.ClearTrack(0);
+                o.monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+                charge_sounds();
+                sound.thunder_play();
+                return WaitCache.Seconds(row.WaitAfter);
+            default:
+                return StepsEnd.Value;
+        }
+    });
+
+    private Steps<monster_script>? sphinx_run;
 
     // Tried only on a roll of 0 and not while already winding up or running.
     private IEnumerator special_mino(boss_special_table.Special row)

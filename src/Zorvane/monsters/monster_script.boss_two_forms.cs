@@ -43,44 +43,63 @@ public partial class monster_script
     }
 
     // Web: a mark over her and a swing sending the web. Leap: a circle under her, and the arachne lands there.
-    private IEnumerator special_arachne(boss_special_table.Special row)
+    // Kind: 1 the web, 2 the leap, 3 the pause after the landing.
+    private IEnumerator special_arachne(boss_special_table.Special row) => form(ref arachne_run, row, static (o, s) =>
     {
-        sound.warning_1_play();
-        ready_pose(false);
-        float t = draw_form(row);
-        if (t < 1)
+        if (s.At == 0)
         {
-            emark();
-            yield return wait_t(t);
-            if (!still_ready) yield break;
-            face_toward_player();
-            yield return swing(false);
-            if (boss_upright)
+            sound.warning_1_play();
+            o.ready_pose(false);
+            float t = o.draw_form(row_of(s));
+            if (t < 1)
             {
-                flash();
-                clash();
-                effects.arachne_big_attact_start_stun(x, monster_direct);
+                emark();
+                s.Kind = 1;
+                return o.wait_t(t);
             }
-            yield break;
+            o.player_pos_x = o.player_x;
+            effects.arachne_ground_warning_start(o.player_x);
+            if (!o.still_ready) return StepsEnd.Value;
+            o.face_toward_player();
+            o.jump_start("attack_big_ripper");
+            s.Kind = 2;
+            return WaitCache.Seconds(0.8f);
         }
-        player_pos_x = player_x;
-        effects.arachne_ground_warning_start(player_x);
-        if (!still_ready) yield break;
-        face_toward_player();
-        yield return jump(0.8f, "attack_big_ripper");
-        if (boss_upright)
+        switch (s.Kind)
         {
-            place_x(player_pos_x);
-            yield return WaitCache.Seconds(0.3f);
+            case 1 when s.At == 1:
+                if (!o.still_ready) return StepsEnd.Value;
+                o.face_toward_player();
+                o.swing_start(false);
+                return WaitCache.Seconds(0.2f);
+            case 1:
+                if (o.boss_upright)
+                {
+                    flash();
+                    clash();
+                    effects.arachne_big_attact_start_stun(o.x, o.monster_direct);
+                }
+                return StepsEnd.Value;
+            case 2:
+                if (s.At == 1 && o.boss_upright)
+                {
+                    o.place_x(o.player_pos_x);
+                    return WaitCache.Seconds(0.3f);
+                }
+                if (o.boss_upright)
+                {
+                    flash();
+                    effects.arachne_ParticleSystem_start();
+                    o.land_bombs();
+                }
+                s.Kind = 3;
+                return WaitCache.Seconds(0.7f);
+            default:
+                return StepsEnd.Value;
         }
-        if (boss_upright)
-        {
-            flash();
-            effects.arachne_ParticleSystem_start();
-            land_bombs();
-        }
-        yield return WaitCache.Seconds(0.7f);
-    }
+    });
+
+    private Steps<monster_script>? arachne_run;
 
     // Balls onto four circles about her, or a leap out of the ground where she stood at the warning.
     private IEnumerator special_deathworm(boss_special_table.Special row)
