@@ -12,27 +12,26 @@ public class baby_drop_camera_chk : Component
     public Vector3 this_screen_pos;
 
     /// <summary>Every 0.5 s of the lost baby in battle: right marker past the right edge, left past the left, none in view.</summary>
-    public IEnumerator baby_camera_chk_corou()
+    public IEnumerator baby_camera_chk_corou() => Steps<baby_drop_camera_chk>.Start(ref watch, this, static (o, _) =>
     {
-        while (true)
+        if (!player_script.baby_lost_bool)
         {
-            if (!player_script.baby_lost_bool)
-            {
-                hide_both();
-                yield break;
-            }
-            this_screen_pos = main_camera.WorldToViewportPoint(Transform.Position);
-            if (this_screen_pos.X > 1) baby_camera_lost_right.SetActive(true);
-            else if (this_screen_pos.X < 0) baby_camera_lost_left.SetActive(true);
-            else hide_both();
-            if (game_manager.game_state != game_manager.state_battle)
-            {
-                hide_both();
-                yield break;
-            }
-            yield return WaitCache.Seconds(0.5f);
+            o.hide_both();
+            return StepsEnd.Value;
         }
-    }
+        o.this_screen_pos = o.main_camera.WorldToViewportPoint(o.Transform.Position);
+        if (o.this_screen_pos.X > 1) o.baby_camera_lost_right.SetActive(true);
+        else if (o.this_screen_pos.X < 0) o.baby_camera_lost_left.SetActive(true);
+        else o.hide_both();
+        if (game_manager.game_state != game_manager.state_battle)
+        {
+            o.hide_both();
+            return StepsEnd.Value;
+        }
+        return WaitCache.Seconds(0.5f);
+    });
+
+    private Steps<baby_drop_camera_chk>? watch;
 
     private void hide_both()
     {

@@ -42,7 +42,7 @@ public partial class game_manager
     public IEnumerator camera_shake_3() => shake_run(2, arrow_stage());
 
     // Shakes overlap often: a few are kept to run at once.
-    private readonly Steps<game_manager>?[] shakes = new Steps<game_manager>?[12];
+    private readonly Steps<game_manager>?[] shakes = new Steps<game_manager>?[24];
 
     // The moves scale by the newest amplitude, so overlapping shakes add up; the last step resets only the height.
     // Shake 3 flashes the screen with its second move.

@@ -187,9 +187,9 @@ public partial class effect_script
     }
 
     // Kept circles, blinks and blows: a warning comes again while the last one's still fade.
-    private readonly Steps<effect_script>?[] naga_circle_runs = new Steps<effect_script>?[6],
-        ent_circle_runs = new Steps<effect_script>?[6], group_blink_runs = new Steps<effect_script>?[4],
-        naga_hit_runs = new Steps<effect_script>?[6], ent_hit_runs = new Steps<effect_script>?[6];
+    private readonly Steps<effect_script>?[] naga_circle_runs = new Steps<effect_script>?[12],
+        ent_circle_runs = new Steps<effect_script>?[12], group_blink_runs = new Steps<effect_script>?[8],
+        naga_hit_runs = new Steps<effect_script>?[12], ent_hit_runs = new Steps<effect_script>?[12];
 
     /// <summary>Three pair blows, 0.2, 0.4 and 0.6 s from now, each where its circles stand then.</summary>
     public void naga_hit_start()

@@ -16,34 +16,38 @@ public partial class effect_script
 
     private const string skill_6_rune_4 = "s064";
 
-    public void player_skill_6_start() => StartCoroutine(player_skill_6_corou());
+    public void player_skill_6_start() => RunCoroutine(player_skill_6_corou());
 
-    public IEnumerator player_skill_6_corou()
+    // Kind counts the arrows loosed; Flag is the fourth rune's seven.
+    public IEnumerator player_skill_6_corou() => Steps<effect_script>.Start(ref volley_run, this, static (o, s) =>
     {
-        player_pos_x_chk();
-        bool right = player_faces_right;
-        skill_6_target_pos_x = player_pos_x + (right ? 1000 : -1000);
-        skill_6_arrow_speed = right ? 40 : -40;
-        bool rune = game_manager.skill_6_string.Contains(skill_6_rune_4, StringComparison.Ordinal);
-        int count = rune ? 7 : 5;
-        float gap = rune ? 0.11f : 0.15f;
-        for (int n = 1; n <= count; n++)
+        if (s.At == 0)
         {
-            if (n > 1) yield return WaitCache.Seconds(gap);
-            // Knocked down or stunned, she looses no more; the arrows already out fly on.
-            if (player_SkeletonAnimation.AnimationName is "groggy" or "stun_1") yield break;
-            StartCoroutine(n switch
-            {
-                1 => player_skill_6_arrow_1_start(),
-                2 => player_skill_6_arrow_2_start(),
-                3 => player_skill_6_arrow_3_start(),
-                4 => player_skill_6_arrow_4_start(),
-                5 => player_skill_6_arrow_5_start(),
-                6 => player_skill_6_arrow_6_start(),
-                _ => player_skill_6_arrow_7_start(),
-            });
+            o.player_pos_x_chk();
+            bool right = o.player_faces_right;
+            o.skill_6_target_pos_x = o.player_pos_x + (right ? 1000 : -1000);
+            o.skill_6_arrow_speed = right ? 40 : -40;
+            s.Flag = game_manager.skill_6_string.Contains(skill_6_rune_4, StringComparison.Ordinal);
         }
-    }
+        int count = s.Flag ? 7 : 5;
+        if (s.Kind >= count) return StepsEnd.Value;
+        // Knocked down or stunned, she looses no more; the arrows already out fly on.
+        if (o.player_SkeletonAnimation.AnimationName is "groggy" or "stun_1") return StepsEnd.Value;
+        s.Kind++;
+        o.RunCoroutine(o.skill_6_flight(o.skill_6_arrow(s.Kind)));
+        return s.Kind < count ? WaitCache.Seconds(s.Flag ? 0.11f : 0.15f) : StepsEnd.Value;
+    });
+
+    private GameObject skill_6_arrow(int n) => n switch
+    {
+        1 => skill_6_arrow_1,
+        2 => skill_6_arrow_2,
+        3 => skill_6_arrow_3,
+        4 => skill_6_arrow_4,
+        5 => skill_6_arrow_5,
+        6 => skill_6_arrow_6,
+        _ => skill_6_arrow_7,
+    };
 
     public IEnumerator player_skill_6_arrow_1_start() => skill_6_flight(skill_6_arrow_1);
     public IEnumerator player_skill_6_arrow_2_start() => skill_6_flight(skill_6_arrow_2);
@@ -57,22 +61,32 @@ public partial class effect_script
     // arrow in flight stand on the near side of the target, so it vanishes at once.
     private IEnumerator skill_6_flight(GameObject arrow)
     {
-        sound_script.sound_singleton.bomb_play_1();
-        player_skill_6_1_start();
-        at_x(arrow, player_pos_x);
-        if (arrow.GetComponent<SpriteRenderer>() is { } look) look.FlipX = skill_6_arrow_speed < 0;
-        arrow.SetActive(true);
-        while (true)
+        var run = Steps<effect_script>.Start(arrow_runs, this, static (o, s) =>
         {
+            var arrow = s.Target!;
+            if (s.At == 0)
+            {
+                sound_script.sound_singleton.bomb_play_1();
+                o.player_skill_6_1_start();
+                at_x(arrow, o.player_pos_x);
+                if (arrow.GetComponent<SpriteRenderer>() is { } look) look.FlipX = o.skill_6_arrow_speed < 0;
+                arrow.SetActive(true);
+            }
             float x = arrow.Transform.LocalPosition.X;
-            bool right = player_faces_right;
-            if ((right && x > skill_6_target_pos_x) || (!right && x < skill_6_target_pos_x))
+            bool right = o.player_faces_right;
+            if ((right && x > o.skill_6_target_pos_x) || (!right && x < o.skill_6_target_pos_x))
             {
                 arrow.SetActive(false);
-                yield break;
+                return StepsEnd.Value;
             }
-            arrow.Transform.Translate(skill_6_arrow_speed, 0);
-            yield return null;
-        }
+            arrow.Transform.Translate(o.skill_6_arrow_speed, 0);
+            return null;
+        });
+        run.Target = arrow;
+        return run;
     }
+
+    // The kept volley and its arrows in flight.
+    private Steps<effect_script>? volley_run;
+    private readonly Steps<effect_script>?[] arrow_runs = new Steps<effect_script>?[8];
 }

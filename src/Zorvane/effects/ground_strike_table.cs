@@ -33,7 +33,18 @@ public static class ground_strike_table
     /// <summary>Every particle object the strikes use, each once.</summary>
     public static IEnumerable<string> AllParticles => Strikes.SelectMany(s => s.Particles).Concat(CrocBurst);
 
-    public static Strike Of(string member) => Strikes.Single(s => s.Circle.Member == member);
+    /// <summary>The one strike of the member; looked up at every blow, so without a query or closure.</summary>
+    public static Strike Of(string member)
+    {
+        Strike? found = null;
+        foreach (var s in Strikes)
+        {
+            if (s.Circle.Member != member) continue;
+            if (found is not null) throw new InvalidOperationException("more than one strike of " + member);
+            found = s;
+        }
+        return found ?? throw new InvalidOperationException("no strike of " + member);
+    }
 
     public static GameObject Particle(effect_script effects, string field) =>
         ground_circle_table.Field(field).GetValue(effects) as GameObject

@@ -74,21 +74,30 @@ public partial class player_script
     private Steps<player_script>? baby_drop_run;
 
     /// <summary>The pick-up: the baby back on her back, a happy face over her for 2 s, then the bubble closes.</summary>
-    public IEnumerator baby_get_ani()
+    public IEnumerator baby_get_ani() => Steps<player_script>.Start(ref baby_get_run, this, static (o, s) =>
     {
-        baby_shine_obj.SetActive(false);
-        player_icon_obj.SetActive(false);
-        player_SkeletonAnimation.SetSlotAlpha("baby_0", 1);
-        baby_get_ani_pos_bool = true;
-        set_xy(baby_SkeletonAnimation_obj, x_of(player_obj), 50);
-        baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
-        baby_SkeletonAnimation.AddAnimation(0, "face_2", true, 0);
-        yield return WaitCache.Seconds(2);
-        baby_SkeletonAnimation.SetAnimation(0, "bubble_off", false);
-        yield return WaitCache.Seconds(0.5f);
-        baby_get_ani_pos_bool = false;
-        baby_out_of_view();
-    }
+        switch (s.At)
+        {
+            case 0:
+                o.baby_shine_obj.SetActive(false);
+                o.player_icon_obj.SetActive(false);
+                o.player_SkeletonAnimation.SetSlotAlpha("baby_0", 1);
+                o.baby_get_ani_pos_bool = true;
+                set_xy(o.baby_SkeletonAnimation_obj, x_of(o.player_obj), 50);
+                o.baby_SkeletonAnimation.SetAnimation(0, "bubble_on", false);
+                o.baby_SkeletonAnimation.AddAnimation(0, "face_2", true, 0);
+                return WaitCache.Seconds(2);
+            case 1:
+                o.baby_SkeletonAnimation.SetAnimation(0, "bubble_off", false);
+                return WaitCache.Seconds(0.5f);
+            default:
+                o.baby_get_ani_pos_bool = false;
+                o.baby_out_of_view();
+                return StepsEnd.Value;
+        }
+    });
+
+    private Steps<player_script>? baby_get_run;
 
     /// <summary>The baby's face over her at the start of a normal stage; no drop succeeds while it shows.</summary>
     public IEnumerator baby_first_view() => Steps<player_script>.Start(ref baby_first, this, static (o, s) =>

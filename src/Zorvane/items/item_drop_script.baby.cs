@@ -24,20 +24,22 @@ public partial class item_drop_script
     /// The slide: 10 units a step, counted and moved only while play runs at full speed. It goes no further than the
     /// scroll limit it slides toward: beyond it she could never walk to the baby, and without it she cannot strike.
     /// </summary>
-    public IEnumerator baby_drop_corou(float dir)
+    public IEnumerator baby_drop_corou(float dir) => Steps<item_drop_script>.Start(ref baby_slide, this, static (o, s) =>
     {
-        baby_drop_time = 0;
+        if (s.At == 0) o.baby_drop_time = 0;
         // Ends within the 0.7 s after which the heroine's drop sequence stands the crying baby over it.
-        while (baby_drop_time < 0.7f)
+        if (!(o.baby_drop_time < 0.7f)) return StepsEnd.Value;
+        if (Time.TimeScale == 1f)
         {
-            if (Time.TimeScale == 1f)
-            {
-                baby_drop_time += Time.DeltaTime;
-                if (!past_a_limit(baby_obj.Transform.Position.X + dir * 10, dir)) baby_obj.Transform.Translate(dir * 10, 0);
-            }
-            yield return WaitCache.Seconds(Time.TimeScale * 0.016f);
+            float dir = s.Arg;
+            o.baby_drop_time += Time.DeltaTime;
+            if (!past_a_limit(o.baby_obj.Transform.Position.X + dir * 10, dir)) o.baby_obj.Transform.Translate(dir * 10, 0);
         }
-    }
+        return WaitCache.Seconds(Time.TimeScale * 0.016f);
+    }, dir);
+
+    // The kept slide and glow of the dropped baby.
+    private Steps<item_drop_script>? baby_slide, baby_glow;
 
     // A point beyond the battle's scroll limit on the side the baby slides toward.
     private static bool past_a_limit(float x, float dir)
@@ -48,15 +50,19 @@ public partial class item_drop_script
     }
 
     /// <summary>Pulses the glow behind the dropped baby during the battle; after it the glow goes out.</summary>
-    public IEnumerator baby_shine_start_corou()
+    public IEnumerator baby_shine_start_corou() => Steps<item_drop_script>.Start(ref baby_glow, this, static (o, s) =>
     {
-        while (baby_shine_obj.ActiveSelf)
+        // Flag is set while the bright step shows.
+        if (s.Flag)
         {
-            if (game_manager.game_state != game_manager.state_battle) baby_shine_obj.SetActive(false);
-            baby_shine.Color = new Color(1, 1, 1, 0.7f);
-            yield return game_manager.wait_0033;
-            baby_shine.Color = new Color(1, 1, 1, 0.4f);
-            yield return game_manager.wait_0033;
+            o.baby_shine.Color = new Color(1, 1, 1, 0.4f);
+            s.Flag = false;
+            return game_manager.wait_0033;
         }
-    }
+        if (!o.baby_shine_obj.ActiveSelf) return StepsEnd.Value;
+        if (game_manager.game_state != game_manager.state_battle) o.baby_shine_obj.SetActive(false);
+        o.baby_shine.Color = new Color(1, 1, 1, 0.7f);
+        s.Flag = true;
+        return game_manager.wait_0033;
+    });
 }

@@ -1,7 +1,10 @@
 using Xunit.Abstractions;
 using Zorvane.Platform;
 using Zorvane.Tests.battle;
+using Zorvane.Tests.bosses;
 using Zorvane.Tests.core;
+using Zorvane.Tests.fighting;
+using Zorvane.Tests.skills;
 
 namespace Zorvane.Tests.battlefield;
 
@@ -9,7 +12,8 @@ namespace Zorvane.Tests.battlefield;
 /// The fullest battle allocates nothing once it has warmed up: fifteen monsters and six bosses fighting around
 /// the heroine with their decisions, strikes, charges, warnings and sparks, and every number slot showing a number.
 /// Entering a battle again, from the stage pop-up to the wave's spawn, allocates nothing but the save. Drinking a
-/// potion again (the heal, the refreshed equipment and stats, the cooldown's countdown) allocates nothing.
+/// potion again (the heal, the refreshed equipment and stats, the cooldown's countdown) allocates nothing, and nor
+/// does a boss's special again, a knock-down, a hurt or a block again, or a skill again, with all they set off.
 /// </summary>
 public class battle_allocation_tests(ITestOutputHelper output)
 {
@@ -179,5 +183,164 @@ public class battle_allocation_tests(ITestOutputHelper output)
         {
             Log.Keep = keep;
         }
+    }
+
+    // Plays the piece twice uncounted, then counts a third; when that made anything, a fourth is counted too, as
+    // something the runtime did once on this thread is not in it, while anything the piece makes is.
+    private void again_makes_nothing(string what, Action<FrameBytes, bool> piece)
+    {
+        bool keep = Log.Keep;
+        Log.Keep = false;
+        try
+        {
+            var count = new FrameBytes();
+            piece(count, false);
+            piece(count, false);
+            piece(count, true);
+            string first = count.ToString();
+            if (count.Bytes != 0)
+            {
+                piece(count, true);
+                output.WriteLine($"{what} made {first}; counted again, the next made {count}");
+            }
+            Assert.True(count.Bytes == 0, $"{what} made {first} (pieces numbered from its start); the next made {count}");
+        }
+        finally
+        {
+            Log.Keep = keep;
+        }
+    }
+
+    // Every draw gives its lowest value, so each run plays the same wind-ups, forms and damage; the draws are written
+    // down in room made now.
+    private static void lowest_draws() => RangeRandom.Install().Lowest().Draws.Capacity = 1 << 16;
+
+    // The sounds started so far, taken as the window takes them each frame.
+    private static void hear(List<(AudioClip, float)> heard)
+    {
+        sound_script.sound_singleton.sound_manager_AudioSource.DrainOneShots(heard);
+        heard.Clear();
+    }
+
+    // Counts the frames while the condition holds, up to the limit in seconds.
+    private static void count_frames(TestGame game, FrameBytes count, bool counting, Func<bool> go_on, float limit)
+    {
+        for (int i = 0; i < limit * 60 && go_on(); i++)
+        {
+            long mark = count.Mark();
+            game.Tick();
+            count.Add(mark, counting);
+        }
+    }
+
+    [Theory]
+    // The kinds of the first zone's and the ruined city's boss stages and the chaos cave's, with the other forms
+    // their specials share: the drops, the slime's eruption, the swings, a sliding hitbox, the leap, a charge and
+    // the two-form arachne.
+    [InlineData("ent")]
+    [InlineData("naga")]
+    [InlineData("golem")]
+    [InlineData("lich")]
+    [InlineData("executioner")]
+    [InlineData("slimeking")]
+    [InlineData("orcknight")]
+    [InlineData("scorpionking")]
+    [InlineData("ogre")]
+    [InlineData("sphinx")]
+    [InlineData("arachne")]
+    public void a_boss_special_again_allocates_nothing_through_its_strikes(string kind)
+    {
+        using var game = BossKit.Arena();
+        lowest_draws();
+        var heard = new List<(AudioClip, float)>(256);
+        var s = BossKit.Still(game, kind, 300);
+        var row = boss_special_table.Find(kind)!;
+        again_makes_nothing("the " + kind + "'s special", (count, counting) =>
+        {
+            // She outlasts every blow, so the special is all that plays.
+            game_manager.player_hp_now = 1_000_000_000;
+            hear(heard);
+            s.attack_long_ready = true;
+            s.attack_ready_2 = row.NeedsReach;
+            s.monster_SkeletonAnimation.SetAnimation(0, "idle", true);
+            s.ai_ran = 0;
+            bool struck = false;
+            count.Begin();
+            long mark = count.Mark();
+            s.RunCoroutine(s.boss_pass());
+            count.Add(mark, counting);
+            // The pass, its cool-down and the strikes and circles it leaves behind all end within 6 s.
+            count_frames(game, count, counting, () =>
+            {
+                struck |= BossKit.State(s).StartsWith("attack_big", StringComparison.Ordinal);
+                return true;
+            }, 6);
+            count.End();
+            Assert.True(struck, kind + " never struck");
+            Assert.Empty(game.Engine.SequenceErrors);
+        });
+    }
+
+    public static TheoryData<string> Knocks() => new() { "a monster knocked down", "her knock-down", "her hurt", "her block" };
+
+    [Theory]
+    [MemberData(nameof(Knocks))]
+    public void a_knock_down_a_hurt_or_a_block_again_allocates_nothing_through_its_recovery(string what)
+    {
+        using var game = BossKit.Arena();
+        lowest_draws();
+        var heard = new List<(AudioClip, float)>(256);
+        var monster = FightKit.Monster(game, "slime_1", 200);
+        monster.StopAllCoroutines();
+        game_manager.player_block_rate = what == "her block" ? 1 : 0;
+        again_makes_nothing(what, (count, counting) =>
+        {
+            // She outlasts the blow, so the knock-down is all that follows.
+            game_manager.player_hp_now = 1_000_000_000;
+            monster.monster_hp_now = 1000;
+            hear(heard);
+            count.Begin();
+            long mark = count.Mark();
+            if (what == "a monster knocked down") monster.RunCoroutine(monster.groggy_corou());
+            else game.Manager.player_damage(what == "her knock-down" ? 5 : 1, 1);
+            count.Add(mark, counting);
+            // Up again, her control, immunity and flashes over, within 5 s.
+            count_frames(game, count, counting, () => true, 5);
+            count.End();
+            Assert.True(player_script.player_control_bool, "she never got control back after " + what);
+            Assert.False(player_script.player_super_bool);
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void a_skill_again_allocates_nothing_through_its_cooldown(int skill)
+    {
+        using var game = SkillKit.Battle(skill);
+        var heard = new List<(AudioClip, float)>(256);
+        var button = game.Get("skill_btn_1").Get<Button>();
+        again_makes_nothing("skill " + skill, (count, counting) =>
+        {
+            game_manager.player_hp_now = game_manager.player_hp_max / 2;
+            hear(heard);
+            count.Begin();
+            long mark = count.Mark();
+            // A tap of the button as the window gives it.
+            button.Press();
+            button.Release();
+            count.Add(mark, counting);
+            Assert.True(skill_script.skill_1_coll_bool, "skill " + skill + " did not start");
+            count_frames(game, count, counting, () => skill_script.skill_1_coll_bool, 200);
+            // Her zoom, backdrop and lift have ended by now; a second more for what the skill left running.
+            count_frames(game, count, counting, () => true, 1);
+            count.End();
+            Assert.False(skill_script.skill_1_coll_bool);
+            Assert.Equal(0, player_script.skill_act_number);
+        });
     }
 }
