@@ -174,9 +174,9 @@ public partial class effect_script
         return run;
     }
 
-    // Kept circles, blinks and falls: the lich alone lays nine at once.
-    private readonly Steps<effect_script>?[] barrage_circle_runs = new Steps<effect_script>?[12],
-        barrage_blink_runs = new Steps<effect_script>?[3], barrage_drop_runs = new Steps<effect_script>?[12];
+    // Kept circles, blinks and falls: the lich alone lays nine at once, and two bosses may cast together.
+    private readonly Steps<effect_script>?[] barrage_circle_runs = new Steps<effect_script>?[24],
+        barrage_blink_runs = new Steps<effect_script>?[6], barrage_drop_runs = new Steps<effect_script>?[24];
 
     private void barrage_drop_start(falling_barrage_table.Family f)
     {

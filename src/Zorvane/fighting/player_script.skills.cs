@@ -81,7 +81,7 @@ public partial class player_script
     });
 
     /// <summary>The skills' dark backdrop: shake 2 and the skill sounds, alpha 0.8, then after 0.2 s 0.03 less a frame.</summary>
-    public IEnumerator bg_black_skill_act() => Steps<player_script>.Start(ref black_run, this, static (o, s) =>
+    public IEnumerator bg_black_skill_act() => Steps<player_script>.Start(black_runs, this, static (o, s) =>
     {
         if (s.At == 0)
         {
@@ -97,8 +97,11 @@ public partial class player_script
         return null;
     });
 
-    // The kept zoom, backdrop and one-shot skills; a skill started while another's tail still runs gets a fresh one.
-    private Steps<player_script>? zoom_run, black_run, slash_run, push_run, heal_run, smash_run, volley_run, dash_strike_run;
+    // Kept backdrops: the heal's rune darkens beside a skill's.
+    private readonly Steps<player_script>?[] black_runs = new Steps<player_script>?[3];
+
+    // The kept zoom and one-shot skills; a skill started while another's tail still runs gets a fresh one.
+    private Steps<player_script>? zoom_run, slash_run, push_run, heal_run, smash_run, volley_run, dash_strike_run;
 
     private void set_black_alpha(float a)
     {

@@ -39,7 +39,7 @@ public partial class player_script
     }
 
     // Kept hurt reactions; a hit during the last one's 0.2 s starts another beside it.
-    private readonly Steps<player_script>?[] damage_reactions = new Steps<player_script>?[3];
+    private readonly Steps<player_script>?[] damage_reactions = new Steps<player_script>?[6];
 
     /// <summary>The 0.2 s push backwards of a hurt reaction, then the run, the stand or the held attack again.</summary>
     public IEnumerator player_damage_corou() => Steps<player_script>.Start(damage_reactions, this, static (o, s) =>

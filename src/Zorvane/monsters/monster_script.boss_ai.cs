@@ -8,34 +8,56 @@ namespace Zorvane;
 public partial class monster_script
 {
     /// <summary>The boss's sequence from its set-up until it is hidden or the battle is left.</summary>
-    public IEnumerator ai_start_boss_corou()
+    public IEnumerator ai_start_boss_corou() => Steps<monster_script>.Start(ref boss_ai_run, this, static (o, s) =>
     {
-        yield return WaitCache.Seconds(1);
+        // Kind: 0 the first second, 1 the check, 2 the decision, 3 waiting for her, 4 the pass, 5 leaving the field.
         while (true)
         {
-            if (ai_hidden()) yield break;
-            if (ai_field_left)
+            switch (s.Kind)
             {
-                yield return WaitCache.Seconds(0.5f);
-                GameObject.SetActive(false);
-                yield break;
+                case 0:
+                    s.Kind = 1;
+                    return WaitCache.Seconds(1);
+                case 1:
+                    if (o.ai_hidden()) return StepsEnd.Value;
+                    if (ai_field_left)
+                    {
+                        s.Kind = 5;
+                        return WaitCache.Seconds(0.5f);
+                    }
+                    s.Kind = 2;
+                    return WaitCache.Seconds(0.2f);
+                case 2:
+                    if (!o.boss_upright)
+                    {
+                        s.Kind = 1;
+                        break;
+                    }
+                    if (player_ready)
+                    {
+                        o.ai_ran = Random.Range(0, 10);
+                        if (player_script.skill_act_number == 6) o.ai_ran = Random.Range(5, 9);
+                        s.Kind = 4;
+                        break;
+                    }
+                    o.queue_idle();
+                    s.Kind = 3;
+                    break;
+                case 3:
+                    if (!player_ready) return WaitCache.Seconds(1);
+                    s.Kind = 4;
+                    break;
+                case 4:
+                    s.Kind = 1;
+                    return o.boss_pass();
+                default:
+                    o.GameObject.SetActive(false);
+                    return StepsEnd.Value;
             }
-            yield return WaitCache.Seconds(0.2f);
-            if (!boss_upright) continue;
-
-            if (player_ready)
-            {
-                ai_ran = Random.Range(0, 10);
-                if (player_script.skill_act_number == 6) ai_ran = Random.Range(5, 9);
-            }
-            else
-            {
-                queue_idle();
-                while (!player_ready) yield return WaitCache.Seconds(1);
-            }
-            yield return boss_pass();
         }
-    }
+    });
+
+    private Steps<monster_script>? boss_ai_run;
 
     // The kept pass and its parts: a boss decides once at a time, so one of each serves it.
     private Steps<monster_script>? pass_run, swing_run, walk_run, heal_run, pause_run;

@@ -8,50 +8,81 @@ namespace Zorvane;
 public partial class monster_script
 {
     /// <summary>The prey's sequence from its set-up until it is hidden or the battle is left.</summary>
-    public IEnumerator ai_start_corou_rabbit()
+    public IEnumerator ai_start_corou_rabbit() => Steps<monster_script>.Start(ref prey_ai_run, this, static (o, s) =>
     {
-        random_wait.Seconds = start_delay_ran;
-        yield return random_wait;
-
+        // Kind: 0 the start's delay, 1 the check, 2 the decision, 3 waiting for her, 4 the walk, 5 after the walk,
+        // 6 the stand and turn, 7 leaving the field.
         while (true)
         {
-            // Check.
-            if (ai_hidden()) yield break;
-            if (ai_field_left)
+            switch (s.Kind)
             {
-                yield return WaitCache.Seconds(0.5f);
-                GameObject.SetActive(false);
-                yield break;
-            }
-            yield return WaitCache.Seconds(0.2f);
-
-            // Decide.
-            if (monster_hp_now <= 0 || state is "groggy" or "fly_groggy") continue;
-            if (player_ready) ai_ran = Random.Range(0, 3);
-            else
-            {
-                queue_idle();
-                while (!player_ready) yield return WaitCache.Seconds(1);
-            }
-            if (ai_ran == 0 && state != "groggy")
-            {
-                monster_SkeletonAnimation.SetAnimation(0, "walk", true);
-                ai_ran = Random.Range(2, 6);
-                yield return WaitCache.Seconds(ai_ran);
-                ai_ran = Random.Range(0, 3);
-            }
-            if (ai_ran == 1 && state != "groggy" && !bg_limit_bool)
-            {
-                monster_SkeletonAnimation.SetAnimation(0, "idle", true);
-                ai_ran = Random.Range(0, 3);
-                if (ai_ran is 0 or 1)
-                {
-                    monster_direct = -monster_direct;
-                    var s = monster_obj.Transform.LocalScale;
-                    monster_obj.Transform.LocalScale = new Vector3(-300 * monster_direct, s.Y, s.Z);
-                }
-                yield return WaitCache.Seconds(ai_ran * 0.4f);
+                case 0:
+                    o.random_wait.Seconds = o.start_delay_ran;
+                    s.Kind = 1;
+                    return o.random_wait;
+                case 1:
+                    if (o.ai_hidden()) return StepsEnd.Value;
+                    if (ai_field_left)
+                    {
+                        s.Kind = 7;
+                        return WaitCache.Seconds(0.5f);
+                    }
+                    s.Kind = 2;
+                    return WaitCache.Seconds(0.2f);
+                case 2:
+                    if (o.monster_hp_now <= 0 || o.state is "groggy" or "fly_groggy")
+                    {
+                        s.Kind = 1;
+                        break;
+                    }
+                    if (player_ready)
+                    {
+                        o.ai_ran = Random.Range(0, 3);
+                        s.Kind = 4;
+                        break;
+                    }
+                    o.queue_idle();
+                    s.Kind = 3;
+                    break;
+                case 3:
+                    if (!player_ready) return WaitCache.Seconds(1);
+                    s.Kind = 4;
+                    break;
+                case 4:
+                    if (o.ai_ran == 0 && o.state != "groggy")
+                    {
+                        o.monster_SkeletonAnimation.SetAnimation(0, "walk", true);
+                        o.ai_ran = Random.Range(2, 6);
+                        s.Kind = 5;
+                        return WaitCache.Seconds(o.ai_ran);
+                    }
+                    s.Kind = 6;
+                    break;
+                case 5:
+                    o.ai_ran = Random.Range(0, 3);
+                    s.Kind = 6;
+                    break;
+                case 6:
+                    s.Kind = 1;
+                    if (o.ai_ran == 1 && o.state != "groggy" && !o.bg_limit_bool)
+                    {
+                        o.monster_SkeletonAnimation.SetAnimation(0, "idle", true);
+                        o.ai_ran = Random.Range(0, 3);
+                        if (o.ai_ran is 0 or 1)
+                        {
+                            o.monster_direct = -o.monster_direct;
+                            var scale = o.monster_obj.Transform.LocalScale;
+                            o.monster_obj.Transform.LocalScale = new Vector3(-300 * o.monster_direct, scale.Y, scale.Z);
+                        }
+                        return WaitCache.Seconds(o.ai_ran * 0.4f);
+                    }
+                    break;
+                default:
+                    o.GameObject.SetActive(false);
+                    return StepsEnd.Value;
             }
         }
-    }
+    });
+
+    private Steps<monster_script>? prey_ai_run;
 }
