@@ -88,7 +88,11 @@ public partial class effect_script : Component
     /// <summary>The battle camera: the manager's own object keeps to its x.</summary>
     public GameObject? camera_obj;
 
-    protected internal override void Start() => effect_script_singleton = this;
+    protected internal override void Start()
+    {
+        effect_script_singleton = this;
+        keep_barrages();
+    }
 
     protected internal override void Update() => follow_camera();
 

@@ -98,81 +98,85 @@ public partial class effect_script
     // Kind is the circle; Arg2 counts the 0.3 s holds. Arg: 0 the delay, 1 growing, 2 the holds, 3 shrinking.
     private IEnumerator barrage_circle(falling_barrage_table.Family f, int k)
     {
-        var run = Steps<effect_script>.Start(barrage_circle_runs, this, static (e, s) =>
-        {
-            var f = (falling_barrage_table.Family)s.Tag!;
-            int k = s.Kind;
-            if (s.At == 0) s.Target = falling_barrage_table.Object(e, f.Warning, k);
-            var o = s.Target!;
-            var t = o.Transform;
-            while (true)
-            {
-                switch (s.Arg)
-                {
-                    case 0:
-                    {
-                        s.Arg = 1;
-                        float delay = f.CircleDelays[k - 1];
-                        if (delay > 0) return WaitCache.Seconds(delay);
-                        break;
-                    }
-                    case 1:
-                        if (o.ActiveSelf && t.LocalScale.X <= falling_barrage_table.CircleLimit)
-                        {
-                            var g = t.LocalScale;
-                            t.LocalScale = new Vector3(g.X + falling_barrage_table.CircleStep, g.Y + falling_barrage_table.CircleStep, g.Z);
-                            return game_manager.wait_0033;
-                        }
-                        s.Arg = 2;
-                        if (f.HoldSeconds > 0) return WaitCache.Seconds(f.HoldSeconds);
-                        break;
-                    case 2:
-                        if (s.Arg2 < f.Holds03)
-                        {
-                            s.Arg2++;
-                            return game_manager.wait_03;
-                        }
-                        s.Arg = 3;
-                        break;
-                    default:
-                        if (o.ActiveSelf && t.LocalScale.X > 0)
-                        {
-                            var g = t.LocalScale;
-                            t.LocalScale = new Vector3(g.X - falling_barrage_table.CircleShrink, g.Y - falling_barrage_table.CircleShrink, g.Z);
-                            return null;
-                        }
-                        o.SetActive(false);
-                        return StepsEnd.Value;
-                }
-            }
-        });
+        var run = Steps<effect_script>.Start(barrage_circle_runs, this, barrage_circle_step);
         (run.Tag, run.Kind) = (f, k);
         return run;
     }
 
+    private static readonly Func<effect_script, Steps<effect_script>, object?> barrage_circle_step = static (e, s) =>
+    {
+        var f = (falling_barrage_table.Family)s.Tag!;
+        int k = s.Kind;
+        if (s.At == 0) s.Target = falling_barrage_table.Object(e, f.Warning, k);
+        var o = s.Target!;
+        var t = o.Transform;
+        while (true)
+        {
+            switch (s.Arg)
+            {
+                case 0:
+                {
+                    s.Arg = 1;
+                    float delay = f.CircleDelays[k - 1];
+                    if (delay > 0) return WaitCache.Seconds(delay);
+                    break;
+                }
+                case 1:
+                    if (o.ActiveSelf && t.LocalScale.X <= falling_barrage_table.CircleLimit)
+                    {
+                        var g = t.LocalScale;
+                        t.LocalScale = new Vector3(g.X + falling_barrage_table.CircleStep, g.Y + falling_barrage_table.CircleStep, g.Z);
+                        return game_manager.wait_0033;
+                    }
+                    s.Arg = 2;
+                    if (f.HoldSeconds > 0) return WaitCache.Seconds(f.HoldSeconds);
+                    break;
+                case 2:
+                    if (s.Arg2 < f.Holds03)
+                    {
+                        s.Arg2++;
+                        return game_manager.wait_03;
+                    }
+                    s.Arg = 3;
+                    break;
+                default:
+                    if (o.ActiveSelf && t.LocalScale.X > 0)
+                    {
+                        var g = t.LocalScale;
+                        t.LocalScale = new Vector3(g.X - falling_barrage_table.CircleShrink, g.Y - falling_barrage_table.CircleShrink, g.Z);
+                        return null;
+                    }
+                    o.SetActive(false);
+                    return StepsEnd.Value;
+            }
+        }
+    };
+
     // Blinks every circle of the family while its first one is shown; Flag is set while the low step shows.
     private IEnumerator barrage_blink(falling_barrage_table.Family f)
     {
-        var run = Steps<effect_script>.Start(barrage_blink_runs, this, static (e, s) =>
-        {
-            var f = (falling_barrage_table.Family)s.Tag!;
-            if (s.Flag)
-            {
-                for (int k = 1; k <= f.Count; k++)
-                    falling_barrage_table.Renderer(e, f, k).Color = new Color(1, 1, 1, ground_circle_table.AlphaHigh);
-                s.Flag = false;
-                return game_manager.wait_0033;
-            }
-            if (s.At == 0) s.Target = falling_barrage_table.Object(e, f.Warning, 1);
-            if (!s.Target!.ActiveSelf) return StepsEnd.Value;
-            for (int k = 1; k <= f.Count; k++)
-                falling_barrage_table.Renderer(e, f, k).Color = new Color(1, 1, 1, ground_circle_table.AlphaLow);
-            s.Flag = true;
-            return game_manager.wait_0033;
-        });
+        var run = Steps<effect_script>.Start(barrage_blink_runs, this, barrage_blink_step);
         run.Tag = f;
         return run;
     }
+
+    private static readonly Func<effect_script, Steps<effect_script>, object?> barrage_blink_step = static (e, s) =>
+    {
+        var f = (falling_barrage_table.Family)s.Tag!;
+        if (s.Flag)
+        {
+            for (int k = 1; k <= f.Count; k++)
+                falling_barrage_table.Renderer(e, f, k).Color = new Color(1, 1, 1, ground_circle_table.AlphaHigh);
+            s.Flag = false;
+            return game_manager.wait_0033;
+        }
+        if (s.At == 0) s.Target = falling_barrage_table.Object(e, f.Warning, 1);
+        if (!s.Target!.ActiveSelf) return StepsEnd.Value;
+        for (int k = 1; k <= f.Count; k++)
+            falling_barrage_table.Renderer(e, f, k).Color = new Color(1, 1, 1, ground_circle_table.AlphaLow);
+        s.Flag = true;
+        return game_manager.wait_0033;
+    };
 
     // Kept circles, blinks and falls: the lich alone lays nine at once, and two bosses may cast together.
     private readonly Steps<effect_script>?[] barrage_circle_runs = new Steps<effect_script>?[24],
@@ -186,73 +190,83 @@ public partial class effect_script
     // Kind is the faller; Arg its x step a frame. Arg2: 0 the delay, 1 falling, 2 the blade's pause, 3 rising.
     private IEnumerator barrage_drop(falling_barrage_table.Family f, int k)
     {
-        var run = Steps<effect_script>.Start(barrage_drop_runs, this, static (e, s) =>
-        {
-            var f = (falling_barrage_table.Family)s.Tag!;
-            int k = s.Kind;
-            bool lich = f == falling_barrage_table.Lich;
-            if (s.At == 0)
-            {
-                var o0 = falling_barrage_table.Object(e, f.Faller, k);
-                s.Target = o0;
-                var t0 = o0.Transform;
-                if (lich)
-                {
-                    float target = falling_barrage_table.FloatRef(e, f.PosX, k);
-                    s.Arg = falling_barrage_table.LichStepShare * (target - e.lich_start_pos_x);
-                    falling_barrage_table.FloatRef(e, "lich_pos_minus_", k) = s.Arg;
-                    bool left = target < e.lich_start_pos_x;
-                    var sc = t0.LocalScale;
-                    t0.LocalScale = new Vector3(left ? falling_barrage_table.LichScale : -falling_barrage_table.LichScale, sc.Y, sc.Z);
-                    t0.LocalRotation = left ? falling_barrage_table.LichTilt : -falling_barrage_table.LichTilt;
-                }
-                float delay = f.LaunchDelays[k - 1];
-                if (delay > 0) return WaitCache.Seconds(delay);
-            }
-            var o = s.Target!;
-            var t = o.Transform;
-            var warning = falling_barrage_table.Object(e, f.Warning, k);
-            var sound = sound_script.sound_singleton;
-            if (s.Arg2 == 0)
-            {
-                if (f == falling_barrage_table.Golem) sound.bomb_play_1();
-                else if (f == falling_barrage_table.Executioner) sound.hit_1_play();
-                else if (k == 1) sound.monster_jump_play();
-                o.SetActive(true);
-                float start_x = lich ? e.lich_start_pos_x : warning.Transform.LocalPosition.X;
-                t.LocalPosition = new Vector3(start_x, f.StartY, t.LocalPosition.Z);
-                s.Arg2 = 1;
-            }
-            if (s.Arg2 == 1)
-            {
-                if (!e.struck(f, t.LocalPosition.Y))
-                {
-                    t.Translate(s.Arg, -f.FallPerFrame);
-                    return null;
-                }
-                var at = t.LocalPosition;
-                var particle = falling_barrage_table.Particle(e, f, k);
-                var carrier = f.ParticleObj is null ? particle.GameObject : falling_barrage_table.Object(e, f.ParticleObj, k);
-                carrier.Transform.LocalPosition = new Vector3(at.X, at.Y - f.ParticleBelow, at.Z);
-                particle.Play();
-                if (f.HidesFaller) o.SetActive(false);
-                warning.SetActive(false);
-                if (lich) sound.bomb_play_1();
-                game_manager.game_manager_singlton.camera_shake(2);
-                if (!f.Rises) return StepsEnd.Value;
-                s.Arg2 = 2;
-                return game_manager.wait_02;
-            }
-            if (t.LocalPosition.Y <= falling_barrage_table.BladeGoneY)
-            {
-                t.Translate(0, falling_barrage_table.BladeRise);
-                return null;
-            }
-            o.SetActive(false);
-            return StepsEnd.Value;
-        });
+        var run = Steps<effect_script>.Start(barrage_drop_runs, this, barrage_drop_step);
         (run.Tag, run.Kind) = (f, k);
         return run;
+    }
+
+    private static readonly Func<effect_script, Steps<effect_script>, object?> barrage_drop_step = static (e, s) =>
+    {
+        var f = (falling_barrage_table.Family)s.Tag!;
+        int k = s.Kind;
+        bool lich = f == falling_barrage_table.Lich;
+        if (s.At == 0)
+        {
+            var o0 = falling_barrage_table.Object(e, f.Faller, k);
+            s.Target = o0;
+            var t0 = o0.Transform;
+            if (lich)
+            {
+                float target = falling_barrage_table.FloatRef(e, f.PosX, k);
+                s.Arg = falling_barrage_table.LichStepShare * (target - e.lich_start_pos_x);
+                falling_barrage_table.FloatRef(e, "lich_pos_minus_", k) = s.Arg;
+                bool left = target < e.lich_start_pos_x;
+                var sc = t0.LocalScale;
+                t0.LocalScale = new Vector3(left ? falling_barrage_table.LichScale : -falling_barrage_table.LichScale, sc.Y, sc.Z);
+                t0.LocalRotation = left ? falling_barrage_table.LichTilt : -falling_barrage_table.LichTilt;
+            }
+            float delay = f.LaunchDelays[k - 1];
+            if (delay > 0) return WaitCache.Seconds(delay);
+        }
+        var o = s.Target!;
+        var t = o.Transform;
+        var warning = falling_barrage_table.Object(e, f.Warning, k);
+        var sound = sound_script.sound_singleton;
+        if (s.Arg2 == 0)
+        {
+            if (f == falling_barrage_table.Golem) sound.bomb_play_1();
+            else if (f == falling_barrage_table.Executioner) sound.hit_1_play();
+            else if (k == 1) sound.monster_jump_play();
+            o.SetActive(true);
+            float start_x = lich ? e.lich_start_pos_x : warning.Transform.LocalPosition.X;
+            t.LocalPosition = new Vector3(start_x, f.StartY, t.LocalPosition.Z);
+            s.Arg2 = 1;
+        }
+        if (s.Arg2 == 1)
+        {
+            if (!e.struck(f, t.LocalPosition.Y))
+            {
+                t.Translate(s.Arg, -f.FallPerFrame);
+                return null;
+            }
+            var at = t.LocalPosition;
+            var particle = falling_barrage_table.Particle(e, f, k);
+            var carrier = f.ParticleObj is null ? particle.GameObject : falling_barrage_table.Object(e, f.ParticleObj, k);
+            carrier.Transform.LocalPosition = new Vector3(at.X, at.Y - f.ParticleBelow, at.Z);
+            particle.Play();
+            if (f.HidesFaller) o.SetActive(false);
+            warning.SetActive(false);
+            if (lich) sound.bomb_play_1();
+            game_manager.game_manager_singlton.camera_shake(2);
+            if (!f.Rises) return StepsEnd.Value;
+            s.Arg2 = 2;
+            return game_manager.wait_02;
+        }
+        if (t.LocalPosition.Y <= falling_barrage_table.BladeGoneY)
+        {
+            t.Translate(0, falling_barrage_table.BladeRise);
+            return null;
+        }
+        o.SetActive(false);
+        return StepsEnd.Value;
+    };
+
+    // Every place of the circles, blinks and falls made with the manager, so a session's first barrages make nothing.
+    private void keep_barrages()
+    {
+        Steps<effect_script>.Keep(barrage_circle_runs, this, barrage_circle_step);
+        Steps<effect_script>.Keep(barrage_drop_runs, this, barrage_drop_step);
+        Steps<effect_script>.Keep(barrage_blink_runs, this, barrage_blink_step);
     }
 
     // The heroine's height is read anew each frame.
