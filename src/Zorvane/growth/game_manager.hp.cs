@@ -80,15 +80,22 @@ public partial class game_manager
     /// <summary>The heal-over-time potion: five heals a second apart, stopped once she is down or the battle is left.</summary>
     public IEnumerator potion_50_start(int num)
     {
-        potion_50_time = 0;
-        while (player_hp_now > 0 && game_state is not (state_main or state_map or state_top or state_battle_ready))
+        // Kind is the amount each second.
+        var run = Steps<game_manager>.Start(ref potion_50_run, this, static (o, s) =>
         {
-            player_hp_up_potion(num);
-            potion_50_time += 1;
-            if (potion_50_time >= 5) yield break;
-            yield return WaitCache.Seconds(1);
-        }
+            if (s.At == 0) o.potion_50_time = 0;
+            if (!(player_hp_now > 0 && game_state is not (state_main or state_map or state_top or state_battle_ready)))
+                return StepsEnd.Value;
+            o.player_hp_up_potion(s.Kind);
+            o.potion_50_time += 1;
+            return o.potion_50_time >= 5 ? StepsEnd.Value : WaitCache.Seconds(1);
+        });
+        run.Kind = num;
+        return run;
     }
+
+    // The kept heal over time of the sixth potion.
+    private Steps<game_manager>? potion_50_run;
 
     /// <summary>Removes every field drop and a dropped baby.</summary>
     public void item_all_hide() => item_drop_obj_item_drop_script.item_all_hide();

@@ -278,13 +278,13 @@ public partial class inven_script
         o.Transform.LocalPosition = new Vector3(at.X, -1000, at.Z);
     }
 
-    // The kept arrival flash; Tag is what it flashes over.
-    private Steps<inven_script>? hit_flash;
+    // The kept arrival flashes; Tag is what each flashes over. Pickups close together flash side by side.
+    private readonly Steps<inven_script>?[] hit_flashes = new Steps<inven_script>?[4];
 
     /// <summary>The arrival flash over an equipment kind's slot, the potion slot or inventory slot "1" to "30".</summary>
     public IEnumerator hit_effect_start_corou(string target)
     {
-        var run = Steps<inven_script>.Start(ref hit_flash, this, static (o, s) => o.hit_flash_step(s));
+        var run = Steps<inven_script>.Start(hit_flashes, this, static (o, s) => o.hit_flash_step(s));
         run.Tag = target;
         return run;
     }

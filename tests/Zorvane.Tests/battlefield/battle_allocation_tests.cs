@@ -132,29 +132,33 @@ public class battle_allocation_tests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
-    public void drinking_a_potion_again_allocates_nothing_through_its_cooldown()
+    [Theory]
+    // The potion's kind; the sixth heals a tenth of her most every second, five times.
+    [InlineData(2)]
+    [InlineData(6)]
+    public void drinking_a_potion_again_allocates_nothing_through_its_cooldown(int kind)
     {
         using var game = BattleGame.InControl(s =>
         {
             s.SetInt("PLAYER_LV", 70);
-            s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[1]);
-            s.SetInt("POTION_2_TOTAL", 9);
+            s.SetString("PLAYER_EQIP_POTION_STRING", ItemCodeTable.PotionCodes[kind - 1]);
+            s.SetInt("POTION_" + kind + "_TOTAL", 9);
         });
         var player = BattleGame.Player(game);
         var count = new FrameBytes();
         void drink(bool counting)
         {
             // The same count on the button each time, as a shown number's text is made the first time it is read.
-            game_manager.set_potion_total(2, 9);
+            game_manager.set_potion_total(kind, 9);
             player.potion_set();
             game_manager.player_hp_now = 100;
+            int heal = kind == 2 ? 300 : (int)(0.1f * game_manager.player_hp_max);
             count.Begin();
             long mark = count.Mark();
             player.potion_click();
             count.Add(mark, counting);
             Assert.True(skill_script.potion_coll_bool);
-            Assert.Equal(400, game_manager.player_hp_now);
+            Assert.Equal(100 + heal, game_manager.player_hp_now);
             for (int i = 0; i < 60 * 40 && skill_script.potion_coll_bool; i++)
             {
                 mark = count.Mark();
@@ -163,6 +167,7 @@ public class battle_allocation_tests(ITestOutputHelper output)
             }
             count.End();
             Assert.False(skill_script.potion_coll_bool);
+            if (kind == 6) Assert.Equal(Math.Min(100 + 5 * heal, game_manager.player_hp_max), game_manager.player_hp_now);
         }
 
         bool keep = Log.Keep;
