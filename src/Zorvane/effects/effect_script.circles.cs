@@ -234,19 +234,27 @@ public partial class effect_script
     }
 
     /// <summary>The sking's collider, then three pairs of stones landing about the manager's own place.</summary>
-    public IEnumerator sking_big_col_start()
+    public IEnumerator sking_big_col_start() => Steps<effect_script>.Start(sking_runs, this, static (o, s) =>
     {
-        var col = sking_big_col_obj;
-        col.SetActive(true);
-        col.Transform.LocalPosition = circle_at(ground_strike_table.Of("sking"));
-        yield return new WaitForSeconds(0.1f);
-        sking_stone_pair(400);
-        yield return game_manager.wait_0033;
-        sking_stone_pair(750);
-        yield return game_manager.wait_0033;
-        sking_stone_pair(550);
-        col.SetActive(false);
-    }
+        var col = o.sking_big_col_obj;
+        switch (s.At)
+        {
+            case 0:
+                col.SetActive(true);
+                col.Transform.LocalPosition = o.circle_at(ground_strike_table.Of("sking"));
+                return WaitCache.Seconds(0.1f);
+            case 1:
+                o.sking_stone_pair(400);
+                return game_manager.wait_0033;
+            case 2:
+                o.sking_stone_pair(750);
+                return game_manager.wait_0033;
+            default:
+                o.sking_stone_pair(550);
+                col.SetActive(false);
+                return StepsEnd.Value;
+        }
+    });
 
     private void sking_stone_pair(float d)
     {
@@ -258,33 +266,42 @@ public partial class effect_script
     }
 
     /// <summary>The croc's burst 0.2 s after its blow, then the spin running along the ground with its collider.</summary>
-    public IEnumerator croc_big_col_start()
+    public IEnumerator croc_big_col_start() => Steps<effect_script>.Start(croc_runs, this, static (o, s) =>
     {
-        croc_paricle_time = 0;
-        yield return game_manager.wait_02;
-        var at = croc_ground_warning_obj.Transform.LocalPosition;
-        foreach (var field in ground_strike_table.CrocBurst) burst(field, at);
-        croc_ground_warning_obj.SetActive(false);
-        sound_script.sound_singleton.kill_play_1();
-        sound_script.sound_singleton.bomb_play_1();
-        croc_big_col_obj_2.SetActive(true);
-        croc_big_col_obj_2.Transform.LocalPosition = at;
-        yield return new WaitForSeconds(0.1f);
-        croc_big_col_obj_2.SetActive(false);
-        sound_script.sound_singleton.spin_play();
-        croc_big_col_obj.SetActive(true);
-        var spin = ParticleSystem_croc_obj.Transform;
-        while (true)
+        switch (s.At)
         {
-            croc_paricle_time += Time.DeltaTime;
-            if (croc_paricle_time > 1.2f) croc_big_col_obj.SetActive(false);
-            if (croc_paricle_time > 1.6f) yield break;
-            var p = spin.LocalPosition;
-            spin.LocalPosition = new Vector3(p.X - 20 * croc_particle_dir, p.Y, p.Z);
-            croc_big_col_obj.Transform.LocalPosition = spin.LocalPosition;
-            yield return null;
+            case 0:
+                o.croc_paricle_time = 0;
+                return game_manager.wait_02;
+            case 1:
+            {
+                var at = o.croc_ground_warning_obj.Transform.LocalPosition;
+                foreach (var field in ground_strike_table.CrocBurst) o.burst(field, at);
+                o.croc_ground_warning_obj.SetActive(false);
+                sound_script.sound_singleton.kill_play_1();
+                sound_script.sound_singleton.bomb_play_1();
+                o.croc_big_col_obj_2.SetActive(true);
+                o.croc_big_col_obj_2.Transform.LocalPosition = at;
+                return WaitCache.Seconds(0.1f);
+            }
+            case 2:
+                o.croc_big_col_obj_2.SetActive(false);
+                sound_script.sound_singleton.spin_play();
+                o.croc_big_col_obj.SetActive(true);
+                break;
         }
-    }
+        o.croc_paricle_time += Time.DeltaTime;
+        if (o.croc_paricle_time > 1.2f) o.croc_big_col_obj.SetActive(false);
+        if (o.croc_paricle_time > 1.6f) return StepsEnd.Value;
+        var spin = o.ParticleSystem_croc_obj.Transform;
+        var p = spin.LocalPosition;
+        spin.LocalPosition = new Vector3(p.X - 20 * o.croc_particle_dir, p.Y, p.Z);
+        o.croc_big_col_obj.Transform.LocalPosition = spin.LocalPosition;
+        return null;
+    });
+
+    // The sking's and the croc's kept follow-ups; a second blow may come while the last one's still run.
+    private readonly Steps<effect_script>?[] sking_runs = new Steps<effect_script>?[3], croc_runs = new Steps<effect_script>?[3];
 
     public void gladiator_ground_warning_start_run(float pos_x, int dir) =>
         ground_warning_line_start(warning_line_table.Gladiator, pos_x, dir);

@@ -30,16 +30,18 @@ public partial class effect_script
     {
         var one = claw_slash_table.Get<GameObject>(this, c.Line);
         var two = claw_slash_table.Get<GameObject>(this, c.Line2);
-        foreach (var (o, w) in new[] { (one, claw_slash_table.Reach), (two, -claw_slash_table.Reach) })
-        {
-            o.SetActive(true);
-            var p = o.Transform.LocalPosition;
-            o.Transform.LocalPosition = new Vector3(pos_x, p.Y, p.Z);
-            o.Transform.LocalScale = new Vector3(w, 0, o.Transform.LocalScale.Z);
-        }
-        StartCoroutine(claw_lines_grow(one, two));
-        StartCoroutine(claw_lines_blink(one, claw_slash_table.Get<SpriteRenderer>(this, c.LineSprite),
-            claw_slash_table.Get<SpriteRenderer>(this, c.LineSprite2)));
+        claw_line_lay(one, claw_slash_table.Reach, pos_x);
+        claw_line_lay(two, -claw_slash_table.Reach, pos_x);
+        RunCoroutine(claw_lines_grow(one, two));
+        RunCoroutine(claw_lines_blink(c, one));
+    }
+
+    private static void claw_line_lay(GameObject o, float width, float pos_x)
+    {
+        o.SetActive(true);
+        var p = o.Transform.LocalPosition;
+        o.Transform.LocalPosition = new Vector3(pos_x, p.Y, p.Z);
+        o.Transform.LocalScale = new Vector3(width, 0, o.Transform.LocalScale.Z);
     }
 
     private static void thicken(GameObject o, float by)
@@ -48,34 +50,59 @@ public partial class effect_script
         o.Transform.LocalScale = new Vector3(s.X, s.Y + by, s.Z);
     }
 
+    // Target is line 1, Tag line 2; Kind: 0 thickening, 1 thinning after the hold.
     private IEnumerator claw_lines_grow(GameObject one, GameObject two)
     {
-        while (one.ActiveSelf && one.Transform.LocalScale.Y <= claw_slash_table.Limit)
+        var run = Steps<effect_script>.Start(claw_grow_runs, this, static (_, s) =>
         {
-            thicken(one, claw_slash_table.Step);
-            thicken(two, claw_slash_table.Step);
-            yield return game_manager.wait_0033;
-        }
-        yield return game_manager.wait_03;
-        while (one.Transform.LocalScale.Y > 0 && one.ActiveSelf)
-        {
-            thicken(one, -claw_slash_table.Thinning);
-            thicken(two, -claw_slash_table.Thinning);
-            yield return null;
-        }
-        one.SetActive(false);
-        two.SetActive(false);
+            var one = s.Target!;
+            var two = (GameObject)s.Tag!;
+            if (s.Kind == 0)
+            {
+                if (one.ActiveSelf && one.Transform.LocalScale.Y <= claw_slash_table.Limit)
+                {
+                    thicken(one, claw_slash_table.Step);
+                    thicken(two, claw_slash_table.Step);
+                    return game_manager.wait_0033;
+                }
+                s.Kind = 1;
+                return game_manager.wait_03;
+            }
+            if (one.Transform.LocalScale.Y > 0 && one.ActiveSelf)
+            {
+                thicken(one, -claw_slash_table.Thinning);
+                thicken(two, -claw_slash_table.Thinning);
+                return null;
+            }
+            one.SetActive(false);
+            two.SetActive(false);
+            return StepsEnd.Value;
+        });
+        (run.Target, run.Tag) = (one, two);
+        return run;
     }
 
-    private IEnumerator claw_lines_blink(GameObject one, SpriteRenderer a, SpriteRenderer b)
+    // Tag is the wolf's row, Target line 1; Flag is set while the low step shows.
+    private IEnumerator claw_lines_blink(claw_slash_table.Claw c, GameObject one)
     {
-        while (one.ActiveSelf)
+        var run = Steps<effect_script>.Start(claw_blink_runs, this, static (o, s) =>
         {
+            var c = (claw_slash_table.Claw)s.Tag!;
+            var a = claw_slash_table.Get<SpriteRenderer>(o, c.LineSprite);
+            var b = claw_slash_table.Get<SpriteRenderer>(o, c.LineSprite2);
+            if (s.Flag)
+            {
+                a.Color = b.Color = new Color(1, 1, 1, ground_circle_table.AlphaHigh);
+                s.Flag = false;
+                return game_manager.wait_0033;
+            }
+            if (!s.Target!.ActiveSelf) return StepsEnd.Value;
             a.Color = b.Color = new Color(1, 1, 1, ground_circle_table.AlphaLow);
-            yield return game_manager.wait_0033;
-            a.Color = b.Color = new Color(1, 1, 1, ground_circle_table.AlphaHigh);
-            yield return game_manager.wait_0033;
-        }
+            s.Flag = true;
+            return game_manager.wait_0033;
+        });
+        (run.Tag, run.Target) = (c, one);
+        return run;
     }
 
     // dir 1 puts the slash 150 to the wolf's left, any other dir 150 to its right, mirrored.
@@ -88,18 +115,33 @@ public partial class effect_script
             claw_slash_table.SlashY, t.LocalPosition.Z);
         t.LocalScale = new Vector3(dir == 1 ? claw_slash_table.SlashWidth : -claw_slash_table.SlashWidth,
             claw_slash_table.SlashHeight, t.LocalScale.Z);
-        StartCoroutine(claw_slash_frames(o, claw_slash_table.Get<SpriteRenderer>(this, c.SlashSprite),
-            claw_slash_table.Get<sprite_script>(this, c.SlashFrames)));
+        RunCoroutine(claw_slash_frames(c, o));
     }
 
     // Each frame for two 0.033 s waits, hidden after the fourth; it does not look whether it was hidden meanwhile.
-    private static IEnumerator claw_slash_frames(GameObject o, SpriteRenderer sprite, sprite_script frames)
+    private IEnumerator claw_slash_frames(claw_slash_table.Claw c, GameObject o)
     {
-        for (int i = 0; i < claw_slash_table.SlashFrames; i++)
+        var run = Steps<effect_script>.Start(claw_slash_runs, this, static (e, s) =>
         {
-            sprite.Sprite = frames.sprite_img[i];
-            for (int w = 0; w < claw_slash_table.WaitsPerFrame; w++) yield return game_manager.wait_0033;
-        }
-        o.SetActive(false);
+            int frame = s.At / claw_slash_table.WaitsPerFrame;
+            if (frame >= claw_slash_table.SlashFrames)
+            {
+                s.Target!.SetActive(false);
+                return StepsEnd.Value;
+            }
+            if (s.At % claw_slash_table.WaitsPerFrame == 0)
+            {
+                var c = (claw_slash_table.Claw)s.Tag!;
+                claw_slash_table.Get<SpriteRenderer>(e, c.SlashSprite).Sprite =
+                    claw_slash_table.Get<sprite_script>(e, c.SlashFrames).sprite_img[frame];
+            }
+            return game_manager.wait_0033;
+        });
+        (run.Tag, run.Target) = (c, o);
+        return run;
     }
+
+    // Kept lines, blinks and slashes; the wolves' lines and slashes overlap the last ones' tails.
+    private readonly Steps<effect_script>?[] claw_grow_runs = new Steps<effect_script>?[3],
+        claw_blink_runs = new Steps<effect_script>?[3], claw_slash_runs = new Steps<effect_script>?[4];
 }

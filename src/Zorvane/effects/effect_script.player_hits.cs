@@ -67,16 +67,9 @@ public partial class effect_script
         item_get_ParticleSystem.Play();
     }
 
-    private IEnumerable<ParticleSystem> stone_puffs
-    {
-        get
-        {
-            yield return stone_hide_ParticleSystem;
-            yield return stone_hide_ParticleSystem_2;
-            yield return stone_hide_ParticleSystem_3;
-            yield return stone_hide_ParticleSystem_4;
-            yield return stone_hide_ParticleSystem_5;
-            yield return stone_hide_ParticleSystem_6;
-        }
-    }
+    // Looked up once: a stone that lands takes the first puff not playing, and stones land often.
+    private ParticleSystem[] stone_puffs => stone_puff_set ??= [stone_hide_ParticleSystem, stone_hide_ParticleSystem_2,
+        stone_hide_ParticleSystem_3, stone_hide_ParticleSystem_4, stone_hide_ParticleSystem_5, stone_hide_ParticleSystem_6];
+
+    private ParticleSystem[]? stone_puff_set;
 }

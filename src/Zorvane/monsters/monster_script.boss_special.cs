@@ -328,67 +328,87 @@ public partial class monster_script
 
     private Steps<monster_script>? sphinx_run;
 
-    // Tried only on a roll of 0 and not while already winding up or running.
-    private IEnumerator special_mino(boss_special_table.Special row)
+    // Tried only on a roll of 0 and not while already winding up or running. Kind: 1 the first run, 2 the second
+    // wind-up, 3 the second run.
+    private IEnumerator special_mino(boss_special_table.Special row) => form(ref mino_run_kept, row, static (o, s) =>
     {
-        if (ai_ran != 0 || state is "attack_ready" or "attack_big") yield break;
-        warn(row, true, x);
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (still_ready)
+        var row = row_of(s);
+        if (s.At == 0)
         {
-            yield return mino_run(row);
-            if (!knocked_down)
-            {
-                face_toward_player();
-                warn(row, true, x);
-                yield return wind_up(row.WindMin, row.WindMax2);
-                if (still_ready) yield return mino_run(row);
-            }
+            if (o.ai_ran != 0 || o.state is "attack_ready" or "attack_big") return StepsEnd.Value;
+            o.warn(row, true, o.x);
+            return o.wind_up(row.WindMin, row.WindMax);
         }
-        settle();
-    }
+        switch (s.Kind)
+        {
+            case 0 when o.still_ready:
+                s.Kind = 1;
+                return o.mino_run_start(row);
+            case 1 when !o.knocked_down:
+                o.face_toward_player();
+                o.warn(row, true, o.x);
+                s.Kind = 2;
+                return o.wind_up(row.WindMin, row.WindMax2);
+            case 2 when o.still_ready:
+                s.Kind = 3;
+                return o.mino_run_start(row);
+        }
+        o.settle();
+        return StepsEnd.Value;
+    });
 
-    private IEnumerator mino_run(boss_special_table.Special row)
+    private Steps<monster_script>? mino_run_kept, wolf_run;
+
+    // A run along the line with its cool-down; the wait after it is returned.
+    private WaitForSeconds mino_run_start(boss_special_table.Special row)
     {
         RunCoroutine(boss_big_attack(row.Charge, boss_charge_table.MinoTime));
         cool_down();
         monster_SkeletonAnimation.SetAnimation(0, "attack_big", true);
         sound.boss_run_play();
         shake(1);
-        yield return WaitCache.Seconds(row.WaitAfter);
+        return WaitCache.Seconds(row.WaitAfter);
     }
 
     // Two short dashes with slashes (no collider, no cool-down), then the charge; a knock-down skips the rest.
-    private IEnumerator special_wolf(boss_special_table.Special row)
+    // Kind 1: the last wait, after the charge or the cut.
+    private IEnumerator special_wolf(boss_special_table.Special row) => form(ref wolf_run, row, static (o, s) =>
     {
-        warn(row, false, x);
-        yield return wind_up(row.WindMin, row.WindMax);
-        if (!still_ready) yield break;
-        face_toward_player();
-        if (knocked_down) goto Cut;
-        sound.kill_play_1();
-        RunCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
-        monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
-        yield return WaitCache.Seconds(0.2f);
-        if (knocked_down) goto Cut;
-        call(row.Strike, x);
-        yield return WaitCache.Seconds(0.2f);
-        if (knocked_down) goto Cut;
-        sound.hit_1_play();
-        RunCoroutine(boss_big_attack(row.Charge, boss_charge_table.DashTime));
-        monster_SkeletonAnimation.SetAnimation(0, "attack", false).TimeScale = 2;
-        yield return WaitCache.Seconds(0.2f);
-        if (knocked_down) goto Cut;
-        call(row.Strike, x);
-        yield return WaitCache.Seconds(0.2f);
-        if (knocked_down) goto Cut;
-        face_toward_player();
-        charge(row.Charge);
-        sound.thunder_play();
-        yield return WaitCache.Seconds(row.WaitAfter);
-        if (row.ExtraWait > 0) yield return WaitCache.Seconds(row.ExtraWait);
-        yield break;
-    Cut:
-        if (row.ExtraWait > 0) yield return WaitCache.Seconds(row.ExtraWait);
-    }
+        var row = row_of(s);
+        if (s.Kind == 1) return StepsEnd.Value;
+        switch (s.At)
+        {
+            case 0:
+                o.warn(row, false, o.x);
+                return o.wind_up(row.WindMin, row.WindMax);
+            case 1:
+                if (!o.still_ready) return StepsEnd.Value;
+                o.face_toward_player();
+                if (o.knocked_down) break;
+                sound.kill_play_1();
+                o.RunCoroutine(o.boss_big_attack(row.Charge, boss_charge_table.DashTime));
+                o.monster_SkeletonAnimation.SetAnimation(0, "attack_big", false);
+                return WaitCache.Seconds(0.2f);
+            case 2:
+            case 4:
+                if (o.knocked_down) break;
+                o.call(row.Strike, o.x);
+                return WaitCache.Seconds(0.2f);
+            case 3:
+                if (o.knocked_down) break;
+                sound.hit_1_play();
+                o.RunCoroutine(o.boss_big_attack(row.Charge, boss_charge_table.DashTime));
+                o.monster_SkeletonAnimation.SetAnimation(0, "attack", false).TimeScale = 2;
+                return WaitCache.Seconds(0.2f);
+            case 5:
+                if (o.knocked_down) break;
+                o.face_toward_player();
+                o.charge(row.Charge);
+                sound.thunder_play();
+                return WaitCache.Seconds(row.WaitAfter);
+        }
+        // The charge's wait is over, or a knock-down cut the rest.
+        s.Kind = 1;
+        return row.ExtraWait > 0 ? WaitCache.Seconds(row.ExtraWait) : StepsEnd.Value;
+    });
 }

@@ -241,7 +241,7 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [Theory]
     // The kinds of the first zone's and the ruined city's boss stages and the chaos cave's, with the other forms
     // their specials share: the drops, the slime's eruption, the swings, a sliding hitbox, the leap, a charge and
-    // the two-form arachne.
+    // the two-form arachne; then the rest of the one-form kinds' own follow-ups, runs and dashes.
     [InlineData("ent")]
     [InlineData("naga")]
     [InlineData("golem")]
@@ -253,6 +253,11 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [InlineData("ogre")]
     [InlineData("sphinx")]
     [InlineData("arachne")]
+    [InlineData("sking")]
+    [InlineData("croc")]
+    [InlineData("medusa")]
+    [InlineData("minotaurus")]
+    [InlineData("werewolf")]
     public void a_boss_special_again_allocates_nothing_through_its_strikes(string kind)
     {
         using var game = BossKit.Arena();
