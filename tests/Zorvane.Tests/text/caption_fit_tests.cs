@@ -38,6 +38,34 @@ public class caption_fit_tests
     }
 
     [Theory]
+    // Korean puts spaces between its words and wraps there, as the skill, pet and shop texts show.
+    [InlineData("전방의 적들에게 404% (+104%) 대미지를 줍니다.")]
+    [InlineData("작은 범위의 주위 적들에게 150% 대미지를 주고 넉다운 시킵니다.")]
+    [InlineData("무기를 회전시켜 주위의 적들을 4초동안 타격합니다. 타격당 대미지 : 40%")]
+    public void a_korean_text_wraps_between_its_words(string text)
+    {
+        var runes = text.EnumerateRunes().Select(r => r.Value).ToArray();
+        float widest = text.Split(' ').Max(w => WindowText.Lines(w, 14, 0)[0].width);
+        for (float width = WindowText.Lines(text, 14, 0)[0].width - 1; width >= widest; width -= 2)
+        {
+            var lines = WindowText.Lines(text, 14, width);
+            Assert.True(lines.Count > 1, $"one line at width {width}");
+            foreach (var (from, _, _) in lines.Skip(1))
+                Assert.True(runes[from - 1] == ' ', $"a line starts inside a word at '{text[from..]}' at width {width}");
+            Assert.False(WindowText.BreaksInsideAWord(text, 14, width));
+        }
+    }
+
+    [Fact]
+    public void a_korean_word_too_long_for_its_box_is_a_fault_the_caption_check_sees()
+    {
+        // Only a width narrower than the word leaves the window no space to break at.
+        string word = "넉다운";
+        float width = WindowText.Lines(word, 14, 0)[0].width * 0.6f;
+        Assert.True(WindowText.BreaksInsideAWord("적들에게 " + word, 14, width));
+    }
+
+    [Theory]
     [InlineData("ランダムな等級のペットを獲得します。")]
     [InlineData("レア等級以上のペットを獲得します。")]
     [InlineData("随机获得一个宠物，等级随机。")]

@@ -73,7 +73,7 @@ internal static class CaptionFit
         return true;
     }
 
-    /// <summary>Whether a line ends inside a word: not at a space or a new line, nor beside a Chinese, Japanese or Korean character.</summary>
+    /// <summary>Whether a line ends inside a word: not at a space or a new line, nor beside a Chinese or Japanese character.</summary>
     public static bool BreaksInsideAWord(List<TextPainter.Glyph> glyphs, List<(int from, int to, float width)> lines)
     {
         for (int i = 1; i < lines.Count; i++)

@@ -121,7 +121,7 @@ internal sealed class TextPainter
 
     /// <summary>
     /// Breaks laid-out characters into lines no wider than a width (0: only at new lines): at a space, or between
-    /// two characters where either is Chinese, Japanese or Korean (never before a closing mark such as "。"), or
+    /// two characters where either is Chinese or Japanese (never before a closing mark such as "。"), or
     /// inside a word too long for a line. Each line
     /// is its first and past-the-end character and its width without trailing spaces.
     /// </summary>
@@ -170,9 +170,12 @@ internal sealed class TextPainter
         or '】' or '〉' or '》' or 'ー' or '…' or '・' or '!' or '?' or '.' or ',' or ')' or '%' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ'
         or 'っ' or 'ゃ' or 'ゅ' or 'ょ' or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ';
 
-    /// <summary>Whether a line may break on either side of the character (Chinese, Japanese and Korean script).</summary>
+    /// <summary>
+    /// Whether a line may break on either side of the character (Chinese and Japanese script). Korean writes spaces
+    /// between its words and breaks its lines there, so its letters are not among them.
+    /// </summary>
     internal static bool IsCjk(int cp) =>
-        (cp >= 0x2E80 && cp <= 0x9FFF) || (cp >= 0xAC00 && cp <= 0xD7AF) || (cp >= 0xF900 && cp <= 0xFAFF)
+        ((cp >= 0x2E80 && cp <= 0x9FFF) && !(cp >= 0x3130 && cp <= 0x318F)) || (cp >= 0xF900 && cp <= 0xFAFF)
         || (cp >= 0xFF00 && cp <= 0xFFEF) || (cp >= 0x20000 && cp <= 0x2FFFF);
 
     /// <summary>How wide a text without colour tags is on one line, in pixels.</summary>
