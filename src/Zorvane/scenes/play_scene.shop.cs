@@ -85,7 +85,8 @@ internal static partial class play_scene
         shop.inven_shop_now_text = k.Label("inven_shop_now_text", shop.inven_buy_btn, -48, -12, 80, 24, "20/30", 14);
         k.Image("inven_buy_btn_icon", shop.inven_buy_btn, 20, -12, 18, 18, "icon_gem");
         shop.inven_cost_text = k.Label("inven_cost_text", shop.inven_buy_btn, 60, -12, 60, 24, shop_number(ShopOfferTable.SlotGem), 14);
-        shop.inven_plus_text = k.Label("inven_plus_text", screen, shop_card_x(1) + 90, -128, 60, 22, "+1", 16);
+        // The slot button's "+1" goes with it: with every slot bought it would stand beside nothing.
+        shop.inven_plus_text = k.Label("inven_plus_text", shop.inven_buy_btn, 90, 32, 60, 22, "+1", 16);
         shop.storage_buy_btn_obj = button("storage_buy_btn_obj", shop_card_x(2), -160, "storage_shop_text", "Storage", null,
             shop.storage_buy_pop_open);
         shop.ad_remove_btn = button("ad_remove_btn", shop_card_x(3), -160, "shop_ad_title_text", "Remove AD", null, null);

@@ -94,6 +94,8 @@ public class shop_screen_tests
         Open(game);
         Assert.Equal(shown, Shown(game, "inven_buy_btn"));
         Assert.Equal(count, Text(game, "inven_shop_now_text"));
+        // Its "+1" goes with it rather than standing alone on the screen.
+        Assert.Equal(shown, game.Get("inven_plus_text").ActiveInHierarchy);
     }
 
     [Theory]
