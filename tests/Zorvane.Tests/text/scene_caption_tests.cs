@@ -187,6 +187,39 @@ public class scene_caption_tests : IClassFixture<DeviceLanguageReset>
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    public static IEnumerable<object[]> ScreenNames() => Screens.Keys.Select(k => new object[] { k });
+
+    [Theory]
+    [MemberData(nameof(ScreenNames))]
+    public void a_screen_writes_its_numbers_alike_on_a_machine_set_to_another_culture(string screen)
+    {
+        Dictionary<string, string> Read(System.Globalization.CultureInfo culture)
+        {
+            var was = System.Globalization.CultureInfo.CurrentCulture;
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+            try
+            {
+                var walk = Screens[screen];
+                using var game = Player("RUSIA", walk.Save);
+                var hands = new Hands(game);
+                var read = new Dictionary<string, string>();
+                foreach (var (taps, _) in walk.Steps)
+                {
+                    Walk(game, hands, taps);
+                    foreach (var o in game.Scene.Objects)
+                        if (o.ActiveInHierarchy && o.GetComponent<Label>() is { } l)
+                            read[string.Join(" ", taps) + ": " + o.Name] = l.Text;
+                }
+                return read;
+            }
+            finally { System.Globalization.CultureInfo.CurrentCulture = was; }
+        }
+        var invariant = Read(System.Globalization.CultureInfo.InvariantCulture);
+        var german = Read(new System.Globalization.CultureInfo("de-DE"));
+        var differ = invariant.Where(p => german.TryGetValue(p.Key, out var t) && t != p.Value).Select(p => $"{p.Key}: \"{p.Value}\" reads \"{german[p.Key]}\"");
+        Assert.Empty(differ);
+    }
+
     /// <summary>Presses the back key until the home screen is all there is, as a player leaves a screen; false if it never is.</summary>
     private static bool BackHome(TestGame game)
     {
