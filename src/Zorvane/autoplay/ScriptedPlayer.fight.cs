@@ -41,7 +41,16 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private void Fight(Scene scene, InputRouter router, game_manager gm)
     {
+        danger.Clear();
+        evading = false;
+        FightMoves(scene, router, gm);
+        if (!evading) KeepOutOfDanger(gm);
+    }
+
+    private void FightMoves(Scene scene, InputRouter router, game_manager gm)
+    {
         WatchLeaps();
+        WatchStrikes(scene);
         if (game_manager.player_hp_now <= 0)
         {
             // On the game-over screen a player taps revive, once, after a moment.
@@ -87,7 +96,7 @@ public sealed partial class ScriptedPlayer
             ArrowFight(gm, heroine);
             return;
         }
-        if (MeetStone(gm, heroine) || DodgeLeap(gm, x)) return;
+        if (MeetStone(gm, heroine) || DodgeLeap(gm, x) || DodgeStrikes(scene, gm)) return;
 
         // A dropped baby comes first: she cannot strike or go on until she has picked it up.
         if (player_script.baby_lost_bool)

@@ -34,6 +34,7 @@ public sealed class StageWalk : IDisposable
     public string Detail { get; private set; } = "";
 
     private int babyLost;
+    private WalkHits? hits;
 
     /// <summary>The longest spell, in frames, the baby lay on the field before she picked it up.</summary>
     public int LongestBabyLost { get; private set; }
@@ -50,11 +51,13 @@ public sealed class StageWalk : IDisposable
         }
         var run = new ScriptedRun(Game.Engine, Player);
         var gm = Game.Manager;
+        hits = new WalkHits(Game.Scene);
         for (Frames = 0; Frames < MaxBattleFrames; Frames++)
         {
             run.Frame();
             babyLost = player_script.baby_lost_bool ? babyLost + 1 : 0;
             LongestBabyLost = Math.Max(LongestBabyLost, babyLost);
+            hits.Frame();
             Watch?.Invoke();
             if (player_script.battle_win_bool) return Won(run);
             if (Player.Failure is not null) return Ended(WalkOutcome.GaveUp);
@@ -113,7 +116,7 @@ public sealed class StageWalk : IDisposable
     {
         var m = Game.Manager.monster_set_monster_manager;
         var alive = m.all_slots.Where(s => s.GameObject.ActiveSelf && s.monster_hp_now > 0)
-            .Select(s => FormattableString.Invariant($"{s.GameObject.Name}@{s.Transform.LocalPosition.X:0},{s.Transform.LocalPosition.Y:0}:{s.monster_hp_now}/{s.monster_hp_max}:{s.monster_SkeletonAnimation.AnimationName}:{(s.Enabled ? "on" : "off")}:{s.monster_direct}"));
+            .Select(s => FormattableString.Invariant($"{s.GameObject.Name}({s.kind})@{s.Transform.LocalPosition.X:0},{s.Transform.LocalPosition.Y:0}:{s.monster_hp_now}/{s.monster_hp_max}:{s.monster_SkeletonAnimation.AnimationName}:{(s.Enabled ? "on" : "off")}:{s.monster_direct}"));
         var heroine = Game.Manager.player_obj_player_script.Transform.LocalPosition;
         Detail = string.Join(", ",
             FormattableString.Invariant($"{Stage}: {outcome} after {Frames} frames"),
@@ -124,6 +127,7 @@ public sealed class StageWalk : IDisposable
             FormattableString.Invariant($"limits {Game.Manager.bg_bg_script.bg_limit_left.Transform.LocalPosition.X:0} to {Game.Manager.bg_bg_script.bg_limit_right.Transform.LocalPosition.X:0}"),
             FormattableString.Invariant($"potions drunk {Player.PotionsDrunk}, skills used {Player.SkillsUsed.Count}, baby lost for {LongestBabyLost} frames at most"),
             "alive [" + string.Join(" ", alive) + "]",
+            "hurt by [" + hits + "]",
             Player.Failure ?? "");
         return outcome;
     }
