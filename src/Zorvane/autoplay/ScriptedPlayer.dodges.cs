@@ -13,6 +13,8 @@ public sealed partial class ScriptedPlayer
     private const float CircleAtLeast = 420;
     // A strike on the move is feared along its way for this many frames ahead.
     private const int StrikeLead = 12;
+    // Ground marked wider than this from her to its edge she cannot leave in time: she stays, keeping her dash.
+    private const float TooWide = 600;
     // She does not walk up to a red mark closer than this.
     private const float KeepOutStep = 30;
 
@@ -23,6 +25,7 @@ public sealed partial class ScriptedPlayer
     private readonly List<(GameObject o, Collider2D col)> strikes = new();
     private readonly Dictionary<GameObject, float> strikeWas = new();
     private readonly List<(float min, float max)> danger = new();
+    private readonly List<(float min, float max, float moved)> coming = new();
     private bool strikesKnown, evading, wasEvading;
     private int strikeHpBefore = -1;
 
@@ -73,6 +76,7 @@ public sealed partial class ScriptedPlayer
     private void MarkDanger()
     {
         danger.Clear();
+        coming.Clear();
         foreach (var w in warnings)
         {
             var o = w.Look.GameObject;
@@ -96,6 +100,7 @@ public sealed partial class ScriptedPlayer
             float mid = (min.X + max.X) / 2, moved = strikeWas.TryGetValue(o, out var was) ? mid - was : 0;
             strikeWas[o] = mid;
             danger.Add(moved >= 0 ? (min.X, max.X + moved * StrikeLead) : (min.X + moved * StrikeLead, max.X));
+            if (MathF.Abs(moved) >= 1) coming.Add((min.X, max.X, moved));
         }
         danger.Sort((a, b) => a.min.CompareTo(b.min));
         for (int i = danger.Count - 1; i > 0; i--)
@@ -117,6 +122,19 @@ public sealed partial class ScriptedPlayer
         FindMarks(scene);
         MarkDanger();
         var (bodyMin, bodyMax) = gm.player_obj_player_script.player_area_BoxCollider2D.Bounds;
+        bool dashReady = !skill_script.dash_coll_bool && !player_script.dash_start_bool;
+        // A strike on its way at her she dashes through, toward where it comes from: nothing touches her while a
+        // dash lasts, and past it she stands behind it.
+        foreach (var (min, max, moved) in coming)
+        {
+            bool toward = moved > 0 ? min < bodyMax.X && max + moved * StrikeLead + DodgeGap > bodyMin.X
+                : max > bodyMin.X && min + moved * StrikeLead - DodgeGap < bodyMax.X;
+            bool over = max > bodyMin.X && min < bodyMax.X;
+            if (!toward || over || !dashReady) continue;
+            want.Add(moved > 0 ? GameKey.Left : GameKey.Right);
+            Press(GameKey.Dash);
+            return Evaded();
+        }
         (float min, float max)? on = null;
         foreach (var d in danger)
             if (bodyMax.X + DodgeGap > d.min && bodyMin.X - DodgeGap < d.max) on = d;
@@ -131,8 +149,14 @@ public sealed partial class ScriptedPlayer
         float outLeft = from - DodgeGap - half, outRight = to + DodgeGap + half;
         bool leftOpen = outLeft > left, rightOpen = outRight < right;
         bool goRight = leftOpen == rightOpen ? outRight - x < x - outLeft : rightOpen;
+        if ((goRight ? outRight - x : x - outLeft) > TooWide) return false;
         want.Add(goRight ? GameKey.Right : GameKey.Left);
-        if (!skill_script.dash_coll_bool && !player_script.dash_start_bool) Press(GameKey.Dash);
+        if (dashReady) Press(GameKey.Dash);
+        return Evaded();
+    }
+
+    private bool Evaded()
+    {
         if (!wasEvading) StrikesDodged++;
         evading = wasEvading = true;
         return true;
