@@ -18,7 +18,8 @@ public sealed partial class ScriptedPlayer
     // She does not walk up to a red mark closer than this.
     private const float KeepOutStep = 30;
 
-    private sealed record Warning(SpriteRenderer Look, bool Lane);
+    // Peak: the width a circle of a kind she has seen grows to, taken at once while it still grows.
+    private sealed record Warning(SpriteRenderer Look, bool Lane, float Peak);
 
     private Scene? dodgeScene;
     private readonly List<Warning> warnings = new();
@@ -45,7 +46,8 @@ public sealed partial class ScriptedPlayer
         {
             if (r.Sprite?.Name is not ("warning_circle" or "warning_line")) continue;
             if (r.GameObject == effects.ground_red_circle || r.GameObject == effects.ground_red_circle_2) continue;
-            warnings.Add(new Warning(r, r.Sprite.Name == "warning_line"));
+            float peak = ground_circle_table.Circles.FirstOrDefault(c => ground_circle_table.Object(effects, c) == r.GameObject)?.PeakX ?? 0;
+            warnings.Add(new Warning(r, r.Sprite.Name == "warning_line", peak * r.Size.X));
         }
         foreach (var o in scene.Objects)
             if (o.Name.StartsWith("boss_big_attack_col", StringComparison.Ordinal) && o.GetComponent<Collider2D>() is { } col)
@@ -85,7 +87,7 @@ public sealed partial class ScriptedPlayer
             if (w.Lane) danger.Add(size > 0 ? (x - size, x) : (x, x - size));
             else
             {
-                float half = MathF.Max(MathF.Abs(size), CircleAtLeast) / 2;
+                float half = MathF.Max(MathF.Max(MathF.Abs(size), w.Peak), CircleAtLeast) / 2;
                 danger.Add((x - half, x + half));
             }
         }
