@@ -25,7 +25,7 @@ public sealed partial class ScriptedPlayer
     private readonly List<Warning> warnings = new();
     private readonly List<(GameObject o, Collider2D col)> strikes = new();
     private readonly Dictionary<GameObject, float> strikeWas = new();
-    private readonly List<(float min, float max)> danger = new();
+    private readonly List<(float min, float max)> danger = new(), marks = new();
     private readonly List<(float min, float max, float moved)> coming = new();
     private bool strikesKnown, evading, wasEvading;
     private int strikeHpBefore = -1;
@@ -104,6 +104,8 @@ public sealed partial class ScriptedPlayer
             danger.Add(moved >= 0 ? (min.X, max.X + moved * StrikeLead) : (min.X + moved * StrikeLead, max.X));
             if (MathF.Abs(moved) >= 1) coming.Add((min.X, max.X, moved));
         }
+        marks.Clear();
+        marks.AddRange(danger);
         danger.Sort((a, b) => a.min.CompareTo(b.min));
         for (int i = danger.Count - 1; i > 0; i--)
         {
@@ -167,12 +169,13 @@ public sealed partial class ScriptedPlayer
     /// <summary>Her walk this frame stops short of ground a warning marks, once she has learned to read them.</summary>
     private void KeepOutOfDanger(game_manager gm)
     {
-        if (!strikesKnown || danger.Count == 0) return;
+        if (!strikesKnown || marks.Count == 0) return;
         var (bodyMin, bodyMax) = gm.player_obj_player_script.player_area_BoxCollider2D.Bounds;
-        foreach (var (min, max) in danger)
+        // Each mark apart: on ground too wide to leave she still steps onto no further mark.
+        foreach (var (min, max) in marks)
         {
-            if (want.Contains(GameKey.Right) && bodyMax.X + DodgeGap + KeepOutStep > min && bodyMax.X < max) want.Remove(GameKey.Right);
-            if (want.Contains(GameKey.Left) && bodyMin.X - DodgeGap - KeepOutStep < max && bodyMin.X > min) want.Remove(GameKey.Left);
+            if (want.Contains(GameKey.Right) && bodyMax.X + DodgeGap + KeepOutStep > min && bodyMax.X + DodgeGap <= min) want.Remove(GameKey.Right);
+            if (want.Contains(GameKey.Left) && bodyMin.X - DodgeGap - KeepOutStep < max && bodyMin.X - DodgeGap >= max) want.Remove(GameKey.Left);
         }
     }
 }

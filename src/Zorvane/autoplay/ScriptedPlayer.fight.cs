@@ -42,6 +42,7 @@ public sealed partial class ScriptedPlayer
     private void Fight(Scene scene, InputRouter router, game_manager gm)
     {
         danger.Clear();
+        marks.Clear();
         evading = false;
         FightMoves(scene, router, gm);
         if (!evading) KeepOutOfDanger(gm);
