@@ -135,15 +135,17 @@ public static class WindowProgram
             {
                 Screen.Width = Raylib.GetScreenWidth();
                 Screen.Height = Raylib.GetScreenHeight();
-                if (watch.Update(game) || game.Scene != lastScene)
+                bool focusLost = watch.Update(game);
+                if (focusLost || game.Scene != lastScene)
                 {
                     router.ReleaseAll();
-                    input.Forget();
+                    input.Forget(focusLost);
                 }
                 lastScene = game.Scene;
                 CopyShares();
                 events.Clear();
-                input.Collect(events, painter.View);
+                // The window as it is now, not as last drawn: a click just after a resize lands where it is drawn next.
+                input.Collect(events, new GameView(Screen.Width, Screen.Height));
                 if (!ServicesOverlay.Take(events)) router.Dispatch(game.Scene, events);
 
                 // Battery saving draws every second refresh; the frame clock then runs two game frames a picture.

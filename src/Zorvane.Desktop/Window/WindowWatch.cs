@@ -19,6 +19,7 @@ internal sealed class WindowWatch
         if (f != focused)
         {
             focused = f;
+            Log.Write(f ? "window: focus back" : "window: focus lost");
             engine.Focus(f);
             lost = !f;
         }
@@ -26,6 +27,7 @@ internal sealed class WindowWatch
         if (m != minimised)
         {
             minimised = m;
+            Log.Write(m ? "window: minimised" : "window: restored");
             engine.Pause(m);
         }
         return lost;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text;
 using Raylib_cs;
 using Zorvane.Desktop.Rendering;
@@ -32,9 +31,7 @@ internal sealed class RaylibInput
     private readonly List<KeyboardKey> pressedKeys = new();
     private readonly StringBuilder typed = new();
     private readonly GlfwButtonLatch? latch;
-    private bool pointerDown;
-    // Where the held pointer was last told to be, so a slide comes as a move only when it moved.
-    private Vector2 heldAt;
+    private readonly PointerEdges pointer = new();
 
     public RaylibInput(GlfwButtonLatch? latch) => this.latch = latch;
 
@@ -71,11 +68,11 @@ internal sealed class RaylibInput
         }
     }
 
-    /// <summary>Forgets what is held (the window lost focus): the game lets go of it separately.</summary>
-    public void Forget()
+    /// <summary>Forgets what is held (the window lost focus, or the scene changed): the game lets go of it separately.</summary>
+    public void Forget(bool focusLost)
     {
         Array.Clear(keyDown);
-        pointerDown = false;
+        pointer.Forget(focusLost);
     }
 
     /// <summary>
@@ -106,32 +103,8 @@ internal sealed class RaylibInput
     private void CollectPointer(List<P.InputEvent> events, GameView view)
     {
         var screen = Raylib.GetMousePosition();
-        var at = view.ScreenToCanvas(screen);
-        bool inside = view.Contains(screen);
         bool now = Raylib.IsMouseButtonDown(MouseButton.Left);
         bool releasedInFrame = latch?.TakeRelease(now) ?? false;
-        if (pointerDown && now && at != heldAt)
-        {
-            // A held finger or the pressed mouse sliding: the game may hand the hold to the button it reaches.
-            events.Add(P.InputEvent.Move(at));
-            heldAt = at;
-        }
-        else if (pointerDown && !now)
-        {
-            events.Add(P.InputEvent.Up(at));
-            pointerDown = false;
-        }
-        else if (!pointerDown && now)
-        {
-            // A press on the black bars beside the game reaches nothing.
-            if (inside) events.Add(P.InputEvent.Down(at));
-            pointerDown = true;
-            heldAt = at;
-        }
-        else if (!pointerDown && releasedInFrame && inside)
-        {
-            events.Add(P.InputEvent.Down(at));
-            events.Add(P.InputEvent.Up(at));
-        }
+        pointer.Collect(events, view.ScreenToCanvas(screen), view.Contains(screen), now, releasedInFrame);
     }
 }

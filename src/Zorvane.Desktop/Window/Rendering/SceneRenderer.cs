@@ -62,8 +62,6 @@ internal sealed class SceneRenderer : IDisposable
         };
     }
 
-    public GameView View => view;
-
     public void Draw(P.Scene? scene, int windowWidth, int windowHeight)
     {
         view = new GameView(windowWidth, windowHeight);
