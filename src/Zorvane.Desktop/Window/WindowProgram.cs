@@ -233,8 +233,11 @@ public static class WindowProgram
     /// </summary>
     private static bool OpenWindow(HostOptions options)
     {
+        // The window library would stop the whole loop while the window is minimised, before the game hears of it:
+        // the loop runs on, so the game saves on being minimised and plays on in the background as it asks.
+        const ConfigFlags Kept = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         bool smooth = options.Msaa == Multisampling.Choice.On;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (smooth ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(Kept | (smooth ? ConfigFlags.Msaa4xHint : 0));
         InitWindow(options.Width, options.Height);
         if (Raylib.IsWindowReady() && options.Msaa == Multisampling.Choice.Auto)
         {
@@ -243,7 +246,7 @@ public static class WindowProgram
             if (Multisampling.Wanted(options.Msaa, renderer))
             {
                 Raylib.CloseWindow();
-                Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+                Raylib.SetConfigFlags(Kept | ConfigFlags.Msaa4xHint);
                 InitWindow(options.Width, options.Height);
             }
         }
