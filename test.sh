@@ -85,6 +85,11 @@ window_check "window input check" input scripts/window_input_check.sh
 # A press held on the left move button slides onto the right one in a battle: she turns and walks right.
 window_check "window slide check" slide scripts/window_slide_check.sh
 
+# The window itself: the map clicked in windows of six shapes (also right after a resize), a press held over a
+# focus loss clicks nothing, a held key lets go, focus loss and minimising save, and the close button (on the map,
+# in a battle, on the title, in a fade) quits saved with a clean exit.
+window_check "window frame check" frame scripts/window_frame_check.sh "$out/frame-shots"
+
 # A returning Korean player on a new server day: the calendar with day 4 to claim over the event gift and the
 # version pop-up, claimed and closed through the window's own input, with a screenshot of each step.
 mkdir -p "$out/server-pops"
