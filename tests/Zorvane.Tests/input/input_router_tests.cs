@@ -73,18 +73,22 @@ public class input_router_tests
     }
 
     [Theory]
-    // was down, pressed during the frame, down now → the events, in order
-    [InlineData(false, true, false, "down up")]
-    [InlineData(false, true, true, "down")]
-    [InlineData(true, false, false, "up")]
-    [InlineData(true, true, true, "up down")]
-    [InlineData(true, true, false, "up down up")]
-    [InlineData(true, false, true, "")]
-    [InlineData(false, false, false, "")]
-    public void the_window_turns_a_key_state_into_its_presses_and_releases(bool was, bool pressed, bool now, string expected)
+    // was down, presses during the frame, down now → the events, in order
+    [InlineData(false, 1, false, "down up")]
+    [InlineData(false, 1, true, "down")]
+    [InlineData(true, 0, false, "up")]
+    [InlineData(true, 1, true, "up down")]
+    [InlineData(true, 1, false, "up down up")]
+    [InlineData(true, 0, true, "")]
+    [InlineData(false, 0, false, "")]
+    // a double tap within one slow frame is two presses
+    [InlineData(false, 2, false, "down up down up")]
+    [InlineData(false, 2, true, "down up down")]
+    [InlineData(true, 2, true, "up down up down")]
+    public void the_window_turns_a_key_state_into_its_presses_and_releases(bool was, int presses, bool now, string expected)
     {
         var events = new List<InputEvent>();
-        bool down = RaylibInput.Edges(events, GameKey.Attack, was, pressed, now);
+        bool down = RaylibInput.Edges(events, GameKey.Attack, was, presses, now);
         Assert.Equal(expected, string.Join(" ", events.Select(e => e.Kind == InputEventKind.KeyDown ? "down" : "up")));
         Assert.Equal(now, down);
     }

@@ -63,7 +63,7 @@ internal sealed class RaylibInput
             int presses = 0;
             foreach (var p in pressedKeys) if (p == raw) presses++;
             bool now = Raylib.IsKeyDown(raw);
-            keyDown[i] = Edges(events, key, keyDown[i], presses > 0, now);
+            keyDown[i] = Edges(events, key, keyDown[i], presses, now);
             if (now && Raylib.IsKeyPressedRepeat(raw)) events.Add(P.InputEvent.KeyRepeat(key));
         }
     }
@@ -77,17 +77,23 @@ internal sealed class RaylibInput
 
     /// <summary>
     /// Turns a key's state into its events: held before and pressed again in between is a release then a press; a
-    /// press that is already over by the end of the frame is a press then a release.
+    /// press that is already over by the end of the frame is a press then a release; each press of a key tapped
+    /// more than once within the frame (a slow frame) comes as its own press and release.
     /// </summary>
-    internal static bool Edges(List<P.InputEvent> events, P.GameKey key, bool wasDown, bool pressedInFrame, bool downNow)
+    internal static bool Edges(List<P.InputEvent> events, P.GameKey key, bool wasDown, int pressesInFrame, bool downNow)
     {
         bool down = wasDown;
-        if (down && (pressedInFrame || !downNow))
+        if (down && (pressesInFrame > 0 || !downNow))
         {
             events.Add(P.InputEvent.KeyUp(key));
             down = false;
         }
-        if (!down && (pressedInFrame || downNow))
+        for (int p = 1; p < pressesInFrame; p++)
+        {
+            events.Add(P.InputEvent.KeyDown(key));
+            events.Add(P.InputEvent.KeyUp(key));
+        }
+        if (!down && (pressesInFrame > 0 || downNow))
         {
             events.Add(P.InputEvent.KeyDown(key));
             down = true;
