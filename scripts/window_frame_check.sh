@@ -4,7 +4,7 @@
 # stage is drawn (also in the frame right after a resize) and kept in a screenshot; a press held on a stage while
 # the window loses focus and lifted later is no click; in a battle a held key lets go when focus goes, minimising
 # and losing focus save the game, and the close button ends it saved with a clean exit; closed on the title and in
-# the middle of a fade it exits cleanly too. Run under a virtual display:
+# the middle of a fade it exits cleanly too; clicks sent within one frame each count. Run under a virtual display:
 # xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_frame_check.sh [SHOTS_DIR]
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -144,6 +144,15 @@ launch battle --stage a004
 wait_for "battle_time_start" 90
 sleep 0.5
 find_window
+# Two and three clicks on the right move button, each pressed and released at once, all sent within one frame:
+# each is a click of its own (the game logs every lift of the button).
+for clicks in 2 3; do
+  before=$(count "^move up right")
+  xdotool mousemove --window "$window" 235 615 click --repeat "$clicks" --delay 0 1
+  sleep 1
+  [ "$(count "^move up right")" -eq $((before + clicks)) ] \
+    || fail "$clicks clicks within one frame came as $(( $(count "^move up right") - before ))"
+done
 xdotool keydown Right
 sleep 1
 before=$(count "^move up right")
@@ -178,4 +187,4 @@ wait_for "window: started stage a004" 90
 find_window
 closed "in the fade into a battle"
 
-echo "$check: ok (clicks landed in six window shapes, a press held over a focus loss clicked nothing, a held key let go, focus loss and minimising saved, closed cleanly four times)"
+echo "$check: ok (clicks landed in six window shapes, two and three clicks within a frame each counted, a press held over a focus loss clicked nothing, a held key let go, focus loss and minimising saved, closed cleanly four times)"

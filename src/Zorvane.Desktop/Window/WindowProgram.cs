@@ -73,7 +73,8 @@ public static class WindowProgram
             var audio = sound = new SoundHost(Say, quiet: !options.Verbose);
             fonts = new FontChain(FontChain.SystemFiles, Say);
             var painter = renderer = new SceneRenderer(LookRegistry.CreateDefault(), new TextPainter(fonts));
-            var input = new RaylibInput(GlfwButtonLatch.Attach(Say));
+            // Every press and release heard in order; where that cannot be, the latch still catches a click between frames.
+            var input = new RaylibInput(GlfwButtonHook.Attach(Say) ? null : GlfwButtonLatch.Attach(Say));
             var router = KeyBindings.NewRouter();
             var events = new List<InputEvent>();
             var driver = new HostDriver(options.Stage, options.Autoplay, options.BenchDraw, options.Frames, until: options.Until, steps: options.Steps,

@@ -76,4 +76,43 @@ public class pointer_edges_tests
         p.Forget(focusLost: true);
         Assert.Equal(Click, Frame(p, down: false, released: true));
     }
+
+    // One frame heard press by press: each (pressed, x), then where the pointer is at the frame's end.
+    private static string Heard(PointerEdges p, float endX, params (bool Pressed, float X)[] heard)
+    {
+        var events = new List<InputEvent>();
+        p.Collect(events, heard.Select(h => (h.Pressed, new Vector2(h.X, 0), h.X >= 0)).ToList(), new Vector2(endX, 0));
+        return string.Join(" ", events.Select(e => e.Kind switch
+        {
+            InputEventKind.PointerDown => "down",
+            InputEventKind.PointerUp => "up",
+            _ => "move",
+        } + "@" + e.Point.X));
+    }
+
+    [Fact]
+    public void presses_heard_one_by_one_keep_every_click_of_a_slow_frame_where_it_was()
+    {
+        var p = new PointerEdges();
+        Assert.Equal("down@5 up@5 down@7 up@7", Heard(p, 7, (true, 5), (false, 5), (true, 7), (false, 7)));
+        // Held on into the next frame and slid: the press, then the slide to where the pointer is now.
+        Assert.Equal("down@3 move@9", Heard(p, 9, (true, 3)));
+        Assert.Equal("", Heard(p, 9));
+        Assert.Equal("up@9 down@9", Heard(p, 9, (false, 9), (true, 9)));
+        // A press on the black bars reaches nothing, but its lift still ends the hold.
+        Assert.Equal("up@9", Heard(p, 9, (false, 9)));
+        Assert.Equal("up@-4", Heard(p, -4, (true, -4), (false, -4)));
+    }
+
+    [Fact]
+    public void a_press_heard_held_over_a_focus_loss_ends_in_no_click()
+    {
+        var p = new PointerEdges();
+        Assert.Equal("down@5", Heard(p, 5, (true, 5)));
+        p.Forget(focusLost: true);
+        // The window library lets go at the loss, the player lifts later: neither is a click.
+        Assert.Equal("", Heard(p, 5, (false, 5)));
+        Assert.Equal("", Heard(p, 6, (false, 6)));
+        Assert.Equal("down@6 up@6", Heard(p, 6, (true, 6), (false, 6)));
+    }
 }

@@ -50,6 +50,35 @@ internal sealed class PointerEdges
         }
     }
 
+    /// <summary>
+    /// Adds this frame's events from the button's presses and releases as they came, each where it happened, then a
+    /// slide of the held pointer to <paramref name="at"/>. A release with nothing held (the window library letting
+    /// go after a focus loss, and the player's own lift after it) is no click.
+    /// </summary>
+    public void Collect(List<P.InputEvent> events, IReadOnlyList<(bool Pressed, Vector2 At, bool Inside)> heard, Vector2 at)
+    {
+        foreach (var (pressed, point, inside) in heard)
+        {
+            if (pressed && !down)
+            {
+                // A press on the black bars beside the game reaches nothing.
+                if (inside) events.Add(P.InputEvent.Down(point));
+                down = true;
+                heldAt = point;
+            }
+            else if (!pressed && down)
+            {
+                events.Add(P.InputEvent.Up(point));
+                down = false;
+            }
+        }
+        if (down && at != heldAt)
+        {
+            events.Add(P.InputEvent.Move(at));
+            heldAt = at;
+        }
+    }
+
     /// <summary>Forgets a held press (the game lets go of it separately); after a focus loss its releases are no click.</summary>
     public void Forget(bool focusLost)
     {

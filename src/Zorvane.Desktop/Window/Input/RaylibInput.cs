@@ -32,6 +32,8 @@ internal sealed class RaylibInput
     private readonly StringBuilder typed = new();
     private readonly GlfwButtonLatch? latch;
     private readonly PointerEdges pointer = new();
+    private readonly List<(bool Pressed, System.Numerics.Vector2 At)> heardButtons = new(8);
+    private readonly List<(bool Pressed, System.Numerics.Vector2 At, bool Inside)> heardInView = new(8);
 
     public RaylibInput(GlfwButtonLatch? latch) => this.latch = latch;
 
@@ -109,6 +111,14 @@ internal sealed class RaylibInput
     private void CollectPointer(List<P.InputEvent> events, GameView view)
     {
         var screen = Raylib.GetMousePosition();
+        if (GlfwButtonHook.Attached)
+        {
+            GlfwButtonHook.Take(heardButtons);
+            heardInView.Clear();
+            foreach (var (pressed, at) in heardButtons) heardInView.Add((pressed, view.ScreenToCanvas(at), view.Contains(at)));
+            pointer.Collect(events, heardInView, view.ScreenToCanvas(screen));
+            return;
+        }
         bool now = Raylib.IsMouseButtonDown(MouseButton.Left);
         bool releasedInFrame = latch?.TakeRelease(now) ?? false;
         pointer.Collect(events, view.ScreenToCanvas(screen), view.Contains(screen), now, releasedInFrame);
