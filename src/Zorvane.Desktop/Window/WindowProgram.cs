@@ -66,7 +66,8 @@ public static class WindowProgram
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetWindowMinSize(320, 180);
+            // The smallest window still shows the game's smallest captions a few pixels high enough to read.
+            Raylib.SetWindowMinSize(640, 360);
             Raylib.SetTargetFPS(60);
             Rlgl.DisableBackfaceCulling();
 
