@@ -125,9 +125,12 @@ xdotool mouseup 1
 sleep 0.5
 [ "$(count "^stage a001 kind")" -eq 0 ] || fail "a press held across a focus loss opened stage 1 when lifted"
 
+# A window manager keeps the window no smaller than the game's captions can be read in.
+[ "$(xw minsize "$window")" = "640 360" ] || fail "the window's smallest size is $(xw minsize "$window"), not 640 360"
+
 # Each shape: the window resized and stage 1 clicked in the same breath, where it is now drawn; its pop-up shows.
 opened=0
-for size in 800x600 960x720 1280x640 1280x500 400x700 1280x720; do
+for size in 800x600 960x720 1280x640 1280x500 640x700 1280x720; do
   w=${size%x*} h=${size#*x}
   xdotool windowsize "$window" "$w" "$h" mousemove --window "$window" $(place $stage1 "$w" "$h") click 1
   grows "^stage a001 kind" "$opened" 5 || fail "in a $size window the click on stage 1 found nothing"

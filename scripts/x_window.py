@@ -5,6 +5,7 @@ minimise WINDOW    the window is iconified (unmapped, WM_STATE iconic) and the k
 restore WINDOW     the window is mapped again (WM_STATE normal) and gets the keyboard back
 unfocus WINDOW     the keyboard goes elsewhere (another window is clicked)
 focus WINDOW       the keyboard comes back to the window
+minsize WINDOW     prints the smallest size the window lets a window manager give it ("W H")
 Only the display's own libX11 is used, through ctypes."""
 import ctypes
 import ctypes.util
@@ -30,6 +31,16 @@ class ClientMessage(ctypes.Structure):
     _fields_ = [("type", ctypes.c_int), ("serial", ctypes.c_ulong), ("send_event", ctypes.c_int),
                 ("display", ctypes.c_void_p), ("window", ctypes.c_ulong), ("message_type", ctypes.c_ulong),
                 ("format", ctypes.c_int), ("data", ctypes.c_long * 5)]
+
+
+class SizeHints(ctypes.Structure):
+    _fields_ = [("flags", ctypes.c_long)] + [(n, ctypes.c_int) for n in (
+        "x", "y", "width", "height", "min_width", "min_height", "max_width", "max_height", "width_inc", "height_inc",
+        "min_aspect_x", "min_aspect_y", "max_aspect_x", "max_aspect_y", "base_width", "base_height", "win_gravity")]
+
+
+x.XGetWMNormalHints.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_void_p, ctypes.c_void_p]
+P_MIN_SIZE = 1 << 4
 
 
 class Event(ctypes.Union):  # an XEvent is 24 longs whatever its kind
@@ -70,6 +81,11 @@ def main(what, window):
         x.XSetInputFocus(d, NONE, REVERT_TO_NONE, 0)
     elif what == "focus":
         x.XSetInputFocus(d, window, REVERT_TO_NONE, 0)
+    elif what == "minsize":
+        hints, supplied = SizeHints(), ctypes.c_long()
+        if not x.XGetWMNormalHints(d, window, ctypes.byref(hints), ctypes.byref(supplied)):
+            sys.exit("x_window: the window gives no size hints")
+        print(f"{hints.min_width} {hints.min_height}" if hints.flags & P_MIN_SIZE else "0 0")
     else:
         sys.exit(__doc__)
     x.XSync(d, 0)
