@@ -4,7 +4,8 @@
 # stage is drawn (also in the frame right after a resize) and kept in a screenshot; a press held on a stage while
 # the window loses focus and lifted later is no click; in a battle a held key lets go when focus goes, minimising
 # and losing focus save the game, and the close button ends it saved with a clean exit; closed on the title and in
-# the middle of a fade it exits cleanly too; clicks sent within one frame each count. Run under a virtual display:
+# the middle of a fade it exits cleanly too, and asked to end while minimised it does; clicks sent within one frame
+# each count. Run under a virtual display:
 # xvfb-run -a -s "-screen 0 1280x720x24" scripts/window_frame_check.sh [SHOTS_DIR]
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -190,4 +191,20 @@ wait_for "window: started stage a004" 90
 find_window
 closed "in the fade into a battle"
 
-echo "$check: ok (clicks landed in six window shapes, two and three clicks within a frame each counted, a press held over a focus loss clicked nothing, a held key let go, focus loss and minimising saved, closed cleanly four times)"
+# 4. Minimised, then asked to end (as a desktop's log-out does): it ends at once, saved, with a clean exit.
+launch minimised --stage a004
+wait_for "battle_time_start" 90
+find_window
+xw minimise "$window"
+wait_for "window: minimised" 5
+before=$(count "SAVE INVEN!")
+kill -TERM "$game"
+for _ in $(seq 1 300); do kill -0 "$game" 2>/dev/null || break; sleep 0.1; done
+kill -0 "$game" 2>/dev/null && fail "a minimised game went on 30 s after it was asked to end"
+wait "$game"
+rc=$?
+game=
+[ "$rc" -eq 0 ] || fail "asked to end while minimised, the game exited with $rc"
+[ "$(count "SAVE INVEN!")" -gt "$before" ] || fail "asked to end while minimised, the game did not save"
+
+echo "$check: ok (clicks landed in six window shapes, two and three clicks within a frame each counted, a press held over a focus loss clicked nothing, a held key let go, focus loss and minimising saved, closed cleanly four times, ended while minimised)"
