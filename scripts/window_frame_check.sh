@@ -153,7 +153,8 @@ find_window
 for clicks in 2 3; do
   before=$(count "^move up right")
   xdotool mousemove --window "$window" 235 615 click --repeat "$clicks" --delay 0 1
-  sleep 1
+  grows "^move up right" $((before + clicks - 1)) 5
+  sleep 0.5
   [ "$(count "^move up right")" -eq $((before + clicks)) ] \
     || fail "$clicks clicks within one frame came as $(( $(count "^move up right") - before ))"
 done
