@@ -66,8 +66,8 @@ public sealed partial class ScriptedPlayer
         return !shopRefused && PotionsHeld(kind) < PotionsWanted && game_manager.gold_total >= ShopPriceTable.PotionGold[kind - 1];
     }
 
-    /// <summary>Something waits at home before the next stage: the shop's potions, the bag's look-over or the blacksmith.</summary>
-    private bool ErrandsDue() => ClaimWaits() || PetWanted() || PotionsWant() || bagDue || SmithWanted();
+    /// <summary>Something waits at home before the next stage: a stronger skill to slot, the shop's potions, the bag's look-over or the blacksmith.</summary>
+    private bool ErrandsDue() => ClaimWaits() || SkillToSlot() != 0 || PetWanted() || PotionsWant() || bagDue || SmithWanted();
 
     private static string Worn() => string.Join(",", game_manager.player_weap_eqip_string, game_manager.player_armo_eqip_string,
         game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string, game_manager.player_ring_eqip_string,
@@ -105,6 +105,7 @@ public sealed partial class ScriptedPlayer
     {
         // Rewards waiting are taken first: they cost nothing. Beaten on a stage, her gold goes into the weapon before potions.
         if (ClaimWaits()) Tap(scene, router, "menu_5");
+        else if (SkillToSlot() != 0) Tap(scene, router, "menu_2");
         else if (PetWanted()) Tap(scene, router, PetSlot() != 0 ? "menu_3" : "menu_4");
         else if (PotionsWant() && !(WeaponFirst && (bagDue || SmithWanted()))) Tap(scene, router, "menu_4");
         else if (bagDue) Tap(scene, router, "menu_1");

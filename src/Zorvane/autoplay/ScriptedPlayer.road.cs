@@ -92,6 +92,9 @@ public sealed partial class ScriptedPlayer
                 or game_manager.state_shop_buy_ing:
                 Shop(scene, router);
                 break;
+            case game_manager.state_skill or game_manager.state_skill_pop:
+                SkillScreen(scene, router);
+                break;
             case game_manager.state_pet or game_manager.state_pet_pop:
                 Pets(scene, router);
                 break;

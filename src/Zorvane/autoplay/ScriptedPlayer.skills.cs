@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvane.Autoplay;
 
 public sealed partial class ScriptedPlayer
@@ -23,5 +25,73 @@ public sealed partial class ScriptedPlayer
         if (player_script.skill_act_bool) return;
         if (!held.Contains(key)) SkillsUsed.Add((slot, skill));
         want.Add(key);
+    }
+
+    // The wind's blade is out once in every 0.2 s of its active time: a timed skill strikes that often.
+    private const float TimedHitEvery = 0.2f;
+
+    /// <summary>Times the skill screen put a skill into a slot.</summary>
+    public int SkillsSlotted { get; private set; }
+
+    /// <summary>
+    /// What an owned skill deals over its cooldown: its damage factor on each strike (a timed one strikes through its
+    /// active time) per second of cooldown; 0 for a skill she lacks or one that deals none (the heal).
+    /// </summary>
+    internal static float SkillWorth(int n)
+    {
+        if (!SkillCode.IsSkillOwned(n)) return 0;
+        float cooldown = SkillCooldownTable.Cooldown(n), active = SkillCooldownTable.ActiveTime(n);
+        if (cooldown <= 0) return 0;
+        float strikes = active > 0 ? MathF.Max(1, MathF.Floor(active / TimedHitEvery)) : 1;
+        return SkillActionTable.DamageFactor(n) * strikes / cooldown;
+    }
+
+    /// <summary>Her two strongest owned skills, strongest first (ties to the lower number); fewer when she owns fewer.</summary>
+    private static List<int> BestSkills() =>
+        Enumerable.Range(1, SkillCode.SkillCount).Where(n => SkillWorth(n) > 0)
+            .OrderByDescending(SkillWorth).ThenBy(n => n).Take(2).ToList();
+
+    /// <summary>A best skill not in a slot, or 0 when the slots hold them (at level 1 the screen shows no skills).</summary>
+    private static int SkillToSlot()
+    {
+        if (game_manager.player_lv <= 1) return 0;
+        foreach (int n in BestSkills())
+            if (n != game_manager.skill_slot_1 && n != game_manager.skill_slot_2) return n;
+        return 0;
+    }
+
+    /// <summary>The slot a new skill goes into: the one whose skill is not among the best (an empty one first).</summary>
+    private static int SlotToFill()
+    {
+        var best = BestSkills();
+        int one = game_manager.skill_slot_1, two = game_manager.skill_slot_2;
+        return !best.Contains(two) && (two == 0 || best.Contains(one)) ? 2 : 1;
+    }
+
+    /// <summary>
+    /// The skill screen: a best skill not slotted has its cell pressed, and its pop-up's change button puts it in the
+    /// slot of a weaker one; with both slotted the back key closes the pop-up and the screen.
+    /// </summary>
+    private void SkillScreen(Scene scene, InputRouter router)
+    {
+        if (tapWait > 0) return;
+        int skill = SkillToSlot();
+        if (skill == 0)
+        {
+            Back();
+            return;
+        }
+        var screen = game_manager.game_manager_singlton.skill_manager_skill_script;
+        if (game_manager.game_state == game_manager.state_skill_pop && screen.select_skill_num == skill)
+        {
+            int slot = SlotToFill();
+            if (Tap(scene, router, "skill_change_btn_" + slot))
+            {
+                SkillsSlotted++;
+                Log.Notice(string.Create(CultureInfo.InvariantCulture, $"autoplay: skill {skill} goes into slot {slot}"));
+            }
+        }
+        else if (game_manager.game_state == game_manager.state_skill_pop) Back();
+        else Tap(scene, router, "skill_cell_" + skill);
     }
 }
