@@ -67,7 +67,7 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>Something waits at home before the next stage: a stronger skill to slot, the shop's potions, the bag's look-over or the blacksmith.</summary>
-    private bool ErrandsDue() => ClaimWaits() || SkillToSlot() != 0 || PetWanted() || PotionsWant() || bagDue || SmithWanted();
+    private bool ErrandsDue() => ClaimWaits() || SkillToSlot() != 0 || PetWanted() || PotionsWant() || bagDue || SmithWanted() || PetLevelWanted() || SnacksWanted();
 
     private static string Worn() => string.Join(",", game_manager.player_weap_eqip_string, game_manager.player_armo_eqip_string,
         game_manager.player_helm_eqip_string, game_manager.player_belt_eqip_string, game_manager.player_ring_eqip_string,
@@ -110,6 +110,8 @@ public sealed partial class ScriptedPlayer
         else if (PotionsWant() && !(WeaponFirst && (bagDue || SmithWanted()))) Tap(scene, router, "menu_4");
         else if (bagDue) Tap(scene, router, "menu_1");
         else if (SmithWanted()) Tap(scene, router, "blacksmith_main_btn");
+        else if (PetLevelWanted()) Tap(scene, router, "menu_3");
+        else if (SnacksWanted()) Tap(scene, router, "menu_4");
         else
         {
             // Out of the blacksmith's reach until the next stage has ended.
@@ -126,7 +128,7 @@ public sealed partial class ScriptedPlayer
     private void Shop(Scene scene, InputRouter router)
     {
         NoteBought();
-        if (tapWait > 0 || buyingFrom >= 0 || BuyPet(scene, router)) return;
+        if (tapWait > 0 || buyingFrom >= 0 || BuyPet(scene, router) || BuySnacks(scene, router)) return;
         bool want = PotionsWant();
         if (want && game_manager.game_state == game_manager.state_shop) Tap(scene, router, "shop_potion_btn");
         else if (want && game_manager.game_state == game_manager.state_shop_potion_pop)

@@ -89,7 +89,7 @@ public sealed partial class ScriptedPlayer
                 Bag(scene, router);
                 break;
             case game_manager.state_shop or game_manager.state_shop_potion_pop or game_manager.state_shop_buy_pop
-                or game_manager.state_shop_buy_ing:
+                or game_manager.state_shop_buy_ing or game_manager.state_shop_pet_food_pop:
                 Shop(scene, router);
                 break;
             case game_manager.state_skill or game_manager.state_skill_pop:
