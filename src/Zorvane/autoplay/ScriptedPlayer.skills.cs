@@ -8,42 +8,42 @@ public sealed partial class ScriptedPlayer
     public List<(int slot, int skill)> SkillsUsed { get; } = new();
 
     /// <summary>
-    /// Beside a monster she presses each equipped skill button whenever it is ready: its cooldown over and, for the
+    /// Beside a monster she presses an equipped skill button whenever it is ready: its cooldown over and, for the
     /// buff and the soul, their own time over. A key held on stays one press; it is let go once the cooldown starts.
+    /// One skill at a time: the game refuses a second while the first plays, so the other waits for a later frame.
     /// </summary>
     private void Skills()
     {
-        Skill(1, game_manager.skill_slot_1, skill_script.skill_1_coll_bool, GameKey.Skill1);
-        Skill(2, game_manager.skill_slot_2, skill_script.skill_2_coll_bool, GameKey.Skill2);
+        if (!Skill(1, game_manager.skill_slot_1, skill_script.skill_1_coll_bool, GameKey.Skill1))
+            Skill(2, game_manager.skill_slot_2, skill_script.skill_2_coll_bool, GameKey.Skill2);
     }
 
-    private void Skill(int slot, int skill, bool cooling, GameKey key)
+    /// <summary>Holds the slot's key while its skill is ready; true when that is a new press.</summary>
+    private bool Skill(int slot, int skill, bool cooling, GameKey key)
     {
-        if (skill is < 1 or > 9 || cooling) return;
+        if (skill is < 1 or > 9 || cooling) return false;
         if ((skill == 7 && player_script.skill_7_act_bool) || (skill == 9 && player_script.skill_9_act_bool)
-            || (skill == 3 && player_script.skill_wind_act_bool)) return;
-        if (player_script.skill_act_bool) return;
-        if (!held.Contains(key)) SkillsUsed.Add((slot, skill));
+            || (skill == 3 && player_script.skill_wind_act_bool)) return false;
+        if (player_script.skill_act_bool) return false;
         want.Add(key);
+        if (held.Contains(key)) return false;
+        SkillsUsed.Add((slot, skill));
+        return true;
     }
-
-    // The wind's blade is out once in every 0.2 s of its active time: a timed skill strikes that often.
-    private const float TimedHitEvery = 0.2f;
 
     /// <summary>Times the skill screen put a skill into a slot.</summary>
     public int SkillsSlotted { get; private set; }
 
     /// <summary>
-    /// What an owned skill deals over its cooldown: its damage factor on each strike (a timed one strikes through its
-    /// active time) per second of cooldown; 0 for a skill she lacks or one that deals none (the heal).
+    /// What an owned skill deals over its cooldown: its damage factor per second of cooldown; 0 for a skill she lacks
+    /// or one that deals none (the heal). A timed skill's factor is what each strike deals while it lasts, in place of
+    /// her own blows, so it counts once.
     /// </summary>
     internal static float SkillWorth(int n)
     {
         if (!SkillCode.IsSkillOwned(n)) return 0;
-        float cooldown = SkillCooldownTable.Cooldown(n), active = SkillCooldownTable.ActiveTime(n);
-        if (cooldown <= 0) return 0;
-        float strikes = active > 0 ? MathF.Max(1, MathF.Floor(active / TimedHitEvery)) : 1;
-        return SkillActionTable.DamageFactor(n) * strikes / cooldown;
+        float cooldown = SkillCooldownTable.Cooldown(n);
+        return cooldown > 0 ? SkillActionTable.DamageFactor(n) / cooldown : 0;
     }
 
     /// <summary>Her two strongest owned skills, strongest first (ties to the lower number); fewer when she owns fewer.</summary>

@@ -28,13 +28,13 @@ public class scripted_skill_tests
 
     public static TheoryData<string, string, int, int, int, int, int> Slottings() => new()
     {
-        // The wind (0.4 a strike, a strike each 0.2 s of its 4 s, 30 s cooldown) outdoes the second skill: it takes
-        // that slot, and the first skill keeps its own.
-        { "wind found", Road + "s030s080", 1, 2, 1, 3, 1 },
-        // The heal deals nothing and the eighth (2 each 15 s) trails the first two... but outdoes the second.
-        { "eighth found", Road + "s040s080", 1, 2, 1, 8, 1 },
+        // The eighth (2 each 15 s) outdoes the second (1.5 each 15 s); the wind (0.4 a strike, each 30 s) and the heal
+        // (no damage) trail: the eighth takes the second's slot, the first (3 each 12 s) keeps its own.
+        { "eighth found", Road + "s030s040s080", 1, 2, 1, 8, 1 },
         // Slot 1 holds a weaker skill and slot 2 none: the best goes into the empty one, the next over the weaker.
-        { "both replaced", Road + "s030s080", 2, 0, 1, 3, 2 },
+        { "both replaced", Road + "s030s080", 2, 0, 8, 1, 2 },
+        // Owned but weaker than the two slotted: the wind stays out.
+        { "wind found", Road + "s030", 1, 2, 1, 2, 0 },
         // Her two best already slotted: the screen is not opened.
         { "already best", Road + "s040", 2, 1, 2, 1, 0 },
     };
@@ -67,30 +67,26 @@ public class scripted_skill_tests
     }
 
     [Fact]
-    public void the_wind_in_her_slot_is_used_in_battle_and_cools_down_for_its_time()
+    public void the_skill_she_slotted_is_used_in_battle_and_cools_down_for_its_time()
     {
-        using var game = Returning(Road + "s030", 1, 2);
+        using var game = Returning(Road + "s080", 1, 2);
         var driver = new HostDriver(autoplay: true, until: "a010");
         var router = KeyBindings.NewRouter();
         var events = new List<InputEvent>();
-        bool spun = false;
         int after = -1;
-        for (int frame = 0; frame < 60 * 60 * 3 && after < 30; frame++)
+        for (int frame = 0; frame < 60 * 60 * 3 && after < 10; frame++)
         {
             driver.BeforeTick(game.Engine, router, events);
             game.Tick();
             driver.EndFrame();
-            spun |= player_script.skill_wind_act_bool;
-            // Its cooldown starts once its active time is over.
-            if (after >= 0 || (spun && !player_script.skill_wind_act_bool)) after++;
+            if (after >= 0 || driver.Player!.SkillsUsed.Contains((2, 8))) after++;
         }
 
         Assert.Null(driver.Failure);
-        Assert.Equal(3, game_manager.skill_slot_2);
-        Assert.Contains((2, 3), driver.Player!.SkillsUsed);
-        Assert.True(spun, "the wind never blew");
-        Assert.True(skill_script.skill_2_coll_bool, "the wind's slot does not cool down once its time is over");
-        Assert.Equal(30f, game_manager.game_manager_singlton.skill_manager_skill_script.skill_2_eqip_colltime);
+        Assert.Equal(8, game_manager.skill_slot_2);
+        Assert.Contains((2, 8), driver.Player!.SkillsUsed);
+        Assert.True(skill_script.skill_2_coll_bool, "the eighth's slot does not cool down once used");
+        Assert.Equal(15f, game_manager.game_manager_singlton.skill_manager_skill_script.skill_2_eqip_colltime);
         Assert.Empty(game.Engine.SequenceErrors);
     }
 }
