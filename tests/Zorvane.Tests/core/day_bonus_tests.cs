@@ -126,13 +126,19 @@ public class day_bonus_tests
         Assert.Equal(stones + 2, game_manager.stone_legend_1_total);
     }
 
-    public static TheoryData<int> Days => new(Enumerable.Range(1, 10));
-
     [Theory]
-    [MemberData(nameof(Days))]
-    public void each_day_grants_its_reward_and_stores_it_with_the_claim_before_any_crash(int day)
+    [InlineData(1, "FREE_ITEM_BOX_1_TOTAL", 2)]
+    [InlineData(2, "GEM_TOTAL", 400)]
+    [InlineData(3, "FREE_ITEM_BOX_2_TOTAL", 1)]
+    [InlineData(4, "STONE_LEGEND_1_TOTAL", 2)]
+    [InlineData(5, "PET_FOOD_TOTAL", 10)]
+    [InlineData(6, "STONE_LEGEND_2_TOTAL", 1)]
+    [InlineData(7, "FREE_PET_1_TOTAL", 1)]
+    [InlineData(8, "GEM_TOTAL", 1000)]
+    [InlineData(9, "FREE_ITEM_BOX_2_TOTAL", 2)]
+    [InlineData(10, "FREE_PET_2_TOTAL", 1)]
+    public void each_day_grants_its_reward_and_stores_it_with_the_claim_before_any_crash(int day, string key, int amount)
     {
-        var (key, amount) = DayBonusTable.Rewards[day];
         var game = Home(day);
         var hands = new Hands(game);
         hands.Tap("day_bonus_btn");

@@ -229,31 +229,43 @@ public sealed class dungeon_menu_tests
         Assert.Equal((3, 2, 2), Counts());
     }
 
-    [Fact]
-    public void a_won_arrow_tower_leads_back_to_the_once_a_day_screen_without_its_button_until_the_next_server_day()
+    [Theory]
+    [InlineData("dungeon_day_boss_btn", "DUNGEON_DAY_LOCK", 2, 0)]
+    [InlineData("dungeon_day_arrow_btn", "DUNGEON_DAY_ARROW_LOCK", 1, 100)]
+    [InlineData("dungeon_day_trap_btn", "DUNGEON_DAY_TRAP_LOCK", 0, 0)]
+    public void a_won_day_dungeon_leads_back_to_the_once_a_day_screen_without_its_button_until_the_next_server_day(
+        string button, string key, int wave, int kills)
     {
         var server = new DungeonServer();
         using var game = Home(server);
         var hands = new Hands(game);
         hands.Tap("dungeon_day_btn");
-        hands.Tap("dungeon_day_arrow_btn");
+        hands.Tap(button);
         hands.Tap("dungeon_pop_battle_btn");
         Assert.True(Zorvane.Tests.battle.BattleGame.UntilControl(game, 600) < 600);
         game.RunSeconds(1.5f);
 
+        // The boss dungeon and the arrow tower end at their last wave's kills, the trap dungeon at its end marker.
         var monsters = game.Manager.monster_set_monster_manager;
         monsters.monster_all_reset();
-        game_manager.monster_kill_chk = 100;
-        monsters.wave_chk();
+        if (wave == 0) Zorvane.Tests.hits.HitKit.Touch(game, "stage_clear_chk", Zorvane.Tests.battle.BattleGame.X(game));
+        else
+        {
+            game_manager.wave_num = wave;
+            game_manager.monster_kill_chk = kills;
+            game_manager.monster_spawn_num = 0;
+            game_manager.boss_die_chk_int = 0;
+            monsters.wave_chk();
+        }
         game.RunSeconds(8);
-        Assert.Equal(1, game.Settings.GetInt("DUNGEON_DAY_ARROW_LOCK"));
+        Assert.Equal(1, game.Settings.GetInt(key));
 
         hands.Tap("clear_dungeon_day_btn");
         game.RunSeconds(3);
         Assert.Equal("dungeon", game_manager.game_state);
         Assert.True(Shown(game, "canvas_dungeon_day"));
-        Assert.Equal(new[] { true, false, true },
-            new[] { "dungeon_day_boss_btn", "dungeon_day_arrow_btn", "dungeon_day_trap_btn" }.Select(b => Shown(game, b)));
+        string[] buttons = ["dungeon_day_boss_btn", "dungeon_day_arrow_btn", "dungeon_day_trap_btn"];
+        Assert.Equal(buttons.Select(b => b != button), buttons.Select(b => Shown(game, b)));
 
         // A new server day opens it again.
         server.Now = server.Now.AddDays(1);
@@ -264,7 +276,7 @@ public sealed class dungeon_menu_tests
         hands.Tap("day_bonus_pop_close_btn");
         game.Manager.canvas_all_close();
         hands.Tap("dungeon_day_btn");
-        Assert.True(Shown(game, "dungeon_day_arrow_btn"));
+        Assert.True(Shown(game, button));
     }
 
     [Fact]

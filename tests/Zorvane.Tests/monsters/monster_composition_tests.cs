@@ -33,10 +33,10 @@ public class monster_composition_tests
             Assert.NotNull(row);
             Assert.Equal(5, row.Kinds.Length);
             Assert.All(row.Kinds, k => Assert.Contains(k, ordinary));
-            string expected_plan = code.EndsWith("030", StringComparison.Ordinal) ? "030"
-                : code.EndsWith("120", StringComparison.Ordinal) ? "300" : row.Plan;
-            Assert.Equal(expected_plan, row.Plan);
-            Assert.Contains(row.Plan, new[] { "", "010", "020", "030", "300" });
+            // The zone boss (030) and the three-boss finale (300) belong to x030 and x120 alone; the rest field none to two.
+            if (code.EndsWith("030", StringComparison.Ordinal)) Assert.Equal("030", row.Plan);
+            else if (code.EndsWith("120", StringComparison.Ordinal)) Assert.Equal("300", row.Plan);
+            else Assert.Contains(row.Plan, new[] { "", "010", "020" });
             var named = new[] { row.Boss1, row.Boss2, row.Boss3 }.Where(b => b.Length > 0).ToArray();
             Assert.All(named, b => Assert.Contains(b, bosses));
             Assert.Equal(row.Plan switch { "010" => 1, "020" => 2, "030" => 1, _ => 0 }, named.Length);

@@ -173,9 +173,10 @@ public class stage_kind_tests
 
     private static void ArrowDungeon(TestGame game)
     {
-        Assert.Equal(monster_composition_table.ArrowDungeonKinds, Monsters(game).monster_skin_string);
+        string[] flyers = ["bat", "bee", "bat", "bee", "bat"];
+        Assert.Equal(flyers, Monsters(game).monster_skin_string);
         Assert.NotEmpty(Out(game));
-        Assert.All(Out(game), o => Assert.Contains(o.kind, monster_composition_table.ArrowDungeonKinds));
+        Assert.All(Out(game), o => Assert.Contains(o.kind, flyers));
     }
 
     /// <summary>The tower's floor handed to the battle, then the battle button.</summary>
@@ -185,7 +186,7 @@ public class stage_kind_tests
         tower_script.floor_battle_set(Floor);
         game.Manager.battle_btn_click();
         ToFirstWave(game);
-        Assert.Equal(Floor + StageTable.FloorPowerBonus, game_manager.stage_monster_power);
+        Assert.Equal(Floor + 20, game_manager.stage_monster_power);
         return game;
     }
 
