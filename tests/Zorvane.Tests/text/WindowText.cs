@@ -25,10 +25,19 @@ internal static class WindowText
     {
         if (cp == '\t') return Advance(' ', px) * 4;
         if (cp == '\n' || cp == '\r') return 0;
+        return loaded.GetOrAdd(cp, LoadedAdvance) * px / FontChain.BaseSize;
+    }
+
+    // A character's advance at the loader's size depends on the font files alone; looking it up in a large font's
+    // character map every frame made a watch over thousands of frames of Korean or Chinese text take many seconds.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, int> loaded = new();
+
+    private static int LoadedAdvance(int cp)
+    {
         foreach (var (coverage, advances) in chain.Value)
-            if (coverage.Has(cp)) return advances.Loaded(cp, FontChain.BaseSize) * px / FontChain.BaseSize;
+            if (coverage.Has(cp)) return advances.Loaded(cp, FontChain.BaseSize);
         // A character no font has is drawn as the first font's question mark.
-        return chain.Value[0].advances.Loaded('?', FontChain.BaseSize) * px / FontChain.BaseSize;
+        return chain.Value[0].advances.Loaded('?', FontChain.BaseSize);
     }
 
     private static readonly Lazy<Zorvane.Desktop.Looks.LookRegistry> looks = new(Zorvane.Desktop.Looks.LookRegistry.CreateDefault);
