@@ -7,6 +7,46 @@ public class unlock_table_tests
 
     private static bool Seen(TestGame game, string name) => game.Find(name) is { ActiveInHierarchy: true };
 
+    // The arrows as the map must draw them, zone a to e: "x -> y, z" shows y and z once x is won.
+    private static readonly string[] arrows =
+    [
+        "a001 -> s010; s010 -> a002; a002 -> a003, a004; a003 -> a005; a005 -> s011; s011 -> nothing; " +
+        "a004 -> s020; s020 -> a006, a007; a007 -> a999; a006 -> a008; a008 -> a009; a009 -> a010; " +
+        "a010 -> a011; a011 -> s080; s080 -> a012; a012 -> a013; a013 -> a014, a015; a014 -> s012; " +
+        "s012 -> a120; a015 -> a016; a016 -> a017; a017 -> a018; a018 -> a019; a019 -> s030; s030 -> a020; " +
+        "a020 -> a021; a021 -> a022, a023; a023 -> s021; s021 -> nothing; a022 -> a024; a024 -> a025, a026; " +
+        "a026 -> s081; s081 -> a029; a029 -> a150; a025 -> a027; a027 -> a028; a028 -> a030",
+        "b001 -> b002; b002 -> b003, b004; b004 -> s022; s022 -> nothing; b003 -> s040; s040 -> b005, b006; " +
+        "b006 -> s031; s031 -> b008; b008 -> b999; b005 -> b007; b007 -> b009; b009 -> b010; b010 -> b011; " +
+        "b011 -> s082; s082 -> b012; b012 -> b013; b013 -> b014; b014 -> b015, b016; b016 -> s032; " +
+        "s032 -> nothing; b015 -> b017; b017 -> b018; b018 -> b019, b020; b020 -> s013; s013 -> b025; " +
+        "b025 -> b120; b019 -> b021; b021 -> b022; b022 -> s050; s050 -> b023; b023 -> b024; b024 -> b026; " +
+        "b026 -> b027; b027 -> b028, b029; b029 -> s041; s041 -> b150; b028 -> b030",
+        "c001 -> c002; c002 -> c003, c004; c003 -> s023; s023 -> nothing; c004 -> s083; s083 -> c005; " +
+        "c005 -> c006, c007; c006 -> s042; s042 -> nothing; c007 -> c008; c008 -> c009; c009 -> c010, c011; " +
+        "c011 -> c999; c010 -> s051; s051 -> c012; c012 -> c013; c013 -> c014; c014 -> c015; " +
+        "c015 -> c016, c017; c017 -> s033; s033 -> nothing; c016 -> c018; c018 -> c019, c020; c020 -> s052; " +
+        "s052 -> c120; c019 -> c021; c021 -> s043; s043 -> c022; c022 -> s070; s070 -> c023; c023 -> c024; " +
+        "c024 -> c025, c026; c025 -> c029; c029 -> c150; c026 -> c027; c027 -> c028; c028 -> c030",
+        "d001 -> d002; d002 -> d003; d003 -> s053, d004; d004 -> s071; s071 -> nothing; s053 -> d005; " +
+        "d005 -> d006, d007; d006 -> s072; s072 -> d999; d007 -> d008; d008 -> d009; d009 -> d010; " +
+        "d010 -> s060; s060 -> d011; d011 -> d012; d012 -> d013; d013 -> d014; d014 -> d015, d016; " +
+        "d016 -> s073; s073 -> nothing; d015 -> s061; s061 -> d017; d017 -> d018; d018 -> d019; " +
+        "d019 -> d020; d020 -> d021, d022; d021 -> s062; s062 -> d023; d023 -> d120; d022 -> s063; " +
+        "s063 -> d024; d024 -> d025; d025 -> d026; d026 -> d027, d028; d027 -> d150; d028 -> d029; " +
+        "d029 -> d030",
+        "e001 -> e002; e002 -> e003; e003 -> s090; s090 -> e004; e004 -> e005, e006; e005 -> e999; " +
+        "e006 -> e007; e007 -> e008; e008 -> e009; e009 -> e010; e010 -> e011; e011 -> e012, e013; " +
+        "e013 -> e120; e012 -> s091; s091 -> e014; e014 -> e015; e015 -> e016; e016 -> e017; e017 -> e018; " +
+        "e018 -> e019; e019 -> e020; e020 -> e021, e022; e021 -> e023; e023 -> s092; s092 -> nothing; " +
+        "e022 -> e024; e024 -> e025, e026; e026 -> s093; s093 -> e029; e029 -> e150; e025 -> e027; " +
+        "e027 -> e028; e028 -> e030",
+    ];
+
+    private static (string From, string[] To)[] Arrows(int zone) =>
+        arrows[zone - 1].Split("; ").Select(rule => rule.Split(" -> ")).Select(r =>
+            (r[0], r[1] == "nothing" ? Array.Empty<string>() : r[1].Split(", "))).ToArray();
+
     public static TheoryData<int, bool> zones_and_modes()
     {
         var data = new TheoryData<int, bool>();
@@ -25,7 +65,7 @@ public class unlock_table_tests
         using var game = MapGame.Open();
         game_manager.hard_mode_chk = hard ? 1 : 0;
 
-        foreach (var rule in UnlockTable.Graph[zone])
+        foreach (var rule in Arrows(zone))
         {
             MapGame.Records();
             MapGame.Record(zone, hard, rule.From);
@@ -37,7 +77,7 @@ public class unlock_table_tests
                 Assert.False(MapGame.Shown(game, UnlockTable.BookIcon(rule.From)), rule.From + " keeps its book icon");
 
             // Everything else the zone holds is won, but not this arrow's code.
-            var others = UnlockTable.Graph[zone].Where(r => r.From != rule.From && !r.To.Intersect(rule.To).Any()).Select(r => r.From);
+            var others = Arrows(zone).Where(r => r.From != rule.From && !r.To.Intersect(rule.To).Any()).Select(r => r.From);
             MapGame.Record(zone, hard, string.Concat(others));
             Draw(game, zone);
             foreach (var to in rule.To) Assert.False(MapGame.Shown(game, UnlockTable.Button(to)), "without " + rule.From + ": " + to);
