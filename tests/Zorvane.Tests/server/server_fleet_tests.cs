@@ -96,7 +96,8 @@ public sealed class server_fleet_tests
         var written = new StringWriter();
         var output = TextWriter.Synchronized(written);
         using var stop = new CancellationTokenSource();
-        var run = ServerCommand.RunAsync(new[] { "serve", "--port", "0", "--pool", "3", "--postgres", pg.Connection("pooled") },
+        // The zone is named, so the weekday sent below is the server's whatever the machine's environment sets.
+        var run = ServerCommand.RunAsync(new[] { "serve", "--port", "0", "--pool", "3", "--zone", "UTC", "--postgres", pg.Connection("pooled") },
             output, stop.Token, TextWriter.Null);
         var line = await ListeningLineAsync(output, written, run);
         Assert.Contains(", pool 3)", line);

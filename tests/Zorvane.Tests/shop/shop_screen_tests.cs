@@ -57,11 +57,16 @@ public class shop_screen_tests
         Assert.Equal(new[] { "2300", "350", "30000", "FREE 2" }, Enumerable.Range(1, 4).Select(n => Text(game, "shop_product_" + n + "_cost_text")));
     }
 
-    [Fact]
-    public void without_tickets_there_is_no_free_badge()
+    [Theory]
+    [InlineData(0, 0, 0, 0, false)]
+    [InlineData(1, 0, 0, 0, true)]
+    [InlineData(0, 1, 0, 0, true)]
+    [InlineData(0, 0, 1, 0, true)]
+    public void the_free_badge_shows_with_any_of_the_four_tickets_and_not_without_one(int gold_box, int gem_box, int gold_egg, int gem_egg, bool badge)
     {
-        using var game = Home(1);
-        Assert.False(Shown(game, "shop_free_icon"));
+        // Any one of the four tickets is enough for the badge on the home menu.
+        using var game = Home(1, tickets: [gold_box, gem_box, gold_egg, gem_egg]);
+        Assert.Equal(badge, Shown(game, "shop_free_icon"));
     }
 
     [Theory]
