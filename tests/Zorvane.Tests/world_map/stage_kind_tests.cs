@@ -139,8 +139,8 @@ public class stage_kind_tests
         return game;
     }
 
-    // A dungeon pays by the level: TimeLeft seconds at level 10.
-    private static (int, int) DungeonReward => ((int)(TimeLeft * 0.4f * Level * 0.15f), (int)(TimeLeft * 0.2f * Level * 0.1f));
+    // A dungeon pays by the level, not the power: 200 seconds left at level 10 are 120 gold and 40 experience.
+    private static (int, int) DungeonReward => (120, 40);
 
     /// <summary>The home menu's dungeon button, the screen's entry button and the entry pop-up's battle button.</summary>
     private static TestGame FromDungeon(string menu, string entry)
