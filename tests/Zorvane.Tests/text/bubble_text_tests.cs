@@ -97,17 +97,27 @@ public class bubble_text_tests : IClassFixture<DeviceLanguageReset>
         Assert.Equal(("I think I need a health potion...", "Please help us!!", 4), (Her, People, Text.text_ran_int));
     }
 
+    // Each fixed chooser's line in the six languages, Korean, English, Japanese, Chinese, Taiwanese and Russian.
     public static IEnumerable<object[]> FixedLines() => new (string chooser, string[] line)[]
     {
-        (nameof(text_script.player_text_potion), BubbleTextTable.Potion),
-        (nameof(text_script.player_text_world_boss), BubbleTextTable.WorldBoss),
-        (nameof(text_script.player_text_dungeon_first), BubbleTextTable.DungeonFirst),
-        (nameof(text_script.player_text_arrow_first), BubbleTextTable.ArrowFirst),
-        (nameof(text_script.player_text_puzzle_number), BubbleTextTable.PuzzleNumber),
-        (nameof(text_script.player_text_puzzle_shape), BubbleTextTable.PuzzleShape),
-        (nameof(text_script.player_text_stone_roll), BubbleTextTable.StoneRoll),
-        (nameof(text_script.player_text_clear_box), BubbleTextTable.ClearBox),
-        (nameof(text_script.player_text_inven_no), BubbleTextTable.InvenNo),
+        (nameof(text_script.player_text_potion),
+            ["체력 물약이 필요할지도...", "I think I need a health potion...", "ヒーリングポーションが必要になるだろみたい...", "我认为我们需要一种治疗药水...", "我認為我們需要一種治療藥水...", "Я думаю, что нам нужно лечебное зелье..."]),
+        (nameof(text_script.player_text_world_boss),
+            ["강력한 적이 있어!! 아직은 무리야!!", "Powerful monster!...have to challenge later!", "強力なモンスターがいる！...後で挑戦しよう！", "那边有个强大的怪物！ ...以后再挑战吧!", "那邊有個強大的怪物！ ...以後再挑戰吧!", "Там есть мощный монстр! ... давайте поспорим позже!"]),
+        (nameof(text_script.player_text_dungeon_first),
+            ["바닥의 함정은 구르기로 빠르게 넘어가야해!", "The traps have to be evaded quickly!", "トラップは、すぐに回避しなければなり!", "陷阱必须尽快规避!", "陷阱必須盡快規避!", "Ловушки нужно быстро уклоняться!"]),
+        (nameof(text_script.player_text_arrow_first),
+            ["남아있는 화살을 확인하면서 쏴야해!", "Attack while checking the remaining arrows!", "残りの矢を確認しながら攻撃しなければして!", "一边检查花箭，一边战斗!", "一邊檢查花箭，一邊戰鬥!", "Сражайтесь, проверяя израсходованные стрелы!"]),
+        (nameof(text_script.player_text_puzzle_number),
+            ["테이블의 숫자를 합해 9,9,9,9를 완성해야해...", "If sum the numbers.. 9,9,9,9..?", "数字を合計すれば.. 9,9,9,9..?", "如果将数字加起来.. 9,9,9,9..?", "如果將數字加起來.. 9,9,9,9..?", "Если вы сложите числа.. 9,9,9,9..?"]),
+        (nameof(text_script.player_text_puzzle_shape),
+            ["붉은 깃발의 모양을 모든 테이블에 완성해야해...", "Let's add a line that looks like a red flag.", "赤い旗の形のように線を追加しましょう.", "让我们添加一条看起来像一个红旗的线.", "讓我們添加一條看起來像一個紅旗的線.", "Давайте добавим строку, которая выглядит как красный флаг."]),
+        (nameof(text_script.player_text_stone_roll),
+            ["굴러오는 바위는 파괴할 수 있을 것 같아!", "Rocks can be destroyed!", "動く岩は破壊することができている!", "移动的岩石可以被摧毁!", "移動的岩石可以被摧毀!", "Движущиеся камни могут быть уничтожены!"]),
+        (nameof(text_script.player_text_clear_box),
+            ["상자를 히트시키면 열릴 것 같아!", "Attack the box to open it!", "宝箱を攻撃すると開かれるよ!", "攻击宝藏，它将打开!", "攻擊寶藏，它將打開!", "Атакуй сундук с сокровищами и он откроется!"]),
+        (nameof(text_script.player_text_inven_no),
+            ["가방이 가득 찼어...", "No empty space in the bag.", "インベントリーが不足する", "包里缺少空间", "包裡缺少空間", "Моя сумка полна."]),
     }.Select(r => new object[] { r.chooser, r.line });
 
     [Theory]
