@@ -146,13 +146,15 @@ public class server_client_tests
         Assert.Equal("23hour : 59min ", game_manager.time_left_final);
     }
 
-    [Fact]
-    public void the_bonus_day_after_ten_is_one()
+    [Theory]
+    [InlineData(9, 10)]
+    [InlineData(10, 1)]
+    public void the_bonus_day_moves_on_by_one_and_after_ten_is_one(int stored, int next)
     {
-        using var game = Start(monday, stored_day: "Sun", bonus_day: 10);
+        using var game = Start(monday, stored_day: "Sun", bonus_day: stored);
         game.RunSeconds(0.6f);
-        Assert.Equal(1, game_manager.day_bonus_get_number);
-        Assert.Equal(1, game.Settings.GetInt("DAY_BONUS_GET_NUMBER"));
+        Assert.Equal(next, game_manager.day_bonus_get_number);
+        Assert.Equal(next, game.Settings.GetInt("DAY_BONUS_GET_NUMBER"));
     }
 
     [Theory]
