@@ -312,6 +312,7 @@ public class server_extras_tests
     [InlineData("id7,100,0,ringN103105ab,,x5,,0,0")]        // medals no number: nothing, not even the gems before it
     [InlineData("id7,1x0,0,ringN103105ab,,,,1,0")]
     [InlineData("id7,-5000,0,ringN103105ab,,,,1,0")]        // gems below zero
+    [InlineData("id7,-1,0,ringN103105ab,,,,1,0")]           // one gem below zero is as wrong
     [InlineData("id7,100,0,ringN103105ab,,,zz,1,0")]        // no pet code
     [InlineData("id7,100,0,ringN103105ab,,,2c05c,1,0")]     // an otter's own skill is h
     [InlineData("id7,100,0,ring,,,,1,0")]                   // no item code
