@@ -27,6 +27,9 @@ public sealed class FrameBytes
     /// <summary>Bytes counted since <see cref="Begin"/>.</summary>
     public long Bytes => counted;
 
+    /// <summary>Methods the runtime compiled on this thread between <see cref="Begin"/> and <see cref="End"/>.</summary>
+    public int Compiled => compiled;
+
     public void Begin()
     {
         kept = frames = 0;

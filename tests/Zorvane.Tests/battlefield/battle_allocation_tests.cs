@@ -207,6 +207,13 @@ public class battle_allocation_tests(ITestOutputHelper output)
             {
                 piece(count, true);
                 output.WriteLine($"{what} made {first}; counted again, the next made {count}");
+                // The runtime may still be compiling a late tier of some method on this thread; a run in which it
+                // compiled nothing tells what the game itself makes.
+                for (int tries = 0; tries < 4 && count.Bytes != 0 && count.Compiled > 0; tries++)
+                {
+                    piece(count, true);
+                    output.WriteLine($"{what}: methods were compiled meanwhile; once more made {count}");
+                }
             }
             Assert.True(count.Bytes == 0, $"{what} made {first} (pieces numbered from its start); the next made {count}");
         }
