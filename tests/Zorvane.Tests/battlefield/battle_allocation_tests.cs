@@ -265,6 +265,9 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [InlineData("medusa")]
     [InlineData("minotaurus")]
     [InlineData("werewolf")]
+    [InlineData("gladiator")]
+    [InlineData("bearwolf")]
+    [InlineData("baphomet")]
     public void a_boss_special_again_allocates_nothing_through_its_strikes(string kind)
     {
         using var game = BossKit.Arena();
