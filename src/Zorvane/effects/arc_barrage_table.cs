@@ -43,6 +43,33 @@ public static class arc_barrage_table
 
     public static void SetFloat(effect_script e, string name, float value) => Field(name).SetValue(e, value);
 
+    /// <summary>
+    /// A member's float field on the effect manager without a lookup by name: its throw origin (k unused), or its
+    /// circle's x or ball's speed k.
+    /// </summary>
+    public static ref float FloatRef(effect_script e, Member m, string field, int k)
+    {
+        bool cg = m == Cgking;
+        if (field == m.Start) return ref cg ? ref e.cgking_start_pos_x : ref e.deathworm_start_pos_x;
+        if (field == m.PosX)
+        {
+            switch (k)
+            {
+                case 1: return ref cg ? ref e.cgking_ground_warning_pos_x_1 : ref e.deathworm_ground_warning_pos_x_1;
+                case 2: return ref cg ? ref e.cgking_ground_warning_pos_x_2 : ref e.deathworm_ground_warning_pos_x_2;
+                case 3: return ref cg ? ref e.cgking_ground_warning_pos_x_3 : ref e.deathworm_ground_warning_pos_x_3;
+                default: return ref cg ? ref e.cgking_ground_warning_pos_x_4 : ref e.deathworm_ground_warning_pos_x_4;
+            }
+        }
+        switch (k)
+        {
+            case 1: return ref cg ? ref e.cgking_target_pos_x_speed_1 : ref e.deathworm_target_pos_x_speed_1;
+            case 2: return ref cg ? ref e.cgking_target_pos_x_speed_2 : ref e.deathworm_target_pos_x_speed_2;
+            case 3: return ref cg ? ref e.cgking_target_pos_x_speed_3 : ref e.deathworm_target_pos_x_speed_3;
+            default: return ref cg ? ref e.cgking_target_pos_x_speed_4 : ref e.deathworm_target_pos_x_speed_4;
+        }
+    }
+
     public static FieldInfo Field(string name) =>
         typeof(effect_script).GetField(name, BindingFlags.Public | BindingFlags.Instance)
         ?? throw new InvalidOperationException("effect_script has no field " + name);

@@ -261,12 +261,15 @@ public partial class effect_script
         return StepsEnd.Value;
     };
 
-    // Every place of the circles, blinks and falls made with the manager, so a session's first barrages make nothing.
+    // Every place of the circles, blinks, falls and arcs made with the manager, so a session's first barrages make nothing.
     private void keep_barrages()
     {
         Steps<effect_script>.Keep(barrage_circle_runs, this, barrage_circle_step);
         Steps<effect_script>.Keep(barrage_drop_runs, this, barrage_drop_step);
         Steps<effect_script>.Keep(barrage_blink_runs, this, barrage_blink_step);
+        Steps<effect_script>.Keep(arc_circle_runs, this, arc_circle_step);
+        Steps<effect_script>.Keep(arc_blink_runs, this, arc_blink_step);
+        Steps<effect_script>.Keep(arc_drop_runs, this, arc_drop_step);
     }
 
     // The heroine's height is read anew each frame.

@@ -265,6 +265,8 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [InlineData("medusa")]
     [InlineData("minotaurus")]
     [InlineData("werewolf")]
+    [InlineData("deathworm")]
+    [InlineData("cgking")]
     [InlineData("gladiator")]
     [InlineData("bearwolf")]
     [InlineData("baphomet")]
