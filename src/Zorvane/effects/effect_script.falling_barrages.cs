@@ -270,6 +270,15 @@ public partial class effect_script
         Steps<effect_script>.Keep(arc_circle_runs, this, arc_circle_step);
         Steps<effect_script>.Keep(arc_blink_runs, this, arc_blink_step);
         Steps<effect_script>.Keep(arc_drop_runs, this, arc_drop_step);
+        Steps<effect_script>.Keep(ripper_circle_runs, this, ripper_circle_step);
+        Steps<effect_script>.Keep(ripper_blink_runs, this, ripper_blink_step);
+        Steps<effect_script>.Keep(ripper_drop_runs, this, ripper_drop_step);
+        Steps<effect_script>.Keep(ripper_close_runs, this, ripper_close_step);
+        Steps<effect_script>.Keep(thunder_circle_runs, this, thunder_circle_step);
+        Steps<effect_script>.Keep(thunder_blink_runs, this, thunder_blink_step);
+        Steps<effect_script>.Keep(thunder_bolt_runs, this, thunder_bolt_step);
+        Steps<effect_script>.Keep(bomb_drop_runs, this, bomb_drop_step);
+        Steps<effect_script>.Keep(bomb_frame_runs, this, bomb_frame_step);
     }
 
     // The heroine's height is read anew each frame.

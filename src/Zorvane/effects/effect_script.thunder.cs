@@ -94,85 +94,123 @@ public partial class effect_script
         baphomet_ground_warning_pos_x_5 = Random.Range(p - 400, p - 600);
         baphomet_ground_warning_pos_x_6 = Random.Range(p + 650, p + 800);
         baphomet_ground_warning_pos_x_7 = Random.Range(p - 650, p - 800);
-        float[] xs =
-        [
-            baphomet_ground_warning_pos_x_1, baphomet_ground_warning_pos_x_2, baphomet_ground_warning_pos_x_3,
-            baphomet_ground_warning_pos_x_4, baphomet_ground_warning_pos_x_5, baphomet_ground_warning_pos_x_6,
-            baphomet_ground_warning_pos_x_7,
-        ];
         for (int k = 1; k <= thunder_count; k++)
         {
             var t = thunder_warning(k).Transform;
             var at = t.LocalPosition;
-            t.LocalPosition = new Vector3(xs[k - 1], at.Y, at.Z);
+            t.LocalPosition = new Vector3(thunder_pos(k), at.Y, at.Z);
             t.LocalScale = new Vector3(0, 0, t.LocalScale.Z);
         }
-        for (int k = 1; k <= thunder_count; k++) StartCoroutine(baphomet_ground_red_circle_corou(k));
-        StartCoroutine(baphomet_ground_red_circle_corou_alpha_thunder());
+        for (int k = 1; k <= thunder_count; k++)
+        {
+            var run = Steps<effect_script>.Start(thunder_circle_runs, this, thunder_circle_step);
+            (run.Kind, run.Target) = (k, thunder_warning(k));
+            RunCoroutine(run);
+        }
+        RunCoroutine(Steps<effect_script>.Start(thunder_blink_runs, this, thunder_blink_step));
     }
+
+    private float thunder_pos(int k) => k switch
+    {
+        1 => baphomet_ground_warning_pos_x_1, 2 => baphomet_ground_warning_pos_x_2, 3 => baphomet_ground_warning_pos_x_3,
+        4 => baphomet_ground_warning_pos_x_4, 5 => baphomet_ground_warning_pos_x_5, 6 => baphomet_ground_warning_pos_x_6,
+        _ => baphomet_ground_warning_pos_x_7,
+    };
 
     // Waits 0.1 s per place, grows by 20 per 0.033 s until past 300, holds 1 s, shrinks by 40 per 0.033 s, hides.
-    private IEnumerator baphomet_ground_red_circle_corou(int k)
+    // Kind is the place; Arg: 0 the turn, 1 growing, 2 shrinking.
+    private static readonly Func<effect_script, Steps<effect_script>, object?> thunder_circle_step = static (e, s) =>
     {
-        var o = thunder_warning(k);
+        var o = s.Target!;
         var t = o.Transform;
-        yield return WaitCache.Seconds(0.1f * k);
-        while (!(t.LocalScale.X > 300 || !o.ActiveSelf))
+        switch (s.Arg)
         {
-            var s = t.LocalScale;
-            t.LocalScale = new Vector3(s.X + 20, s.Y + 20, s.Z);
-            yield return game_manager.wait_0033;
+            case 0:
+                s.Arg = 1;
+                return WaitCache.Seconds(0.1f * s.Kind);
+            case 1:
+                if (!(t.LocalScale.X > 300 || !o.ActiveSelf))
+                {
+                    var g = t.LocalScale;
+                    t.LocalScale = new Vector3(g.X + 20, g.Y + 20, g.Z);
+                    return game_manager.wait_0033;
+                }
+                s.Arg = 2;
+                return WaitCache.Seconds(1);
+            default:
+                if (!(t.LocalScale.X <= 0 || !o.ActiveSelf))
+                {
+                    var g = t.LocalScale;
+                    t.LocalScale = new Vector3(g.X - 40, g.Y - 40, g.Z);
+                    return game_manager.wait_0033;
+                }
+                o.SetActive(false);
+                return StepsEnd.Value;
         }
-        yield return WaitCache.Seconds(1);
-        while (!(t.LocalScale.X <= 0 || !o.ActiveSelf))
-        {
-            var s = t.LocalScale;
-            t.LocalScale = new Vector3(s.X - 40, s.Y - 40, s.Z);
-            yield return game_manager.wait_0033;
-        }
-        o.SetActive(false);
-    }
+    };
 
-    // One blink for all seven, kept going by the last circle alone.
-    private IEnumerator baphomet_ground_red_circle_corou_alpha_thunder()
+    // One blink for all seven, kept going by the last circle alone; Flag is set while the low step shows.
+    private static readonly Func<effect_script, Steps<effect_script>, object?> thunder_blink_step = static (e, s) =>
     {
-        while (baphomet_ground_warning_obj_7.ActiveSelf)
+        if (s.Flag)
         {
-            for (int k = 1; k <= thunder_count; k++) thunder_warning_sprite(k).Color = new Color(1, 1, 1, 0.4f);
-            yield return game_manager.wait_0033;
-            for (int k = 1; k <= thunder_count; k++) thunder_warning_sprite(k).Color = new Color(1, 1, 1, 0.6f);
-            yield return game_manager.wait_0033;
+            for (int k = 1; k <= thunder_count; k++) e.thunder_warning_sprite(k).Color = new Color(1, 1, 1, 0.6f);
+            s.Flag = false;
+            return game_manager.wait_0033;
         }
-    }
+        if (!e.baphomet_ground_warning_obj_7.ActiveSelf) return StepsEnd.Value;
+        for (int k = 1; k <= thunder_count; k++) e.thunder_warning_sprite(k).Color = new Color(1, 1, 1, 0.4f);
+        s.Flag = true;
+        return game_manager.wait_0033;
+    };
 
     /// <summary>The seven bolts, 0.2 s apart from the one under her, at the circles' places as they are then.</summary>
     public void baphomet_hit_start()
     {
-        for (int k = 1; k <= thunder_count; k++) StartCoroutine(baphomet_hit(k));
+        for (int k = 1; k <= thunder_count; k++)
+        {
+            var run = Steps<effect_script>.Start(thunder_bolt_runs, this, thunder_bolt_step);
+            run.Kind = k;
+            RunCoroutine(run);
+        }
     }
 
-    private IEnumerator baphomet_hit(int k)
+    // Kind is the bolt; Arg counts its frames shown, two waits of 0.033 s each.
+    private static readonly Func<effect_script, Steps<effect_script>, object?> thunder_bolt_step = static (e, s) =>
     {
-        if (k > 1) yield return WaitCache.Seconds(0.2f * (k - 1));
-        var warning = thunder_warning(k);
-        warning.SetActive(false);
-        float x = warning.Transform.LocalPosition.X;
-        var ground = thunder_ground(k).Transform;
-        ground.LocalPosition = new Vector3(x, -100, ground.LocalPosition.Z);
-        thunder_ground_particle(k).Play();
-        sound_script.sound_singleton.thunder_play();
-        var bolt = thunder_bolt(k);
-        var sprite = thunder_bolt_sprite(k);
-        bolt.SetActive(true);
-        bolt.Transform.LocalPosition = new Vector3(x, 120, bolt.Transform.LocalPosition.Z);
-        var frames = baphomet_hit_sprite_script.sprite_img;
-        sprite.Sprite = frames[0];
-        for (int f = 1; f <= 4; f++)
+        int k = s.Kind;
+        if (s.At == 0 && k > 1) return WaitCache.Seconds(0.2f * (k - 1));
+        var sprite = e.thunder_bolt_sprite(k);
+        var bolt = e.thunder_bolt(k);
+        if (s.Target is null)
         {
-            yield return game_manager.wait_0033;
-            yield return game_manager.wait_0033;
-            if (f < 4) sprite.Sprite = frames[f];
+            s.Target = bolt;
+            var warning = e.thunder_warning(k);
+            warning.SetActive(false);
+            float x = warning.Transform.LocalPosition.X;
+            var ground = e.thunder_ground(k).Transform;
+            ground.LocalPosition = new Vector3(x, -100, ground.LocalPosition.Z);
+            e.thunder_ground_particle(k).Play();
+            sound_script.sound_singleton.thunder_play();
+            bolt.SetActive(true);
+            bolt.Transform.LocalPosition = new Vector3(x, 120, bolt.Transform.LocalPosition.Z);
+            sprite.Sprite = e.baphomet_hit_sprite_script.sprite_img[0];
+            return game_manager.wait_0033;
+        }
+        // Each frame shows for two waits; the fourth's end hides the bolt.
+        s.Arg++;
+        if (s.Arg % 2 == 1) return game_manager.wait_0033;
+        int f = (int)s.Arg / 2;
+        if (f < 4)
+        {
+            sprite.Sprite = e.baphomet_hit_sprite_script.sprite_img[f];
+            return game_manager.wait_0033;
         }
         bolt.SetActive(false);
-    }
+        return StepsEnd.Value;
+    };
+
+    // Kept circles, blinks and bolts; two baphomets may call thunder at once.
+    private readonly Steps<effect_script>?[] thunder_circle_runs = new Steps<effect_script>?[14],
+        thunder_blink_runs = new Steps<effect_script>?[2], thunder_bolt_runs = new Steps<effect_script>?[14];
 }

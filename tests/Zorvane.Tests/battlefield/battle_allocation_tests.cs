@@ -223,9 +223,14 @@ public class battle_allocation_tests(ITestOutputHelper output)
         }
     }
 
-    // Every draw gives its lowest value, so each run plays the same wind-ups, forms and damage; the draws are written
-    // down in room made now.
-    private static void lowest_draws() => RangeRandom.Install().Lowest().Draws.Capacity = 1 << 16;
+    // Every draw gives its lowest value (or every float draw its highest), so each run plays the same wind-ups, forms
+    // and damage; the draws are written down in room made now.
+    private static void lowest_draws(bool highest_floats = false)
+    {
+        var draws = RangeRandom.Install().Lowest();
+        if (highest_floats) draws.Fix(0, (1 << 24) + 1, 1 << 24);
+        draws.Draws.Capacity = 1 << 16;
+    }
 
     // The sounds started so far, taken as the window takes them each frame.
     private static void hear(List<(AudioClip, float)> heard)
@@ -270,14 +275,23 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [InlineData("gladiator")]
     [InlineData("bearwolf")]
     [InlineData("baphomet")]
-    public void a_boss_special_again_allocates_nothing_through_its_strikes(string kind)
+    [InlineData("ripper")]
+    // Their other forms, on the highest wind-up: the worm's leap, the bomb, the run, the double leap, the thunder and
+    // the rain.
+    [InlineData("deathworm", true)]
+    [InlineData("cgking", true)]
+    [InlineData("gladiator", true)]
+    [InlineData("bebop", true)]
+    [InlineData("baphomet", true)]
+    [InlineData("ripper", true)]
+    public void a_boss_special_again_allocates_nothing_through_its_strikes(string kind, bool other_form = false)
     {
         using var game = BossKit.Arena();
-        lowest_draws();
+        lowest_draws(highest_floats: other_form);
         var heard = new List<(AudioClip, float)>(256);
         var s = BossKit.Still(game, kind, 300);
         var row = boss_special_table.Find(kind)!;
-        again_makes_nothing("the " + kind + "'s special", (count, counting) =>
+        again_makes_nothing("the " + kind + "'s special" + (other_form ? " in its other form" : ""), (count, counting) =>
         {
             // She outlasts every blow, so the special is all that plays.
             game_manager.player_hp_now = 1_000_000_000;
@@ -294,7 +308,9 @@ public class battle_allocation_tests(ITestOutputHelper output)
             // The pass, its cool-down and the strikes and circles it leaves behind all end within 6 s.
             count_frames(game, count, counting, () =>
             {
-                struck |= BossKit.State(s).StartsWith("attack_big", StringComparison.Ordinal);
+                // The ripper's rain strikes from the ground, with no pose of its own.
+                struck |= BossKit.State(s).StartsWith("attack_big", StringComparison.Ordinal)
+                    || (kind == "ripper" && effect_script.effect_script_singleton.ripper_strike(1).ActiveSelf);
                 return true;
             }, 6);
             count.End();
