@@ -100,35 +100,42 @@ public partial class player_script
         }
     }
 
-    public IEnumerator skill_act_7()
-    {
-        gm.camera_shake(1);
-        skill_act_number = 7;
-        move_speed = 0;
-        RunCoroutine(bg_white_act());
-        RunCoroutine(bg_black_skill_act());
-        sound.voice_skill_play();
-        effect_manager_effect_script.player_skill_7_start();
-        skill_act_bool = true;
-        set_animation("skill_4", false);
-        yield return WaitCache.Seconds(0.6f);
+    // Kept, as the buff cannot be started again while it runs.
+    private Steps<player_script>? skill_7_run;
 
-        skill_act_bool = false;
-        if (game_manager.player_hp_now > 0 && !skill_wind_act_bool) back_to_move();
-        skill_manager_skill_script.skill_act_time_go(7);
-        skill_7_act_bool = true;
-        skill_7_time = 0;
-        while (skill_7_time <= game_manager.skill_7_act_time + game_manager.skill_7_lune_act_time_plus
-               && skill_7_act_bool && !left_battle)
+    public IEnumerator skill_act_7() => Steps<player_script>.Start(ref skill_7_run, this, static (o, s) =>
+    {
+        if (s.At == 0)
         {
-            yield return WaitCache.Seconds(1f);
-            skill_7_time += 1;
+            gm.camera_shake(1);
+            skill_act_number = 7;
+            move_speed = 0;
+            o.RunCoroutine(o.bg_white_act());
+            o.RunCoroutine(o.bg_black_skill_act());
+            sound.voice_skill_play();
+            o.effect_manager_effect_script.player_skill_7_start();
+            skill_act_bool = true;
+            o.set_animation("skill_4", false);
+            return WaitCache.Seconds(0.6f);
         }
-        effect_manager_effect_script.player_skill_7_end();
+        if (s.At == 1)
+        {
+            skill_act_bool = false;
+            if (game_manager.player_hp_now > 0 && !skill_wind_act_bool) o.back_to_move();
+            o.skill_manager_skill_script.skill_act_time_go(7);
+            skill_7_act_bool = true;
+            o.skill_7_time = 0;
+        }
+        else o.skill_7_time += 1;
+        if (o.skill_7_time <= game_manager.skill_7_act_time + game_manager.skill_7_lune_act_time_plus
+            && skill_7_act_bool && !left_battle)
+            return WaitCache.Seconds(1f);
+        o.effect_manager_effect_script.player_skill_7_end();
         skill_7_act_bool = false;
         // A skill started during the buff keeps its own number, and with it its push.
         if (skill_act_number == 7) skill_act_number = 0;
-    }
+        return StepsEnd.Value;
+    });
 
     public IEnumerator skill_act_9()
     {

@@ -356,6 +356,7 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(7)]
     [InlineData(8)]
     public void a_skill_again_allocates_nothing_through_its_cooldown(int skill)
     {
@@ -372,7 +373,12 @@ public class battle_allocation_tests(ITestOutputHelper output)
             button.Press();
             button.Release();
             count.Add(mark, counting);
-            Assert.True(skill_script.skill_1_coll_bool, "skill " + skill + " did not start");
+            // A timed skill's cooldown starts only when its active time is over.
+            bool timed = SkillCode.IsTimed(skill);
+            Assert.True(timed ? player_script.skill_act_number == skill : skill_script.skill_1_coll_bool,
+                "skill " + skill + " did not start");
+            if (timed) count_frames(game, count, counting, () => !skill_script.skill_1_coll_bool, 200);
+            Assert.True(skill_script.skill_1_coll_bool, "skill " + skill + "'s cooldown did not start");
             count_frames(game, count, counting, () => skill_script.skill_1_coll_bool, 200);
             // Her zoom, backdrop and lift have ended by now; a second more for what the skill left running.
             count_frames(game, count, counting, () => true, 1);
