@@ -17,88 +17,116 @@ public partial class player_script
 
     private float wind_time => game_manager.skill_3_act_time + game_manager.skill_3_lune_act_time_plus;
 
-    public IEnumerator skill_act_3()
+    // The kept wind wheel, its clock and its fading drawing.
+    private Steps<player_script>? skill_3_run, skill_3_clock_run, wind_fade_run;
+
+    // Kind: 1 the collider out, 2 back in, 3 to 5 the closing pulse, 6 the push, 7 the last wait.
+    public IEnumerator skill_act_3() => Steps<player_script>.Start(ref skill_3_run, this, static (o, s) =>
     {
-        RunCoroutine(camera_zoom_corou());
-        gm.camera_shake(1);
-        player_SkeletonAnimation.SetSlotAlpha("wind", 1);
-        skill_act_number = 3;
-        skill_manager_skill_script.skill_act_time_go(3);
-        sound.voice_skill_wind_wheel_play();
-        skill_wind_act_bool = true;
-        skill_3_time = 0;
-        RunCoroutine(skill_3_time_chk());
-        game_manager.damage_plus = SkillActionTable.DamageFactor(3);
-        player_attack_btn_press_bool = false;
-        effect_manager_effect_script.player_skill_3_start();
-        RunCoroutine(bg_white_act());
-        RunCoroutine(bg_black_skill_act());
-        skill_3_wind_BoxCollider2D.Enabled = true;
-        set_animation("skill_3", true);
-
-        // The collider is out 0.1 s in every 0.2 s while she spins.
-        while (true)
+        var wind = o.skill_3_wind_BoxCollider2D;
+        switch (s.Kind)
         {
-            sound.dash_play();
-            if (skill_3_time > wind_time || !game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal)) break;
-            yield return WaitCache.Seconds(0.1f);
+            case 0:
+                o.RunCoroutine(o.camera_zoom_corou());
+                gm.camera_shake(1);
+                o.player_SkeletonAnimation.SetSlotAlpha("wind", 1);
+                skill_act_number = 3;
+                o.skill_manager_skill_script.skill_act_time_go(3);
+                sound.voice_skill_wind_wheel_play();
+                skill_wind_act_bool = true;
+                o.skill_3_time = 0;
+                o.RunCoroutine(o.skill_3_time_chk());
+                game_manager.damage_plus = SkillActionTable.DamageFactor(3);
+                o.player_attack_btn_press_bool = false;
+                o.effect_manager_effect_script.player_skill_3_start();
+                o.RunCoroutine(o.bg_white_act());
+                o.RunCoroutine(o.bg_black_skill_act());
+                wind.Enabled = true;
+                o.set_animation("skill_3", true);
+                return o.wind_pulse(s);
+            case 1:
+                wind.Enabled = false;
+                s.Kind = 2;
+                return WaitCache.Seconds(0.1f);
+            case 2:
+                wind.Enabled = true;
+                return o.wind_pulse(s);
+            case 3:
+                wind.Enabled = true;
+                s.Kind = 4;
+                return WaitCache.Seconds(0.1f);
+            case 4:
+                wind.Enabled = false;
+                o.effect_manager_effect_script.player_skill_3_end();
+                if (game_manager.skill_3_lune_down_bool && game_manager.game_state == game_manager.state_battle)
+                {
+                    sound.voice_skill_2_play();
+                    o.effect_manager_effect_script.player_skill_2_start();
+                    o.RunCoroutine(o.bg_white_act());
+                    sound.thunder_play();
+                    sound.sword_play();
+                    o.set_animation("attack_3", false);
+                    attack_bool = true;
+                    o.attack_ani_end_chk = 0.2f;
+                    o.skill_push_col_BoxCollider2D.Enabled = true;
+                    move_speed = 0;
+                    s.Kind = 5;
+                    return WaitCache.Seconds(0.1f);
+                }
+                goto case 6;
+            case 5:
+                o.skill_push_col_BoxCollider2D.Enabled = false;
+                goto case 6;
+            case 6:
+                skill_wind_act_bool = false;
+                o.RunCoroutine(o.wind_alpha_0());
+                s.Kind = 7;
+                return game_manager.wait_02;
+            default:
+                wind.Enabled = false;
+                if (game_manager.player_hp_now > 0 && game_manager.game_state == game_manager.state_battle) o.back_to_move();
+                skill_act_number = 0;
+                return StepsEnd.Value;
+        }
+    });
+
+    // The collider is out 0.1 s in every 0.2 s while she spins; then it pulses once more.
+    private WaitForSeconds wind_pulse(Steps<player_script> s)
+    {
+        sound.dash_play();
+        if (skill_3_time > wind_time || !game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal))
+        {
             skill_3_wind_BoxCollider2D.Enabled = false;
-            yield return WaitCache.Seconds(0.1f);
-            skill_3_wind_BoxCollider2D.Enabled = true;
+            s.Kind = 3;
         }
-        skill_3_wind_BoxCollider2D.Enabled = false;
-        yield return WaitCache.Seconds(0.1f);
-        skill_3_wind_BoxCollider2D.Enabled = true;
-        yield return WaitCache.Seconds(0.1f);
-        skill_3_wind_BoxCollider2D.Enabled = false;
-        effect_manager_effect_script.player_skill_3_end();
-
-        if (game_manager.skill_3_lune_down_bool && game_manager.game_state == game_manager.state_battle)
-        {
-            sound.voice_skill_2_play();
-            effect_manager_effect_script.player_skill_2_start();
-            RunCoroutine(bg_white_act());
-            sound.thunder_play();
-            sound.sword_play();
-            set_animation("attack_3", false);
-            attack_bool = true;
-            attack_ani_end_chk = 0.2f;
-            skill_push_col_BoxCollider2D.Enabled = true;
-            move_speed = 0;
-            yield return WaitCache.Seconds(0.1f);
-            skill_push_col_BoxCollider2D.Enabled = false;
-        }
-
-        skill_wind_act_bool = false;
-        RunCoroutine(wind_alpha_0());
-        yield return game_manager.wait_02;
-        skill_3_wind_BoxCollider2D.Enabled = false;
-        if (game_manager.player_hp_now > 0 && game_manager.game_state == game_manager.state_battle) back_to_move();
-        skill_act_number = 0;
+        else s.Kind = 1;
+        return WaitCache.Seconds(0.1f);
     }
 
     /// <summary>Counts the wind wheel's frame time; at its end in a battle she picks the baby up again.</summary>
-    public IEnumerator skill_3_time_chk()
+    public IEnumerator skill_3_time_chk() => Steps<player_script>.Start(ref skill_3_clock_run, this, static (o, s) =>
     {
-        while (skill_3_time <= wind_time && game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal))
+        if (s.Flag)
         {
-            skill_3_time += Time.DeltaTime;
-            yield return null;
+            o.RunCoroutine(o.baby_get_ani());
+            return StepsEnd.Value;
         }
-        if (game_manager.game_state != game_manager.state_battle) yield break;
-        yield return WaitCache.Seconds(0.5f);
-        RunCoroutine(baby_get_ani());
-    }
+        if (o.skill_3_time <= o.wind_time && game_manager.game_state.Contains(game_manager.state_battle, StringComparison.Ordinal))
+        {
+            o.skill_3_time += Time.DeltaTime;
+            return null;
+        }
+        if (game_manager.game_state != game_manager.state_battle) return StepsEnd.Value;
+        s.Flag = true;
+        return WaitCache.Seconds(0.5f);
+    });
 
     /// <summary>Hides the wind wheel's drawing at once and again every 0.1 s, five times in all.</summary>
-    public IEnumerator wind_alpha_0()
+    public IEnumerator wind_alpha_0() => Steps<player_script>.Start(ref wind_fade_run, this, static (o, s) =>
     {
-        for (int i = 0; i < 5; i++)
-        {
-            player_SkeletonAnimation.SetSlotAlpha("wind", 0);
-            if (i < 4) yield return WaitCache.Seconds(0.1f);
-        }
-    }
+        o.player_SkeletonAnimation.SetSlotAlpha("wind", 0);
+        return s.At < 4 ? WaitCache.Seconds(0.1f) : StepsEnd.Value;
+    });
 
     // Kept, as the buff cannot be started again while it runs.
     private Steps<player_script>? skill_7_run;
