@@ -165,84 +165,108 @@ public partial class player_script
         return StepsEnd.Value;
     });
 
-    public IEnumerator skill_act_9()
+    // The kept soul and its bob; a soul started while the last one's orb still shrinks gets a fresh one.
+    private Steps<player_script>? skill_9_run, soul_bob_run;
+
+    // Kind: 1 the orb's growth (Arg2 its size), 2 its settling (Arg2 the place), 3 firing (Arg the seconds it fires,
+    // Arg2 the shots), 4 its shrinking (Arg2 the step); Arg is the orb's x until it fires.
+    public IEnumerator skill_act_9() => Steps<player_script>.Start(ref skill_9_run, this, static (o, s) =>
     {
-        fly_obj_set_fly_script_manager.mm_all_hide();
-        skill_9_act_bool = true;
-        skill_act_number = 9;
-        skill_9_time = 0;
-        RunCoroutine(camera_zoom_corou());
-        gm.camera_shake(3);
-        RunCoroutine(bg_white_act());
-        RunCoroutine(bg_black_skill_act());
-        sound.voice_play_sound();
-        effect_manager_effect_script.player_skill_2_start();
-
-        var orb = skill_9_magic_missile_soul_obj;
-        var top = skill_9_magic_missile_soul_top_obj;
-        float x = x_of(player_obj);
-        set_xy(orb, facing_right ? x + 70 : x - 70, -60);
-        float orb_x = x_of(orb);
-        set_scale_xy(top, 1);
-        set_xy(top, orb_x, 50);
-        yield return game_manager.wait_0024;
-        for (int s = 50; s <= 300; s += 50)
+        var orb = o.skill_9_magic_missile_soul_obj;
+        var top = o.skill_9_magic_missile_soul_top_obj;
+        switch (s.Kind)
         {
-            set_scale_xy(top, s);
-            yield return game_manager.wait_0024;
+            case 0:
+            {
+                o.fly_obj_set_fly_script_manager.mm_all_hide();
+                skill_9_act_bool = true;
+                skill_act_number = 9;
+                o.skill_9_time = 0;
+                o.RunCoroutine(o.camera_zoom_corou());
+                gm.camera_shake(3);
+                o.RunCoroutine(o.bg_white_act());
+                o.RunCoroutine(o.bg_black_skill_act());
+                sound.voice_play_sound();
+                o.effect_manager_effect_script.player_skill_2_start();
+                float x = x_of(o.player_obj);
+                set_xy(orb, o.facing_right ? x + 70 : x - 70, -60);
+                s.Arg = x_of(orb);
+                set_scale_xy(top, 1);
+                set_xy(top, s.Arg, 50);
+                (s.Kind, s.Arg2) = (1, 50);
+                return game_manager.wait_0024;
+            }
+            case 1:
+                if (s.Arg2 <= 300)
+                {
+                    set_scale_xy(top, s.Arg2);
+                    s.Arg2 += 50;
+                    return game_manager.wait_0024;
+                }
+                (s.Kind, s.Arg2) = (2, 0);
+                goto case 2;
+            case 2:
+            {
+                int i = (int)s.Arg2;
+                if (i < soul_settle.Length)
+                {
+                    set_xy(top, s.Arg, soul_settle[i]);
+                    s.Arg2 = i + 1;
+                    return game_manager.wait_0024;
+                }
+                set_xy(top, s.Arg, 0);
+                o.skill_manager_skill_script.skill_act_time_go(9);
+                o.RunCoroutine(o.mm_shot_ani());
+                s.Arg = game_manager.skill_9_act_time + game_manager.skill_9_lune_act_time_plus;
+                (s.Kind, s.Arg2) = (3, 0);
+                return game_manager.wait_025;
+            }
+            case 3:
+                if (game_manager.player_hp_now > 0)
+                    o.fly_obj_set_fly_script_manager.magic_missile_start(orb.Transform.LocalPosition);
+                s.Arg2 += 1;
+                if ((int)s.Arg2 % 4 == 0) o.skill_9_time += 1;
+                if (!(o.skill_9_time >= s.Arg || !skill_9_act_bool || left_battle)) return game_manager.wait_025;
+                skill_9_act_bool = false;
+                if (skill_act_number == 9) skill_act_number = 0;
+                set_xy(orb, x_of(o.player_obj), -1000);
+                set_scale_xy(top, 300);
+                (s.Kind, s.Arg2) = (4, 0);
+                return WaitCache.Seconds(0.02f);
+            default:
+            {
+                int i = (int)s.Arg2 + 1;
+                if (i <= 9)
+                {
+                    set_scale_xy(top, 300 - 30 * i);
+                    set_xy(top, x_of(top), 3 * i);
+                    s.Arg2 = i;
+                    return WaitCache.Seconds(0.02f);
+                }
+                set_scale_xy(top, 0);
+                set_xy(top, x_of(o.player_obj), -1000);
+                return StepsEnd.Value;
+            }
         }
-        foreach (int y in soul_settle)
-        {
-            set_xy(top, orb_x, y);
-            yield return game_manager.wait_0024;
-        }
-        set_xy(top, orb_x, 0);
-
-        skill_manager_skill_script.skill_act_time_go(9);
-        RunCoroutine(mm_shot_ani());
-        float firing = game_manager.skill_9_act_time + game_manager.skill_9_lune_act_time_plus;
-        int shots = 0;
-        while (true)
-        {
-            yield return game_manager.wait_025;
-            if (game_manager.player_hp_now > 0)
-                fly_obj_set_fly_script_manager.magic_missile_start(orb.Transform.LocalPosition);
-            shots += 1;
-            if (shots % 4 == 0) skill_9_time += 1;
-            if (skill_9_time >= firing || !skill_9_act_bool || left_battle) break;
-        }
-
-        skill_9_act_bool = false;
-        if (skill_act_number == 9) skill_act_number = 0;
-        set_xy(orb, x_of(player_obj), -1000);
-        set_scale_xy(top, 300);
-        yield return WaitCache.Seconds(0.02f);
-        for (int i = 1; i <= 9; i++)
-        {
-            set_scale_xy(top, 300 - 30 * i);
-            set_xy(top, x_of(top), 3 * i);
-            yield return WaitCache.Seconds(0.02f);
-        }
-        set_scale_xy(top, 0);
-        set_xy(top, x_of(player_obj), -1000);
-    }
+    });
 
     private static readonly int[] soul_settle = { 45, 40, 35, 30, 20, 10, 0, 5 };
 
     private static readonly int[] soul_bob = { 1, 2, 3, 4, 5, 6, 7, 6, 5, 4, 3, 2, 1 };
 
     /// <summary>The top sprite's bob while the soul fires; the flag is tested at the start and after each cycle.</summary>
-    public IEnumerator mm_shot_ani()
+    // Kind is the place in the bob.
+    public IEnumerator mm_shot_ani() => Steps<player_script>.Start(ref soul_bob_run, this, static (o, s) =>
     {
-        var top = skill_9_magic_missile_soul_top_obj;
-        while (skill_9_act_bool)
+        var top = o.skill_9_magic_missile_soul_top_obj;
+        if (s.Kind == soul_bob.Length)
         {
-            foreach (int y in soul_bob)
-            {
-                set_xy(top, x_of(top), y);
-                yield return game_manager.wait_0033;
-            }
             set_xy(top, x_of(top), 0);
+            s.Kind = 0;
         }
-    }
+        if (s.Kind == 0 && !skill_9_act_bool) return StepsEnd.Value;
+        set_xy(top, x_of(top), soul_bob[s.Kind]);
+        s.Kind++;
+        return game_manager.wait_0033;
+    });
 }

@@ -359,6 +359,7 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [InlineData(6)]
     [InlineData(7)]
     [InlineData(8)]
+    [InlineData(9)]
     public void a_skill_again_allocates_nothing_through_its_cooldown(int skill)
     {
         using var game = SkillKit.Battle(skill);
