@@ -41,34 +41,39 @@ public partial class game_manager
     /// <summary>Shake 3 flashes the screen with its second move.</summary>
     public IEnumerator camera_shake_3() => shake_run(2, arrow_stage());
 
-    // Shakes overlap often: a few are kept to run at once.
+    // Shakes overlap often: a few are kept to run at once, all made with the manager so a session's first
+    // crowds of shakes make nothing.
     private readonly Steps<game_manager>?[] shakes = new Steps<game_manager>?[24];
 
-    // The moves scale by the newest amplitude, so overlapping shakes add up; the last step resets only the height.
+    private void keep_shakes() => Steps<game_manager>.Keep(shakes, this, shake_step);
+
     // Shake 3 flashes the screen with its second move.
     private IEnumerator shake_run(int pattern, bool soft)
     {
-        var run = Steps<game_manager>.Start(shakes, this, static (o, s) =>
-        {
-            var pat = shake_patterns[s.Kind];
-            var cam = o.camera_main.Transform;
-            if (s.At == 0) o.shake_float = s.Flag ? pat.ArrowA : pat.A;
-            int i = s.At;
-            if (i < pat.Moves.Length)
-            {
-                var (mx, my) = pat.Moves[i];
-                cam.LocalPosition += new Vector3(mx * o.shake_float, my * o.shake_float, 0);
-                if (s.Kind == 2 && i == 1) o.RunCoroutine(o.bg_white_act_hit());
-                return wait_0033;
-            }
-            var p = cam.LocalPosition;
-            cam.LocalPosition = new Vector3(p.X, arrow_stage() ? -130 : -35, p.Z);
-            return StepsEnd.Value;
-        });
+        var run = Steps<game_manager>.Start(shakes, this, shake_step);
         run.Kind = pattern;
         run.Flag = soft;
         return run;
     }
+
+    // The moves scale by the newest amplitude, so overlapping shakes add up; the last step resets only the height.
+    private static readonly Func<game_manager, Steps<game_manager>, object?> shake_step = static (o, s) =>
+    {
+        var pat = shake_patterns[s.Kind];
+        var cam = o.camera_main.Transform;
+        if (s.At == 0) o.shake_float = s.Flag ? pat.ArrowA : pat.A;
+        int i = s.At;
+        if (i < pat.Moves.Length)
+        {
+            var (mx, my) = pat.Moves[i];
+            cam.LocalPosition += new Vector3(mx * o.shake_float, my * o.shake_float, 0);
+            if (s.Kind == 2 && i == 1) o.RunCoroutine(o.bg_white_act_hit());
+            return wait_0033;
+        }
+        var p = cam.LocalPosition;
+        cam.LocalPosition = new Vector3(p.X, arrow_stage() ? -130 : -35, p.Z);
+        return StepsEnd.Value;
+    };
 
     /// <summary>The camera lift of skill 5: 40 up over 20 frames, down again in 5, then back at height -35.</summary>
     public IEnumerator camera_up_corou_skill_5() => Steps<game_manager>.Start(ref camera_up_run, this, static (o, s) =>

@@ -274,6 +274,7 @@ public class battle_allocation_tests(ITestOutputHelper output)
     [InlineData("cgking")]
     [InlineData("gladiator")]
     [InlineData("bearwolf")]
+    [InlineData("bebop")]
     [InlineData("baphomet")]
     [InlineData("ripper")]
     // Their other forms, on the highest wind-up: the worm's leap, the bomb, the run, the double leap, the thunder and

@@ -48,5 +48,6 @@ public partial class game_manager : Component
     protected internal override void Awake()
     {
         game_manager_singlton = this;
+        keep_shakes();
     }
 }
