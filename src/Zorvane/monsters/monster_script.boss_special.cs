@@ -270,28 +270,23 @@ public partial class monster_script
         call(ai_ran_2 != 0 || effect_script.medusa_col_2_act_bool ? row.Strike : row.Strike2, x);
     }
 
-    private IEnumerator special_line_charge(boss_special_table.Special row)
+    private IEnumerator special_line_charge(boss_special_table.Special row) => form(ref line_charge_run, row, static (o, s) =>
     {
-        var run = Steps<monster_script>.Start(ref line_charge_run, this, static (o, s) =>
+        var row = row_of(s);
+        switch (s.At)
         {
-            var row = (boss_special_table.Special)s.Tag!;
-            switch (s.At)
-            {
-                case 0:
-                    o.warn(row, false, o.x);
-                    return o.wind_up(row.WindMin, row.WindMax);
-                case 1:
-                    if (!o.still_ready) return StepsEnd.Value;
-                    o.charge(row.Charge);
-                    if (row.Thunder) sound.thunder_play();
-                    return WaitCache.Seconds(row.WaitAfter);
-                default:
-                    return StepsEnd.Value;
-            }
-        });
-        run.Tag = row;
-        return run;
-    }
+            case 0:
+                o.warn(row, false, o.x);
+                return o.wind_up(row.WindMin, row.WindMax);
+            case 1:
+                if (!o.still_ready) return StepsEnd.Value;
+                o.charge(row.Charge);
+                if (row.Thunder) sound.thunder_play();
+                return WaitCache.Seconds(row.WaitAfter);
+            default:
+                return StepsEnd.Value;
+        }
+    });
 
     private IEnumerator special_sphinx(boss_special_table.Special row) => form(ref sphinx_run, row, static (o, s) =>
     {
