@@ -17,14 +17,7 @@ public class scripted_map_tests
             s.SetInt("HEART_NOW", 5);
             s.SetString("GAME_STAGE_CLEAR_A", "a001s010a002a003a004a005s011s020a006a007a008a009a010a011");
         });
-        var router = KeyBindings.NewRouter();
-        var events = new List<InputEvent>();
-        for (int frame = 0; frame < 60 * 60 && game_manager.game_state != game_manager.state_map_pop; frame++)
-        {
-            driver.BeforeTick(game.Engine, router, events);
-            game.Tick();
-            driver.EndFrame();
-        }
+        HomeErrands.PlayToThePopUp(game, driver);
 
         Assert.True(game.Get(UnlockTable.Button("a999")).ActiveInHierarchy, "the hunting stage's button is not shown");
         Assert.Equal(game_manager.state_map_pop, game_manager.game_state);

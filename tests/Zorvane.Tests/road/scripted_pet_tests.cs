@@ -53,14 +53,7 @@ public class scripted_pet_tests
     {
         using var game = Returning(exp, food, gold);
         var driver = new HostDriver(autoplay: true, until: "a010");
-        var router = KeyBindings.NewRouter();
-        var events = new List<InputEvent>();
-        for (int frame = 0; frame < 60 * 60 && game_manager.game_state != game_manager.state_map_pop; frame++)
-        {
-            driver.BeforeTick(game.Engine, router, events);
-            game.Tick();
-            driver.EndFrame();
-        }
+        HomeErrands.PlayToThePopUp(game, driver);
 
         Assert.True(game_manager.game_state == game_manager.state_map_pop, why + ": she did not go on to a010's pop-up");
         Assert.Null(driver.Failure);

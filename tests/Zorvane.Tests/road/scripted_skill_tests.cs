@@ -46,16 +46,8 @@ public class scripted_skill_tests
     {
         using var game = Returning(clears, slot1, slot2);
         var driver = new HostDriver(autoplay: true, until: "a010");
-        var router = KeyBindings.NewRouter();
-        var events = new List<InputEvent>();
         bool screenOpened = false;
-        for (int frame = 0; frame < 60 * 60 && game_manager.game_state != game_manager.state_map_pop; frame++)
-        {
-            driver.BeforeTick(game.Engine, router, events);
-            game.Tick();
-            screenOpened |= game_manager.game_state == game_manager.state_skill;
-            driver.EndFrame();
-        }
+        HomeErrands.PlayToThePopUp(game, driver, () => screenOpened |= game_manager.game_state == game_manager.state_skill);
 
         Assert.True(game_manager.game_state == game_manager.state_map_pop, why + ": she did not go on to a010's pop-up");
         Assert.Null(driver.Failure);

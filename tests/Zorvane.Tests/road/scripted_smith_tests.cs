@@ -56,16 +56,8 @@ public class scripted_smith_tests
         var driver = new HostDriver(autoplay: true, until: "a010");
         using var game = Returning(gold, stones, bag);
         var player = driver.Player!;
-        var router = KeyBindings.NewRouter();
-        var events = new List<InputEvent>();
         bool smithOpened = false;
-        for (int frame = 0; frame < 60 * 60 && game_manager.game_state != game_manager.state_map_pop; frame++)
-        {
-            driver.BeforeTick(game.Engine, router, events);
-            game.Tick();
-            smithOpened |= inven_script.blacksmith_open_bool;
-            driver.EndFrame();
-        }
+        HomeErrands.PlayToThePopUp(game, driver, () => smithOpened |= inven_script.blacksmith_open_bool);
 
         Assert.True(game_manager.game_state == game_manager.state_map_pop, why + ": she did not go on to a010's pop-up");
         Assert.Null(driver.Failure);
@@ -86,14 +78,7 @@ public class scripted_smith_tests
     private static HostDriver ToTheMap(TestGame game)
     {
         var driver = new HostDriver(autoplay: true, until: "a010");
-        var router = KeyBindings.NewRouter();
-        var events = new List<InputEvent>();
-        for (int frame = 0; frame < 60 * 60 && game_manager.game_state != game_manager.state_map_pop; frame++)
-        {
-            driver.BeforeTick(game.Engine, router, events);
-            game.Tick();
-            driver.EndFrame();
-        }
+        HomeErrands.PlayToThePopUp(game, driver);
         Assert.True(game_manager.game_state == game_manager.state_map_pop, "she did not go on to a010's pop-up");
         Assert.Null(driver.Failure);
         return driver;
